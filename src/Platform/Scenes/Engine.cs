@@ -24,6 +24,7 @@ public sealed class Engine : IDisposable
 
     public Host Host { get; }
     public OpenScenes Scenes { get; }
+    public InputState Input { get; } = new();
     public bool IsInBackground { get; private set; }
 
     internal Random Random { get; }
@@ -39,6 +40,7 @@ public sealed class Engine : IDisposable
     public void Frame()
     {
         Time.BeginFrame();
+        Input.BeginFrame();
         Scenes.AdvanceLoads();
         Components.StartPending();
         while (Time.BeginPhysicsStep()) StepPhysics();

@@ -1,0 +1,125 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop.Hosting;
+
+/// <summary>Why the window could not be opened, in a line fit for the player.</summary>
+internal sealed class WindowException(string message) : Exception(message);
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Corvane Skies";
+    public const int FirstWidth = 1280;
+    public const int FirstHeight = 720;
+
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    public GameWindow()
+    {
+        StartVideo();
+        AskForCoreProfile();
+
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
+        if (window is null) throw new WindowException($"{Title} could not open its window: {SDL_GetError()}");
+
+        context = SDL_GL_CreateContext(window);
+        if (context is null) throw new WindowException($"{Title} needs OpenGL 3.3: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the picture, which on a dense display is larger than the size in window units.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public bool IsFullScreen
+    {
+        get => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
+    /// <summary>Whether characters are reported. Off, an input method cannot swallow the flight keys.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(window);
+        set => _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    /// <summary>From window units, y down, to pixels from the bottom left.</summary>
+    public Vector2 ToPixels(float x, float y)
+    {
+        float density = SDL_GetWindowPixelDensity(window);
+        return new Vector2(x * density, PixelSize.Height - y * density);
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+
+        // The driver notices the new size only when a picture is handed over.
+        Present();
+    }
+
+    public void WaitForRefresh(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void SetIcon(ReadOnlySpan<byte> rgba, int size)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var surface = SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, size * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "corvane-skies");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new WindowException($"{Title} needs a display to open its window on, and there is none.");
+        }
+    }
+
+    private static void AskForCoreProfile()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+}

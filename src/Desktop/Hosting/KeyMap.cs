@@ -1,0 +1,37 @@
+using SDL;
+using static SDL.SDL_Scancode;
+
+namespace Corvane.Desktop.Hosting;
+
+/// <summary>Names keys by their place, so that W A S D lie together on every layout.</summary>
+internal static class KeyMap
+{
+    public static Key ToKey(SDL_Scancode code) => code switch
+    {
+        >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
+        >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
+        >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Numpad1 + (code - SDL_SCANCODE_KP_1),
+        SDL_SCANCODE_0 => Key.Digit0,
+        SDL_SCANCODE_KP_0 => Key.Numpad0,
+        SDL_SCANCODE_UP => Key.Up,
+        SDL_SCANCODE_DOWN => Key.Down,
+        SDL_SCANCODE_LEFT => Key.Left,
+        SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
+        SDL_SCANCODE_ESCAPE or SDL_SCANCODE_AC_BACK => Key.Escape,
+        SDL_SCANCODE_TAB => Key.Tab,
+        SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_SCANCODE_DELETE => Key.Delete,
+        SDL_SCANCODE_HOME => Key.Home,
+        SDL_SCANCODE_END => Key.End,
+        SDL_SCANCODE_PAGEUP => Key.PageUp,
+        SDL_SCANCODE_PAGEDOWN => Key.PageDown,
+        SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
+        SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
+        SDL_SCANCODE_LALT or SDL_SCANCODE_RALT => Key.Alt,
+        SDL_SCANCODE_MINUS or SDL_SCANCODE_KP_MINUS => Key.Minus,
+        SDL_SCANCODE_EQUALS or SDL_SCANCODE_KP_PLUS => Key.Equals,
+        _ => Key.None,
+    };
+}

@@ -1,0 +1,86 @@
+namespace Corvane.Platform.Input;
+
+/// <summary>Turns keys, sticks and the right mouse button into the tilt of a phone and the turn of a head.</summary>
+internal sealed class VirtualSensors
+{
+    private const float FullTilt = 0.6f;
+    private const float KeyRisePerFrame = 1 / 14f;
+    private const float KeyFallPerFrame = 1 / 8f;
+    private const float LookPixelsPerFrame = 9;
+    private const float HeadDegreesPerPixel = 0.15f;
+    private const float HeadPitchLimit = 80;
+    private const float GlanceEasing = 0.15f;
+    private static readonly Vector2 FullGlanceDegrees = new(100, 55);
+
+    private Vector2 keySteering;
+
+    // Both are yaw to the right and pitch upward, in degrees. A drag leaves the head turned; a stick lets it swing back.
+    private Vector2 head;
+    private Vector2 glance;
+
+    public Vector2 Steering { get; private set; }
+    public bool IsLooking { get; private set; }
+    public Vector2 LookDelta { get; private set; }
+
+    public Vector3 Acceleration
+    {
+        get
+        {
+            var tilt = Steering * FullTilt;
+            return new Vector3(tilt.X, -tilt.Y, -MathF.Sqrt(1 - tilt.LengthSquared()));
+        }
+    }
+
+    public Quaternion Attitude
+    {
+        get
+        {
+            var turn = head + glance;
+            float pitch = Math.Clamp(turn.Y, -HeadPitchLimit, HeadPitchLimit);
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-turn.X))
+                * Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(90 + pitch));
+        }
+    }
+
+    public void CentreHead() => head = Vector2.Zero;
+
+    public void Advance(InputState input)
+    {
+        Steer(input);
+        Look(input);
+    }
+
+    private void Steer(InputState input)
+    {
+        var wanted = Direction(input.Keys, Key.Left, Key.Right, Key.Down, Key.Up) + Direction(input.Keys, Key.A, Key.D, Key.S, Key.W);
+        keySteering = new Vector2(Ramp(keySteering.X, Math.Sign(wanted.X)), Ramp(keySteering.Y, Math.Sign(wanted.Y)));
+        Steering = Vector2.Clamp(keySteering + input.LeftStick, -Vector2.One, Vector2.One);
+    }
+
+    private void Look(InputState input)
+    {
+        const int right = (int)MouseButton.Right;
+        bool isDragging = input.MouseButtons.IsDown(right);
+        var drag = isDragging && !input.MouseButtons.Pressed(right) ? input.MouseDelta : Vector2.Zero;
+        var push = input.RightStick + Direction(input.Keys, Key.Numpad4, Key.Numpad6, Key.Numpad2, Key.Numpad8);
+
+        IsLooking = isDragging || push != Vector2.Zero;
+        LookDelta = drag + push * LookPixelsPerFrame;
+
+        head += drag * HeadDegreesPerPixel;
+        head.Y = Math.Clamp(head.Y, -HeadPitchLimit, HeadPitchLimit);
+        glance = Vector2.Lerp(glance, push * FullGlanceDegrees, GlanceEasing);
+        if (input.MouseButtons.Pressed((int)MouseButton.Middle) || input.Keys.Pressed((int)Key.Numpad5)) CentreHead();
+    }
+
+    private static float Ramp(float value, float wanted)
+    {
+        float step = value * wanted > 0 || value == 0 ? KeyRisePerFrame : KeyFallPerFrame;
+        return value + Math.Clamp(wanted - value, -step, step);
+    }
+
+    private static Vector2 Direction(ButtonSet keys, Key left, Key right, Key down, Key up) =>
+        new(Level(keys, right) - Level(keys, left), Level(keys, up) - Level(keys, down));
+
+    private static float Level(ButtonSet keys, Key key) => keys.IsDown((int)key) ? 1 : 0;
+}

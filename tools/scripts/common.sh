@@ -1,0 +1,73 @@
+# Shared by ./play, ./check and ./playtest: finds what the system lacks, and builds when something changed.
+# shellcheck shell=bash
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libfontconfig1 libpulse0
+    fonts-b612 fonts-noto-core fonts-noto-cjk)
+virtual_display_packages=(xvfb xauth)
+
+fail() {
+    echo "$*" >&2
+    exit 1
+}
+
+has_display() {
+    [[ $(uname) != Linux || -n ${DISPLAY:-} || -n ${WAYLAND_DISPLAY:-} ]]
+}
+
+# Installs those of the named Debian packages that are missing. Root is asked for only then.
+need_packages() {
+    [[ $(uname) == Linux ]] || return 0
+    if ! command -v dpkg-query >/dev/null; then
+        [[ -d $root/artifacts ]] || echo "Corvane Skies needs your system's counterparts of these Debian packages: $*" >&2
+        return 0
+    fi
+
+    local installed package missing=() as_root=()
+    installed=$(dpkg-query --show --showformat='${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    for package in "$@"; do
+        [[ $'\n'$installed$'\n' == *$'\n'"installed $package"$'\n'* ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo)
+    {
+        "${as_root[@]}" apt-get update -qq || true
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"
+    } >&2 || fail "Could not install them. As root, run: apt-get install ${missing[*]}"
+}
+
+need_dotnet() {
+    command -v dotnet >/dev/null || fail "Corvane Skies is built with the .NET 10 SDK: install it and put dotnet on the PATH."
+
+    # The built programs look for the runtime here when it is not in its usual place.
+    DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
+    export DOTNET_ROOT
+}
+
+# program NAME: the path of a built program.
+program() {
+    echo "$root/artifacts/bin/$1/release/$1"
+}
+
+# build NAME FOLDER: builds a project for release, unless nothing it is made from has changed since the last time.
+build() {
+    local name=$1 folder=$2 stamp=$root/artifacts/$1.built log
+    need_dotnet
+    if [[ -x $(program "$name") && -f $stamp ]] &&
+        [[ -z $(find "$root"/{src,data,"$folder"} "$root"/Directory.* -newer "$stamp" -print -quit 2>/dev/null) ]]; then
+        return 0
+    fi
+
+    echo "Building $name..." >&2
+    mkdir -p "$root/artifacts"
+    touch "$stamp.$$"
+    if ! log=$(dotnet build "$root/$folder" --configuration Release --verbosity quiet 2>&1); then
+        rm -f "$stamp.$$"
+        fail "$log"
+    fi
+    mv "$stamp.$$" "$stamp"
+}
