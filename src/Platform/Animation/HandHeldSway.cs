@@ -1,0 +1,30 @@
+namespace Corvane.Platform.Animation;
+
+/// <summary>Keeps a camera pointed at a target as a person would: a little behind it, and never quite still.</summary>
+public sealed class HandHeldSway : Component
+{
+    // Three rows of the noise, far enough apart to be unrelated.
+    private const float PitchRow = 0.3f, YawRow = 17.6f, RollRow = 41.2f;
+
+    public Transform? Target { get; set; }
+
+    /// <summary>The widest sway either way, in degrees.</summary>
+    public float Amount { get; set; } = 1.5f;
+
+    /// <summary>Roughly the sways a second.</summary>
+    public float Pace { get; set; } = 0.8f;
+
+    /// <summary>How quickly it catches up with the target, per second.</summary>
+    public float Stiffness { get; set; } = 8;
+
+    protected override void LateUpdate()
+    {
+        if (Target is not { } target || target.Object == null) return;
+
+        Quaternion aim = Quaternion.Looking(target.PrecisePosition - Transform.PrecisePosition);
+        Quaternion sway = Quaternion.Euler(Drift(PitchRow), Drift(YawRow), Drift(RollRow));
+        Transform.Rotation = Calc.Slerp(Transform.Rotation, aim * sway, Stiffness * Clock.Delta);
+    }
+
+    private float Drift(float row) => (Perlin.Noise((float)Clock.SinceSceneStart * Pace, row) * 2 - 1) * Amount;
+}
