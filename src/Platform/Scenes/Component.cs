@@ -83,12 +83,12 @@ public abstract partial class Component : Destructible
         Notify(Callback.Start);
     }
 
-    internal void Stop() => SetRunning(false);
+    internal void StopRunning() => SetRunning(false);
 
     internal override void DestroyNow()
     {
         if (IsDestroyed) return;
-        Stop();
+        StopRunning();
         Retire();
         Object.Detach(this);
     }
@@ -96,7 +96,7 @@ public abstract partial class Component : Destructible
     internal void Retire()
     {
         if (created && !IsDestroyed) Notify(Callback.OnDestroy);
-        Stop();
+        StopRunning();
         IsDestroyed = true;
     }
 

@@ -13,6 +13,8 @@ public sealed class Engine : IDisposable
     {
         Current = this;
         Host = host;
+        Settings = new SettingsStore(host.SettingsPath);
+        Analytics = new AnalyticsLog(host.AnalyticsPath);
         Random = new Random(host.Seed);
         Scheduler = new Scheduler(Time);
         Scenes = new OpenScenes(catalog);
@@ -23,11 +25,15 @@ public sealed class Engine : IDisposable
     public static Engine Current { get; private set; } = null!;
 
     public Host Host { get; }
+    public SettingsStore Settings { get; }
+    public AnalyticsLog Analytics { get; }
+    public AudioSystem Audio { get; } = new();
     public OpenScenes Scenes { get; }
     public InputState Input { get; } = new();
     public bool IsInBackground { get; private set; }
 
     internal Random Random { get; }
+    internal DeviceState Device { get; } = new();
     internal Timeline Time { get; } = new();
     internal Scheduler Scheduler { get; }
     internal ComponentRegistry Components { get; } = new();
@@ -50,6 +56,8 @@ public sealed class Engine : IDisposable
         Components.Broadcast(Callback.LateUpdate);
         Components.Broadcast(Callback.OnDraw);
         Scenes.DestroyDoomed();
+        Audio.EndFrame();
+        Settings.EndFrame();
     }
 
     /// <summary>Tells the components that the window was minimised, or restored.</summary>
@@ -60,12 +68,13 @@ public sealed class Engine : IDisposable
         Components.Broadcast(Callback.OnBackground);
     }
 
-    /// <summary>Ends the run: every component gets its disable and destroy notices.</summary>
+    /// <summary>Ends the run: every component gets its disable and destroy notices, and the settings are saved.</summary>
     public void Dispose()
     {
         if (isShutDown) return;
         isShutDown = true;
         Scenes.CloseAll();
+        Settings.Flush();
     }
 
     internal long NextRank() => ++lastRank;
