@@ -9,12 +9,19 @@ public abstract class Destructible
 
     public bool IsDestroyed { get; private protected set; }
 
+    /// <summary>Whether <see cref="Destroy"/> has been called on it: true a little before <see cref="IsDestroyed"/> is.</summary>
+    public bool IsDoomed { get; private set; }
+
     public static bool operator ==(Destructible? a, Destructible? b) => ReferenceEquals(a.OrNull(), b.OrNull());
 
     public static bool operator !=(Destructible? a, Destructible? b) => !(a == b);
 
     /// <summary>Destroys it at the end of this frame.</summary>
-    public void Destroy() => Engine.Current.Scenes.Doom(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Engine.Current.Scenes.Doom(this);
+    }
 
     /// <summary>Destroys it after a wait in game time.</summary>
     public void DestroyAfter(float seconds) => Engine.Current.Scheduler.Call(this, seconds, Destroy);

@@ -36,6 +36,7 @@ public sealed class Engine : IDisposable
     internal DeviceState Device { get; } = new();
     internal Timeline Time { get; } = new();
     internal Scheduler Scheduler { get; }
+    internal PhysicsWorld Physics { get; } = new();
     internal ComponentRegistry Components { get; } = new();
     internal ObjectIndex Index { get; } = new();
     internal Stack<List<Component>> SpareLists { get; } = [];
@@ -49,7 +50,7 @@ public sealed class Engine : IDisposable
         Input.BeginFrame();
         Scenes.AdvanceLoads();
         Components.StartPending();
-        while (Time.BeginPhysicsStep()) StepPhysics();
+        RunPhysics();
         Components.Broadcast(Callback.Update);
         Scheduler.RunDue();
         Components.Broadcast(Callback.Animate);
@@ -79,8 +80,14 @@ public sealed class Engine : IDisposable
 
     internal long NextRank() => ++lastRank;
 
-    private void StepPhysics()
+    private void RunPhysics()
     {
-        Components.Broadcast(Callback.PhysicsStep);
+        Physics.BeginSteps();
+        while (Time.BeginPhysicsStep())
+        {
+            Components.Broadcast(Callback.PhysicsStep);
+            Physics.Step(Time.Delta);
+        }
+        Physics.EndSteps(Time.PhysicsProgress);
     }
 }

@@ -19,6 +19,9 @@ internal sealed class Timeline
     public double SceneStart { get; private set; }
     public float Delta { get; private set; }
 
+    /// <summary>How much of the next physics step has already passed, 0..1.</summary>
+    public float PhysicsProgress => Calc.Clamp01((float)(Now - physicsTime) / PhysicsStep);
+
     /// <summary>The seconds that a float was written to mean: 0.1f is a little more than six frames.</summary>
     public static double Exact(float seconds) => Math.Round((double)seconds, 6);
 
