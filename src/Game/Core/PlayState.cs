@@ -1,0 +1,22 @@
+namespace Corvane.Game.Core;
+
+/// <summary>What is being played, as the questions that the rules keep asking.</summary>
+public static class PlayState
+{
+    public const int SurvivalMode = 0;
+    public const int MatchMode = 1;
+
+    public static int Level => NewMissionSelection.currentLoadedLevelNum;
+    public static bool IsTutorial => Level == Levels.Tutorial;
+    public static bool IsSurvival => InMultiPlayerScene && ModeSelectionManager.modeSelector == SurvivalMode;
+    public static bool IsMatch => InMultiPlayerScene && ModeSelectionManager.modeSelector == MatchMode;
+    public static bool IsDogFight => InScene(SceneNames.DogFight);
+    public static bool IsVrDemo => InScene(SceneNames.VrDemo);
+    public static bool InMultiPlayerScene => InScene(SceneNames.MultiPlayer);
+    public static bool InMainMenu => InScene(SceneNames.MainMenu);
+
+    /// <summary>Survival, the match or the dog fight: play outside the campaign.</summary>
+    public static bool IsSideMode => InMultiPlayerScene || IsDogFight;
+
+    public static bool InScene(string name) => SceneLoader.ActiveName == name;
+}

@@ -1,0 +1,38 @@
+namespace Corvane.Game.Core;
+
+/// <summary>The tags that the rules find and recognise objects by. Case matters.</summary>
+public static class Tags
+{
+    // The player
+    public const string Player = "Player";
+    public const string Tires = "Tires";
+    public const string FlareDecoy = "RefFlareObj";
+
+    // Targets
+    public const string EnemyJet = "EnemyJet";
+    public const string Enemy = "Enemy";
+    public const string EnemyHeli = "EnemyHeli";
+    public const string CarrierShipEnemy = "CarrierShipEnemy";
+    public const string OilRigEnemy = "OilRigEnemy";
+    public const string EnemyGuns = "EnemyGuns";
+    public const string Bunker = "Bunker";
+
+    // Shots and effects
+    public const string Bullet = "Bullet";
+    public const string Missile = "missile";
+    public const string PlayerMissile = "PlayerMissile";
+    public const string PlayerBulletsSound = "PlayerBulletsSnd";
+    public const string Particle = "Particle";
+    public const string BigExplosion = "explosionVbig";
+
+    // Places
+    public const string Scenery = "Scene";
+    public const string Airport = "Airport";
+    public const string Runway = "runway";
+    public const string RefuelPoint = "AirPort";
+    public const string IntrusionPoint = "Base";
+    public const string TutorialRing = "TutorialRing";
+
+    // Interface
+    public const string LocalizationText = "LocalizationText";
+}

@@ -1,0 +1,21 @@
+namespace Corvane.Game.Core;
+
+/// <summary>The coin balance. Every change is made to the present balance, never to a remembered one.</summary>
+public static class Wallet
+{
+    public const int StartingBalance = 500;
+
+    public static int Balance => Math.Max(Settings.GetInt(Keys.TotalCash, StartingBalance), 0);
+
+    public static bool CanAfford(int price) => Balance >= price;
+
+    public static void Add(int coins) => Settings.SetInt(Keys.TotalCash, int.CreateSaturating((long)Balance + coins));
+
+    /// <summary>Takes the price if the balance covers it.</summary>
+    public static bool TrySpend(int price)
+    {
+        if (!CanAfford(price)) return false;
+        Add(-price);
+        return true;
+    }
+}
