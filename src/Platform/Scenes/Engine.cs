@@ -30,6 +30,7 @@ public sealed class Engine : IDisposable
     public AudioSystem Audio { get; } = new();
     public OpenScenes Scenes { get; }
     public InputState Input { get; } = new();
+    public UiSystem Ui { get; } = new();
     public bool IsInBackground { get; private set; }
 
     internal Random Random { get; }
@@ -48,6 +49,7 @@ public sealed class Engine : IDisposable
     {
         Time.BeginFrame();
         Input.BeginFrame();
+        Ui.BeginFrame();
         Scenes.AdvanceLoads();
         Components.StartPending();
         RunPhysics();

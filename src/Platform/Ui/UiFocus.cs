@@ -1,0 +1,88 @@
+namespace Corvane.Platform.Ui;
+
+/// <summary>Which control keys and gamepad are on. It is never one that is covered, greyed or out of reach.</summary>
+internal sealed class UiFocus(UiLayout layout)
+{
+    // A step prefers what is in line with it to what is near, and the list it is in to what lies beside the list.
+    private const float SidewaysCost = 3;
+    private const float OffCentreCost = 0.1f;
+    private const float LeavingListCost = 10_000;
+
+    private long choices;
+
+    public Control? Current { get; private set; }
+
+    /// <summary>The ring is put away while the player uses the mouse.</summary>
+    public bool IsShown { get; set; } = true;
+
+    public void Choose(Control control)
+    {
+        Current = control;
+        control.LastChosen = ++choices;
+    }
+
+    /// <summary>Goes to a default control that has appeared, or leaves one that can no longer be reached.</summary>
+    public void Settle()
+    {
+        foreach (Control control in layout.Controls)
+        {
+            if (!control.ClaimsFocus || !IsCandidate(control)) continue;
+            control.ClaimsFocus = false;
+            Choose(control);
+        }
+        if (Current is not { LastChosen: > 0 } || !IsCandidate(Current)) Current = LastChosenInReach();
+    }
+
+    public void Move(Vector2 direction)
+    {
+        if (Current is null || layout.Find(Current) is not { } from) return;
+
+        ScrollView? list = Current.Object.GetInParents<ScrollView>();
+        (Control? best, float lowest) = (null, float.MaxValue);
+        foreach (Control control in layout.Controls)
+        {
+            if (!IsCandidate(control) || layout.Find(control) is not { } to) continue;
+            bool sameList = ReferenceEquals(control.Object.GetInParents<ScrollView>(), list);
+            if (!sameList && !to.IsInView) continue;
+
+            float cost = CostOfStep(from.ScreenRect, to.ScreenRect, direction) + (sameList || list is null ? 0 : LeavingListCost);
+            if (cost < lowest) (best, lowest) = (control, cost);
+        }
+
+        if (best is null) return;
+        Choose(best);
+        Reveal(best);
+    }
+
+    /// <summary>Infinite for what does not lie in that direction.</summary>
+    private static float CostOfStep(Rect from, Rect to, Vector2 direction)
+    {
+        int along = direction.X != 0 ? 0 : 1, across = 1 - along;
+        Vector2 offset = to.Centre - from.Centre;
+        if (Vector2.Dot(offset, direction) <= MathF.Min(from.Size[along], to.Size[along]) / 2) return float.PositiveInfinity;
+
+        Vector2 gap = Vector2.Abs(offset) - (from.Size + to.Size) / 2;
+        if (gap[across] < 0 && gap[along] < gap[across]) return float.PositiveInfinity;
+        gap = Vector2.Max(gap, Vector2.Zero);
+        return gap[along] + gap[across] * SidewaysCost + MathF.Abs(offset[across]) * OffCentreCost;
+    }
+
+    private bool IsCandidate(Control control) => control.Focusable && layout.CanReach(control);
+
+    private Control? LastChosenInReach()
+    {
+        Control? best = null;
+        foreach (Control control in layout.Controls)
+        {
+            if ((best is null || control.LastChosen > best.LastChosen) && IsCandidate(control)) best = control;
+        }
+        return best;
+    }
+
+    private void Reveal(Control control)
+    {
+        if (control.Object.GetInParents<ScrollView>() is not { } view) return;
+        if (layout.Find(view) is not { } window || layout.Find(control) is not { } item) return;
+        view.Reveal(Rect.Spanning(window.ToLocal(item.ScreenRect.Min), window.ToLocal(item.ScreenRect.Max)));
+    }
+}
