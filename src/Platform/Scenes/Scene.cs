@@ -7,6 +7,7 @@ public sealed class Scene
 
     public string Name { get; }
     public IReadOnlyList<SceneObject> Roots => RootList;
+    public Atmosphere Atmosphere { get; } = new();
 
     /// <summary>False while it is being built, and after it has been unloaded.</summary>
     public bool IsOpen { get; private set; }
