@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+
+namespace Corvane.Desktop.Painting;
+
+/// <summary>
+/// One texture that holds glyphs and small pictures at the very size they are drawn at, so that they are sharp and a
+/// screen takes few draw calls. When it is full it starts again.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    /// <summary>The longest side that an entry may have.</summary>
+    public const int LargestEntry = 510;
+
+    private const int Side = 2048;
+    private const int WhiteSide = 4;
+    private const int ShelfStep = 8;
+    private const int LargeFillPixels = 12_000;
+
+    private static readonly Vector2 WhiteSpot = new(WhiteSide / 2f / Side);
+
+    private readonly GL gl;
+    private readonly TriangleBatch batch;
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+    private int usedHeight = ShelfStep;
+
+    public Atlas(GL gl, TriangleBatch batch)
+    {
+        (this.gl, this.batch) = (gl, batch);
+        Handle = GlTextures.Create(gl, Side, Side, []);
+        Upload(0, 0, WhiteSide, WhiteSide, [.. Enumerable.Repeat(byte.MaxValue, WhiteSide * WhiteSide * 4)]);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>Readies the batch for a plain fill of so many pixels, and gives the texture coordinates to use.</summary>
+    public Vector2 BeginFill(float pixels)
+    {
+        if (pixels > LargeFillPixels) batch.Texture = TriangleBatch.Untextured;
+        else if (batch.Texture != TriangleBatch.Untextured) batch.Texture = Handle;
+        return WhiteSpot;
+    }
+
+    public bool TryGet(in Key key, out Entry entry) => entries.TryGetValue(key, out entry);
+
+    /// <summary>Takes premultiplied pixels, top row first. <paramref name="area"/> is their size and their offset from an origin.</summary>
+    public Entry Add(in Key key, Rect area, ReadOnlySpan<byte> pixels)
+    {
+        (int width, int height) = ((int)area.Width, (int)area.Height);
+        if (width == 0 || height == 0) return entries[key] = default;
+
+        (int x, int y) = Reserve(width + 2, height + 2);
+        Upload(x, y, width + 2, height + 2, WithRim(pixels, width, height));
+        return entries[key] = new Entry(area, new Rect(new Vector2(x + 1, y + 1 + height) / Side, new Vector2(width, -height) / Side));
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    /// <summary>Repeats the edge pixels outwards, so that filtering never reads a neighbour.</summary>
+    private static byte[] WithRim(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var rimmed = new byte[(width + 2) * (height + 2) * 4];
+        for (int y = 0; y < height + 2; y++)
+        {
+            ReadOnlySpan<byte> from = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width * 4, width * 4);
+            Span<byte> to = rimmed.AsSpan(y * (width + 2) * 4, (width + 2) * 4);
+            from[..4].CopyTo(to);
+            from.CopyTo(to[4..]);
+            from[^4..].CopyTo(to[^4..]);
+        }
+        return rimmed;
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelves.TryGetValue(shelfHeight, out (int X, int Y) spot) || spot.X + width > Side)
+        {
+            if (usedHeight + shelfHeight > Side) StartAgain();
+            spot = (0, usedHeight);
+            usedHeight += shelfHeight;
+        }
+        shelves[shelfHeight] = (spot.X + width, spot.Y);
+        return spot;
+    }
+
+    private void StartAgain()
+    {
+        batch.Flush();
+        entries.Clear();
+        shelves.Clear();
+        usedHeight = ShelfStep;
+    }
+
+    private void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    /// <summary>A typeface or a picture, and the numbers that tell its entries apart.</summary>
+    public readonly record struct Key(object Source, int First, int Second, int Third = 0);
+
+    /// <summary>The pixels that an entry covers around its origin, y up, and where it lies in the texture.</summary>
+    public readonly record struct Entry(Rect Area, Rect Uv);
+}
