@@ -63,6 +63,12 @@ internal sealed unsafe class GameWindow : IDisposable
         set => _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     /// <summary>From window units, y down, to pixels from the bottom left.</summary>
     public Vector2 ToPixels(float x, float y)
     {

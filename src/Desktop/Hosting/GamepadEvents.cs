@@ -11,12 +11,24 @@ internal sealed unsafe class GamepadEvents
     private const float TriggerPressedAbove = 0.4f;
     private const float TriggerReleasedBelow = 0.25f;
 
+    private const ushort RumbleStrength = 40000;
+    private const uint RumbleMilliseconds = 250;
+
     private readonly Dictionary<SDL_JoystickID, string> names = [];
     private Vector2 leftStick;
     private Vector2 rightStick;
 
     /// <summary>Pads that are already plugged in announce themselves like new ones.</summary>
     public static void Start() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+    public static void RumbleAll()
+    {
+        using var pads = SDL_GetGamepads();
+        for (int i = 0; i < pads?.Count; i++)
+        {
+            SDL_RumbleGamepad(SDL_GetGamepadFromID(pads[i]), RumbleStrength, RumbleStrength, RumbleMilliseconds);
+        }
+    }
 
     public void Handle(in SDL_Event happened, InputState input)
     {
