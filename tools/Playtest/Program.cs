@@ -1,1 +1,115 @@
-return 0;
+using System.Diagnostics;
+using Corvane.Content.Scenes;
+using Corvane.Desktop.Hosting;
+using Corvane.Playtest.Scripting;
+using Corvane.Playtest.Stages;
+
+namespace Corvane.Playtest;
+
+/// <summary>The entry point of ./playtest.</summary>
+internal static class Program
+{
+    private const int Failed = 1;
+    private const int Misused = 2;
+
+    private const string Usage = """
+        ./playtest list                     the scenarios' names
+        ./playtest run NAME                 play one without a window, at full speed
+                   run NAME --shots DIR     and draw its labelled moments to PNG files
+                   run NAME --watch         or show it in real time
+        ./playtest open SCENE               play the game yourself from that scene, with first-run settings
+                   [--level N] [--scheme tilt|touch|vr-gamepad|vr-gyro]
+        ./playtest bench NAME               draw every frame of a scenario and print the timings as JSON
+
+        The settings are thrown away afterwards, unless --settings FILE names where to keep them.
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var line = new CommandLine(arguments);
+            using var scratch = new ScratchFolder();
+            string settingsPath = Path.GetFullPath(line.SettingsPath ?? scratch.File("settings.json"));
+            return line.Command switch
+            {
+                "list" => List(),
+                "run" => Run(line, settingsPath),
+                "bench" => Bench(line, settingsPath),
+                "open" => Open(line, Desktop.Program.HostKeepingFilesIn(scratch.Path) with { SettingsPath = settingsPath }),
+                _ => throw new UsageException(Usage),
+            };
+        }
+        catch (Exception problem) when (problem is UsageException or WindowException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return Misused;
+        }
+    }
+
+    private static int List()
+    {
+        foreach (Scenario scenario in AllScenarios.Find()) Console.WriteLine(scenario.Name);
+        return 0;
+    }
+
+    private static int Run(CommandLine line, string settingsPath)
+    {
+        Scenario scenario = Named(line.Subject);
+        using Stage stage = (line.ShotFolder, line.Watch) switch
+        {
+            (null, false) => new Stage(),
+            (null, true) => new WatchStage(),
+            ({ } folder, false) => new ShotStage(folder, scenario.Name),
+            _ => throw new UsageException("Choose one of --shots and --watch."),
+        };
+
+        var stopwatch = Stopwatch.StartNew();
+        string? failure = new ScenarioRun(scenario, stage, settingsPath, Console.Out).Play();
+        Console.WriteLine(failure is null
+            ? $"{scenario.Name} passed in {stopwatch.Elapsed.TotalSeconds:F1} s"
+            : $"{scenario.Name} FAILED {failure}");
+        return failure is null ? 0 : Failed;
+    }
+
+    private static int Bench(CommandLine line, string settingsPath)
+    {
+        Scenario scenario = Named(line.Subject);
+        using var stage = new BenchStage();
+        if (new ScenarioRun(scenario, stage, settingsPath, TextWriter.Null).Play() is { } failure)
+        {
+            Console.Error.WriteLine($"{scenario.Name} FAILED {failure}");
+            return Failed;
+        }
+
+        Console.WriteLine(stage.Report());
+        return 0;
+    }
+
+    private static int Open(CommandLine line, Host host)
+    {
+        SceneCatalog catalog = CatalogHolding(line.Subject);
+        using var shell = new GameShell();
+        using var engine = new Engine(catalog, host);
+        Shortcut.Arrange(line.Level, line.Scheme);
+        SceneLoader.Load(line.Subject);
+        shell.Run(engine);
+        return 0;
+    }
+
+    private static Scenario Named(string name) =>
+        AllScenarios.Find().FirstOrDefault(scenario => scenario.Name == name)
+        ?? throw new UsageException($"There is no scenario \"{name}\"; ./playtest list names them.");
+
+    // A scenario's own scenes can be opened too.
+    private static SceneCatalog CatalogHolding(string scene)
+    {
+        foreach (Scenario scenario in AllScenarios.Find())
+        {
+            SceneCatalog catalog = GameScenes.Catalog();
+            scenario.AddScenes(catalog);
+            if (catalog.Contains(scene)) return catalog;
+        }
+        throw new UsageException($"There is no scene \"{scene}\". The game has: {string.Join(", ", GameScenes.Catalog().Names)}");
+    }
+}

@@ -1,0 +1,11 @@
+namespace Corvane.Content.Scenes;
+
+/// <summary>Every scene of the game, by name.</summary>
+public static class GameScenes
+{
+    /// <summary>The scene that the program starts in.</summary>
+    public const string First = "CorvaneSplash";
+
+    public static SceneCatalog Catalog() => new SceneCatalog()
+        .Add(First, _ => { });
+}

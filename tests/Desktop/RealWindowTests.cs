@@ -1,0 +1,67 @@
+using Corvane.Playtest;
+using Corvane.Playtest.Scenarios;
+
+namespace Corvane.Tests.Desktop;
+
+/// <summary>The real program in a real window, on a display of the test's own.</summary>
+[Trait("Kind", "Slow")]
+public sealed class RealWindowTests : IDisposable
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    private readonly ScratchFolder scratch = new();
+    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp"]);
+    private readonly (string, string?)[] environment;
+
+    public RealWindowTests() => environment =
+        [("DISPLAY", $":{server.ReadLine()}"), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), ("XDG_DATA_HOME", scratch.Path)];
+
+    public void Dispose()
+    {
+        server.Dispose();
+        scratch.Dispose();
+    }
+
+    [Fact]
+    public async Task InstantClicksAndTapsAllArriveAndSigtermEndsItCleanly()
+    {
+        string path = scratch.File("settings.json");
+        using var game = new ChildProcess(ChildProcess.Playtest, ["open", InputProbeScenario.SceneName, "--settings", path], environment);
+        await Until(() => File.Exists(path));
+
+        await Xdotool("search --sync --name ^Corvane.Skies$ windowfocus --sync mousemove --window %1 300 200");
+        await Xdotool("click --repeat 10 --delay 0 1");
+        await Xdotool("key --repeat 10 --delay 0 e");
+        await Until(() => File.ReadAllText(path).Contains($"\"{InputProbeScenario.Taps}\": 10", StringComparison.Ordinal));
+        game.AskToEnd();
+
+        var (exitCode, output) = await game.Finish(Limit);
+        Assert.True(exitCode == 0, output);
+        var store = new SettingsStore(path);
+        Assert.Equal(10, store[InputProbeScenario.Clicks].AsInt);
+        Assert.Equal(720 - 200, store[InputProbeScenario.ClickHeight].AsInt);
+    }
+
+    [Fact]
+    public async Task WithoutADisplayTheGameSaysSoInOneLine()
+    {
+        using var game = new ChildProcess(ChildProcess.Game, [], [.. environment, ("DISPLAY", null), ("XDG_RUNTIME_DIR", scratch.Path)]);
+
+        var (exitCode, output) = await game.Finish(Limit);
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("needs a display", Assert.Single(output.Trim().Split('\n')));
+    }
+
+    private static async Task Until(Func<bool> condition)
+    {
+        using var timer = new CancellationTokenSource(Limit);
+        while (!condition()) await Task.Delay(50, timer.Token);
+    }
+
+    private async Task Xdotool(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), environment);
+        var (exitCode, output) = await tool.Finish(Limit);
+        Assert.True(exitCode == 0, output);
+    }
+}

@@ -1,0 +1,30 @@
+using Corvane.Playtest;
+using Corvane.Playtest.Scripting;
+using Corvane.Playtest.Stages;
+
+namespace Corvane.Tests.Playtest;
+
+/// <summary>A scenario that cannot fail proves nothing.</summary>
+public sealed class VerdictTests
+{
+    private static readonly Dictionary<string, Action<Scenario>> Mishaps = new()
+    {
+        ["in vain"] = script => script.WaitUntil(() => false, 1),
+        ["\"coins\" to be 0"] = script => script.ExpectStored("coins", 0),
+        ["logged last of all"] = _ => Log.Error("logged last of all"),
+    };
+
+    [Fact]
+    public void EveryKindOfMishapFailsTheRunAndIsNamed() => Assert.All(Mishaps, mishap =>
+    {
+        using var scratch = new ScratchFolder();
+        using var stage = new Stage();
+        var run = new ScenarioRun(new Script(mishap.Value), stage, scratch.File("settings.json"), TextWriter.Null);
+        Assert.Contains(mishap.Key, run.Play());
+    });
+
+    private sealed class Script(Action<Scenario> play) : Scenario("script")
+    {
+        protected override void Play() => play(this);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Corvane.Playtest;
+
+/// <summary>A command that cannot be carried out as it was given.</summary>
+internal sealed class UsageException(string message) : Exception(message);
+
+/// <summary>The words after the program's name: a command, its subject, and options.</summary>
+internal sealed class CommandLine
+{
+    private const string OnlyFlag = "--watch";
+    private static readonly string[] ValueOptions = ["--settings", "--shots", "--level", "--scheme"];
+
+    private readonly List<string> words = [];
+    private readonly Dictionary<string, string> options = [];
+
+    public CommandLine(string[] arguments)
+    {
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            string word = arguments[i];
+            if (!word.StartsWith("--", StringComparison.Ordinal)) words.Add(word);
+            else if (word == OnlyFlag) Watch = true;
+            else if (!ValueOptions.Contains(word)) throw new UsageException($"There is no option {word}.");
+            else options[word] = ++i < arguments.Length ? arguments[i] : throw new UsageException($"{word} needs a value.");
+        }
+    }
+
+    public string Command => words.FirstOrDefault("");
+    public string Subject => words.Count == 2 ? words[1] : throw new UsageException($"{Command} needs one name.");
+    public bool Watch { get; }
+    public string? SettingsPath => options.GetValueOrDefault("--settings");
+    public string? ShotFolder => options.GetValueOrDefault("--shots");
+    public string? Scheme => options.GetValueOrDefault("--scheme");
+
+    public int? Level => options.GetValueOrDefault("--level") is not { } text ? null
+        : int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int level) ? level
+        : throw new UsageException("--level needs a whole number.");
+}

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using Corvane.Content.Scenes;
+using Corvane.Playtest.Stages;
+
+namespace Corvane.Playtest.Scripting;
+
+/// <summary>One playing of a scenario: the world that outlasts the program's restarts, and the verdict.</summary>
+internal sealed class ScenarioRun(Scenario scenario, Stage stage, string settingsPath, TextWriter output)
+{
+    public const string OwnAddress = "192.168.0.2";
+
+    private const int ErrorsShown = 5;
+
+    private readonly ConcurrentQueue<string> errors = [];
+    private (int Width, int Height) size = (1280, 720);
+    private Engine? engine;
+    private long frames;
+
+    public Stage Stage => stage;
+    public string SettingsPath => settingsPath;
+    public SimulatedDevice Device { get; } = new();
+    public MemoryNetwork Network { get; } = new();
+
+    private double Seconds => frames / (double)Engine.FramesPerSecond;
+
+    /// <summary>Plays it, and returns why it failed, or null if it passed.</summary>
+    public string? Play()
+    {
+        try
+        {
+            Launch(TimeSpan.Zero);
+            scenario.PlayIn(this);
+            Quit();
+            return null;
+        }
+        catch (Exception problem)
+        {
+            return Describe(problem);
+        }
+        finally
+        {
+            engine?.Dispose();
+        }
+    }
+
+    public void Launch(TimeSpan later)
+    {
+        if (engine is not null) throw new InvalidOperationException("The program is still running.");
+
+        FreshState.Reset();
+        Device.StartedAt += later;
+        SceneCatalog catalog = GameScenes.Catalog();
+        scenario.AddScenes(catalog);
+        var host = new Host { Device = Device, Network = Network.Join(OwnAddress), SettingsPath = settingsPath, Log = Note };
+        engine = new Engine(catalog, host);
+        Display.Resize(size.Width, size.Height);
+        stage.Attach(engine);
+    }
+
+    public void Quit()
+    {
+        if (engine is null) return;
+
+        engine.Dispose();
+        Device.StartedAt = Device.Now;
+        engine = null;
+        FailOnErrors();
+    }
+
+    public void Frame()
+    {
+        stage.Frame(engine ?? throw new InvalidOperationException("The program is not running."));
+        frames++;
+        FailOnErrors();
+    }
+
+    public void Resize(int width, int height)
+    {
+        size = (width, height);
+        stage.Resize(width, height);
+    }
+
+    public void Step(string label) => output.WriteLine(FormattableString.Invariant($"{Seconds,7:F1} s  {label}"));
+
+    private void Note(LogEntry entry)
+    {
+        if (entry.IsError) errors.Enqueue(entry.Message);
+        else output.WriteLine(entry);
+    }
+
+    private void FailOnErrors()
+    {
+        if (!errors.IsEmpty) throw new ScenarioFailure($"errors were logged:\n{string.Join('\n', errors.Distinct().Take(ErrorsShown))}");
+    }
+
+    private string Describe(Exception problem)
+    {
+        var lines = problem.StackTrace?.Split('\n').Where(line => !line.Contains(typeof(Scenario).FullName!, StringComparison.Ordinal));
+        string reason = problem is ScenarioFailure ? $"{problem.Message}\n{lines?.FirstOrDefault()}" : problem.ToString();
+        string moment = FormattableString.Invariant($"at {Seconds:F1} s in \"{SceneLoader.ActiveName}\": {reason}");
+        if (engine is null) return moment;
+
+        stage.Shot("failed");
+        return moment;
+    }
+}
