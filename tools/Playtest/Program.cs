@@ -91,7 +91,8 @@ internal static class Program
         SceneCatalog catalog = CatalogHolding(line.Subject);
         using var shell = new GameShell();
         using var engine = new Engine(catalog, host);
-        Shortcut.Arrange(line.Level, line.Scheme);
+        HeadStart.GrantFirstRun();
+        HeadStart.Choose(line.Level ?? HeadStart.UsualLevel(line.Subject), ParseScheme(line.Scheme));
         SceneLoader.Load(line.Subject);
         shell.Run(engine);
         return 0;
@@ -100,6 +101,16 @@ internal static class Program
     private static Scenario Named(string name) =>
         AllScenarios.Find().FirstOrDefault(scenario => scenario.Name == name)
         ?? throw new UsageException($"There is no scenario \"{name}\"; ./playtest list names them.");
+
+    private static Scheme ParseScheme(string? word) =>
+        word is null ? Scheme.Tilt
+        : Enum.TryParse(word.Replace("-", "", StringComparison.Ordinal), ignoreCase: true, out Scheme scheme) ? scheme
+        : word.ToLowerInvariant() switch
+        {
+            "gamepad" => Scheme.VrGamepad,
+            "gyro" => Scheme.VrGyro,
+            _ => throw new UsageException($"There is no scheme \"{word}\"."),
+        };
 
     // A scenario's own scenes can be opened too.
     private static SceneCatalog CatalogHolding(string scene)

@@ -4,7 +4,7 @@ namespace Corvane.Content.Scenes;
 public static class GameScenes
 {
     /// <summary>The scene that the program starts in.</summary>
-    public const string First = "CorvaneSplash";
+    public const string First = SceneNames.First;
 
     public static SceneCatalog Catalog() => new SceneCatalog()
         .Add(First, _ => { });

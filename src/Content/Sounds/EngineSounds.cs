@@ -29,8 +29,8 @@ public static class EngineSounds
 
     /// <summary>A hard, throbbing buzz.</summary>
     public static AudioClip Pulsejet { get; } = Clips.Loop(Length, Level, () =>
-        Hiss(Raw, 900, 0.8f).Loop(Length).Gain(Curve.Wobble(0.4f, 1, 82)).Add(Saw(Length, 82).LowPass(1100, 2), 0.45f)
-            .Gain(Curve.Wobble(1, 0.3f, 7)));
+        Hiss(Raw, 900, 0.8f).Loop(Length).Gain(Curve.Wobble(0.4f, 1, 82))
+            .AddAround(Saw(Length, 82).Cut(Raw).LowPass(1100, 2), 0.45f, 0).Gain(Curve.Wobble(1, 0.3f, 7)));
 
     /// <summary>A hollow howl that slowly beats.</summary>
     public static AudioClip Ramjet { get; } = Clips.Loop(Length, Level, () =>

@@ -64,6 +64,9 @@ internal sealed class GameShell : IDisposable
         speakers ??= StartDevices();
         speakers.Mixer = engine.Audio.Mixer;
         if (Window.KeepsScreenAwake != Display.KeepAwake) Window.KeepsScreenAwake = Display.KeepAwake;
+
+        bool isTyping = engine.Enabled<TextField>().Length > 0;
+        if (Window.TakesText != isTyping) Window.TakesText = isTyping;
     }
 
     public void Dispose()

@@ -18,6 +18,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Without a sound device this is silence, not an error.</summary>
     public Speakers()
     {
+        // With no sound card to find, ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
 
         self = GCHandle.Alloc(this);

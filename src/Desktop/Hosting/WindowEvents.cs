@@ -7,7 +7,11 @@ namespace Corvane.Desktop.Hosting;
 /// <summary>Passes on to the engine what happens to the window and its devices.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
+    // In nanoseconds. Under X11, taps in quick succession are reported as repeats; no real repeat comes this soon.
+    private const ulong ShortestRepeatDelay = 50_000_000;
+
     private readonly GamepadEvents gamepads = new();
+    private readonly ulong[] pressedAt = new ulong[Enum.GetValues<Key>().Length];
 
     public bool CloseRequested { get; private set; }
 
@@ -69,7 +73,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             return;
         }
 
-        if (!press.repeat) input.PostKey(key, press.down);
+        bool isNewTap = press.down && (!press.repeat || press.timestamp - pressedAt[(int)key] < ShortestRepeatDelay);
+        if (press.down && !press.repeat) pressedAt[(int)key] = press.timestamp;
+        if (isNewTap && press.repeat) input.PostKey(key, false);
+        if (isNewTap || !press.down) input.PostKey(key, press.down);
         if (press.down && key == Key.Backspace) input.PostText("\b");
     }
 

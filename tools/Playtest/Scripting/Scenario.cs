@@ -42,6 +42,15 @@ internal abstract partial class Scenario(string name)
         Frames(1);
     }
 
+    /// <summary>Starts in a play scene as if the menus had led there, with first-run values for whatever is not stored yet.</summary>
+    public void StartLevel(string scene, int level, Scheme scheme = Scheme.Tilt)
+    {
+        HeadStart.GrantFirstRun();
+        HeadStart.Choose(level, scheme);
+        if (scheme == Scheme.VrGamepad && !Gamepad.IsConnected) PlugInPad();
+        Start(scene);
+    }
+
     /// <summary>Closes the program in good order.</summary>
     public void Quit() => Run.Quit();
 

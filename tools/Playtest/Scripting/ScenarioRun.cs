@@ -101,6 +101,6 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
         if (engine is null) return moment;
 
         stage.Shot("failed");
-        return moment;
+        return $"{moment}\nOn the screen: {string.Join(" | ", scenario.Texts())}\nTouchable: {scenario.ControlNames()}";
     }
 }

@@ -10,7 +10,7 @@ internal sealed class BenchStage : WindowStage
     private const int WarmUpFrames = 30;
     private const double BytesPerMegabyte = 1024 * 1024;
 
-    private static readonly string[] EffectSwitches = ["fogQualitySettings", "cloudsQualitySettings", "fxQualitySettings"];
+    private static readonly string[] EffectSwitches = [Keys.FogQuality, Keys.CloudsQuality, Keys.FxQuality];
 
     private readonly List<(double FrameMs, double LogicMs, long Bytes)> samples = [];
     private int framesInScene;
