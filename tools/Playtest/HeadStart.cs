@@ -15,6 +15,13 @@ internal static class HeadStart
     /// <summary>Gives every setting that is not stored yet the value that a first run gives it.</summary>
     public static void GrantFirstRun()
     {
+        SettingsStore store = Engine.Current.Settings;
+        var arranged = store.Keys.ToDictionary(key => key, key => store[key]);
+
+        FirstRun.GrantEquipment();
+        FirstRun.WriteQualityDefaults(isCapableDevice: true);
+        FirstRun.WriteMenuDefaults();
+        foreach (var (key, value) in arranged) store[key] = value;
     }
 
     public static void Choose(int level, Scheme scheme)
@@ -30,6 +37,9 @@ internal static class HeadStart
     /// <summary>The first level that is played in a scene.</summary>
     public static int UsualLevel(string scene) => scene switch
     {
-        _ => Levels.FirstMission,
+        SceneNames.VrDemo => Levels.VrDemo,
+        SceneNames.DogFight => Levels.DogFight,
+        _ => Enumerable.Range(Levels.FirstMission, Levels.MultiPlayer).Append(Levels.Tutorial)
+            .FirstOrDefault(level => MissionSceneTable.SceneOf(level) == scene, Levels.FirstMission),
     };
 }

@@ -76,6 +76,7 @@ public static class Keys
     public const string IsRewardCoolingDown = "isInterActableBtnTimer";
 
     // Fitted equipment
+    public const string Cannon2Selected = "Cannon2Selected";
     public const string FuelTank2Selected = "FuelTank2Selected";
     public const string FuelTank3Selected = "FuelTank3Selected";
     public const string FuelTank4Selected = "FuelTank4Selected";
