@@ -14,7 +14,13 @@ public sealed class RealWindowTests : IDisposable
     private readonly (string, string?)[] environment;
 
     public RealWindowTests() => environment =
-        [("DISPLAY", $":{server.ReadLine()}"), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), ("XDG_DATA_HOME", scratch.Path)];
+    [
+        ("DISPLAY", $":{server.ReadLine()}"),
+        ("WAYLAND_DISPLAY", null),
+        ("SDL_AUDIO_DRIVER", "dummy"),
+        ("XDG_DATA_HOME", scratch.Path),
+        ("XDG_RUNTIME_DIR", scratch.Path),
+    ];
 
     public void Dispose()
     {
@@ -26,7 +32,8 @@ public sealed class RealWindowTests : IDisposable
     public async Task InstantClicksAndTapsAllArriveAndSigtermEndsItCleanly()
     {
         string path = scratch.File("settings.json");
-        using var game = new ChildProcess(ChildProcess.Playtest, ["open", InputProbeScenario.SceneName, "--settings", path], environment);
+        string[] arguments = ["open", InputProbeScenario.SceneName, "--settings", path];
+        using var game = new ChildProcess(ChildProcess.Playtest, arguments, environment);
         await Until(() => File.Exists(path));
 
         await Xdotool("search --sync --name ^Corvane.Skies$ windowfocus --sync mousemove --window %1 300 200");
@@ -45,7 +52,7 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public async Task WithoutADisplayTheGameSaysSoInOneLine()
     {
-        using var game = new ChildProcess(ChildProcess.Game, [], [.. environment, ("DISPLAY", null), ("XDG_RUNTIME_DIR", scratch.Path)]);
+        using var game = new ChildProcess(ChildProcess.Game, [], [.. environment, ("DISPLAY", null)]);
 
         var (exitCode, output) = await game.Finish(Limit);
         Assert.NotEqual(0, exitCode);

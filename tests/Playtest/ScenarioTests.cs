@@ -2,7 +2,7 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Tests.Playtest;
 
-/// <summary>Plays every scenario. An engine owns its process, so each has one; they all begin when the first is asked for.</summary>
+/// <summary>Plays every scenario. An engine owns its process, so each has one; all begin with the first test.</summary>
 [Trait("Kind", "Slow")]
 public sealed class ScenarioTests
 {

@@ -21,7 +21,8 @@ public static class AirframeSounds
 
     /// <summary>The afterburner lighting.</summary>
     public static AudioClip Boost { get; } = Clips.Effect(2.4f, 0.7f, () =>
-        Rumble(2.4f, Curve.Settle(160, 1100, 0.35f)).Add(Crackle(2.4f, 220, 1400), 0.5f).Decay(0.9f, 0.15f).Add(Thump(110, 40, 0.16f), 0.6f));
+        Rumble(2.4f, Curve.Settle(160, 1100, 0.35f)).Add(Crackle(2.4f, 220, 1400), 0.5f).Decay(0.9f, 0.15f)
+            .Add(Thump(110, 40, 0.16f), 0.6f));
 
     /// <summary>A jet passing close by, loudest after 1.2 seconds.</summary>
     public static AudioClip FlyBy { get; } = Clips.Effect(3.9f, 0.8f, () =>
@@ -43,10 +44,12 @@ public static class AirframeSounds
             .Add(Thump(130, 55, 0.09f).Add(Rumble(0.7f, 700).Decay(0.12f, 0.006f), 1.2f), 1, 0.45f));
 
     private static Wave Actuator(float seconds, float fromHz, float toHz) =>
-        Saw(seconds, Curve.Settle(fromHz, toHz, 0.3f)).BandPass(850, 1.5f).Add(Hiss(seconds, 2800), 0.15f).Fade(0.12f, 0.1f).Gain(0.6f)
+        Saw(seconds, Curve.Settle(fromHz, toHz, 0.3f)).BandPass(850, 1.5f).Add(Hiss(seconds, 2800), 0.15f).Fade(0.12f, 0.1f)
+            .Gain(0.6f)
             .Add(WeaponSounds.Latch(380), 0.4f).Add(WeaponSounds.Latch(260).Add(Thump(120, 60, 0.06f)), 0.7f, seconds - 0.05f);
 
     private static Wave Screech(float seconds, float hz) =>
-        Hiss(seconds, Curve.Glide(hz, hz * 0.8f, seconds), 28).Add(Hiss(seconds, Curve.Glide(hz * 2.1f, hz * 1.7f, seconds), 24), 0.6f)
+        Hiss(seconds, Curve.Glide(hz, hz * 0.8f, seconds), 28)
+            .Add(Hiss(seconds, Curve.Glide(hz * 2.1f, hz * 1.7f, seconds), 24), 0.6f)
             .Drive(2).Decay(seconds / 2, 0.012f).Add(Thump(120, 55, 0.06f), 0.9f);
 }

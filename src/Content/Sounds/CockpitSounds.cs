@@ -37,5 +37,6 @@ public static class CockpitSounds
 
     private static Wave Whoop() => Beep(Curve.Glide(400, 900, 0.3f), 0.3f);
 
-    private static Wave Beep(Curve hz, float seconds) => Sine(seconds, hz).Add(Square(seconds, hz).LowPass(3800), -0.2f).Fade(0.005f, 0.012f);
+    private static Wave Beep(Curve hz, float seconds) =>
+        Sine(seconds, hz).Add(Square(seconds, hz).LowPass(3800), -0.2f).Fade(0.005f, 0.012f);
 }

@@ -3,7 +3,7 @@ using static Corvane.Content.Sounds.Synth.Oscillators;
 
 namespace Corvane.Content.Sounds;
 
-/// <summary>Engines and other steady noises. All are loops, made to be played between a third of their pitch and a third above.</summary>
+/// <summary>Engines and other steady noises, all loops. An engine is meant for pitches from 0.3 to 1.3.</summary>
 public static class EngineSounds
 {
     // Tones and wobbles are whole multiples of a quarter hertz, so that they meet themselves after the four seconds.
@@ -21,7 +21,8 @@ public static class EngineSounds
     /// <summary>A high turbine scream.</summary>
     public static AudioClip Turbojet { get; } = Clips.Loop(Length, Level * 0.8f, () =>
         Hiss(Raw, 2600, 0.9f).Add(Rumble(Raw, 300), 0.5f).Add(Hiss(Raw, 5200, 30), 0.3f).Loop(Length)
-            .Add(Sine(Length, Curve.Wobble(1760, 0.004f, 0.5f)), 0.13f).Add(Sine(Length, Curve.Wobble(3524, 0.003f, 1.25f)), 0.07f));
+            .Add(Sine(Length, Curve.Wobble(1760, 0.004f, 0.5f)), 0.13f)
+            .Add(Sine(Length, Curve.Wobble(3524, 0.003f, 1.25f)), 0.07f));
 
     /// <summary>Deep thunder that crackles.</summary>
     public static AudioClip Afterburner { get; } = Clips.Loop(Length, Level, () =>
@@ -66,5 +67,6 @@ public static class EngineSounds
 
     /// <summary>Fuel being pumped.</summary>
     public static AudioClip FuelPump { get; } = Clips.Loop(Length, 0.35f, () =>
-        Hiss(Raw, Curve.Wobble(700, 0.3f, 6), 4).Loop(Length).Add(Saw(Length, 100).LowPass(400), 0.3f).Gain(Curve.Wobble(1, 0.4f, 3)));
+        Hiss(Raw, Curve.Wobble(700, 0.3f, 6), 4).Loop(Length).Add(Saw(Length, 100).LowPass(400), 0.3f)
+            .Gain(Curve.Wobble(1, 0.4f, 3)));
 }

@@ -57,8 +57,8 @@ public static class ImpactSounds
     }
 
     private static Wave Clang(float hz) =>
-        Struck(hz, 0.06f, 1, 1.59f, 2.31f, 3.67f, 5.2f).Add(Hiss(0.06f, 3000).Decay(0.012f), 1.2f).Add(Thump(220, 100, 0.03f), 0.8f)
-            .Drive(1.8f);
+        Struck(hz, 0.06f, 1, 1.59f, 2.31f, 3.67f, 5.2f).Add(Hiss(0.06f, 3000).Decay(0.012f), 1.2f)
+            .Add(Thump(220, 100, 0.03f), 0.8f).Drive(1.8f);
 
     private static Wave Water(float decay)
     {

@@ -68,7 +68,8 @@ public static class InterfaceSounds
         var random = new Random(coins);
         for (int coin = 0; coin < coins; coin++)
         {
-            wave.Add(Clink(2200 + 1500 * random.NextSingle()), 1 - 0.6f * coin / coins, 0.055f * (coin + 0.7f * random.NextSingle()));
+            float hz = 2200 + 1500 * random.NextSingle(), late = 0.7f * random.NextSingle();
+            wave.Add(Clink(hz), 1 - 0.6f * coin / coins, 0.055f * (coin + late));
         }
         return wave;
     }

@@ -3,7 +3,7 @@ using static Corvane.Content.Sounds.Synth.Oscillators;
 
 namespace Corvane.Content.Sounds;
 
-/// <summary>A controller's voice on a bad radio. It has a sentence's rhythm and vowels; a subtitle has to carry the words.</summary>
+/// <summary>A controller's voice on a bad radio. It has a sentence's rhythm and vowels; a subtitle carries the words.</summary>
 public static class RadioSounds
 {
     private const float VowelSeconds = 0.11f;
@@ -31,7 +31,8 @@ public static class RadioSounds
     }, sentence);
 
     private static float SecondsToSay(string sentence) =>
-        3 * SquelchSeconds + sentence.ToLowerInvariant().Sum(letter => Formants.ContainsKey(letter) ? VowelSeconds : ConsonantSeconds);
+        3 * SquelchSeconds
+        + sentence.ToLowerInvariant().Sum(letter => Formants.ContainsKey(letter) ? VowelSeconds : ConsonantSeconds);
 
     private static Wave Chirp() =>
         Sine(0.06f, 1750).Fade(0.004f, 0.01f).Gain(0.35f).Add(Hiss(0.1f, 2200, 0.8f).Decay(0.04f), 0.7f, SquelchSeconds - 0.1f);

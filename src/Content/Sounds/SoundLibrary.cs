@@ -5,7 +5,7 @@ namespace Corvane.Content.Sounds;
 /// <summary>Every clip that the game has, for baking them before they are first wanted.</summary>
 public static class SoundLibrary
 {
-    /// <summary>All but the music, which is large and is baked when it is first played. The first to be needed come first.</summary>
+    /// <summary>All but the music, which is large and baked when first played. The first to be needed come first.</summary>
     public static IEnumerable<AudioClip> Effects => ClipsOf(
         typeof(InterfaceSounds), typeof(Stings), typeof(EngineSounds), typeof(WeaponSounds), typeof(ImpactSounds),
         typeof(CockpitSounds), typeof(AirframeSounds), typeof(RadioSounds));

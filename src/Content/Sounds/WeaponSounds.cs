@@ -47,6 +47,6 @@ public static class WeaponSounds
             .Add(Noise(decay * 6).LowPass(Curve.Settle(crackHz * 4, crackHz / 3, decay)).Decay(decay), 1.6f).Drive(2.6f);
 
     private static Wave Launch(float seconds, float fromHz, float toHz) =>
-        Hiss(seconds, Curve.Glide(fromHz, toHz, seconds), 1.3f).Add(Rumble(seconds, 240), 0.8f).Add(Crackle(seconds, 320, 1900), 0.5f)
-            .Decay(seconds / 3, 0.06f).Add(Thump(140, 50, 0.07f), 0.7f).Drive(1.5f);
+        Hiss(seconds, Curve.Glide(fromHz, toHz, seconds), 1.3f).Add(Rumble(seconds, 240), 0.8f)
+            .Add(Crackle(seconds, 320, 1900), 0.5f).Decay(seconds / 3, 0.06f).Add(Thump(140, 50, 0.07f), 0.7f).Drive(1.5f);
 }

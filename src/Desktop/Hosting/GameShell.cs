@@ -4,7 +4,7 @@ using Corvane.Content.Sounds;
 
 namespace Corvane.Desktop.Hosting;
 
-/// <summary>Everything around an engine on the desktop: its window, picture, devices and sound, and the loop that runs it.</summary>
+/// <summary>Everything around an engine on the desktop: window, picture, devices, sound, and the loop that runs it.</summary>
 internal sealed class GameShell : IDisposable
 {
     private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);

@@ -25,8 +25,8 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         AskForCoreProfile();
 
-        const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
         if (window is null) throw new WindowException($"{Title} could not open its window: {SDL_GetError()}");
 

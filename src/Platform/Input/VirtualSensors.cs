@@ -52,7 +52,8 @@ internal sealed class VirtualSensors
 
     private void Steer(InputState input)
     {
-        var wanted = Direction(input.Keys, Key.Left, Key.Right, Key.Down, Key.Up) + Direction(input.Keys, Key.A, Key.D, Key.S, Key.W);
+        var wanted = Direction(input.Keys, Key.Left, Key.Right, Key.Down, Key.Up)
+            + Direction(input.Keys, Key.A, Key.D, Key.S, Key.W);
         keySteering = new Vector2(Ramp(keySteering.X, Math.Sign(wanted.X)), Ramp(keySteering.Y, Math.Sign(wanted.Y)));
         Steering = Vector2.Clamp(keySteering + input.LeftStick, -Vector2.One, Vector2.One);
     }

@@ -5,7 +5,10 @@ internal abstract partial class Scenario
 {
     /// <summary>Every text on the screen, from back to front.</summary>
     public List<string> Texts() =>
-        [.. Engine.Current.Ui.OverlayItems.Select(item => item.Label).OfType<string>(), .. UiQuery.VisibleTexts().Select(text => text.Value)];
+    [
+        .. Engine.Current.Ui.OverlayItems.Select(item => item.Label).OfType<string>(),
+        .. UiQuery.VisibleTexts().Select(text => text.Value),
+    ];
 
     /// <summary>Whether some text on the screen contains these words.</summary>
     public bool Sees(string words) => Texts().Any(text => text.Contains(words, StringComparison.Ordinal));
@@ -21,7 +24,8 @@ internal abstract partial class Scenario
 
     public void ExpectNoText(string words) => Expect(!Sees(words), $"not to read \"{words}\"");
 
-    public void WaitForText(string words, double seconds = Patience) => WaitUntil(() => Sees(words), seconds, $"the words \"{words}\"");
+    public void WaitForText(string words, double seconds = Patience) =>
+        WaitUntil(() => Sees(words), seconds, $"the words \"{words}\"");
 
     /// <summary>Whether a control could be clicked now. See <see cref="Locate"/> for how it is named.</summary>
     public bool CanClick(string control) => Find(control) is not null;
@@ -75,7 +79,8 @@ internal abstract partial class Scenario
     private static Control? Named(List<Control> controls, string name) =>
         controls.LastOrDefault(control => control.Name == name)
         ?? UiQuery.VisibleTexts().Where(text => text.Value.Equals(name, StringComparison.OrdinalIgnoreCase))
-            .Select(text => text.Object.GetInParents<Control>()).LastOrDefault(owner => owner is not null && controls.Contains(owner));
+            .Select(text => text.Object.GetInParents<Control>())
+            .LastOrDefault(owner => owner is not null && controls.Contains(owner));
 
     private static IEnumerable<SceneObject> Lineage(SceneObject innermost)
     {

@@ -32,9 +32,10 @@ internal abstract partial class Scenario
         return true;
     }
 
-    public void WaitUntil(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!Within(seconds, condition)) Fail($"waited {seconds} s in vain for {what.Replace("() => ", "", StringComparison.Ordinal)}");
+        if (!Within(seconds, condition)) Fail($"waited {seconds} s in vain for {what}");
     }
 
     public void WaitForScene(string scene, double seconds = Patience) =>

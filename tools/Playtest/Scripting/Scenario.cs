@@ -42,7 +42,7 @@ internal abstract partial class Scenario(string name)
         Frames(1);
     }
 
-    /// <summary>Starts in a play scene as if the menus had led there, with first-run values for whatever is not stored yet.</summary>
+    /// <summary>Starts in a play scene as if the menus had led there, with first-run values for what is not stored.</summary>
     public void StartLevel(string scene, int level, Scheme scheme = Scheme.Tilt)
     {
         HeadStart.GrantFirstRun();
@@ -54,7 +54,7 @@ internal abstract partial class Scenario(string name)
     /// <summary>Closes the program in good order.</summary>
     public void Quit() => Run.Quit();
 
-    /// <summary>Runs the program anew on the same store, in an empty scene; <paramref name="later"/> passes before it does.</summary>
+    /// <summary>Runs the program anew on the same store, in an empty scene, after some time away.</summary>
     public void Launch(TimeSpan later = default) => Run.Launch(later);
 
     public void Restart(string scene = GameScenes.First, TimeSpan later = default)
@@ -82,7 +82,8 @@ internal abstract partial class Scenario(string name)
         if (!EqualityComparer<T>.Default.Equals(expected, actual)) Fail($"expected {what} to be {expected}, but it is {actual}");
     }
 
-    public void ExpectBetween(double least, double most, double actual, [CallerArgumentExpression(nameof(actual))] string what = "")
+    public void ExpectBetween(
+        double least, double most, double actual, [CallerArgumentExpression(nameof(actual))] string what = "")
     {
         if (!(actual >= least && actual <= most)) Fail($"expected {what} to be from {least} to {most}, but it is {actual}");
     }

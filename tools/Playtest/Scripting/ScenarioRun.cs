@@ -90,13 +90,15 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
 
     private void FailOnErrors()
     {
-        if (!errors.IsEmpty) throw new ScenarioFailure($"errors were logged:\n{string.Join('\n', errors.Distinct().Take(ErrorsShown))}");
+        if (errors.IsEmpty) return;
+        throw new ScenarioFailure($"errors were logged:\n{string.Join('\n', errors.Distinct().Take(ErrorsShown))}");
     }
 
     private string Describe(Exception problem)
     {
-        var lines = problem.StackTrace?.Split('\n').Where(line => !line.Contains(typeof(Scenario).FullName!, StringComparison.Ordinal));
-        string reason = problem is ScenarioFailure ? $"{problem.Message}\n{lines?.FirstOrDefault()}" : problem.ToString();
+        string? scriptLine = problem.StackTrace?.Split('\n')
+            .FirstOrDefault(line => !line.Contains(typeof(Scenario).Namespace!, StringComparison.Ordinal));
+        string reason = problem is ScenarioFailure ? $"{problem.Message}\n{scriptLine}" : problem.ToString();
         string moment = FormattableString.Invariant($"at {Seconds:F1} s in \"{SceneLoader.ActiveName}\": {reason}");
         if (engine is null) return moment;
 

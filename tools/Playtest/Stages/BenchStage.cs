@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Corvane.Playtest.Stages;
 
-/// <summary>Draws every frame as fast as it can, with all effects on, and measures it. The script's own work is not counted.</summary>
+/// <summary>Draws every frame as fast as it can, with all effects on, and measures all but the script's own work.</summary>
 internal sealed class BenchStage : WindowStage
 {
     // A scene's first frames load and bake, which in play happens behind a loading screen.
@@ -34,8 +34,9 @@ internal sealed class BenchStage : WindowStage
         Shell.Picture.Draw(engine);
         Shell.Window.Present();
         Shell.Window.Gl.Finish();
-        var sample = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, logicMs, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
-        if (++framesInScene > WarmUpFrames) samples.Add(sample);
+        double frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        if (++framesInScene > WarmUpFrames) samples.Add((frameMs, logicMs, bytes));
     }
 
     /// <summary>The figures, as one line of JSON.</summary>

@@ -4,7 +4,7 @@ using Corvane.Content.Sounds.Synth;
 
 namespace Corvane.Content.Sounds.Music;
 
-/// <summary>Plays passages into a stereo loop. Whatever rings past the end is heard over the start, so there is no seam.</summary>
+/// <summary>Plays passages into a stereo loop. What rings past the end is heard over the start, leaving no seam.</summary>
 internal sealed class Arrangement
 {
     private const int StepsPerBar = 16;
@@ -13,6 +13,7 @@ internal sealed class Arrangement
     private const float HallSeconds = 2.2f;
     private const float HallLevel = 0.6f;
     private const float Density = 1.2f;
+    private const float Legato = 0.92f;
     private const float Level = 0.6f;
 
     private static readonly Seat MelodySeat = new(0.46f, 0, Hall: 0.55f);
@@ -73,14 +74,16 @@ internal sealed class Arrangement
         Place(Instruments.Cymbal(), CymbalSeat, start);
         PlayFill(end);
 
-        if (PlayMelody(passage, start) != end) throw new FormatException($"The melody over {passage.Chords} does not fill its bars.");
+        int melodyEnd = PlayMelody(passage, start);
+        if (melodyEnd != end) throw new FormatException($"The melody over {passage.Chords} does not fill its bars.");
     }
 
     private int PlayMelody(Passage passage, int step)
     {
         const int echoSteps = 3;
-        foreach (string[] note in passage.Melody.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries).Select(n => n.Split(':')))
+        foreach (string written in passage.Melody.Split([' ', '|'], StringSplitOptions.RemoveEmptyEntries))
         {
+            string[] note = written.Split(':');
             int steps = int.Parse(note[1], CultureInfo.InvariantCulture);
             if (note[0] != "-")
             {
@@ -138,8 +141,7 @@ internal sealed class Arrangement
     private Wave Note(Instrument voice, int semitone, int steps)
     {
         var key = (voice, semitone, steps);
-        if (!notes.TryGetValue(key, out var wave)) notes[key] = wave = voice(Notes.Hz(semitone), (float)(steps * stepSeconds * 0.92));
-        return wave;
+        return notes.GetValueOrDefault(key) ?? (notes[key] = voice(Notes.Hz(semitone), (float)(steps * stepSeconds * Legato)));
     }
 
     private void Place(Wave wave, Seat seat, int step)
@@ -152,6 +154,6 @@ internal sealed class Arrangement
 
     private static int AtOrAbove(int lowest, int pitchClass) => lowest + ((pitchClass - lowest) % 12 + 12) % 12;
 
-    /// <summary>A player's place in the mix: how loud, how far left (-1) or right (1), and how much of it reaches the hall.</summary>
+    /// <summary>A player's place in the mix: how loud, how far left (-1) or right (1), and how much reaches the hall.</summary>
     private readonly record struct Seat(float Gain, float Pan, float Hall);
 }

@@ -51,8 +51,8 @@ internal static class Instruments
     public static Wave Bass(float hz, float seconds)
     {
         const float release = 0.03f;
-        return Saw(seconds + release, hz).LowPass(Curve.Settle(hz * 16, hz * 4, 0.07f), 1.2f).Add(Sine(seconds + release, hz), -0.5f)
-            .Drive(1.4f).Gain(Curve.Settle(1, 0.65f, 0.25f)).Fade(0.004f, release);
+        return Saw(seconds + release, hz).LowPass(Curve.Settle(hz * 16, hz * 4, 0.07f), 1.2f)
+            .Add(Sine(seconds + release, hz), -0.5f).Drive(1.4f).Gain(Curve.Settle(1, 0.65f, 0.25f)).Fade(0.004f, release);
     }
 
     public static Wave Kick() => Thump(170, 48, 0.085f).Add(Hiss(0.02f, 2800).Decay(0.004f), 0.35f).Drive(1.6f);
@@ -67,7 +67,8 @@ internal static class Instruments
 
     // Three players, never quite in tune with each other.
     private static Wave Chorus(float hz, float seconds, float spread) =>
-        Saw(seconds, Vibrato(hz)).Add(Saw(seconds, hz * (1 + spread)), 0.6f).Add(Saw(seconds, hz * (1 - spread * 1.3f)), 0.6f).Gain(0.6f);
+        Saw(seconds, Vibrato(hz)).Add(Saw(seconds, hz * (1 + spread)), 0.6f).Add(Saw(seconds, hz * (1 - spread * 1.3f)), 0.6f)
+            .Gain(0.6f);
 
     private static Curve Vibrato(float hz) =>
         new(t => hz * (1 + 0.006f * Math.Clamp(t * 3 - 0.6f, 0, 1) * MathF.Sin(MathF.Tau * 5.4f * t)));

@@ -12,8 +12,8 @@ public static class Stings
 
     public static AudioClip Win { get; } = Clips.Effect(4.1f, 0.7f, () =>
         Phrase(
-            Brass, (0.3f, "D3 F#4 A4"), (0.15f, "D3 F#4 A4"), (0.45f, "D3 A4 D5"), (0.45f, "Bb2 F4 Bb4 D5"), (0.45f, "C3 G4 C5 E5"),
-            (1.7f, "D3 A3 A4 D5 F#5"))
+            Brass, (0.3f, "D3 F#4 A4"), (0.15f, "D3 F#4 A4"), (0.45f, "D3 A4 D5"), (0.45f, "Bb2 F4 Bb4 D5"),
+            (0.45f, "C3 G4 C5 E5"), (1.7f, "D3 A3 A4 D5 F#5"))
             .Add(Snare(), 1).Add(Snare(), 0.8f, 0.3f).Add(Tom(73), 1.5f, 0.45f).Add(Tom(58), 1.5f, 0.9f).Add(Tom(65), 1.5f, 1.35f)
             .Add(Tom(73), 2, 1.8f).Add(Cymbal(), 1.2f, 1.8f).Reverb(2, 0.45f));
 
@@ -23,8 +23,8 @@ public static class Stings
 
     /// <summary>A new wave of enemies.</summary>
     public static AudioClip Alert { get; } = Clips.Effect(1.9f, 0.6f, () =>
-        Phrase(Brass, (0.18f, "C3 G3 C4"), (0.18f, "C3 G3 C4"), (0.9f, "Db3 Ab3 Db4 G4")).Add(Tom(65), 1.5f).Add(Tom(69), 2, 0.36f)
-            .Reverb(1.6f, 0.45f));
+        Phrase(Brass, (0.18f, "C3 G3 C4"), (0.18f, "C3 G3 C4"), (0.9f, "Db3 Ab3 Db4 G4")).Add(Tom(65), 1.5f)
+            .Add(Tom(69), 2, 0.36f).Reverb(1.6f, 0.45f));
 
     private static Wave Phrase(Instrument voice, params (float Seconds, string Notes)[] chords)
     {
