@@ -1,3 +1,4 @@
+using Corvane.Content.Sounds;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
@@ -10,14 +11,25 @@ internal sealed class InputProbeScenario() : Scenario("input-probe")
     public const string Taps = "taps";
     public const string ClickHeight = "clickHeight";
 
-    public override void AddScenes(SceneCatalog catalog) => catalog.Add(SceneName, scene => scene.Add("Probe").With(new Probe()));
+    private const string Caption = "Press me";
+    private static readonly Vector2 BoxSize = new(240, 48);
+
+    public override void AddScenes(SceneCatalog catalog) => catalog.Add(SceneName, Build);
 
     protected override void Play()
     {
         Start(SceneName);
 
-        Step("Click twice and tap a key");
-        Click(At(0.5f, 0.5f));
+        Step("Work the controls by caption and by name, in two window sizes");
+        Click("press me");
+        ExpectEqual("Pressed", Read("Button"));
+        Shot("pressed");
+        Resize(1920, 1080);
+        Slide("Controls/Slider", 0.75f);
+        ExpectText("75 %");
+        Shot("slid");
+
+        Step("Click beside them and tap a key");
         Click(At(0.5f, 0.25f));
         Tap(Key.E);
 
@@ -26,9 +38,30 @@ internal sealed class InputProbeScenario() : Scenario("input-probe")
         DateTimeOffset left = App.Now;
         Restart(SceneName, later: TimeSpan.FromDays(1));
         ExpectBetween(24, 24.0001, (App.Now - left).TotalHours);
-        ExpectStored(Clicks, 2);
+        ExpectStored(Clicks, 3);
         ExpectStored(Taps, 1);
-        ExpectStored(ClickHeight, 180);
+        ExpectStored(ClickHeight, Display.Height / 4);
+    }
+
+    private static void Build(Scene scene)
+    {
+        var speaker = new AudioSource();
+        var label = new Text { Value = Caption };
+        var button = new Button { Clicked = () => label.Value = "Pressed" };
+        var slider = new Slider { Max = 100, Changed = value => label.SetNumber((int)MathF.Round(value), " %") };
+        button.Clicked += () => speaker.PlayOneShot(InterfaceSounds.Click);
+
+        scene.Add("Probe").With(new Probe(), new AudioListener(), speaker);
+        scene.Add("Controls").With(new UiRect(), new Canvas()).Holding(
+            Box("Button", 40).With(button).Holding(new SceneObject("Label").With(new UiRect { Size = BoxSize }, label)),
+            Box("Slider", -40).With(slider));
+    }
+
+    private static SceneObject Box(string name, float y)
+    {
+        var box = new SceneObject(name).With(new UiRect { Size = BoxSize }, new Image { Colour = Colour.White.WithAlpha(0.25f) });
+        box.Rect.AnchoredPosition = new Vector2(0, y);
+        return box;
     }
 
     private sealed class Probe : Component
