@@ -13,12 +13,12 @@ internal static partial class Airbase
     private const float RadarHeight = 52;
     private const float ApproachHeight = 4;
 
-    private static float[] HangarsX => [-1160, -1000, -840, -680];
-    private static float[] Stands => [.. Enumerable.Range(0, 9).Select(i => -1200f + i * 62)];
-    private static Vector3 TowerFoot => new(-470, PavementHeight, 330);
-    private static Vector3 OfficeFoot => new(-330, PavementHeight, 450);
-    private static Vector3 RadarFoot => new(420, 0, 340);
-    private static Vector3[] TankFeet => [new(-110, PavementHeight, 470), new(-30, PavementHeight, 470), new(50, PavementHeight, 470)];
+    private static readonly float[] HangarsX = [-1160, -1000, -840, -680];
+    private static readonly float[] Stands = [.. Enumerable.Range(0, 9).Select(i => -1200f + i * 62)];
+    private static readonly Vector3 TowerFoot = new(-470, PavementHeight, 330);
+    private static readonly Vector3 OfficeFoot = new(-330, PavementHeight, 450);
+    private static readonly Vector3 RadarFoot = new(420, 0, 340);
+    private static readonly Vector3[] TankFeet = [new(-110, PavementHeight, 470), new(-30, PavementHeight, 470), new(50, PavementHeight, 470)];
 
     private static IEnumerable<(float X, float HalfWidth)> ApproachBars =>
         Enumerable.Range(1, 8).Select(i => (End + 90 + i * 70f, i == 4 ? 45f : 12));
