@@ -1,0 +1,47 @@
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>Bakes assets on the thread pool, so that the window stays alive while a scene's art is made.</summary>
+internal sealed class Bakery
+{
+    private readonly Dictionary<Asset, Task> started = [];
+
+    /// <summary>Whether to hold the picture up for an asset, and not to leave it out until it is done.</summary>
+    public bool Waits { get; set; }
+
+    /// <summary>Whether an asset can be drawn now. If it cannot, it is on its way.</summary>
+    public bool Has(Asset? asset)
+    {
+        if (asset is null || asset.IsBaked) return true;
+        Task baking = Start(asset);
+        if (Waits) baking.Wait();
+        return asset.IsBaked;
+    }
+
+    public bool Has(Material material) => Has(material.Texture) & Has(material.Detail) & Has(material.EmissionMap);
+
+    /// <summary>Starts on the sky and on what the renderers need. The task never fails: a broken recipe is logged.</summary>
+    public Task Bake(Sky sky, IEnumerable<Renderer> renderers) => Task.WhenAll(
+        renderers.SelectMany(renderer => renderer.Assets).Append(sky.Cirrus).Append(sky.Moon?.Face)
+            .OfType<Asset>().Where(asset => !asset.IsBaked).Select(Start).ToArray());
+
+    private static void BakeOrReport(Asset asset)
+    {
+        try
+        {
+            asset.Bake();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Baking \"{asset}\"", error);
+        }
+    }
+
+    private Task Start(Asset asset) => started.GetValueOrDefault(asset) ?? Queue(asset);
+
+    private Task Queue(Asset asset)
+    {
+        foreach (Asset earlier in started.Keys)
+            if (earlier.IsBaked) started.Remove(earlier);
+        return started[asset] = Task.Run(() => BakeOrReport(asset));
+    }
+}

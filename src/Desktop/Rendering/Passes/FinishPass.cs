@@ -1,0 +1,47 @@
+using Corvane.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+using Shader = Corvane.Desktop.Rendering.Gpu.Shader;
+
+namespace Corvane.Desktop.Rendering.Passes;
+
+/// <summary>Copies the 3D view to the window, with smoothed edges, the lenses of a stereo viewer and night vision.</summary>
+internal sealed class FinishPass(Workshop shop)
+{
+    private readonly uint noVertices = shop.Gl.GenVertexArray();
+
+    public void Draw(Engine engine, List<Camera> cameras, Surface scene, int width, int height)
+    {
+        Features features = (shop.Gpu.Samples == 0 ? Features.Smoothed : 0)
+            | (engine.Enabled<NightVision>().IsEmpty ? 0 : Features.NightVision);
+        shop.Gl.BindVertexArray(noVertices);
+        shop.Textures.Bind(Slot.Picture, scene.Picture);
+
+        float lensed = 0;
+        foreach (Camera camera in cameras)
+            if (HasLens(camera)) lensed += camera.Viewport.Width * camera.Viewport.Height;
+        if (lensed < 1) Copy(scene, features, Rect.Unit, Vector2.Zero, width, height);
+
+        foreach (Camera camera in cameras)
+            if (HasLens(camera)) Copy(scene, features | Features.Lens, camera.Viewport, camera.LensDistortion, width, height);
+    }
+
+    /// <summary>The pixels of a share of a picture, rounded so that neighbouring shares leave no gap.</summary>
+    public static (int X, int Y, uint Width, uint Height) Pixels(Rect share, int width, int height)
+    {
+        Vector2 size = new(width, height), min = Vector2.Round(share.Min * size), max = Vector2.Round(share.Max * size);
+        return ((int)min.X, (int)min.Y, (uint)MathF.Max(max.X - min.X, 1), (uint)MathF.Max(max.Y - min.Y, 1));
+    }
+
+    private static bool HasLens(Camera camera) => camera.Target is null && camera.LensDistortion != Vector2.Zero;
+
+    private void Copy(Surface scene, Features features, Rect share, Vector2 lens, int width, int height)
+    {
+        var pixels = Pixels(share, width, height);
+        shop.Gl.Viewport(pixels.X, pixels.Y, pixels.Width, pixels.Height);
+        Shader shader = shop.Shaders.Use("finish", features);
+        shader.Set("region", new Vector4(share.Size, share.X, share.Y));
+        shader.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
+        shader.Set("lens", lens);
+        shop.Gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
+    }
+}

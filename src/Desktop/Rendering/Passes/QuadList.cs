@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Corvane.Desktop.Rendering.Passes;
+
+/// <summary>A corner as quad.vert reads it. The look's bytes are its coverage, its share of daylight and its share of haze.</summary>
+internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Colour, uint Look);
+
+/// <summary>Something see-through: a run of quads with one picture, or without a picture a mesh. They sort from far to near.</summary>
+internal readonly record struct Layer(float Distance, int Order, Texture? Picture, int First, int Count) : IComparable<Layer>
+{
+    public int CompareTo(Layer other) => Distance != other.Distance ? other.Distance.CompareTo(Distance) : Order - other.Order;
+}
+
+/// <summary>Collects the see-through things of one view.</summary>
+internal sealed class QuadList
+{
+    private readonly List<QuadVertex> vertices = [];
+    private readonly List<Layer> layers = [];
+    private int layerStart;
+    private uint look;
+
+    public void Clear()
+    {
+        vertices.Clear();
+        layers.Clear();
+        layerStart = 0;
+    }
+
+    /// <summary>Sets how the following quads blend and are lit.</summary>
+    public void Use(Material material) =>
+        Use(coverage: material.Blend == Blend.Additive ? 0 : 1, daylight: material.Shading == Shading.Lit ? 1 : 0, haze: 1);
+
+    public void Use(float coverage, float daylight, float haze) => look = new Colour(coverage, daylight, haze).Packed;
+
+    /// <summary>A rectangle from its centre and half its sides.</summary>
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Rect uv, Colour colour)
+    {
+        uint packed = colour.Packed;
+        vertices.AddRange(
+        [
+            new(centre - right + up, uv.Min, packed, look),
+            new(centre - right - up, new(uv.X, uv.Max.Y), packed, look),
+            new(centre + right + up, new(uv.Max.X, uv.Y), packed, look),
+            new(centre + right - up, uv.Max, packed, look),
+        ]);
+    }
+
+    /// <summary>One end of a piece of ribbon; two calls make a quad.</summary>
+    public void AddEdge(Vector3 centre, Vector3 aside, float u, Colour colour) =>
+        vertices.AddRange([new(centre + aside, new(u, 0), colour.Packed, look), new(centre - aside, new(u, 1), colour.Packed, look)]);
+
+    /// <summary>Makes one layer of the quads added since the last.</summary>
+    public void EndLayer(float distance, Texture picture)
+    {
+        if (vertices.Count > layerStart) layers.Add(new Layer(distance, layers.Count, picture, layerStart, vertices.Count - layerStart));
+        layerStart = vertices.Count;
+    }
+
+    public void AddMesh(float distance, int index) => layers.Add(new Layer(distance, layers.Count, null, index, 0));
+
+    public ReadOnlySpan<Layer> FarToNear()
+    {
+        layers.Sort();
+        return CollectionsMarshal.AsSpan(layers);
+    }
+
+    public ReadOnlySpan<QuadVertex> VerticesOf(in Layer layer) => CollectionsMarshal.AsSpan(vertices).Slice(layer.First, layer.Count);
+}

@@ -1,0 +1,115 @@
+using Corvane.Desktop.Rendering.Gpu;
+
+namespace Corvane.Desktop.Rendering.Passes;
+
+/// <summary>Draws ground as instances of one small grid, in chunks that double in size with distance.</summary>
+/// <remarks>Blended ground is an island: what lies under water is drawn flat on the sea, where its picture shows the shallows.</remarks>
+internal sealed class TerrainPass(Workshop shop)
+{
+    private const int Steps = GpuRelief.ChunkSteps;
+    private const float DetailRange = 2600;
+
+    /// <summary>An island's picture is clear over water deeper than this.</summary>
+    private const float DeepWater = -60;
+
+    private static readonly Mesh Chunk = Grids.Of("Ground chunk", Steps, Steps, (column, row) => new(column, 0, row));
+
+    private readonly StreamBuffer<Vector4> instances = new(shop.Gl);
+    private readonly List<Vector4> farChunks = [];
+
+    /// <summary>How many of its own sides away a chunk is still drawn. Below 6, neighbouring levels would not meet.</summary>
+    private readonly float reach = shop.Gpu.IsSoftware ? 6 : 14;
+
+    public ReliefCache Reliefs { get; } = new(shop.Gl);
+
+    public void Draw(Engine engine, View view, ShadowPass shadow, bool islands)
+    {
+        bool endlessDrawn = false;
+        foreach (TerrainRenderer terrain in engine.Enabled<TerrainRenderer>())
+        {
+            if (terrain.Material.Blend != Blend.Opaque != islands || (terrain.Endless && endlessDrawn)) continue;
+            if (!view.Camera.Sees(terrain.Object) || !(shop.Bakery.Has(terrain.Relief) & shop.Bakery.Has(terrain.Material))) continue;
+
+            endlessDrawn |= terrain.Endless;
+            var ground = new Ground(terrain, Reliefs.Get(terrain.Relief), CornerOf(terrain, view, islands), islands ? 0 : float.MinValue);
+            Draw(ground, view, shadow);
+        }
+    }
+
+    private static Vector3 CornerOf(TerrainRenderer terrain, View view, bool island)
+    {
+        float size = terrain.Relief.Size;
+        Vector3 centre = view.Place(terrain.Transform.PrecisePosition);
+        if (terrain.Endless) centre = new(MathF.IEEERemainder(centre.X, size), centre.Y, MathF.IEEERemainder(centre.Z, size));
+
+        // Clear of the water by more than the depth buffer's error at that distance.
+        float lift = island ? 0.2f + centre.Length() * 0.00004f : 0;
+        return centre + new Vector3(-size / 2, lift, -size / 2);
+    }
+
+    private void Draw(in Ground ground, View view, ShadowPass shadow)
+    {
+        int copies = ground.Terrain.Endless ? (int)MathF.Ceiling(View.Horizon / ground.Terrain.Relief.Size) : 0;
+        float nearTop = float.MinValue;
+        for (int row = -copies; row <= copies; row++)
+            for (int column = -copies; column <= copies; column++)
+                Choose(ground, view, ground.Relief.TopLevel, column, row, ref nearTop);
+
+        int near = instances.Items.Count, far = farChunks.Count;
+        instances.Items.AddRange(farChunks);
+        farChunks.Clear();
+        instances.Flush();
+
+        Features closeUp = (ground.Terrain.Material.Detail is null ? 0 : Features.Detailed)
+            | (shadow.ReachesDownTo(nearTop) ? Features.Shadowed : 0);
+        DrawChunks(ground, closeUp, 0, near);
+        DrawChunks(ground, Features.None, near, far);
+    }
+
+    private void Choose(in Ground ground, View view, int level, int column, int row, ref float nearTop)
+    {
+        var (low, high) = ground.Relief.Span(level, column, row);
+        if (high < ground.Floor + DeepWater) return;
+        (low, high) = (MathF.Max(low, ground.Floor), MathF.Max(high, ground.Floor));
+
+        int cells = Steps << level;
+        float side = cells * ground.CellSize;
+        Vector3 half = new(side / 2, (high - low) / 2, side / 2), centre = ground.Corner + new Vector3(column * side, low, row * side) + half;
+        Vector3 gap = Vector3.Max(Vector3.Abs(centre) - half, Vector3.Zero);
+        float distance = (gap with { Y = 0 }).Length();
+        if (distance > View.Horizon || !view.Sees(centre, half)) return;
+
+        if (level > 0 && distance < reach * side / 2)
+        {
+            for (int child = 0; child < 4; child++)
+                Choose(ground, view, level - 1, 2 * column + child % 2, 2 * row + child / 2, ref nearTop);
+            return;
+        }
+
+        bool isNear = gap.Length() < DetailRange;
+        if (isNear) nearTop = MathF.Max(nearTop, centre.Y + half.Y);
+        (isNear ? instances.Items : farChunks).Add(new(column * cells, row * cells, 1 << level, reach * side));
+    }
+
+    private void DrawChunks(in Ground ground, Features features, int first, int count)
+    {
+        if (count == 0) return;
+        Material material = ground.Terrain.Material;
+        Shader shader = shop.Shaders.Use("terrain", features | (ground.Terrain.Endless ? Features.Endless : 0));
+        shader.Set("grid", new Vector4(ground.Corner, ground.CellSize));
+        shader.Set("extent", new Vector2(ground.Terrain.Relief.Cells, ground.Floor));
+        shader.Set("tint", material.Colour.ToVector4());
+        shader.Set("detailScale", material.DetailScale);
+        shader.Set("detailRange", DetailRange);
+        shop.Textures.Bind(Slot.Picture, material.Texture);
+        shop.Textures.Bind(Slot.Detail, material.Detail);
+        shop.Textures.Bind(Slot.Heights, ground.Relief.Heights);
+        shop.Meshes.Draw(Chunk, instances, 1, first, count);
+    }
+
+    /// <summary>A terrain as one view sees it: where its first corner lies, and the height below which it is drawn flat.</summary>
+    private readonly record struct Ground(TerrainRenderer Terrain, GpuRelief Relief, Vector3 Corner, float Floor)
+    {
+        public float CellSize => Terrain.Relief.Size / Terrain.Relief.Cells;
+    }
+}
