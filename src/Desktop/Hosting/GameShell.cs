@@ -38,7 +38,7 @@ internal sealed class GameShell : IDisposable
             int due = AwaitFrames(engine);
             var (width, height) = Window.PixelSize;
             Display.Resize(width, height);
-            for (; due > 0 && !App.IsQuitting; due--) engine.Frame();
+            for (; due > 0 && !App.IsQuitting && !Picture.IsLoading; due--) engine.Frame();
             if (engine.IsInBackground) RestInBackground(engine);
             else Show(engine);
         }

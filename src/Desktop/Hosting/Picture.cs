@@ -1,26 +1,39 @@
 using Corvane.Desktop.Painting;
+using Corvane.Desktop.Rendering;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Hosting;
 
 /// <summary>Draws one whole picture: the cameras' views, then the interface over them.</summary>
-internal sealed class Picture(GL gl) : IDisposable
+internal sealed class Picture : IDisposable
 {
-    private readonly UiPainter painter = new(gl);
+    private readonly GL gl;
+    private readonly SceneRenderer renderer;
+    private readonly UiPainter painter;
+
+    public Picture(GL gl)
+    {
+        this.gl = gl;
+        renderer = new SceneRenderer(gl);
+        painter = new UiPainter(gl) { CameraPictures = renderer.Textures.Get };
+    }
 
     /// <summary>Whether art is baked before it is drawn, rather than left out until it is ready.</summary>
     public bool WaitsForAssets
     {
         get => painter.WaitsForAssets;
-        set => painter.WaitsForAssets = value;
+        set => painter.WaitsForAssets = renderer.WaitForAssets = value;
     }
 
-    public void Attach(Engine engine) { }
+    /// <inheritdoc cref="SceneRenderer.IsLoading"/>
+    public bool IsLoading => renderer.IsLoading;
+
+    public void Attach(Engine engine) => engine.Scenes.Prepare = renderer.Prepare;
 
     public void Draw(Engine engine)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        renderer.Draw(engine, Display.Width, Display.Height);
         painter.Draw(engine, Display.Width, Display.Height);
     }
 

@@ -90,6 +90,9 @@ internal sealed class ShadowPass
         for (int i = 0; i < casters.Count; i++) shop.Meshes.Draw(casters[i].Mesh, instances, 3, i, 1);
         gl.Disable(EnableCap.PolygonOffsetFill);
         shop.Textures.Bind(Slot.ShadowMap, map);
+
+        // A texture that is created later binds itself to the active unit, which must not be the map's.
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     private void FitToNearest()
