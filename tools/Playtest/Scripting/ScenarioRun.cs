@@ -76,8 +76,8 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
 
     public void Resize(int width, int height)
     {
-        size = (width, height);
         stage.Resize(width, height);
+        size = (Display.Width, Display.Height);
     }
 
     public void Step(string label) => output.WriteLine(FormattableString.Invariant($"{Seconds,7:F1} s  {label}"));
