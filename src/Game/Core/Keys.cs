@@ -49,6 +49,7 @@ public static class Keys
     public const string GamepadFireHelpDelivered = "GamepadFireHelpDelivered";
     public const string ThrottleHelpDelivered = "ThrottleHelpDelivered";
     public const string ThrottleSwipeHelpDelivered = "ThrottleSwipeHelpDelivered";
+    public const string VrHelp = "VR_Help";
     public const string IsFirstTimeSpeedReduce = "isFirstTimeSpeedReduce";
 
     // Options

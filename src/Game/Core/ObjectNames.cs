@@ -1,7 +1,7 @@
 namespace Corvane.Game.Core;
 
 /// <summary>The objects that the rules look up, or recognise, by name.</summary>
-public static class ObjectNames
+public static partial class ObjectNames
 {
     // Every play scene
     public const string GameController = "GameController";

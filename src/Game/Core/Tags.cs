@@ -7,6 +7,10 @@ public static class Tags
     public const string Player = "Player";
     public const string Tires = "Tires";
     public const string FlareDecoy = "RefFlareObj";
+    public const string WingTrail = "wingline";
+
+    /// <summary>A missile of the player's that an enemy's flare has drawn off.</summary>
+    public const string DecoyedMissile = "FlareMissile";
 
     // Targets
     public const string EnemyJet = "EnemyJet";

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>Holds the control scheme of the run; read it through <see cref="ControlScheme"/>.</summary>
+/// <summary>Gives a play scene the display of the chosen view, and holds the run's scheme for <see cref="ControlScheme"/>.</summary>
 public sealed class VR_Non_VR_Manager : Component
 {
     /// <summary>The scheme that the player calls Tilt.</summary>
@@ -12,4 +12,27 @@ public sealed class VR_Non_VR_Manager : Component
     public static bool PlayWithGamepad;
     public static bool PlayWithGyrocontrols;
     public static bool PlayWithAutoPilot;
+
+    public SceneObject? Non_Vr_GameplayUI, VR_GameplayUI;
+    public SceneObject[] ActivateOnVR = [], DeActivateOnVR = [];
+    public SceneObject[] ActivateOn_Non_VR = [], DeActivate_Non_VR = [];
+
+    public static VR_Non_VR_Manager? instance { get => field.OrNull(); private set; }
+
+    /// <summary>Shows the chosen view's display. The tutorial brings up the flat one itself, piece by piece.</summary>
+    public void ActivateUI()
+    {
+        if (!PlayState.IsTutorial) Non_Vr_GameplayUI?.SetShown(!ControlScheme.IsVr);
+        VR_GameplayUI?.SetShown(ControlScheme.IsVr);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void Start()
+    {
+        Non_Vr_GameplayUI?.SetShown(!ControlScheme.IsVr);
+        VR_GameplayUI?.SetShown(ControlScheme.IsVr);
+        if (ControlScheme.IsVr) VR_Non_VR_DE_ActivationOnEnable.Swap(ActivateOnVR, DeActivateOnVR);
+        else VR_Non_VR_DE_ActivationOnEnable.Swap(ActivateOn_Non_VR, DeActivate_Non_VR);
+    }
 }

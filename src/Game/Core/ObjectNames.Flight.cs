@@ -1,0 +1,22 @@
+namespace Corvane.Game.Core;
+
+public static partial class ObjectNames
+{
+    // On the player's jet
+    public const string Pilot = "Driving";
+    public const string MapDot = "MapDot";
+    public const string LeftAfterburner = "Fire_L";
+    public const string RightAfterburner = "Fire_R";
+    public const string TutorialBeeper = "BeepingGO_tutorial";
+
+    // Runways and decks
+    public const string RunwayDetector = "runwayDetector";
+    public const string RunwayOverrun = "missionFailedAfterRunwayExit";
+    public const string DeckEdges = "CarrierLayDownDetectors";
+    public const string DemoTouchdown = "shipRefObj";
+    public const string BaseLandingMarker = "Indicator_BaseLanding_Distance" + Template.CopySuffix;
+
+    // Known by a part of their names
+    public const string EnemyFighter = "Fighter_New";
+    public const string Flak = "bullet_flak_1";
+}

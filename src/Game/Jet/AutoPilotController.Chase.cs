@@ -1,0 +1,81 @@
+namespace Corvane.Game.Jet;
+
+// The chase is coarse on purpose: long straight runs at the target's height give the player time to look and fire.
+public sealed partial class AutoPilotController
+{
+    private const float DiveStick = 0.4f, ClimbStick = -0.4f, PitchingRate = 2, LevellingRate = 5;
+    private const float SearchStick = 0.6f, TurningRate = 2.5f, StraighteningRate = 10;
+    private const float LowestDiveHeight = 30;
+
+    private const float OnTargetAngle = 25;
+    private const float TurningRoom = 800;
+
+    // Seconds for which the next search turn, and the next climb or dive, are held off.
+    private float timerToRotate, timeToUpDown;
+    private float searchSide;
+
+    private void Chase()
+    {
+        if (!jet.AllowToControlJet) return;
+
+        if (GoingAfterThisEnemy is not { } target) FillEnemiesArray();
+        else if (!PlayState.IsVrDemo) ChaseInMission(target.Transform);
+        else if (!Mission.AllEnemiesKilled) ChaseInDemo(target);
+    }
+
+    private void ChaseInMission(Transform target)
+    {
+        switch (HeightAbove(target))
+        {
+            case > 100: ChangeHeight(DiveStick); break;
+            case < -100 or (>= 0 and <= 50): ChangeHeight(ClimbStick); break;
+            case > -50 and < 0 when jet.Height > LowestDiveHeight: ChangeHeight(DiveStick); break;
+            default: HoldHeight(); break;
+        }
+
+        TurnOnto(target, OnTargetAngle, TurningRoom);
+    }
+
+    private float HeightAbove(Transform target) => jet.Height - target.Position.Y;
+
+    private float AngleOff(Transform target) => Vector3.Angle(Transform.Forward, target.PrecisePosition - Transform.PrecisePosition);
+
+    private void ChangeHeight(float stick)
+    {
+        if (HasRunOut(ref timeToUpDown)) y = y.EasedTo(stick, PitchingRate);
+    }
+
+    private void HoldHeight()
+    {
+        timeToUpDown = Rng.Range(5f, 10f);
+        y = y.EasedTo(0, LevellingRate);
+    }
+
+    // It circles one way, whichever way the target lies, until the target is near the nose.
+    private void TurnOnto(Transform target, float onTargetAngle, float turningRoom)
+    {
+        if (AngleOff(target) < onTargetAngle)
+        {
+            timerToRotate = Rng.Range(10f, 20f);
+            FlyStraight();
+        }
+        else if (HasRunOut(ref timerToRotate) && Transform.DistanceTo(target) > turningRoom)
+        {
+            x = x.EasedTo(searchSide * SearchStick, TurningRate);
+        }
+    }
+
+    private void FlyStraight()
+    {
+        x = x.EasedTo(0, StraighteningRate);
+        ChooseSearchSide();
+    }
+
+    private void ChooseSearchSide() => searchSide = Rng.Range(0, 2) == 0 ? -1 : 1;
+
+    private static bool HasRunOut(ref float timer)
+    {
+        if (timer > 0) timer -= Clock.Delta;
+        return timer <= 0;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Corvane.Game.Jet;
+
+/// <summary>Holds the stick while the player only looks and fires. Every player jet carries one, disabled.</summary>
+public sealed partial class AutoPilotController : Component
+{
+    private const float FirstSearchSeconds = 2;
+    private const float SearchRetrySeconds = 1;
+    private const float FirstTurnHoldOff = 5;
+
+    private static readonly string[] TargetTags = [Tags.EnemyJet, Tags.Enemy, Tags.CarrierShipEnemy, Tags.OilRigEnemy, Tags.EnemyHeli];
+
+    /// <summary>Its stick: x above 0 turns right, y above 0 lowers the nose.</summary>
+    public float x, y;
+
+    private readonly List<SceneObject> TotalEnemies = [];
+    private JetController jet = null!;
+
+    public static AutoPilotController? instance { get => field.OrNull(); private set; }
+
+    public override int Order => PlayOrder.FlightModel + 1;
+
+    public SceneObject? GoingAfterThisEnemy { get => field.OrNull(); private set; }
+
+    /// <summary>Its stick has been connected: at once in a mission, and after the take-off run in the demonstration.</summary>
+    public bool startingDelayOnRunway { get; private set; }
+
+    public bool IsSteering => startingDelayOnRunway && !dontNeedToControlNow;
+
+    private static GameController Mission => GameController.instance!;
+
+    /// <summary>Lists the targets afresh and goes after the nearest. With none, it looks again shortly.</summary>
+    public void FillEnemiesArray()
+    {
+        TotalEnemies.Clear();
+        foreach (string tag in TargetTags) TotalEnemies.AddRange(SceneObject.AllWithTag(tag));
+
+        (timerToRotate, timeToUpDown) = (FirstTurnHoldOff, 0);
+        GoingAfterThisEnemy = FindClosestEnemy();
+        ChooseSearchSide();
+        if (GoingAfterThisEnemy is null && !IsCallPending(searchAgain)) CallAfter(SearchRetrySeconds, searchAgain);
+    }
+
+    public SceneObject? FindClosestEnemy()
+    {
+        (SceneObject? closest, float least) = (null, float.PositiveInfinity);
+        foreach (SceneObject enemy in TotalEnemies)
+        {
+            float distance = enemy == null ? float.PositiveInfinity : Transform.DistanceTo(enemy.Transform);
+            if (distance < least) (closest, least) = (enemy, distance);
+        }
+
+        return closest;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        jet = Require<JetController>();
+        if (PlayState.IsVrDemo) HoldOnDeck();
+    }
+
+    protected override void Start()
+    {
+        if (PlayState.IsVrDemo) FindCarrier();
+        else startingDelayOnRunway = true;
+
+        if (Mission.TotalEnemies > 0) CallAfter(FirstSearchSeconds, searchAgain);
+        ChooseSearchSide();
+    }
+
+    protected override void Update()
+    {
+        if (PlayState.IsVrDemo && Mission.missionCompletePanel_VR is not { IsActive: true }) FollowDemoScript();
+
+        if (!Mission.IsLandingMission) Chase();
+        else if (Levels.IsLandingPractice(PlayState.Level)) FlyApproach();
+
+        if (PlayState.IsTutorial) FlyTutorialRoute();
+    }
+
+    protected override void OnDisable() => CancelAllCalls();
+
+    // One delegate for every frame's test of whether a search is pending.
+    private Action searchAgain => field ??= FillEnemiesArray;
+}

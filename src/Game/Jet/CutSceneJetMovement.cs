@@ -1,0 +1,61 @@
+namespace Corvane.Game.Jet;
+
+/// <summary>Ends the intro fly-by when its camera reaches the jet. It sits on that camera, whose animator must bring it there.</summary>
+/// <remarks>The animator is stopped within 400 units; from then on the jet has to fly past within 40.</remarks>
+public sealed class CutSceneJetMovement : Component
+{
+    private const float FramingDistance = 400;
+    private const float HandOverDistance = 40;
+    private const float FadeSeconds = 1;
+
+    public FadeCamera fadding_ = null!;
+    public StartCutSceneCamController cutScene_ = null!;
+
+    private SceneObject? PlayerJet_;
+    private bool isFraming;
+    private bool isFading;
+
+    /// <summary>Puts the fly-by's camera away and brings the radar up.</summary>
+    public void FinishCutScene()
+    {
+        GameController.instance?.CheckRadar();
+        Get<AudioListener>()?.Enabled = false;
+        Enabled = false;
+        Object.Hide();
+    }
+
+    public void GiveControllsToPlane()
+    {
+        fadding_.Enabled = false;
+        FinishCutScene();
+        cutScene_.CutSceneDone();
+        Frame(null);
+    }
+
+    protected override void Start() => PlayerJet_ = SceneObject.FindWithTag(Tags.Player);
+
+    protected override void Update()
+    {
+        if (PlayerJet_.OrNull()?.Transform is not { } jet) return;
+
+        float distance = Transform.DistanceTo(jet);
+        if (distance <= HandOverDistance && !isFading) FadeOut();
+        if (distance > FramingDistance || isFraming) return;
+
+        Get<Animator>()?.Enabled = false;
+        Frame(jet);
+    }
+
+    private void FadeOut()
+    {
+        isFading = fadding_.fade = fadding_.Enabled = true;
+        CallAfter(FadeSeconds, GiveControllsToPlane);
+    }
+
+    private void Frame(Transform? subject)
+    {
+        isFraming = subject is not null;
+        if (Get<TargetFieldOfView>() is { } zoom) (zoom.Target, zoom.Enabled) = (subject, isFraming);
+        if (Get<HandHeldSway>() is { } sway) (sway.Target, sway.Enabled) = (subject, isFraming);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Corvane.Game.Jet;
+
+/// <summary>Each time it is shown, lights a flare effect after a wait and plays the disabled sound source beside it.</summary>
+public sealed class FlareController : Component
+{
+    private const float SoundDelay = 0.3f;
+
+    public SceneObject MyFlare = null!;
+    public float TurnOnTimer;
+
+    protected override void OnEnable()
+    {
+        CallAfter(TurnOnTimer, MyFlare.Show);
+        CallAfter(SoundDelay, () => Get<AudioSource>()?.Enabled = true);
+    }
+
+    protected override void OnDisable() => Get<AudioSource>()?.Enabled = false;
+}

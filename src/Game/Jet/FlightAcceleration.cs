@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Corvane.Game.Jet;
+
+/// <summary>A tuning slider for the jet's acceleration, or for the braking of its landing roll.</summary>
+public sealed class FlightAcceleration : Component
+{
+    public Text text_ = null!;
+    public Slider accel_ = null!;
+    public bool for_jet;
+
+    private float shownValue = float.NaN;
+
+    protected override void Update()
+    {
+        if (!for_jet) SceneObject.FindComponent<LandingDetector>()?.accel_ = accel_.Value;
+        else if (JetController.instance is { } jet) (jet.accel_test, jet.accel_) = (true, accel_.Value);
+
+        if (shownValue != accel_.Value) text_.Value = (shownValue = accel_.Value).ToString("F1", CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Corvane.Game.Jet;
+
+// The jet and its runway: the climb away, the touchdown, and the height that it rolls at.
+public sealed partial class FlightOnHit1
+{
+    /// <summary>A jet whose name holds this stands on taller gear.</summary>
+    public const string TallJet = "Fighterf16";
+
+    private const float SettlingSeconds = 2;
+    private const float TyreSmokeRearmHeight = 10;
+    private const float OverrunArmingHeight = 140;
+    private const float SeaClimbHeight = 85, LandClimbHeight = 20;
+    private const float LowestOnDeck = 71, LowestOnBase = 3, LowestOnAirfield = 6;
+    private const float RumbleSpeed = 5;
+    private const float PinnedSeconds = 15;
+
+    /// <summary>The touchdown has been heard in this mission.</summary>
+    public static bool isLandingSnd;
+
+    /// <summary>Tyre smoke.</summary>
+    public ParticleEmitter? f1, f2;
+
+    private bool isrunwaydetected = true;
+    private bool hasClimbedAway;
+    private bool hasFlownHigh;
+    private bool hasSettled;
+    private bool hasSmokedTyres;
+
+    /// <summary>The tyres are on a runway, and the jet is held at its rolling height.</summary>
+    public bool isTyresHit { get; private set; }
+
+    private static bool IsAtSea => PlayState.InScene(SceneNames.Sea);
+
+    /// <summary>The missions that take off from an airfield and return to it.</summary>
+    private static bool IsAirfieldMission => PlayState.Level is 12 or 14;
+
+    /// <summary>Before the take-off, a jet below this has slid off its deck or runway.</summary>
+    private static float LowestBeforeTakeOff =>
+        IsAtSea && GameController.instance is { OnCarrierMission: true } ? LowestOnDeck
+        : PlayState.IsSurvival ? LowestOnBase
+        : IsAirfieldMission ? LowestOnAirfield
+        : float.NegativeInfinity;
+
+    private float RollingHeight
+    {
+        get
+        {
+            (float usual, float tall) = IsAtSea ? (72, 76.2f) : PlayState.IsSurvival ? (3.63f, 8.11f) : (5.9f, 10.5f);
+            return Name.Contains(TallJet) ? tall : usual;
+        }
+    }
+
+    /// <summary>The demonstration's landing, which needs no contact.</summary>
+    public void doneMC_Func()
+    {
+        GameController.isMissionComplete = JetController.Landed = true;
+        SmokeTyres();
+    }
+
+    protected override void Start()
+    {
+        isLandingSnd = false;
+        CallAfter(SettlingSeconds, () => hasSettled = true);
+    }
+
+    protected override void Update()
+    {
+        hasFlownHigh |= jet.Height > OverrunArmingHeight;
+        if (!hasClimbedAway) WatchForClimb();
+        if (isTyresHit) Transform.SetHeight(RollingHeight);
+
+        if (!jet.isTakeOffDone)
+        {
+            if (jet.Height < LowestBeforeTakeOff) functionForDestroy();
+        }
+        else if (!IsAirfieldMission && !GameController.isAllLevelEnemiesKilled)
+        {
+            LeaveRunway();
+            (isLaydownFromRunway, hasFlownHigh) = (false, true);
+        }
+    }
+
+    protected override void LateUpdate() => hasSmokedTyres &= jet.Height <= TyreSmokeRearmHeight;
+
+    // Until the jet has climbed away, only obstacles count: its own runway neither lands nor wrecks it.
+    private void WatchForClimb()
+    {
+        if (jet.Height > (IsAtSea ? SeaClimbHeight : LandClimbHeight)) LeaveRunway();
+        else isrunwaydetected = true;
+    }
+
+    private void LeaveRunway() => (isrunwaydetected, hasClimbedAway, isTyresHit) = (false, true, false);
+
+    // There is no limit on speed, sink or attitude: tyres on a runway are a landing.
+    private void TouchDown(Collider runway)
+    {
+        (isTyresHit, hasClimbedAway) = (true, false);
+        JetController.Landed = runway.Tag == Tags.Runway;
+        if (!IsAirfieldMission) jet.isTakeOffDone = false;
+        if (!hasSmokedTyres) SmokeTyres();
+        Rumble();
+        if (hasSettled && hasFlownHigh) ArmDeckEdges();
+    }
+
+    private void SmokeTyres()
+    {
+        hasSmokedTyres = true;
+        f1?.Play();
+        f2?.Play();
+
+        if (!hasSettled || isLandingSnd || GameController.instance?.landingTyresSnd is not { } screech) return;
+        isLandingSnd = true;
+        if (!PlayState.IsSurvival) screech.Show();
+    }
+
+    private void Rumble()
+    {
+        if (jet.sp <= RumbleSpeed || CameraShaker.Instance is not { effectFour: false } shaker) return;
+
+        shaker.EffectFour();
+        shaker.effectOne = shaker.effectTwo = shaker.effectThree = false;
+        CallAfterRealTime(PinnedSeconds, () => isTyresHit = false);
+    }
+
+    private static void ArmDeckEdges()
+    {
+        foreach (SceneObject edge in SceneObject.Find(ObjectNames.DeckEdges)?.Children ?? []) edge.Get<BoxCollider>()?.Enabled = true;
+    }
+}

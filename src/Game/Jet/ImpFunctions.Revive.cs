@@ -1,0 +1,33 @@
+namespace Corvane.Game.Jet;
+
+// What the revive dialogs buy.
+public sealed partial class ImpFunctions
+{
+    private const string NoPendingReward = "null";
+
+    private static readonly Colour RevivedColour = Colour.Bytes(0, 255, 13, 175);
+
+    /// <summary>Mends the jet, refuels it if it is low as well, and lets play go on.</summary>
+    public void ReviveHealth()
+    {
+        if (ActiveJet is null) return;
+
+        ReviveHealthFromReviveFuel();
+        Settings.SetString(Keys.GiveReward, NoPendingReward);
+        GameClock.Release();
+        if (IsLow(FuelImage)) Mission.ReviveFuelFromHealth();
+        Mission.HideAllRequestDialogue();
+    }
+
+    /// <summary>Mends the jet, and no more.</summary>
+    public void ReviveHealthFromReviveFuel()
+    {
+        if (DM_ActiveJet is not { } health) return;
+
+        health.HP = (int)OriginalPlayerHealth;
+        health.PlayerDamageSmokeLeftSideGO?.Hide();
+        beepingGO?.Hide();
+        Blink(false, HealthBarPercentage, VR_HealthText_Left, VR_HealthText_Right);
+        Tint(HealthBarPercentage, RevivedColour);
+    }
+}

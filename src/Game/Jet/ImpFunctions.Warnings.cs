@@ -1,0 +1,105 @@
+namespace Corvane.Game.Jet;
+
+// Low health, low fuel and low height. The first two stay on until a revive or a refuelling clears them.
+public sealed partial class ImpFunctions
+{
+    /// <summary>The flag of the animators on the stereo view's altitude texts.</summary>
+    public const string LowAlt = "LowAlt";
+
+    private const int LowPercent = 20;
+    private const int SafeHeight = 100;
+
+    public Colour RedColor = Colour.Hex(0xFF5040);
+    public Colour GreenColor = Colour.Hex(0x7CF5A8);
+
+    /// <summary>Beeps while it is shown. Its first child, hidden at first, is the alarm that takes over for an ejection.</summary>
+    public SceneObject? beepingGO;
+
+    /// <summary>The low-height warnings of the stereo view and of the flat screen.</summary>
+    public SceneObject? LowHeightText, LowHeightText_Non_VR;
+
+    /// <summary>The altitude's caption, and both texts again as the landing display has them. They turn red when low.</summary>
+    public Text? ALTText, ALTText_landingGUI, jetAltitude_landingGUI;
+
+    /// <summary>The eyes' altitude texts that turn red, and those whose animators blink on <see cref="LowAlt"/>.</summary>
+    public Text? ALTGO_VR_Left, ALTGO_VR_Right, ALTtext_VR_Left, ALTtext_VR_Right;
+
+    /// <summary>The eyes' percentages. The parent of each carries a disabled animator that blinks.</summary>
+    public Text? VR_FuelText_Left, VR_FuelText_Right, VR_HealthText_Left, VR_HealthText_Right;
+
+    /// <summary>The low-height alarm.</summary>
+    public AudioSource? MyAudioSource { get; private set; }
+
+    private static bool IsInPlay => !GameController.IsOver && !GameController.isPause;
+    private static bool MaySoundAlarms => Options.SoundOn && Mission.LandingUI is not { IsActive: true };
+
+    private static bool IsBannerShown => ControlScheme.IsVr
+        ? Mission.GreenText_VR is { IsActive: true } || Mission.RedText_VR is { IsActive: true }
+        : Mission.GreenBGtext?.Object.Parent?.IsActive is true || Mission.RedBGtext?.Object.Parent?.IsActive is true;
+
+    private SceneObject? LowHeightWarning => ControlScheme.IsVr ? LowHeightText : LowHeightText_Non_VR;
+
+    /// <summary>A deck is low, but no danger.</summary>
+    private bool IsExcusedOnDeck => !ControlScheme.IsVr && Mission.OnCarrierMission && activeJetController is not { isTakeOffDone: true };
+
+    public void LowHeightError() => LowHeightWarning?.SetShown(!IsExcusedOnDeck);
+
+    /// <summary>Turns the fuel read-outs green and steady, and stops the beeper.</summary>
+    public void ClearFuelWarning()
+    {
+        Tint(FuelBarPercentageText, GreenColor);
+        Blink(false, FuelBarPercentageText, VR_FuelText_Left, VR_FuelText_Right);
+        beepingGO?.Hide();
+    }
+
+    private static bool IsLow(Image gauge) => GameController.Percent(gauge) < LowPercent;
+
+    private static void Tint(Text? percentage, Colour colour)
+    {
+        percentage?.Colour = colour;
+        percentage?.Object.Parent?.Get<Image>()?.Colour = colour;
+    }
+
+    private static void Blink(bool on, params ReadOnlySpan<Text?> percentages)
+    {
+        foreach (Text? percentage in percentages) percentage?.Object.Parent?.Get<Animator>()?.Enabled = on;
+    }
+
+    private static void Paint(Colour colour, params ReadOnlySpan<Text?> texts)
+    {
+        foreach (Text? text in texts) text?.Colour = colour;
+    }
+
+    private void WarnOfLowHealth()
+    {
+        RaiseWarning(HealthBarPercentage, VR_HealthText_Left, VR_HealthText_Right);
+        bool isMuted = !ControlScheme.IsVr && PlayState.IsSurvival && Mission.LandingUI is null;
+        Beep(!isMuted);
+    }
+
+    private void WarnOfLowFuel()
+    {
+        RaiseWarning(FuelBarPercentageText, VR_FuelText_Left, VR_FuelText_Right);
+        Beep(true);
+    }
+
+    private void RaiseWarning(Text? flat, Text? leftEye, Text? rightEye)
+    {
+        Tint(flat, RedColor);
+        if (ControlScheme.IsVr) Blink(true, leftEye, rightEye);
+        else Blink(true, flat);
+    }
+
+    private void Beep(bool wanted) => beepingGO?.SetShown(wanted && IsInPlay && MaySoundAlarms);
+
+    private void WarnOfLowHeight(JetController jet)
+    {
+        bool isLow = jet.Height < SafeHeight && IsInPlay;
+        LowHeightWarning?.SetShown(isLow && !IsBannerShown && !IsExcusedOnDeck);
+        MyAudioSource?.Enabled = isLow && (MyAudioSource.Enabled || MaySoundAlarms);
+
+        Paint(isLow ? RedColor : GreenColor, ALTText, jetAltitude, ALTText_landingGUI, jetAltitude_landingGUI, ALTGO_VR_Left, ALTGO_VR_Right);
+        ALTtext_VR_Left?.Get<Animator>()?.SetBool(LowAlt, isLow);
+        ALTtext_VR_Right?.Get<Animator>()?.SetBool(LowAlt, isLow);
+    }
+}

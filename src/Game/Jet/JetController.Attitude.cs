@@ -1,0 +1,43 @@
+namespace Corvane.Game.Jet;
+
+// From the stick to the way the jet points. Pitch and roll follow where the stick is; the heading turns for as long as it is held.
+public sealed partial class JetController
+{
+    internal const float PitchAtFullStick = 50;
+    private const float RollAtFullStick = -100;
+    private const float AttitudeRate = 2;
+    private const float GroundLevellingRate = 1;
+
+    // The heading chases a mark this many degrees round, at this rate: 100 degrees a second in the air and 15 on the ground.
+    private const float AirTurnLead = 50, AirTurnRate = 2;
+    private const float GroundTurnLead = 30, GroundTurnRate = 0.5f;
+
+    /// <summary>The attitude that the jet is to take, as local Euler angles: x pitch, y heading, z roll.</summary>
+    public Vector3 rot;
+
+    /// <summary>A script is turning the jet by its transform, which the flight model must not undo.</summary>
+    private bool IsTurnedByScript => autopilot is { dontNeedToControlNow: true } || Manager.isPlayerAutoRotateTowardsEnemy;
+
+    private void EaseAttitude()
+    {
+        if (!Landed) EasePitchAndRoll(input.Y * PitchAtFullStick, input.X * RollAtFullStick, AttitudeRate);
+        else if (!ApplyBrakes) EasePitchAndRoll(0, 0, GroundLevellingRate);
+
+        if (!AllowToControlJet) return;
+        (float lead, float rate) = Landed ? (GroundTurnLead, GroundTurnRate) : (AirTurnLead, AirTurnRate);
+        rot.Y = rot.Y.AngleEasedTo(rot.Y + input.X * lead, rate);
+    }
+
+    private void EasePitchAndRoll(float pitch, float roll, float rate)
+    {
+        rot.X = rot.X.AngleEasedTo(pitch, rate);
+        rot.Z = rot.Z.AngleEasedTo(roll, rate);
+    }
+
+    private void TakeAttitude()
+    {
+        bool isFree = PlayState.IsMatch || (hasSettled && !ApplyBrakes);
+        if (Manager.isEjectBtnClicked) Transform.LocalRotation = Quaternion.Identity;
+        else if (AllowToControlJet && isFree && !IsTurnedByScript) Transform.LocalEulerAngles = rot;
+    }
+}

@@ -1,0 +1,100 @@
+namespace Corvane.Game.Jet;
+
+// The two stretches of flight that are on rails: the dog fight's intro and the demonstration's carrier landing.
+public sealed partial class JetController
+{
+    private const float DogFightHeading = 20;
+    private const float ChaseJetVolume = 0.2f;
+
+    private const float DeckPullPerSecondOfPlay = 0.000035f;
+    private const float DeckReach = 5;
+    private const float CarrierLevellingSeconds = 6;
+
+    /// <summary>The launchers whose sights stay dark during the dog fight's intro; <see cref="aim_"/> is hidden with them.</summary>
+    public WeaponLauncher? weapon1_, weapon2_;
+
+    public SceneObject? aim_;
+
+    /// <summary>The jet's own ear, which hears the dog fight.</summary>
+    public AudioListener? secndListner_;
+
+    /// <summary>The aim marks of the flat and the stereo view, which the cameras show and hide.</summary>
+    public SceneObject? Aim_Non_VR, AimVR;
+
+    private float carrierLevellingTime;
+    private bool hasReachedDeck;
+
+    private bool IsOnCarrierRun => PlayState.IsVrDemo && autopilot is { dontNeedToControlNow: true };
+
+    private static bool IsDemoLanded => GameController.isMissionComplete || GameController.isTyreCreekSndDemoScene
+        || Mission.missionCompletePanel_VR is { IsActive: true };
+
+    /// <summary>Takes the jet off the dog fight's intro path, hands it to the player and lets the chase jets loose.</summary>
+    public void DeleteSP()
+    {
+        if (Get<PathFollower>() is { } follower)
+        {
+            follower.Halt();
+            follower.Destroy();
+        }
+
+        rot = new Vector3(0, DogFightHeading, 0);
+        AllowToControlJet = true;
+        ShowSights(true);
+        foreach (SceneObject enemy in SceneObject.AllWithTag(Tags.Enemy).ToArray()) ReleaseChaseJet(enemy);
+    }
+
+    private static void ReleaseChaseJet(SceneObject enemy)
+    {
+        enemy.Get<EnemyJetCutScene>()?.Enabled = false;
+        enemy.Get<RepeatWayPoint>()?.Enabled = true;
+        enemy.GetInChildren<AIController>()?.Enabled = true;
+        enemy.GetInChildren<MoveLeftRight>()?.Enabled = true;
+        if (enemy.Get<AudioSource>() is { } engine) (engine.SpatialBlend, engine.Volume) = (0, ChaseJetVolume);
+    }
+
+    private void ShowSights(bool shown)
+    {
+        secndListner_?.Enabled = true;
+        weapon1_?.ShowHUD = shown;
+        weapon2_?.ShowHUD = shown;
+        aim_?.SetShown(shown);
+    }
+
+    private void FlyCarrierRun()
+    {
+        if (IsDemoLanded)
+        {
+            autopilot!.Enabled = false;
+            body?.IsKinematic = true;
+            KeepOnlyHeading();
+        }
+        else if (!Mission.yesDemoVR_Complete)
+        {
+            if (!autopilot!.isRotated) LevelForTheDeck();
+            if (autopilot is { nowspeedup: true, carrierRefObj: { } touchdown }) PullOntoDeck(touchdown.Transform);
+        }
+    }
+
+    private void LevelForTheDeck()
+    {
+        carrierLevellingTime += Clock.Delta;
+        if (carrierLevellingTime < CarrierLevellingSeconds) LevelOut();
+        else KeepOnlyHeading();
+    }
+
+    private void KeepOnlyHeading() => Transform.LocalEulerAngles = new Vector3(0, Transform.LocalEulerAngles.Y, 0);
+
+    private void PullOntoDeck(Transform touchdown)
+    {
+        if (Transform.DistanceTo(touchdown) > DeckReach)
+        {
+            Transform.Position = Calc.Lerp(Transform.Position, touchdown.Position, (float)Clock.Now * DeckPullPerSecondOfPlay);
+        }
+        else if (!hasReachedDeck)
+        {
+            hasReachedDeck = true;
+            FlightOnHit1.inst?.doneMC_Func();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Corvane.Game.Jet;
+
+/// <summary>The touchdown that ends a mission. It counts only once every enemy is down.</summary>
+public sealed class LandingDetector : TouchdownZone
+{
+    private const float CompletionSeconds = 4;
+    private const float ArrestedSpeed = 250;
+    private const float ArrestedKnotsPerFrame = 40;
+
+    /// <summary>The jet has touched down in this mission.</summary>
+    public static bool iscollide;
+
+    private static bool isCarrierLanding => LandsOnCarrier(PlayState.Level) || PlayState.IsVrDemo;
+
+    /// <summary>The missions that end on a deck, where a wire stops the jet.</summary>
+    public static bool LandsOnCarrier(int level) => Levels.IsRoundTrip(level) && level is not (12 or 14);
+
+    /// <summary>The knots a second that a runway takes off a jet that touched down at a speed.</summary>
+    internal static float Deceleration(float speed, int level) => speed switch
+    {
+        < 500 or > 2000 => level is 12 or 14 ? 300 : 40,
+        < 1000 => 120,
+        < 1500 => 190,
+        _ => 300,
+    };
+
+    protected override void OnTouchdown(JetController jet)
+    {
+        if (iscollide || !Mission.AllEnemiesKilled) return;
+
+        iscollide = true;
+        Catch(jet, Deceleration(jet.sp, PlayState.Level));
+        CallAfter(CompletionSeconds, LandingComplete);
+    }
+
+    protected override void Update()
+    {
+        if (!allowtoapplybrakes || JetController.instance is not { } jet) return;
+
+        if (!isCarrierLanding) SlowDown(jet);
+        else if (jet.sp > ArrestedSpeed) jet.sp -= ArrestedKnotsPerFrame;
+    }
+
+    private void LandingComplete() => GameController.isMissionComplete |= !GameController.isMissionFail;
+}

@@ -1,0 +1,15 @@
+namespace Corvane.Game.Jet;
+
+/// <summary>A rig that is always in stereo: the camera beside it becomes the left eye.</summary>
+public sealed class MakeVRcamera : Component
+{
+    /// <summary>The right eye, on a hidden object.</summary>
+    public Camera RightCam = null!;
+
+    protected override void Start()
+    {
+        ImpFunctions.instance?.SwitchCamera();
+        RightCam.Object.Show();
+        Require<Camera>().Viewport = MakeVR_View.LeftHalf;
+    }
+}

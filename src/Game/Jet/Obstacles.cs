@@ -1,0 +1,40 @@
+namespace Corvane.Game.Jet;
+
+/// <summary>What the player's jet can fly into, known by a part of its name.</summary>
+public static class Obstacles
+{
+    public const string OwnCarrier = "CarrierShipSelfCollider";
+    public const string Island = "Island_Low_910c";
+    public const string SnowMountain = "SnowMountain";
+    public const string Helicopter = "Helicopter";
+
+    private static readonly string[] Fighters = [ObjectNames.EnemyFighter, "FighterAI_Arcade"];
+
+    private static readonly string[] Listed =
+    [
+        .. Fighters, Helicopter, "Enemy1", "Enemy2", "Enemy3", "USS_Wasp_Enemy", "Enemy_Ship_New", "SmallRigObj",
+        "BasicBoxEnv", "DesertMountain", "GreenMountain", "Cliff", "Floor", "Building", "Tower", "Box", "Hangar",
+        "CarrierLayDownDetector", ObjectNames.RunwayOverrun,
+    ];
+
+    private static readonly string[] RunwayParts =
+        [ObjectNames.RunwayDetector, "LandingRunway", "Runway", "TireHandler", "OpenCloseTyres", "LandingUIActivator"];
+
+    public static bool IsFighter(SceneObject item) => HasAny(item.Name, Fighters);
+
+    /// <summary>An obstacle that the jet may brush once it has been on a runway, for as long as it stays down there.</summary>
+    public static bool IsListed(SceneObject item) => HasAny(item.Name, Listed);
+
+    /// <summary>An obstacle wherever the jet has been.</summary>
+    public static bool IsAlwaysInTheWay(SceneObject item) => HasAny(item.Name, OwnCarrier, Island, SnowMountain);
+
+    /// <summary>Something that a knock against costs no health.</summary>
+    public static bool IsSoft(SceneObject item) => RunwayParts.Contains(item.Name) || item.Name.Contains("Snow") || item.Tag == Tags.Airport;
+
+    private static bool HasAny(string name, params ReadOnlySpan<string> parts)
+    {
+        foreach (string part in parts)
+            if (name.Contains(part)) return true;
+        return false;
+    }
+}

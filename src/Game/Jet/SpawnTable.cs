@@ -1,0 +1,22 @@
+namespace Corvane.Game.Jet;
+
+/// <summary>Which of a scene's spawn points each level starts from.</summary>
+public static class SpawnTable
+{
+    public const int PointCount = 19;
+
+    private const int LateModelRunwayPoint = 18;
+
+    /// <summary>The level's point; none where the scene's own place serves.</summary>
+    public static int? PointOf(int level, bool lateModel)
+    {
+        if (lateModel && level is 12 or 14) return LateModelRunwayPoint;
+
+        // The demonstration has the tutorial's slot; the tutorial's scene has a place of its own.
+        if (level == Levels.Tutorial) return null;
+        return MissionSlotTable.SlotOf(level == Levels.VrDemo ? Levels.Tutorial : level);
+    }
+
+    /// <summary>The levels that do not start on a deck, so that a taller jet needs no lifting.</summary>
+    public static bool KeepsSceneHeights(int level) => level is 1 or 2 or 3 or 5 or 6 or 8 or 12 or 14;
+}

@@ -1,0 +1,72 @@
+namespace Corvane.Game.Jet;
+
+/// <summary>The demonstration's radio lines, in the order of their clips.</summary>
+public enum DemoLine
+{
+    PrepareToTakeOff,
+    AircraftPreparation,
+    ClearToTakeOff,
+    MaintainSpeed,
+    MaintainAltitude,
+    EnteringEnemyAirSpace,
+    EnemyIsApproaching,
+    EnemyInbound,
+    YouAreTakingHits,
+    PerfectShot,
+    GreatShot,
+    YouAreClearToBase,
+    RunwayIsClear,
+    SlowDownToLandingGear,
+    YouAreClearForLanding,
+}
+
+/// <summary>The demonstration's radio: a schedule of lines, and those that its flight calls for. It needs a sound source.</summary>
+public sealed class VR_Demo_Sounds : Component
+{
+    private const float Loudness = 5;
+    private const float FollowUpSeconds = 2;
+
+    private static readonly (float Seconds, DemoLine Line)[] Schedule =
+    [
+        (1, DemoLine.PrepareToTakeOff),
+        (5, DemoLine.AircraftPreparation),
+        (11, DemoLine.ClearToTakeOff),
+        (22, DemoLine.MaintainSpeed),
+        (25, DemoLine.MaintainAltitude),
+        (30, DemoLine.EnteringEnemyAirSpace),
+        (33.5f, DemoLine.EnemyIsApproaching),
+        (38, DemoLine.EnemyInbound),
+    ];
+
+    /// <summary>A clip for each <see cref="DemoLine"/>.</summary>
+    public AudioClip[] vr_demo_sounds = null!;
+
+    public static VR_Demo_Sounds? instance { get => field.OrNull(); private set; }
+
+    public void youAreTakingHitsSnd() => Say(DemoLine.YouAreTakingHits);
+
+    public void perfectShotSnd() => Say(DemoLine.PerfectShot);
+
+    public void greatShotSnd() => SayBoth(DemoLine.GreatShot, DemoLine.YouAreClearToBase);
+
+    public void runwayIsClearSnd() => SayBoth(DemoLine.RunwayIsClear, DemoLine.SlowDownToLandingGear);
+
+    public void youAreClearForLandingSnd() => Say(DemoLine.YouAreClearForLanding);
+
+    protected override void Start()
+    {
+        instance = this;
+        foreach ((float seconds, DemoLine line) in Schedule) CallAfter(seconds, () => Say(line));
+    }
+
+    private void SayBoth(DemoLine first, DemoLine followUp)
+    {
+        Say(first);
+        CallAfter(FollowUpSeconds, () => Say(followUp));
+    }
+
+    private void Say(DemoLine line)
+    {
+        if (Options.SoundOn) Require<AudioSource>().PlayOneShot(vr_demo_sounds[(int)line], Loudness);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Corvane.Game.Mission;
+public sealed partial class GameController
+{
+    public bool RecalliberateGame, yesDemoVR_Complete, isVrMissionComp;
+    public SceneObject? missionCompletePanel, MissionCompleteDetailsGO, missionCompletePanel_VR, missionFailedPanel, MissionFailedDetailsGO, pausePanel, Cam_Rot_ToggleGyroBtn;
+    public Text? targetsTextMC, targetsTextMF;
+    public int totalCalculatedFuelBonusMC, missionBonusValToBeAdded, totalCalculatedTargetsAward, missionAwardedCoinsValToBeAdded, totalCalculatedPilotSavedBonus;
+    public void ResumeTheGame() { }
+    public void CheckRadar() { }
+    public void bulletInteractableFalse() { }
+    public void ReviveFuelFromHealth() { }
+    public void HideAllRequestDialogue() { }
+    public void ActiveAndAssignGreenMessage(string key) { }
+    public void ActiveAndAssignRedMessage(string key, bool isConstantMsg) { }
+    public IEnumerable<Wait> LandingCompleteagain() => [];
+}
+public sealed class ModHandler : Component { public static bool isSurvivalLanding; public void ModeSelected(int mode) { } }
+public sealed class ArcadeHandler : Component { public void AddFuel() { } }
+public sealed class InteractableItems : Component;
+public sealed class TimeManager : Component { public static TimeManager? instance; public double remTime; public void StartTimer(string name, double seconds) { } }
