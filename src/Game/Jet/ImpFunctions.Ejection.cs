@@ -29,11 +29,13 @@ public sealed partial class ImpFunctions
     public AudioClip? ejectCanopyOpenSndclip, EjectPlayerDeadSndClip;
 
     private float translateUpSpeed;
-    private bool isSpeedZero;
     private Body? fallingPilot;
 
     /// <summary>The pilot has ejected.</summary>
     public bool isEjectBtnClicked { get; private set; }
+
+    /// <summary>The jet hangs still while the seat leaves it.</summary>
+    public bool isSpeedZero { get; private set; }
 
     /// <summary>The jet's child "Driving". Its children 0 and 1 are the seated pilot; 2, animated, and 3 are the parachutist.</summary>
     public SceneObject? drivingObj { get => field.OrNull(); private set; }

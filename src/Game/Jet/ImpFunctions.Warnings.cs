@@ -90,7 +90,11 @@ public sealed partial class ImpFunctions
         else Blink(true, flat);
     }
 
-    private void Beep(bool wanted) => beepingGO?.SetShown(wanted && IsInPlay && MaySoundAlarms);
+    private void Beep(bool wanted)
+    {
+        bool isBeingSeenTo = isEjectBtnClicked || activeJetController is { IsRefuelling: true };
+        beepingGO?.SetShown(wanted && !isBeingSeenTo && IsInPlay && MaySoundAlarms);
+    }
 
     private void WarnOfLowHeight(JetController jet)
     {

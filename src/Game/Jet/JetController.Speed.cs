@@ -64,7 +64,7 @@ public sealed partial class JetController
     {
         if (ListensToSlider) DoubleThrottleVal = Throtle.Value;
 
-        if (ApplyBrakes) return;
+        if (ApplyBrakes || Manager.isSpeedZero) return;
         if (Landed) RunOnTheGround();
         else if (accel_test) ClimbTheRamp();
         else if (IsOnAutopilot) Cruise();

@@ -65,7 +65,6 @@ public sealed partial class JetController : Component
 
     protected override void Start()
     {
-        AllowToControlJet = false;
         rot = Transform.LocalEulerAngles;
         UpperY = EnvRepeater.Instance is { InOceanMission: true } ? SeaCeiling : LandCeiling;
         CallAfter(SettlingSeconds, () => hasSettled = true);
@@ -101,8 +100,10 @@ public sealed partial class JetController : Component
     private void StartInTheAir()
     {
         sp = AirStartSpeed;
-        Throtle.Value = AirStartThrottle;
         UponJetTakeOff();
+
+        // The match may have handed the jet over already, at full throttle.
+        if (!AllowToControlJet) Throtle.Value = AirStartThrottle;
     }
 
     private void StartInTheValley()

@@ -1,13 +1,14 @@
 namespace Corvane.Game.Mission;
 public sealed partial class GameController
 {
+    public static bool isFuelRefillAutoPause;
     public bool RecalliberateGame, yesDemoVR_Complete, isVrMissionComp;
     public SceneObject? missionCompletePanel, MissionCompleteDetailsGO, missionCompletePanel_VR, missionFailedPanel, MissionFailedDetailsGO, pausePanel, Cam_Rot_ToggleGyroBtn;
     public Text? targetsTextMC, targetsTextMF;
     public int totalCalculatedFuelBonusMC, missionBonusValToBeAdded, totalCalculatedTargetsAward, missionAwardedCoinsValToBeAdded, totalCalculatedPilotSavedBonus;
     public void ResumeTheGame() { }
     public void CheckRadar() { }
-    public void bulletInteractableFalse() { }
+    public void bulletInteractableFalse() => BulletsFireButtonGO?.Get<Button>()?.Interactable = false;
     public void ReviveFuelFromHealth() { }
     public void HideAllRequestDialogue() { }
     public void ActiveAndAssignGreenMessage(string key) { }

@@ -31,6 +31,14 @@ public sealed class Tween
         return new(item, TweenedProperty.Position, seconds, ease, t => item.Transform.LocalPosition = Vector3.Lerp(from, to, t));
     }
 
+    /// <summary>Moves an interface rectangle to an anchored position.</summary>
+    public static Tween Slide(SceneObject item, Vector2 to, float seconds, Ease ease = Usual)
+    {
+        UiRect rect = item.Rect;
+        Vector2 from = rect.AnchoredPosition;
+        return new(item, TweenedProperty.Position, seconds, ease, t => rect.AnchoredPosition = Vector2.Lerp(from, to, t));
+    }
+
     public static Tween Scale(SceneObject item, Vector3 to, float seconds, Ease ease = Usual)
     {
         Vector3 from = item.Transform.LocalScale;

@@ -1,0 +1,57 @@
+namespace Corvane.Tests.Game.Jet;
+
+public class AutopilotTests : FlightTest
+{
+    public AutopilotTests() => ChooseVr(gamepad: false);
+
+    [Fact]
+    public void ItComesRoundOntoTheNearestTarget()
+    {
+        Fly(1, (scene, _) =>
+        {
+            scene.Add("Far", Tags.EnemyJet).At(-9000, 500, 0);
+            scene.Add("Near", Tags.EnemyHeli).At(-3000, 430, 0);
+        });
+
+        Seconds(16);
+
+        SceneObject target = AutoPilotController.instance!.GoingAfterThisEnemy!;
+        Assert.Equal("Near", target.Name);
+        Assert.InRange(Vector3.Angle(Jet.Transform.Forward, target.Transform.Position - Jet.Transform.Position), 0, 25);
+    }
+
+    [Fact]
+    public void WithoutATargetOnlyOneSearchIsPending()
+    {
+        Fly(1);
+        Seconds(5);
+        Place(new SceneObject("Late", Tags.EnemyJet).At(-3000, 430, 0));
+        Frames(1);
+
+        // Every search restarts the five seconds for which a turn is held off.
+        Seconds(6.5);
+        Assert.True(MathF.Abs(AutoPilotController.instance!.x) > 0.3f);
+        Assert.False(AutoPilotController.instance.IsCallPending(AutoPilotController.instance.FillEnemiesArray));
+    }
+
+    [Theory]
+    [InlineData(3, 4000, 0)]
+    [InlineData(6, 2500, -300)]
+    public void OnTheLandingLevelsItComesDownOnTheRunway(int level, float distance, float offset)
+    {
+        Fly(level, (scene, mission) =>
+        {
+            (mission.IsLandingMission, mission.TotalEnemies) = (true, 0);
+            mission.LandingPos = scene.Add("Touchdown").At(distance, 5.9f, offset).Transform;
+            Vector3 middle = new(distance + 600, 0, offset);
+            scene.Add(Solid(ObjectNames.RunwayDetector, Tags.Runway, middle - Vector3.Up, new(1600, 2, 80)));
+            scene.Add(Zone(new LandingDetector(), middle, new(1600, 10, 80)));
+        });
+
+        for (int second = 0; second < 120 && !GameController.IsOver; second++) Seconds(1);
+
+        Assert.True(GameController.isMissionComplete);
+        Assert.Equal(5.9f, Jet.Height, 0.5f);
+        Assert.Equal(offset, Jet.Transform.Position.Z, 15f);
+    }
+}

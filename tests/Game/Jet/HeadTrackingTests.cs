@@ -1,0 +1,23 @@
+namespace Corvane.Tests.Game.Jet;
+
+public class HeadTrackingTests : EngineTest
+{
+    [Fact]
+    public void TheViewTurnsAsTheHeadDoesFromWhereItFacedWhenItAttached()
+    {
+        GyroController head = Place(new GyroController());
+        Seconds(1);
+
+        Engine.Input.PostStick(PadStick.Right, new(0.5f, 0.4f));
+        Seconds(2);
+        AssertLooks(head, pitch: -22, heading: 50);
+
+        head.Enabled = false;
+        head.Enabled = true;
+        Frames(1);
+        AssertLooks(head, pitch: -22, heading: 0);
+    }
+
+    private static void AssertLooks(Component head, float pitch, float heading) =>
+        Assert.InRange(Quaternion.Angle(Quaternion.Euler(pitch, heading, 0), head.Transform.LocalRotation), 0, 8);
+}

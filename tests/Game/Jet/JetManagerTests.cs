@@ -1,0 +1,92 @@
+namespace Corvane.Tests.Game.Jet;
+
+public class JetManagerTests : FlightTest
+{
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(12)]
+    public void AStoredJetThatDoesNotExistMeansTheFirst(int number)
+    {
+        Settings.SetInt(Keys.SelectedJet, number);
+        Fly(1);
+
+        Assert.NotNull(Manager.ActiveJet);
+        Assert.False(Manager.FliesLateModel);
+    }
+
+    [Theory]
+    [InlineData(Levels.VrDemo, false, 12)]
+    [InlineData(9, true, 3)]
+    [InlineData(12, false, 16)]
+    [InlineData(14, true, 18)]
+    [InlineData(Levels.Tutorial, false, null)]
+    [InlineData(5, false, null)]
+    public void EachLevelHasItsSpawnPoint(int level, bool lateModel, int? point) => Assert.Equal(point, SpawnTable.PointOf(level, lateModel));
+
+    [Fact]
+    public void NothingOfTheLastMissionLeaksIntoTheNext()
+    {
+        ImpFunctions.isInEjectMode = ImpFunctions.FlareFired = ImpFunctions.isFlareGenerated = JetController.Landed = true;
+        Fly(1);
+
+        Assert.False(ImpFunctions.isInEjectMode || ImpFunctions.FlareFired || ImpFunctions.isFlareGenerated || JetController.Landed);
+    }
+
+    [Fact]
+    public void UnderTiltTheMissionIsStillSilentAndUnarmedUntilTheCalibration()
+    {
+        ControlScheme.ChooseFlat(tilt: true);
+        Button cannon = new();
+        Equip = jet => jet.With(new JetFireScript { jetNormalGun = jet, jetNormalRocket = jet, jetGuidedMissile = jet });
+        Fly(1, (scene, mission) => mission.BulletsFireButtonGO = scene.Add("Cannon").With(cannon));
+
+        // A request to an empty magazine greys the button, which shows whether the key got through.
+        Settings.SetInt(Keys.CurrentLoadedBullets, 0);
+        Hold(Key.X, 1);
+        Assert.Equal((0f, true, true), (Clock.Rate, AudioListener.Paused, cannon.Interactable));
+
+        Manager.CalliberateBtn();
+        Frames(1);
+        Hold(Key.X, 1);
+        Assert.Equal((1f, false, false), (Clock.Rate, AudioListener.Paused, cannon.Interactable));
+    }
+
+    [Theory]
+    [InlineData(50, 0.75f)]
+    [InlineData(500, 7.5f)]
+    [InlineData(1200, 15)]
+    public void FuelBurnsByHeight(float height, float burntInTenSeconds)
+    {
+        Settings.SetInt(Keys.FuelTankBought, 75);
+        Settings.SetFlag(Keys.FuelTank2Selected, true);
+        Spawn = new(0, height, 0);
+        Fly(1);
+        Seconds(10);
+
+        FuelDecreaser fuel = FuelDecreaser.instance!;
+        Assert.Equal(fuel.initialTimer - (int)fuel.initialTimer / 4 - burntInTenSeconds, fuel.timeToEndMission, 0.1f);
+        Assert.Equal(0, Settings.GetInt(Keys.FuelTankBought));
+    }
+
+    [Fact]
+    public void OnePressSpendsOneFlareAndLosingControlDoesNotLockTheButton()
+    {
+        Settings.SetInt(Keys.FlareBought, 2);
+        Fly(1);
+
+        Manager.FlareGenerate();
+        Manager.FlareGenerate();
+        Assert.Equal(1, Settings.GetInt(Keys.FlareBought));
+
+        (Jet.Enabled, Jet.AllowToControlJet) = (false, false);
+        Seconds(0.3);
+        Jet.AllowToControlJet = true;
+        Manager.FlareGenerate();
+        Assert.Equal(0, Settings.GetInt(Keys.FlareBought));
+
+        // The view switcher goes by this flag, and a press with nothing in stock leaves its decoys alone.
+        Seconds(0.3);
+        Manager.FlareGenerate();
+        Assert.False(ImpFunctions.isFlareGenerated);
+    }
+}
