@@ -15,12 +15,15 @@ public static class Rng
         }
     }
 
+    /// <summary>A point whose coordinates each lie in -1..1.</summary>
+    public static Vector3 InCube => new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+
     public static Vector3 InUnitSphere
     {
         get
         {
             Vector3 point;
-            do point = new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            do point = InCube;
             while (point.LengthSquared() > 1);
             return point;
         }

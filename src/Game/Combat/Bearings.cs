@@ -1,0 +1,19 @@
+namespace Corvane.Game.Combat;
+
+/// <summary>Where things lie as a pilot or a gunner sees them.</summary>
+public static class Bearings
+{
+    extension(Transform observer)
+    {
+        /// <summary>The cosine between its nose and the direction to another: 1 dead ahead, -1 dead astern.</summary>
+        public float AlignmentWith(Transform other) =>
+            Vector3.Dot(observer.Forward, (other.PrecisePosition - observer.PrecisePosition).Normalized);
+
+        /// <summary>Whether another lies behind its wing line, or exactly on it.</summary>
+        public bool HasBehind(Transform other) =>
+            Vector3.Cross(observer.Right, other.PrecisePosition - observer.PrecisePosition).Y >= 0;
+
+        /// <summary>The upright rotation that would point its nose at another.</summary>
+        public Quaternion Facing(Transform other) => Quaternion.Looking(other.PrecisePosition - observer.PrecisePosition);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Corvane.Game.Combat;
+
+/// <summary>The names of launchers, shots and enemies that the combat rules recognise.</summary>
+public static class CombatNames
+{
+    // Launchers
+    public const string Cannon = "cannon";
+    public const string RocketPod = "weapon_rocket";
+    public const string GuidedRack = "weapon_rocketg";
+    public const string EnemyMinigun = "weapon_minigun";
+    public const string EnemyMissileRack = "weapon_Guidedmissiles";
+
+    // Shots
+    public const string ShipShell = "bullet_normal_Ship";
+    public const string GuidedMissile = "bullet_rocket2";
+    public const string Flak = "flak_1";
+    public const string LastingFlak = "bullet_" + Flak;
+    public const string ActionRocket = "ActionRocket";
+    public const string ShotSound = "TempAudio";
+    public const string CannonLockMark = "target_locked";
+
+    // Enemies and their parts
+    public const string MissionFighter = "Fighter_New";
+    public const string SurvivalFighter = "FighterAI_Arcade";
+    public const string ChaseFighter = "FighterAI";
+    public const string Helicopter = "Helicopter";
+    public const string Warship = "Enemy_Ship_New";
+    public const string Building = "EnemyBuilding";
+    public const string Fire = "fire";
+    public const string RightGunner = "RightFiringPos";
+    public const string LeftGunner = "LeftFiringPos";
+    public const string Propeller = "WW2";
+
+    // Scenery
+    public const string SeaPatch = "BasicBoxEnv_WithClouds_WithoutBase 3200_TextureWater";
+    public const string SeaPlane = "Plane";
+    public const string SnowMountain = "SnowMountain";
+    public const string RunwayDetector = "runwayDetector";
+    public const string FirstCorridorPatch = "Patch1_1";
+
+    /// <summary>The chase jets, the leader first.</summary>
+    public static IReadOnlyList<string> ChaseJets { get; } = ["Enemy1", "Enemy2", "Enemy3"];
+}

@@ -1,0 +1,122 @@
+namespace Corvane.Game.Combat.Enemies;
+
+/// <summary>The roster of a mission: creates its enemies, and brings the jets in a few at a time.</summary>
+public sealed partial class EnemyManager : Component
+{
+    private const int FewestJetsAtOnce = 3;
+    private const int MostJetsAtOnce = 4;
+    private const int CappedLevel = 12;
+    private const int CappedLevelJets = 7;
+    private const int AutoPilotLevel = 2;
+    private const int MovedDemoJet = 2;
+    private static readonly Vector3[] AutoPilotStarts = [new(3413, 400, 0), new(4748, 300, -645)];
+
+    /// <summary>The rosters by level number. The tutorial needs none.</summary>
+    public IReadOnlyDictionary<int, LevelEnemyProperties> LevelEnemyDetails = null!;
+
+    /// <summary>Holds every enemy that is created, and carries <see cref="AttachOnChilds"/>.</summary>
+    public SceneObject EnemyParent = null!;
+
+    /// <summary>The templates. Only those that a roster uses are needed.</summary>
+    public Template? FighterJetEnemy, ShipEnemy, OilRigEnemy, HeliEnemy;
+
+    /// <summary>The scene's own enemy carrier, which is moved into place if the level has shown it.</summary>
+    public SceneObject? CarrierShipEnemy;
+
+    /// <summary>Level 2's two start markers, which are moved into the autopilot's path.</summary>
+    public Transform[] level2EnemiesInstPosforAutoPilotMission = [];
+
+    private LevelEnemyProperties roster = new();
+
+    public static EnemyManager? instance { get => field.OrNull(); private set; }
+
+    public List<SceneObject> JetEnemiesInstantiated { get; } = [];
+
+    private bool HasRigs => roster.NumOfOilRigEnemies > 0;
+
+    private SceneObject? NextHiddenJet => JetEnemiesInstantiated.Find(static jet => jet != null && !jet.IsShown);
+
+    public void EnemyDied()
+    {
+        if (!HasRigs) NextHiddenJet?.Show();
+        else if (GameController.enemiesKilled >= roster.NumOfJetEnemies) ReleaseAllJets();
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        if (PlayState.Level != AutoPilotLevel || !ControlScheme.IsVr || ControlScheme.IsGamepad) return;
+        foreach ((Transform marker, Vector3 start) in level2EnemiesInstPosforAutoPilotMission.Zip(AutoPilotStarts))
+            marker.LocalPosition = start;
+    }
+
+    protected override void Start()
+    {
+        if (PlayState.IsTutorial) return;
+        roster = LevelEnemyDetails[PlayState.Level];
+        noOfJetEnemiesKilled = noOfShipEnemiesKilled = noOfRigEnemiesKilled = 0;
+
+        foreach (Transform start in roster.OilRigEnemyPositions) Enlist(Make(OilRigEnemy, start));
+        CreateHelicopters();
+        CreateJets();
+        for (int i = 1; i <= roster.NumOfShipEnemies; i++) Enlist(Make(ShipEnemy, roster.EnemyPositions[^i], turned: true));
+        foreach (SceneObject building in roster.BuildingsEnemies) building.Show();
+        if (CarrierShipEnemy is { IsShown: true } carrier && roster.CarrierShipEnemyPos is { } berth)
+            carrier.Transform.Position = berth.Position;
+        ArrangeCounters();
+    }
+
+    protected override void Update()
+    {
+        // With more jets than other targets, the kill count would never release them.
+        if (HasRigs && EnemyParent.IsActive && !AnyTargetInSight()) ReleaseAllJets();
+        if (!ControlScheme.IsVr) WriteCounters();
+    }
+
+    private void CreateHelicopters()
+    {
+        foreach ((int index, Transform start) in roster.HeliEnemyPositions.Index())
+        {
+            SceneObject helicopter = Make(HeliEnemy, start, turned: true);
+            helicopter.FindChild(index % 2 == 0 ? CombatNames.RightGunner : CombatNames.LeftGunner)?.Show();
+            Enlist(helicopter);
+        }
+    }
+
+    private void CreateJets()
+    {
+        int flying = HasRigs ? 0 : Rng.Range(FewestJetsAtOnce, MostJetsAtOnce + 1);
+        int count = PlayState.Level == CappedLevel ? Math.Min(roster.NumOfJetEnemies, CappedLevelJets) : roster.NumOfJetEnemies;
+        for (int i = 0; i < count; i++)
+        {
+            SceneObject jet = Make(FighterJetEnemy, roster.EnemyPositions[i]);
+            if (PlayState.IsVrDemo) jet.Name += i;
+            if (PlayState.IsVrDemo && i == MovedDemoJet) jet.Add<ChangeVRdemoEnemyPos>();
+            if (i < roster.NumOfJetEnemies - roster.NumOfEnemiesFiringMissiles) jet.Get<WeaponController>()?.RemoveMissileRack();
+            jet.SetShown(i < flying);
+            Enlist(jet);
+            JetEnemiesInstantiated.Add(jet);
+        }
+    }
+
+    private static SceneObject Make(Template? template, Transform start, bool turned = false)
+    {
+        SceneObject enemy = template?.Build() ?? throw new InvalidOperationException($"No template for the enemy at {start.Object}");
+        enemy.Transform.LocalRotation = turned ? start.LocalRotation : Quaternion.Identity;
+        return enemy.At(start.LocalPosition);
+    }
+
+    private void Enlist(SceneObject enemy) => enemy.SetParent(EnemyParent);
+
+    private void ReleaseAllJets()
+    {
+        foreach (SceneObject jet in JetEnemiesInstantiated) jet.Show();
+    }
+
+    private static bool AnyTargetInSight()
+    {
+        for (int i = 0; i < Combatants.EnemyTags.Count; i++)
+            if (SceneObject.FindWithTag(Combatants.EnemyTags[i]) is not null) return true;
+        return false;
+    }
+}

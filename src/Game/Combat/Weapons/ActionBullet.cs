@@ -1,0 +1,38 @@
+namespace Corvane.Game.Combat.Weapons;
+
+/// <summary>Drives the missile that the kill camera rides on. It starts disabled, on the shot's root, beside a body.</summary>
+/// <remarks>The <see cref="Damage"/> beside it does the harm, as on any other missile.</remarks>
+public sealed class ActionBullet : Component
+{
+    private const float SpinPerFrame = 100;
+
+    /// <summary>The child that carries the kill camera.</summary>
+    public SceneObject ChildCam = null!;
+
+    /// <summary>The part of the missile that spins.</summary>
+    public SceneObject? BulletRotGO;
+
+    /// <summary>The push for each unit of distance to the enemy.</summary>
+    public float ForceShoot = 3000;
+
+    private SceneObject? Enemy => ChildCam.OrNull()?.Get<myActionCam>()?.enemy.OrNull();
+
+    public void AddForceNow()
+    {
+        if (Enemy is { } enemy) Get<Body>()?.AddForce(Transform.Forward * ForceShoot * Transform.DistanceTo(enemy.Transform));
+    }
+
+    protected override void Start()
+    {
+        if (Name != CombatNames.ActionRocket && Enemy is { } enemy) Transform.LookAt(enemy.Transform);
+        AddForceNow();
+    }
+
+    protected override void Update() => BulletRotGO?.Transform.Rotate(0, 0, Clock.Rate * SpinPerFrame);
+
+    protected override void OnContact(Contact contact)
+    {
+        myActionCam.Static?.normalGamePlay();
+        Object.Destroy();
+    }
+}

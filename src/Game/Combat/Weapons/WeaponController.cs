@@ -1,0 +1,75 @@
+namespace Corvane.Game.Combat.Weapons;
+
+/// <summary>The launchers of an enemy jet, and the rules for when it may use its missiles.</summary>
+public sealed class WeaponController : Component
+{
+    public const int Gun = 0;
+    public const int Missiles = 1;
+
+    private const float MissileHoldSeconds = 10;
+    private const float SecondaryWeaponSeconds = 10;
+    private const float SlowestFiringRate = 0.5f;
+
+    /// <summary>Whether the opening truce is over, and enemies may fire missiles.</summary>
+    public static bool startupdelaymissileLaunch;
+
+    /// <summary>The gun, then the missile rack.</summary>
+    public WeaponLauncher[] WeaponLists = [];
+
+    public int CurrentWeapon;
+    public bool isAllowMissileFire = true;
+
+    private static int GunSeconds => ControlScheme.IsVr ? Rng.Range(180, 240) : Rng.Range(15, 40);
+
+    private static bool SkyIsClearOfMissiles =>
+        ImpFunctions.instance is { isDelayNextEnemyMissileFire: false } && SceneObject.Find(ObjectNames.EnemyMissileInFlight) is null;
+
+    private bool MissilesAreFree => isAllowMissileFire && startupdelaymissileLaunch;
+
+    public void LaunchWeapon(int index)
+    {
+        if (!CanFire(index)) return;
+        CurrentWeapon = index;
+        if (index != Missiles) launchTheWeaponNow();
+        else if (MissilesAreFree && SkyIsClearOfMissiles && !ControlScheme.IsVr) Fire(Missiles);
+    }
+
+    /// <summary>Fires everything it has that may be fired.</summary>
+    public void LaunchWeapon()
+    {
+        if (!CanFire(CurrentWeapon)) return;
+        foreach (WeaponLauncher launcher in WeaponLists)
+        {
+            if (launcher.Name != CombatNames.EnemyMissileRack) launchTheWeaponNow();
+            else if (MissilesAreFree) Fire(Missiles);
+        }
+    }
+
+    public void launchTheWeaponNow() => Fire(Gun);
+
+    public void SwitchWeapon()
+    {
+        CurrentWeapon = CurrentWeapon + 1 < WeaponLists.Length ? CurrentWeapon + 1 : Gun;
+        CallAfter(CurrentWeapon == Gun ? GunSeconds : SecondaryWeaponSeconds, SwitchWeapon);
+    }
+
+    public WeaponLauncher? LauncherAt(int index) => index >= 0 && index < WeaponLists.Length ? WeaponLists[index].OrNull() : null;
+
+    /// <summary>Leaves it to fire its gun wherever it would have fired a missile.</summary>
+    public void RemoveMissileRack()
+    {
+        if (WeaponLists.Length > Missiles) WeaponLists[Missiles] = WeaponLists[Gun];
+    }
+
+    protected override void Start()
+    {
+        CallAfter(GunSeconds, SwitchWeapon);
+        CallAfter(MissileHoldSeconds, static () => startupdelaymissileLaunch = true);
+    }
+
+    protected override void OnDisable() => CancelAllCalls();
+
+    private bool CanFire(int index) => Clock.Rate > SlowestFiringRate && LauncherAt(index) is not null;
+
+    private void Fire(int index) => LauncherAt(index)?.Shoot();
+}
