@@ -150,6 +150,20 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_press_reaches_the_collider_under_the_pointer_and_so_does_its_release_elsewhere()
+    {
+        Place(new SceneObject("Camera", Camera.MainTag).With(new Camera()));
+        Thing("marker", new(0, 0, 100), Make("box", 10));
+        Thing("hidden behind it", new(0, 0, 200), Make("box", 10));
+        Engine.Input.PostMouseMove(Display.Size / 2);
+
+        Assert.Equal(["marker pressed"], After(() => Engine.Input.PostMouseButton(MouseButton.Left, true), ""));
+        Engine.Input.PostMouseMove(Vector2.Zero);
+        Assert.Equal(["marker released"], After(() => Engine.Input.PostMouseButton(MouseButton.Left, false), ""));
+        Assert.Empty(After(() => Engine.Input.PostMouseButton(MouseButton.Left, true), ""));
+    }
+
+    [Fact]
     [Trait("Kind", "Slow")]
     public void A_crowded_world_steps_quickly_and_allocates_nothing()
     {
@@ -187,10 +201,14 @@ public sealed class PhysicsTests : EngineTest
         return heard.FindAll(line => line.StartsWith(listener, StringComparison.Ordinal));
     }
 
-    private sealed class Listener(List<string> heard) : Component
+    private sealed class Listener(List<string> heard) : Component, IPointerTarget
     {
         public Contact Last { get; private set; }
         public Action? Then { get; set; }
+
+        public void OnPointerPress() => heard.Add($"{Name} pressed");
+
+        public void OnPointerRelease() => heard.Add($"{Name} released");
 
         protected override void OnContact(Contact contact)
         {

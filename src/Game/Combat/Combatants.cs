@@ -11,8 +11,7 @@ public static class Combatants
 
     public static bool AnyEnemyJet => SceneObject.AllWithTag(Tags.EnemyJet).Length > 0;
 
-    /// <summary>Whether the kill count stands exactly at the mission's target.</summary>
-    public static bool LastEnemyIsDown => GameController.enemiesKilled == GameController.instance?.TotalEnemies;
+    public static bool LastEnemyIsDown => GameController.instance is { AllEnemiesKilled: true };
 
     /// <summary>Whether enemies may act: the mission is neither paused nor decided.</summary>
     public static bool BattleIsOn => !GameController.isPause && !GameController.IsOver;

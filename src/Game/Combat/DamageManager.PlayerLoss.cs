@@ -41,8 +41,8 @@ public sealed partial class DamageManager
         if (Tag != Tags.Player || GameController.isMissionComplete) return;
 
         SceneObject other = contact.Object;
-        if (other.Name.Contains(CombatNames.SnowMountain)) isDeadWithCollideSnowMountains = true;
-        bool fatal = other.Tag is SceneObject.Untagged or Tags.EnemyJet or Tags.Enemy && other.Name != CombatNames.RunwayDetector;
+        if (other.Name.Contains(ObjectNames.SnowMountain)) isDeadWithCollideSnowMountains = true;
+        bool fatal = other.Tag is SceneObject.Untagged or Tags.EnemyJet or Tags.Enemy && other.Name != ObjectNames.RunwayDetector;
         if (!fatal || IamDead) return;
         IamDead = true;
         Dead();

@@ -26,12 +26,17 @@ public static class Tags
     public const string Missile = "missile";
     public const string PlayerMissile = "PlayerMissile";
     public const string PlayerBulletsSound = "PlayerBulletsSnd";
+    public const string Self = "self";
+    public const string Effects = "Effects";
+    public const string MissMarker = "HitTex";
     public const string Particle = "Particle";
     public const string BigExplosion = "explosionVbig";
 
     // Places
     public const string Scenery = "Scene";
     public const string Airport = "Airport";
+    public const string Ground = "ground";
+    public const string Rock = "Rock";
     public const string Runway = "runway";
     public const string RefuelPoint = "AirPort";
     public const string IntrusionPoint = "Base";

@@ -35,6 +35,8 @@ public sealed class CrossHair_Working : Component
         (MyAim.Sprite, MyAim.Colour) = (NotinRange, Colour.White);
     }
 
+    public void AimOutOfRangeOff() => outOfRangeUntil = 0;
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnEnable() => instance = this;

@@ -5,14 +5,14 @@ public static class Obstacles
 {
     public const string OwnCarrier = "CarrierShipSelfCollider";
     public const string Island = "Island_Low_910c";
-    public const string SnowMountain = "SnowMountain";
-    public const string Helicopter = "Helicopter";
+    public const string SnowMountain = ObjectNames.SnowMountain;
+    public const string Helicopter = ObjectNames.Helicopter;
 
-    private static readonly string[] Fighters = [ObjectNames.EnemyFighter, "FighterAI_Arcade"];
+    private static readonly string[] Fighters = [ObjectNames.EnemyFighter, ObjectNames.SurvivalFighter];
 
     private static readonly string[] Listed =
     [
-        .. Fighters, Helicopter, "Enemy1", "Enemy2", "Enemy3", "USS_Wasp_Enemy", "Enemy_Ship_New", "SmallRigObj",
+        .. Fighters, Helicopter, .. ObjectNames.ChaseJets, "USS_Wasp_Enemy", ObjectNames.Warship, "SmallRigObj",
         "BasicBoxEnv", "DesertMountain", "GreenMountain", "Cliff", "Floor", "Building", "Tower", "Box", "Hangar",
         "CarrierLayDownDetector", ObjectNames.RunwayOverrun,
     ];

@@ -1,4 +1,5 @@
 namespace Corvane.Game.Mission;
+
 public sealed partial class GameController
 {
     public static bool isFuelRefillAutoPause;
@@ -8,6 +9,12 @@ public sealed partial class GameController
     public int totalCalculatedFuelBonusMC, missionBonusValToBeAdded, totalCalculatedTargetsAward, missionAwardedCoinsValToBeAdded, totalCalculatedPilotSavedBonus;
     public void ResumeTheGame() { }
     public void CheckRadar() { }
+    public int RadarIndex_;
+    public void DeActivateRedMessage() { }
+    public void ShowBulletCount(int loaded) { }
+    public void ShowMissileCount(int loaded, int remaining) { }
+    public void ActiveCannonReloader() => ReloaderCannonGO?.Show();
+    public void ActiveMissileReloader() => ReloaderMissileGO?.Show();
     public void bulletInteractableFalse() => BulletsFireButtonGO?.Get<Button>()?.Interactable = false;
     public void ReviveFuelFromHealth() { }
     public void HideAllRequestDialogue() { }
@@ -19,3 +26,8 @@ public sealed class ModHandler : Component { public static bool isSurvivalLandin
 public sealed class ArcadeHandler : Component { public void AddFuel() { } }
 public sealed class InteractableItems : Component;
 public sealed class TimeManager : Component { public static TimeManager? instance; public double remTime; public void StartTimer(string name, double seconds) { } }
+public sealed class PauseManager : Component { public static bool isMissilesPurchased, isMissileNotZeroAmmo; }
+public sealed class ShowTime : Component { public float timer_; }
+public sealed class survivalModeMusicSettings : Component { public AudioClip? musicGameplay, EnemiesTimeaudioclipgameplay; }
+public sealed class PlayerManager : Component;
+public sealed class GameManager : Component { public void AddScore(int score) { } public void GameOver() { } }

@@ -23,6 +23,8 @@ public sealed class PhysicsWorld
         ignored[b] |= 1 << a;
     }
 
+    internal PointerPicker Picker { get; } = new();
+
     private static ReadOnlySpan<Body> Bodies => Engine.Current.Enabled<Body>();
 
     internal int NextTicket() => ++lastTicket;

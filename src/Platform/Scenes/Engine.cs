@@ -53,6 +53,7 @@ public sealed class Engine : IDisposable
         Scenes.AdvanceLoads();
         Components.StartPending();
         RunPhysics();
+        Physics.Picker.Update();
         Components.Broadcast(Callback.Update);
         Scheduler.RunDue();
         Components.Broadcast(Callback.Animate);

@@ -52,11 +52,11 @@ public sealed partial class RepeatWayPoint
     }
 
     /// <summary>0 for the leader, and -1 for a jet that is not one of the three.</summary>
-    private int PlaceInGroup() => CombatNames.ChaseJets.ToList().IndexOf(Name.Replace(Template.CopySuffix, ""));
+    private int PlaceInGroup() => ObjectNames.ChaseJets.ToList().IndexOf(Name.Replace(Template.CopySuffix, ""));
 
     private static Vector3 LapStart(int place)
     {
-        SceneObject? patch = Corridor?.Object.FindChild(CombatNames.FirstCorridorPatch + Template.CopySuffix);
+        SceneObject? patch = Corridor?.Object.FindChild(ObjectNames.FirstCorridorPatch + Template.CopySuffix);
         SceneObject? start = place < 0 ? null : patch?.Children.ElementAtOrDefault(FirstStartChild + place);
         return start?.Transform.Position ?? Vector3.Zero;
     }

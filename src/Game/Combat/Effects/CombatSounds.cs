@@ -9,7 +9,7 @@ public static class CombatSounds
     public static void PlayFlat(AudioClip? clip, float volume = 1)
     {
         if (clip is null) return;
-        var speaker = new SceneObject(CombatNames.ShotSound, Tags.PlayerBulletsSound);
+        var speaker = new SceneObject(ObjectNames.ShotSound, Tags.PlayerBulletsSound);
         SceneLoader.Active.Add(speaker.With(new AudioSource { Clip = clip, Volume = volume })).DestroyAfter(clip.Length);
     }
 

@@ -4,16 +4,12 @@ namespace Corvane.Game.Combat.Effects;
 public static class EffectPool
 {
     /// <summary>Shows the first hidden one at a place; false when all are in use.</summary>
-    public static bool Show(ReadOnlySpan<SceneObject?> pool, Vector3 position, Quaternion? rotation = null)
+    public static bool Show(IReadOnlyList<SceneObject>? pool, Vector3 position, Quaternion? rotation = null)
     {
-        foreach (SceneObject? effect in pool)
-        {
-            if (effect == null || effect.IsShown) continue;
-            effect.Transform.Position = position;
-            if (rotation is { } turn) effect.Transform.Rotation = turn;
-            effect.Show();
-            return true;
-        }
-        return false;
+        if (pool?.FirstOrDefault(static effect => effect != null && !effect.IsShown) is not { } free) return false;
+        free.Transform.Position = position;
+        if (rotation is { } turn) free.Transform.Rotation = turn;
+        free.Show();
+        return true;
     }
 }

@@ -12,13 +12,13 @@ public sealed class AttachOnChilds : Component
     {
         foreach (SceneObject enemy in Object.Children)
         {
-            if (enemy.Name.Contains(CombatNames.MissionFighter) || enemy.Name.Contains(CombatNames.SurvivalFighter))
+            if (enemy.Name.Contains(ObjectNames.EnemyFighter) || enemy.Name.Contains(ObjectNames.SurvivalFighter))
             {
                 enemy.Add<enemyUniqueIdentifier>();
                 if (PlayState.IsVrDemo) enemy.Add<AutoEnemyDead>();
             }
-            if (enemy.Name.Contains(CombatNames.Helicopter)) enemy.Add<HeliUniqueIdentifier>();
-            if (PlayState.Level == AmbushLevel && enemy.Name == CombatNames.MissionFighter + Template.CopySuffix)
+            if (enemy.Name.Contains(ObjectNames.Helicopter)) enemy.Add<HeliUniqueIdentifier>();
+            if (PlayState.Level == AmbushLevel && enemy.Name == ObjectNames.EnemyFighter + Template.CopySuffix)
                 enemy.Add<EnemiesPosRearranging>();
         }
     }

@@ -78,7 +78,7 @@ public sealed partial class EnemyManager : Component
         foreach ((int index, Transform start) in roster.HeliEnemyPositions.Index())
         {
             SceneObject helicopter = Make(HeliEnemy, start, turned: true);
-            helicopter.FindChild(index % 2 == 0 ? CombatNames.RightGunner : CombatNames.LeftGunner)?.Show();
+            helicopter.FindChild(index % 2 == 0 ? ObjectNames.RightGunner : ObjectNames.LeftGunner)?.Show();
             Enlist(helicopter);
         }
     }

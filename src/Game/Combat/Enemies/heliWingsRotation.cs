@@ -14,7 +14,7 @@ public sealed class heliWingsRotation : Component
 
     protected override void Update()
     {
-        if (isRot || Name == CombatNames.Propeller) Transform.Rotate(0, 0, SlowSpin * Clock.Delta);
+        if (isRot || Name == ObjectNames.Propeller) Transform.Rotate(0, 0, SlowSpin * Clock.Delta);
         else Transform.Rotate(0, (isHeliWingsRot ? RotorSpin : SlowSpin) * Clock.Delta, 0);
     }
 }

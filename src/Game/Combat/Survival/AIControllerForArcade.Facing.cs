@@ -20,7 +20,7 @@ public sealed partial class AIControllerForArcade
             mayFaceFromAfar = false;
             Face(player, takeDot: true);
         }
-        if (Name.Contains(CombatNames.Building) || PlayState.IsDogFight) return;
+        if (Name.Contains(ObjectNames.EnemyBuilding) || PlayState.IsDogFight) return;
 
         if (behind)
         {

@@ -88,9 +88,7 @@ public sealed partial class AIEnemySpawner : Component
         if (battle) return;
 
         if (intrusionPt.IsShown) task_ = SpawnerTask.IntrusionPlaced;
-        if (!PlayState.IsSurvival) return;
-        foreach (SceneObject shot in SceneObject.AllWithTag(Tags.Bullet))
-            if (!shot.Name.Contains(CombatNames.LastingFlak)) shot.Destroy();
+        if (PlayState.IsSurvival) StrayShots.Clear();
     }
 
     private void ChangeMusic(bool battle)

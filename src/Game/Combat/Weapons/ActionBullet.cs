@@ -24,7 +24,7 @@ public sealed class ActionBullet : Component
 
     protected override void Start()
     {
-        if (Name != CombatNames.ActionRocket && Enemy is { } enemy) Transform.LookAt(enemy.Transform);
+        if (Name != ObjectNames.ActionRocket && Enemy is { } enemy) Transform.LookAt(enemy.Transform);
         AddForceNow();
     }
 

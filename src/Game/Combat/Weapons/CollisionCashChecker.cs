@@ -14,7 +14,7 @@ public sealed class CollisionCashChecker : Component
     protected override void Start()
     {
         CallAfter(Tag == Tags.PlayerMissile ? MissileArmingSeconds : ArmingSeconds, () => Get<SphereCollider>()?.IsTrigger = false);
-        if (PlayState.IsDogFight && Name.Contains(CombatNames.Flak)) Get<Damage>()?.Damage = DogFightFlakDamage;
+        if (PlayState.IsDogFight && Name.Contains(ObjectNames.FlakRound)) Get<Damage>()?.Damage = DogFightFlakDamage;
     }
 
     protected override void OnContact(Contact contact)

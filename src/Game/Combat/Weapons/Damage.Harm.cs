@@ -17,7 +17,7 @@ public sealed partial class Damage
         if (IsShipShell || Combatants.HolderOf(other) is not { } holder) return false;
 
         // A warship is too large to miss: bullets always hurt it, and twice when they are in range.
-        bool hitsWarship = IsBullet && other.Name.Contains(CombatNames.Warship) && holder.Object == other;
+        bool hitsWarship = IsBullet && other.Name.Contains(ObjectNames.Warship) && holder.Object == other;
         if (hitsWarship) holder.ApplyDamage(Damage, Owner);
 
         if (IsBullet || IsEnemyMissile)

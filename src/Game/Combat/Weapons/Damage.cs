@@ -21,7 +21,7 @@ public sealed partial class Damage : DamageBase
     public bool IsPlayerBullet;
 
     /// <summary>A warship's shells are for show: <see cref="mydamage"/> does their harm.</summary>
-    public bool IsShipShell => Name == CombatNames.ShipShell + Template.CopySuffix;
+    public bool IsShipShell => Name == ObjectNames.ShipShell + Template.CopySuffix;
 
     private bool IsBullet => Tag == Tags.Bullet;
     private bool IsEnemyMissile => Tag == Tags.Missile;
@@ -41,7 +41,7 @@ public sealed partial class Damage : DamageBase
         AdjustDamageTo(other);
         if (IsPlayerMissile) MoverMissile.isMissileHitWithSomeThing = true;
 
-        if (IsBullet && other.Name == CombatNames.ChaseFighter && PlayState.IsDogFight) HitChaseJet(other, contact.Point);
+        if (IsBullet && other.Name == ObjectNames.ChaseFighter && PlayState.IsDogFight) HitChaseJet(other, contact.Point);
         else if ((IsBullet || IsPlayerMissile) && IsSea(other)) Splash(contact.Point);
         else Strike(other, contact.Point);
 
@@ -50,12 +50,12 @@ public sealed partial class Damage : DamageBase
 
     private static bool IsSea(SceneObject other) =>
         PlayState.InScene(SceneNames.Sea) && other.Tag != Tags.Player
-        && other.Name is CombatNames.SeaPatch + Template.CopySuffix or CombatNames.SeaPlane;
+        && other.Name is ObjectNames.SeaPatch + Template.CopySuffix or ObjectNames.SeaPlane;
 
     private void AdjustDamageTo(SceneObject other)
     {
         bool midCampaign = PlayState.Level is >= 9 and <= 14 && !PlayState.InMultiPlayerScene;
-        if (midCampaign && other.Tag == Tags.EnemyJet && Name.Contains(CombatNames.GuidedMissile)) Damage = MidCampaignMissileDamage;
+        if (midCampaign && other.Tag == Tags.EnemyJet && Name.Contains(ObjectNames.GuidedMissile)) Damage = MidCampaignMissileDamage;
         if (IsBullet && other.Tag == Tags.CarrierShipEnemy) Damage = BulletOnCarrierDamage;
     }
 
@@ -93,7 +93,7 @@ public sealed partial class Damage : DamageBase
 
     private void StrikeTarget(SceneObject enemy, bool alreadyHurt)
     {
-        if (enemy.Tag == Tags.EnemyJet) enemy.FindChild(CombatNames.Fire)?.Show();
+        if (enemy.Tag == Tags.EnemyJet) enemy.FindChild(ObjectNames.JetFire)?.Show();
         if (EffectOther is null) Explosive = true;
         else EffectPool.Show(ImpFunctions.instance?.enemyDestroyWithMissileEffect, Transform.Position, Transform.Rotation);
 

@@ -40,7 +40,7 @@ public sealed class WeaponController : Component
         if (!CanFire(CurrentWeapon)) return;
         foreach (WeaponLauncher launcher in WeaponLists)
         {
-            if (launcher.Name != CombatNames.EnemyMissileRack) launchTheWeaponNow();
+            if (launcher.Name != ObjectNames.EnemyMissileRack) launchTheWeaponNow();
             else if (MissilesAreFree) Fire(Missiles);
         }
     }

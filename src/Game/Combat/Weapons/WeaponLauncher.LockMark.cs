@@ -78,7 +78,7 @@ public sealed partial class WeaponLauncher
 
     private void DrawMark(Vector3 point)
     {
-        if (TargetLockedTexture is not { } mark || (PlayState.IsDogFight && mark.Name == CombatNames.CannonLockMark)) return;
+        if (TargetLockedTexture is not { } mark || (PlayState.IsDogFight && mark.Name == ObjectNames.CannonLockMark)) return;
         var corner = new Vector2(point.X - mark.Width / 2, Display.Height - point.Y - mark.Height / 2);
         Overlay.Picture(new Rect(corner, new Vector2(mark.Width, mark.Height) * lockTextureSize), mark);
     }

@@ -2,7 +2,7 @@ namespace Corvane.Game.Combat.Weapons;
 
 /// <summary>One gun or missile rack of a jet, a turret or a ship.</summary>
 /// <remarks>
-/// The player's three are told apart by their objects' names (see <see cref="CombatNames"/>). An enemy's must be tagged
+/// The player's three are told apart by their objects' names (see <see cref="ObjectNames"/>). An enemy's must be tagged
 /// "EnemyGuns", or it works the player's crosshair.
 /// </remarks>
 public sealed partial class WeaponLauncher : Launcher
@@ -31,7 +31,7 @@ public sealed partial class WeaponLauncher : Launcher
 
     protected override bool Refills => !FiniteAmmo;
 
-    private bool IsCannon => Name == CombatNames.Cannon;
+    private bool IsCannon => Name == ObjectNames.Cannon;
     private static bool FireIsHeld => DontFireNow || GameController.instance is { UpperLimitCross: true };
 
     /// <summary>Fires without touching the magazine or the rack: enemies, the rockets, and the cannon in VR.</summary>
@@ -54,7 +54,7 @@ public sealed partial class WeaponLauncher : Launcher
     /// <summary>Swivels an enemy jet's minigun; other launchers are fixed.</summary>
     public void LookAtPlayer(Vector3 point)
     {
-        if (Name == CombatNames.EnemyMinigun && Object.Parent?.Tag == Tags.EnemyJet) Transform.LookAt(point);
+        if (Name == ObjectNames.EnemyMinigun && Object.Parent?.Tag == Tags.EnemyJet) Transform.LookAt(point);
     }
 
     protected override void OnCreate()
@@ -63,8 +63,8 @@ public sealed partial class WeaponLauncher : Launcher
         DontFireNow = false;
         weaponNum = Name switch
         {
-            CombatNames.RocketPod => WeaponKind.Rockets,
-            CombatNames.GuidedRack => WeaponKind.Guided,
+            ObjectNames.RocketPod => WeaponKind.Rockets,
+            ObjectNames.GuidedRack => WeaponKind.Guided,
             _ => WeaponKind.Gun,
         };
         restRotation = Transform.LocalRotation;
@@ -124,7 +124,7 @@ public sealed partial class WeaponLauncher : Launcher
 
     // In the demonstration, shots go straight down the nose of the oncoming target.
     private Vector3 Heading(bool fromStock) =>
-        !fromStock && PlayState.IsVrDemo && Name != CombatNames.EnemyMinigun && target is { } oncoming
+        !fromStock && PlayState.IsVrDemo && Name != ObjectNames.EnemyMinigun && target is { } oncoming
             ? -oncoming.Transform.Forward
             : Transform.Forward;
 

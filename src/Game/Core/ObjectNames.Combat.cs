@@ -1,7 +1,6 @@
-namespace Corvane.Game.Combat;
+namespace Corvane.Game.Core;
 
-/// <summary>The names of launchers, shots and enemies that the combat rules recognise.</summary>
-public static class CombatNames
+public static partial class ObjectNames
 {
     // Launchers
     public const string Cannon = "cannon";
@@ -13,20 +12,18 @@ public static class CombatNames
     // Shots
     public const string ShipShell = "bullet_normal_Ship";
     public const string GuidedMissile = "bullet_rocket2";
-    public const string Flak = "flak_1";
-    public const string LastingFlak = "bullet_" + Flak;
+    public const string FlakRound = "flak_1";
     public const string ActionRocket = "ActionRocket";
     public const string ShotSound = "TempAudio";
     public const string CannonLockMark = "target_locked";
 
     // Enemies and their parts
-    public const string MissionFighter = "Fighter_New";
     public const string SurvivalFighter = "FighterAI_Arcade";
     public const string ChaseFighter = "FighterAI";
     public const string Helicopter = "Helicopter";
     public const string Warship = "Enemy_Ship_New";
-    public const string Building = "EnemyBuilding";
-    public const string Fire = "fire";
+    public const string EnemyBuilding = "EnemyBuilding";
+    public const string JetFire = "fire";
     public const string RightGunner = "RightFiringPos";
     public const string LeftGunner = "LeftFiringPos";
     public const string Propeller = "WW2";
@@ -35,7 +32,6 @@ public static class CombatNames
     public const string SeaPatch = "BasicBoxEnv_WithClouds_WithoutBase 3200_TextureWater";
     public const string SeaPlane = "Plane";
     public const string SnowMountain = "SnowMountain";
-    public const string RunwayDetector = "runwayDetector";
     public const string FirstCorridorPatch = "Patch1_1";
 
     /// <summary>The chase jets, the leader first.</summary>
