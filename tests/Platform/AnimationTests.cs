@@ -24,7 +24,8 @@ public class AnimationTests : EngineTest
     {
         int rolls = 0;
         Clip idle = new(1, _ => { }) { Loops = true };
-        Animator body = Place(new Animator(idle).On("Roll", true, new Clip(0.5f, _ => { }) { Next = idle, Finished = () => rolls++ }));
+        Clip roll = new(0.5f, _ => { }) { Next = idle, Finished = () => rolls++ };
+        Animator body = Place(new Animator(idle).On("Roll", true, roll));
 
         for (int frame = 0; frame < 120; frame++)
         {

@@ -5,7 +5,7 @@ public sealed class AccelerometerCalibrator : Component
 {
     private static Quaternion? levelling;
 
-    /// <summary>Gravity as it would read if the chosen pose were flat: x steers the turn, y the pitch. Zero until calibrated.</summary>
+    /// <summary>Gravity as if the chosen pose were flat: x steers the turn, y the pitch. Zero until calibrated.</summary>
     public static Vector3 CalliberatedInput { get; private set; }
 
     public override int Order => PlayOrder.FlightModel - 1;

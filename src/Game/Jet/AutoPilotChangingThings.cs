@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>On the landing levels, moves a jet that the autopilot flies to where its approach begins, and swaps the hint.</summary>
+/// <summary>On the landing levels, moves the autopilot's jet to where its approach begins, and swaps the hint.</summary>
 public sealed class AutoPilotChangingThings : Component
 {
     private const float DelaySeconds = 0.1f;

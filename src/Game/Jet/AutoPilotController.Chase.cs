@@ -38,7 +38,8 @@ public sealed partial class AutoPilotController
 
     private float HeightAbove(Transform target) => jet.Height - target.Position.Y;
 
-    private float AngleOff(Transform target) => Vector3.Angle(Transform.Forward, target.PrecisePosition - Transform.PrecisePosition);
+    private float AngleOff(Transform target) =>
+        Vector3.Angle(Transform.Forward, target.PrecisePosition - Transform.PrecisePosition);
 
     private void ChangeHeight(float stick)
     {

@@ -63,7 +63,8 @@ public sealed partial class AutoPilotController
     private void LeaveLastKill()
     {
         sinceLastKill += Clock.Delta;
-        if (sinceLastKill >= LastKillPauseSeconds && carrierObj is { } carrier) TurnAwayFromKill(carrier.Transform.Position, LastTurnAwayRate);
+        if (sinceLastKill >= LastKillPauseSeconds && carrierObj is { } carrier)
+            TurnAwayFromKill(carrier.Transform.Position, LastTurnAwayRate);
     }
 
     private void TurnAwayFromKill(Vector3 point, float rate)

@@ -20,7 +20,7 @@ public sealed partial class AutoPilotController
         (22, 25, 0, null),
     ];
 
-    /// <summary>Runways lie along the world's x axis; this is the way along it that the jet was facing as it began its approach.</summary>
+    /// <summary>Runways lie along the world's x axis; this is the way along it in which the touchdown first lay.</summary>
     private Vector3? landingDirection;
 
     // It flies at a mark that slides down the glide path ahead of it, and on into the ground past the touchdown point.
@@ -39,10 +39,13 @@ public sealed partial class AutoPilotController
 
         float turn = Calc.DeltaAngle(jet.rot.Y, course.Y) * ApproachTurnPerDegree;
         float pitch = Calc.DeltaAngle(0, course.X) / JetController.PitchAtFullStick;
-        EaseStick(Calc.Clamp(turn, -HardestApproachTurn, HardestApproachTurn), Calc.Clamp(pitch, SteepestApproachClimb, SteepestApproachDive));
+        EaseStick(
+            Calc.Clamp(turn, -HardestApproachTurn, HardestApproachTurn),
+            Calc.Clamp(pitch, SteepestApproachClimb, SteepestApproachDive));
     }
 
-    private void EaseStick(float turn, float pitch) => (x, y) = (x.EasedTo(turn, ApproachStickRate), y.EasedTo(pitch, ApproachStickRate));
+    private void EaseStick(float turn, float pitch) =>
+        (x, y) = (x.EasedTo(turn, ApproachStickRate), y.EasedTo(pitch, ApproachStickRate));
 
     private void FlyTutorialRoute()
     {

@@ -7,7 +7,8 @@ public sealed partial class AutoPilotController : Component
     private const float SearchRetrySeconds = 1;
     private const float FirstTurnHoldOff = 5;
 
-    private static readonly string[] TargetTags = [Tags.EnemyJet, Tags.Enemy, Tags.CarrierShipEnemy, Tags.OilRigEnemy, Tags.EnemyHeli];
+    private static readonly string[] TargetTags =
+        [Tags.EnemyJet, Tags.Enemy, Tags.CarrierShipEnemy, Tags.OilRigEnemy, Tags.EnemyHeli];
 
     /// <summary>Its stick: x above 0 turns right, y above 0 lowers the nose.</summary>
     public float x, y;

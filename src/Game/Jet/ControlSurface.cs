@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>A hinged surface that trails one axis of the stick. Its angles about the other two axes stay as they were built.</summary>
+/// <summary>A hinged surface that trails one axis of the stick. It keeps its angles about the other two axes.</summary>
 internal sealed class ControlSurface(Transform pivot, Vector3 stickAxis, Vector3 fullSwing)
 {
     private const float Rate = 1.5f;

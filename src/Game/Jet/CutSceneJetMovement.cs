@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>Ends the intro fly-by when its camera reaches the jet. It sits on that camera, whose animator must bring it there.</summary>
+/// <summary>Ends the intro fly-by when its camera reaches the jet. It sits on that camera, with its animator.</summary>
 /// <remarks>The animator is stopped within 400 units; from then on the jet has to fly past within 40.</remarks>
 public sealed class CutSceneJetMovement : Component
 {

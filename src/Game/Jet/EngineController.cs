@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>An engine switch: it turns the flight model on or off, together with everything that shows the engine running.</summary>
+/// <summary>An engine switch: it turns the flight model on or off, with all that shows the engine running.</summary>
 public sealed class EngineController : Component
 {
     public SceneObject slider = null!;

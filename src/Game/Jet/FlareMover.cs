@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>One thrown flare: it comes free, smokes, slows and burns out. An enemy's flare also draws off a player's missile.</summary>
+/// <summary>A thrown flare: it comes free, smokes, slows and burns out. An enemy's also draws off a missile.</summary>
 public sealed class FlareMover : Component
 {
     private const float FreeSeconds = 0.01f, SmokeSeconds = 0.2f, SolidSeconds = 0.3f, HangSeconds = 0.6f, LifeSeconds = 10;

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>An enemy's answer to a missile that comes close: perhaps a burst of flares, and soon the missile is a plain shot.</summary>
+/// <summary>An enemy's answer to a close missile: perhaps a burst of flares, and soon the missile is a plain shot.</summary>
 public sealed class FlaresActivation : Component
 {
     private const float Reach = 75;

@@ -124,6 +124,7 @@ public sealed partial class FlightOnHit1
 
     private static void ArmDeckEdges()
     {
-        foreach (SceneObject edge in SceneObject.Find(ObjectNames.DeckEdges)?.Children ?? []) edge.Get<BoxCollider>()?.Enabled = true;
+        foreach (SceneObject edge in SceneObject.Find(ObjectNames.DeckEdges)?.Children ?? [])
+            edge.Get<BoxCollider>()?.Enabled = true;
     }
 }

@@ -52,7 +52,8 @@ public sealed class FuelDecreaser : Component
     {
         if (PlayState.IsMatch) return;
 
-        if (JetController.instance is { } jet && (isPriming || jet is { AllowToControlJet: true, InLandingPremesis: false })) Burn(jet.Height);
+        if (JetController.instance is { } jet && (isPriming || jet is { AllowToControlJet: true, InLandingPremesis: false }))
+            Burn(jet.Height);
         if (GameController.isObjectiveDone) Enabled = false;
     }
 
@@ -75,6 +76,7 @@ public sealed class FuelDecreaser : Component
         fuelImage.Fill = timeToEndMission / initialTimer;
 
         // The hangar's level is a whole number, so any burn at all takes one off: a refill lasts one flight.
-        if (Settings.GetInt(Keys.FuelTankBought) is >= 1 and var level) Settings.SetInt(Keys.FuelTankBought, (int)(level - (double)burnt));
+        if (Settings.GetInt(Keys.FuelTankBought) is >= 1 and var level)
+            Settings.SetInt(Keys.FuelTankBought, (int)(level - (double)burnt));
     }
 }

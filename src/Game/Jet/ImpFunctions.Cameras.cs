@@ -38,7 +38,8 @@ public sealed partial class ImpFunctions
     /// <summary>In the cockpit, offers a player who steers by finger to look around by turning the device.</summary>
     public void CheckAndActiveCamRot()
     {
-        if (ControlScheme.IsTouch && Motion.HasGyroscope && CameraSwitch.instance is { c: true }) Mission.Cam_Rot_ToggleGyroBtn?.Show();
+        if (ControlScheme.IsTouch && Motion.HasGyroscope && CameraSwitch.instance is { c: true })
+            Mission.Cam_Rot_ToggleGyroBtn?.Show();
     }
 
     public void ActiveDeactiveGO(SceneObject? GO, bool val) => GO?.SetShown(val);
@@ -50,7 +51,8 @@ public sealed partial class ImpFunctions
     /// <summary>Draws the chase camera one frame's worth closer.</summary>
     public void StartFollow()
     {
-        if (SmoothFollowBB.instance is { } chase) chase.distance = chase.distance.EasedTo(chase.distance - FollowStep, FollowRate);
+        if (SmoothFollowBB.instance is { } chase)
+            chase.distance = chase.distance.EasedTo(chase.distance - FollowStep, FollowRate);
     }
 
     public void startingDelay()

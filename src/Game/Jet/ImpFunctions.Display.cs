@@ -10,7 +10,7 @@ public sealed partial class ImpFunctions
     /// <summary>The two gauges. The rules read their fill, so they exist even where they are not seen.</summary>
     public Image HealthBarFG = null!, FuelImage = null!;
 
-    /// <summary>The gauges' percentages. The parent of each carries the gauge's icon and a disabled animator that blinks.</summary>
+    /// <summary>The gauges' percentages. Each one's parent has the icon and a disabled animator that blinks.</summary>
     public Text? HealthBarPercentage, FuelBarPercentageText;
 
     public Text? jetSpeed, jetAltitude;

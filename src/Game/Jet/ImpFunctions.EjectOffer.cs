@@ -117,8 +117,8 @@ public sealed partial class ImpFunctions
 
     private void GiveLessonBeeperToPilot()
     {
-        if (SceneObject.Find(ObjectNames.TutorialBeeper) is { Parent: not null } beeper && SceneObject.Find(ObjectNames.Pilot) is { } pilot)
-            beeper.SetParent(pilot);
+        if (SceneObject.Find(ObjectNames.Pilot) is not { } pilot) return;
+        if (SceneObject.Find(ObjectNames.TutorialBeeper) is { Parent: not null } beeper) beeper.SetParent(pilot);
     }
 
     private void StartEjectCountdown()
@@ -130,7 +130,8 @@ public sealed partial class ImpFunctions
 
     private void ShowEjectCountdown()
     {
-        if (ejectTimerTxt is { Object.IsActive: true } && TimeManager.instance is { remTime: > 0 and var left }) ejectTimerTxt.SetNumber((int)left);
+        if (ejectTimerTxt is { Object.IsActive: true } && TimeManager.instance is { remTime: > 0 and var left })
+            ejectTimerTxt.SetNumber((int)left);
     }
 
     private void CloseEjectWindow()

@@ -23,7 +23,9 @@ public sealed partial class ImpFunctions
     /// <summary>Put away by the failure panel, together with the pilot.</summary>
     public SceneObject? parachuteObj;
 
-    /// <summary>Objects with a disabled sound source each. The first two play as they are enabled; the others get the clips.</summary>
+    /// <summary>
+    /// Objects with a disabled sound source each. The first two play as they are enabled; the others get the clips.
+    /// </summary>
     public SceneObject? parachuteOpenSnd, windLoopEffectSnd, ejectCanopyOpenSnd, EjectPlayerDeadSnd;
 
     public AudioClip? ejectCanopyOpenSndclip, EjectPlayerDeadSndClip;
@@ -37,7 +39,9 @@ public sealed partial class ImpFunctions
     /// <summary>The jet hangs still while the seat leaves it.</summary>
     public bool isSpeedZero { get; private set; }
 
-    /// <summary>The jet's child "Driving". Its children 0 and 1 are the seated pilot; 2, animated, and 3 are the parachutist.</summary>
+    /// <summary>
+    /// The jet's child "Driving". Its children 0 and 1 are the seated pilot; 2, animated, and 3 are the parachutist.
+    /// </summary>
     public SceneObject? drivingObj { get => field.OrNull(); private set; }
 
     private bool MayEject => !ControlScheme.IsVr && !isEjectBtnClicked && !hasMissedEjection
@@ -103,7 +107,8 @@ public sealed partial class ImpFunctions
 
     private void RideTheSeat()
     {
-        if (CameraShake.instance is { } shake) (shake.shakeAmount, shake.shakeDuration) = (translateUpSpeed == SeatRise ? SeatShake : 0, 1);
+        if (CameraShake.instance is { } shake)
+            (shake.shakeAmount, shake.shakeDuration) = (translateUpSpeed == SeatRise ? SeatShake : 0, 1);
         if (ActiveJetCameraSwitch is not { CockPitCam.Transform: { LocalPosition.Y: < HighestSeat } seat } view) return;
 
         seat.MoveLocal(Vector3.Up * translateUpSpeed);

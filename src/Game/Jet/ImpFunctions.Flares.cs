@@ -23,7 +23,9 @@ public sealed partial class ImpFunctions
     /// <summary>Shown at a release. It plays its sound and must hide itself.</summary>
     public SceneObject? FlareBtnClickSnd;
 
-    /// <summary>The rig with the <see cref="FlareShoot"/>. One that lies loose in the scene is put on the jet at the first release.</summary>
+    /// <summary>
+    /// The rig with the <see cref="FlareShoot"/>. One that lies loose in the scene is put on the jet at the first release.
+    /// </summary>
     public SceneObject? flare_;
 
     /// <summary>A charge has been spent. The scene binds the rig's <see cref="FlareShoot.addDelayFlare"/> to this.</summary>

@@ -13,7 +13,9 @@ public sealed partial class ImpFunctions
     /// <summary>Where the jet appears, unless the level has a point of its own.</summary>
     public Transform JetInstantiatePlace = null!;
 
-    /// <summary>The 19 points that <see cref="SpawnTable"/> chooses from, when <see cref="isAllowJetToChangeInstantPlace"/> is set.</summary>
+    /// <summary>
+    /// The 19 points that <see cref="SpawnTable"/> chooses from, when <see cref="isAllowJetToChangeInstantPlace"/> is set.
+    /// </summary>
     public Transform[] JetInstantiatePositions = [];
 
     public bool isAllowJetToChangeInstantPlace;
@@ -60,7 +62,7 @@ public sealed partial class ImpFunctions
 
     private void ShowRunway(bool forLanding)
     {
-        (SceneObject? wanted, SceneObject? other) = forLanding ? (runwayForLanding, runwayNormal) : (runwayNormal, runwayForLanding);
+        var (wanted, other) = forLanding ? (runwayForLanding, runwayNormal) : (runwayNormal, runwayForLanding);
         if (wanted is not { IsActive: false }) return;
         other?.Hide();
         wanted.Show();
@@ -70,6 +72,7 @@ public sealed partial class ImpFunctions
     private static void hideSmokeColorLineInSpecificMissions(bool show)
     {
         if (!Levels.StartsWithTakeOff(PlayState.Level) && !PlayState.IsSurvival) return;
-        foreach (TrailRenderer trail in JetSkinMaterialChanger.instance?.SmokeColorTrailRenderer ?? []) trail.Object.SetShown(show);
+        foreach (TrailRenderer trail in JetSkinMaterialChanger.instance?.SmokeColorTrailRenderer ?? [])
+            trail.Object.SetShown(show);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class ImpFunctions
     public Colour RedColor = Colour.Hex(0xFF5040);
     public Colour GreenColor = Colour.Hex(0x7CF5A8);
 
-    /// <summary>Beeps while it is shown. Its first child, hidden at first, is the alarm that takes over for an ejection.</summary>
+    /// <summary>Beeps while it is shown. Its first child, hidden, is the alarm that takes over for an ejection.</summary>
     public SceneObject? beepingGO;
 
     /// <summary>The low-height warnings of the stereo view and of the flat screen.</summary>
@@ -40,7 +40,8 @@ public sealed partial class ImpFunctions
     private SceneObject? LowHeightWarning => ControlScheme.IsVr ? LowHeightText : LowHeightText_Non_VR;
 
     /// <summary>A deck is low, but no danger.</summary>
-    private bool IsExcusedOnDeck => !ControlScheme.IsVr && Mission.OnCarrierMission && activeJetController is not { isTakeOffDone: true };
+    private bool IsExcusedOnDeck =>
+        !ControlScheme.IsVr && Mission.OnCarrierMission && activeJetController is not { isTakeOffDone: true };
 
     public void LowHeightError() => LowHeightWarning?.SetShown(!IsExcusedOnDeck);
 
@@ -102,7 +103,8 @@ public sealed partial class ImpFunctions
         LowHeightWarning?.SetShown(isLow && !IsBannerShown && !IsExcusedOnDeck);
         MyAudioSource?.Enabled = isLow && (MyAudioSource.Enabled || MaySoundAlarms);
 
-        Paint(isLow ? RedColor : GreenColor, ALTText, jetAltitude, ALTText_landingGUI, jetAltitude_landingGUI, ALTGO_VR_Left, ALTGO_VR_Right);
+        Colour colour = isLow ? RedColor : GreenColor;
+        Paint(colour, ALTText, jetAltitude, ALTText_landingGUI, jetAltitude_landingGUI, ALTGO_VR_Left, ALTGO_VR_Right);
         ALTtext_VR_Left?.Get<Animator>()?.SetBool(LowAlt, isLow);
         ALTtext_VR_Right?.Get<Animator>()?.SetBool(LowAlt, isLow);
     }

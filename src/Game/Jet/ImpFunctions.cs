@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>The keeper of the player's jet in a play scene: it spawns the jet, starts play, and runs its display and buttons.</summary>
+/// <summary>The keeper of the player's jet: it spawns the jet, starts play, and runs its display and buttons.</summary>
 /// <remarks>A sound source on its own object, looping and disabled, is the low-height alarm.</remarks>
 public sealed partial class ImpFunctions : Component
 {
@@ -151,6 +151,7 @@ public sealed partial class ImpFunctions : Component
 
     private void DelayedStart()
     {
-        if (!ControlScheme.IsVr && !PlayState.IsTutorial && ActiveJet is { } jet) Tarsk_Compass.instance?.playerGO = jet.Transform;
+        if (!ControlScheme.IsVr && !PlayState.IsTutorial && ActiveJet is { } jet)
+            Tarsk_Compass.instance?.playerGO = jet.Transform;
     }
 }

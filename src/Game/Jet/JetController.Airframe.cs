@@ -17,7 +17,9 @@ public sealed partial class JetController
 
     public ParticleEmitter? EngineThrust, EngineThrust2;
 
-    /// <summary>Pivots that rest at 0 about their hinge: x on jets 0 to 6; from jet 7 on, y (stabilisers) and z (ailerons).</summary>
+    /// <summary>
+    /// Pivots that rest at 0 about their hinge: x on jets 0 to 6; from jet 7 on, y (stabilisers) and z (ailerons).
+    /// </summary>
     public Transform? stablizers, stablizers1, LeftAlliron, RightAlliron;
 
     /// <summary>The rudders' pivots, hinged on y.</summary>

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-// From the stick to the way the jet points. Pitch and roll follow where the stick is; the heading turns for as long as it is held.
+// From the stick to the way the jet points. Pitch and roll follow the stick; the heading turns while it is held.
 public sealed partial class JetController
 {
     internal const float PitchAtFullStick = 50;

@@ -50,6 +50,7 @@ public sealed partial class JetController
         bool hasBegun = skipsIntro ? ImpFunctions.isCalliberated : Manager.isDone;
 
         if (Landed || InLandingPremesis || !isTakeOffDone) Manager.EjectBtnObj?.Hide();
-        else if (hasBegun && !GameController.IsOver) Manager.EjectBtnObj?.SetShown(!Manager.isEjectBtnClicked && !Manager.IsCalibrating);
+        else if (hasBegun && !GameController.IsOver)
+            Manager.EjectBtnObj?.SetShown(!Manager.isEjectBtnClicked && !Manager.IsCalibrating);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class JetController
     /// <summary>The gear bay, and the three legs. Each leg has an animator that swings on <see cref="WheelPos"/>.</summary>
     public SceneObject? LandGear, Ftire, Rtire, Ltire;
 
-    /// <summary>The jet has touched down to stay. The landing zone takes its speed off; here it is levelled and stopped.</summary>
+    /// <summary>The jet is down to stay. The landing zone takes its speed off; here it is levelled and stopped.</summary>
     public bool ApplyBrakes;
 
     public bool jetStopped;

@@ -10,7 +10,7 @@ public sealed partial class JetController
     private const float DeckReach = 5;
     private const float CarrierLevellingSeconds = 6;
 
-    /// <summary>The launchers whose sights stay dark during the dog fight's intro; <see cref="aim_"/> is hidden with them.</summary>
+    /// <summary>The launchers whose sights stay dark in the dog fight's intro, as <see cref="aim_"/> does.</summary>
     public WeaponLauncher? weapon1_, weapon2_;
 
     public SceneObject? aim_;

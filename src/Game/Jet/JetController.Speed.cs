@@ -30,7 +30,7 @@ public sealed partial class JetController
 
     public float speedmax = 2000.5f;
 
-    /// <summary>Whether the speed climbs evenly, by <see cref="accel_"/> knots a second, instead of easing to the throttle.</summary>
+    /// <summary>Whether the speed climbs evenly, by <see cref="accel_"/> knots a second, instead of easing.</summary>
     public bool accel_test;
 
     public float accel_ = 150;
@@ -44,7 +44,8 @@ public sealed partial class JetController
     public float DoubleThrottleVal { get; private set; } = 0.9f;
 
     private static bool ListensToSlider => ControlScheme.IsVr
-        ? ControlScheme.IsGyro || ControlScheme.IsAutoPilot || PlayState.IsVrDemo || (ControlScheme.IsGamepad && Mission.IsLandingMission)
+        ? ControlScheme.IsGyro || ControlScheme.IsAutoPilot || PlayState.IsVrDemo
+            || (ControlScheme.IsGamepad && Mission.IsLandingMission)
         : ControlScheme.IsTilt || ControlScheme.IsTouch;
 
     private static bool HasArrived => PlayState.IsVrDemo
@@ -57,8 +58,8 @@ public sealed partial class JetController
     private bool NeedsFullThrottle =>
         ControlScheme.IsVr && !IsRefuelling && (Levels.StartsWithTakeOff(PlayState.Level) || PlayState.IsSurvival);
 
-    private bool IsOnGuidedDeckApproach =>
-        PlayState.Level is 7 or 9 or 10 or 11 && LandingUIactivator.instance is { islandingoncarrierspeedup: true } && !jetStopped;
+    private bool IsOnGuidedDeckApproach => PlayState.Level is 7 or 9 or 10 or 11
+        && LandingUIactivator.instance is { islandingoncarrierspeedup: true } && !jetStopped;
 
     private void FollowThrottle()
     {

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>The jet's three triggers. Each hands its shot to a launcher, which keeps the fire rate and spends the ammunition.</summary>
+/// <summary>The jet's three triggers. Each hands its shot to a launcher, which keeps the rate and spends the rounds.</summary>
 public sealed class JetFireScript : Component
 {
     private const int DemoKillsByCannon = 2;
@@ -18,8 +18,8 @@ public sealed class JetFireScript : Component
         && Settings.GetInt(Keys.CurrentLoadedBullets) >= 1 && Settings.GetInt(Keys.LastAmmoBurstFired) == 0;
 
     /// <summary>After its first kill the demonstration holds its fire until the jet has come about.</summary>
-    private static bool IsDemoHoldingFire =>
-        PlayState.IsVrDemo && GameController.enemiesKilled > 0 && AutoPilotController.instance is not { isStartAutoDeadNow: true };
+    private static bool IsDemoHoldingFire => PlayState.IsVrDemo && GameController.enemiesKilled > 0
+        && AutoPilotController.instance is not { isStartAutoDeadNow: true };
 
     public void ShootWithGun()
     {

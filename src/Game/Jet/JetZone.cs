@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>A trigger volume that answers only the player's hull, and only once each way however many colliders report it.</summary>
+/// <summary>A trigger volume that answers only the player's hull, and only once each way.</summary>
 /// <remarks>Both ways start open, so a jet that appears inside is still seen to leave.</remarks>
 public abstract class JetZone : Component
 {
@@ -22,7 +22,8 @@ public abstract class JetZone : Component
     }
 
     /// <summary>The player's flight model, if the collider is its hull.</summary>
-    internal static JetController? JetOf(Collider other) => other.Name == ObjectNames.PlayerColliders ? JetController.instance : null;
+    internal static JetController? JetOf(Collider other) =>
+        other.Name == ObjectNames.PlayerColliders ? JetController.instance : null;
 
     protected virtual void OnJetEntered(JetController jet) { }
 

@@ -1,7 +1,7 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>On the cockpit camera: splits the screen for the two eyes in VR, and fires the cannon at whatever is looked at.</summary>
-/// <remarks>It also starts the missions that begin in the cockpit, in any scheme, so its object must be shown from the start.</remarks>
+/// <summary>On the cockpit camera: in VR it splits the screen for two eyes, and fires at whatever is looked at.</summary>
+/// <remarks>It also starts the missions that begin in the cockpit, so its object must be shown from the start.</remarks>
 public sealed class MakeVR_View : Component
 {
     public const float raycastDist = 1500;
@@ -67,7 +67,8 @@ public sealed class MakeVR_View : Component
     private void FireByGaze()
     {
         int solidWorld = ~Layers.Mask(Layers.Player, Layers.PlayerShots, Layers.Cockpit);
-        if (Probe.Ray(Transform.Position, Transform.Forward, raycastDist, solidWorld) is not { } hit || !IsTarget(hit.Collider)) return;
+        ProbeHit? seen = Probe.Ray(Transform.Position, Transform.Forward, raycastDist, solidWorld);
+        if (seen is not { } hit || !IsTarget(hit.Collider)) return;
 
         JetFireScript.Instance?.jetNormalGun.Transform.LookAt(hit.Collider.Transform);
         ImpFunctions.instance?.ShootwithGun();

@@ -29,7 +29,8 @@ public static class Obstacles
     public static bool IsAlwaysInTheWay(SceneObject item) => HasAny(item.Name, OwnCarrier, Island, SnowMountain);
 
     /// <summary>Something that a knock against costs no health.</summary>
-    public static bool IsSoft(SceneObject item) => RunwayParts.Contains(item.Name) || item.Name.Contains("Snow") || item.Tag == Tags.Airport;
+    public static bool IsSoft(SceneObject item) =>
+        RunwayParts.Contains(item.Name) || item.Name.Contains("Snow") || item.Tag == Tags.Airport;
 
     private static bool HasAny(string name, params ReadOnlySpan<string> parts)
     {

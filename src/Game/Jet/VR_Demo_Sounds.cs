@@ -20,7 +20,7 @@ public enum DemoLine
     YouAreClearForLanding,
 }
 
-/// <summary>The demonstration's radio: a schedule of lines, and those that its flight calls for. It needs a sound source.</summary>
+/// <summary>The demonstration's radio: scheduled lines, and those that the flight calls for. It needs a sound source.</summary>
 public sealed class VR_Demo_Sounds : Component
 {
     private const float Loudness = 5;

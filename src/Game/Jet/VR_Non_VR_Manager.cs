@@ -1,6 +1,6 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>Gives a play scene the display of the chosen view, and holds the run's scheme for <see cref="ControlScheme"/>.</summary>
+/// <summary>Gives a play scene the chosen view's display, and holds the scheme for <see cref="ControlScheme"/>.</summary>
 public sealed class VR_Non_VR_Manager : Component
 {
     /// <summary>The scheme that the player calls Tilt.</summary>

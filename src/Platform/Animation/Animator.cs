@@ -1,7 +1,7 @@
 namespace Corvane.Platform.Animation;
 
 /// <summary>Plays one clip at a time. The rules set its parameters; the scene says which value starts which clip.</summary>
-/// <remarks>Enabling it, or showing its object, starts the opening clip afresh. Parameters keep their values throughout.</remarks>
+/// <remarks>Enabling it, or showing its object, starts the opening clip afresh. Parameters keep their values.</remarks>
 public sealed class Animator(Clip? opening = null) : Component
 {
     private readonly Dictionary<string, int> parameters = [];
@@ -25,11 +25,12 @@ public sealed class Animator(Clip? opening = null) : Component
     public float Progress { get; private set; }
 
     /// <summary>Plays a clip from its start whenever a parameter takes a value.</summary>
-    public Animator On(string parameter, int value, Clip clip) => With(new Cue(parameter, value, clip, Direction: 1, Restarts: true));
+    public Animator On(string parameter, int value, Clip clip) =>
+        With(new Cue(parameter, value, clip, Direction: 1, Restarts: true));
 
     public Animator On(string parameter, bool value, Clip clip) => On(parameter, value ? 1 : 0, clip);
 
-    /// <summary>Runs a clip towards its end or back towards its start from wherever it stands, as a door or a gear leg moves.</summary>
+    /// <summary>Runs a clip forwards or backwards from wherever it stands, as a door or a gear leg moves.</summary>
     public Animator Swing(string parameter, int forwards, int backwards, Clip clip) =>
         With(new Cue(parameter, forwards, clip, Direction: 1, Restarts: false))
             .With(new Cue(parameter, backwards, clip, Direction: -1, Restarts: false));
@@ -82,7 +83,8 @@ public sealed class Animator(Clip? opening = null) : Component
 
     private void Follow(Cue cue) => Begin(cue.Clip, !cue.Restarts && cue.Clip == lastClip ? Progress : 0, cue.Direction);
 
-    private void Begin(Clip clip, float progress, int towards) => (lastClip, Progress, direction, isPlaying) = (clip, progress, towards, true);
+    private void Begin(Clip clip, float progress, int towards) =>
+        (lastClip, Progress, direction, isPlaying) = (clip, progress, towards, true);
 
     private void Finish(Clip clip)
     {

@@ -9,7 +9,8 @@ public sealed class WaypointPath : Component
 
     /// <summary>A path object with a child at each of the local points.</summary>
     public static SceneObject Through(string name, params IEnumerable<Vector3> points) =>
-        new SceneObject(name).With(new WaypointPath()).Holding(points.Select((point, i) => new SceneObject($"Waypoint {i}").At(point)));
+        new SceneObject(name).With(new WaypointPath())
+            .Holding(points.Select((point, i) => new SceneObject($"Waypoint {i}").At(point)));
 
     /// <summary>The world point at a place, which counts in waypoints: 2.5 lies between the third and the fourth.</summary>
     public Double3 PointAt(float place)

@@ -31,7 +31,8 @@ public abstract class FlightTest : EngineTest
         new SceneObject(name, tag).At(centre).With(new BoxCollider { Size = size });
 
     protected static SceneObject Zone(Component rule, Vector3 centre, Vector3 size) =>
-        new SceneObject(rule.GetType().Name, Tags.Airport).At(centre).With(new BoxCollider { Size = size, IsTrigger = true }, rule);
+        new SceneObject(rule.GetType().Name, Tags.Airport).At(centre)
+            .With(new BoxCollider { Size = size, IsTrigger = true }, rule);
 
     protected static void ChooseVr(bool gamepad)
     {

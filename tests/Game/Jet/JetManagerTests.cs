@@ -21,7 +21,8 @@ public class JetManagerTests : FlightTest
     [InlineData(14, true, 18)]
     [InlineData(Levels.Tutorial, false, null)]
     [InlineData(5, false, null)]
-    public void EachLevelHasItsSpawnPoint(int level, bool lateModel, int? point) => Assert.Equal(point, SpawnTable.PointOf(level, lateModel));
+    public void EachLevelHasItsSpawnPoint(int level, bool lateModel, int? point) =>
+        Assert.Equal(point, SpawnTable.PointOf(level, lateModel));
 
     [Fact]
     public void NothingOfTheLastMissionLeaksIntoTheNext()
@@ -29,7 +30,8 @@ public class JetManagerTests : FlightTest
         ImpFunctions.isInEjectMode = ImpFunctions.FlareFired = ImpFunctions.isFlareGenerated = JetController.Landed = true;
         Fly(1);
 
-        Assert.False(ImpFunctions.isInEjectMode || ImpFunctions.FlareFired || ImpFunctions.isFlareGenerated || JetController.Landed);
+        Assert.False(ImpFunctions.isInEjectMode || ImpFunctions.FlareFired || ImpFunctions.isFlareGenerated);
+        Assert.False(JetController.Landed);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class SwipeManager : Component
     protected override void Update()
     {
         if (Touches.All is not [var touch, ..]) return;
-        if (touch.Phase == TouchPhase.Began) swipe = new SwipeAction(touch.Position, touch.Position, Clock.RealNow, Clock.RealNow);
+        if (touch.Phase == TouchPhase.Began)
+            swipe = new SwipeAction(touch.Position, touch.Position, Clock.RealNow, Clock.RealNow);
 
         swipe = swipe with { endPosition = touch.Position, endTime = Clock.RealNow };
         swipe = swipe with { longestDistance = MathF.Max(swipe.longestDistance, swipe.distance) };

@@ -39,18 +39,21 @@ public sealed class TM : DragPan
         camera.LocalPosition = place with { X = Inside(place.X, leftside, rightside), Z = Inside(place.Z, downside, upside) };
     }
 
-    private static float Inside(float value, float min, float max) => value > max ? max - EdgeMargin : value < min ? min + EdgeMargin : value;
+    private static float Inside(float value, float min, float max) =>
+        value > max ? max - EdgeMargin : value < min ? min + EdgeMargin : value;
 
     private void NoticeTwoFingers()
     {
-        if (Touches.All is [{ Phase: TouchPhase.Moved }, { Phase: TouchPhase.Moved }]) (zoom, dt, Mag) = (true, false, Vector2.Zero);
+        if (Touches.All is [{ Phase: TouchPhase.Moved }, { Phase: TouchPhase.Moved }])
+            (zoom, dt, Mag) = (true, false, Vector2.Zero);
         else if (Touches.Count == 0) zoom = false;
     }
 
     private void NoticeDoubleTap()
     {
         if (!Mouse.Pressed(MouseButton.Left)) return;
-        if (Clock.Now - lastTapTime < DoubleTapSeconds && Vector2.Distance(Mouse.Position, lastTapPosition) < DoubleTapPixels) dt = true;
+        if (Clock.Now - lastTapTime < DoubleTapSeconds && Vector2.Distance(Mouse.Position, lastTapPosition) < DoubleTapPixels)
+            dt = true;
         (lastTapTime, lastTapPosition) = (Clock.Now, Mouse.Position);
     }
 }

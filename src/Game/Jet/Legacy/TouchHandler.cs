@@ -57,7 +57,8 @@ public sealed class TouchHandler : Component
         if (DispatchButton(MouseButton.Middle, position)) return;
 
         if (Mouse.Delta != Vector2.Zero) onTouchesMoved?.Invoke(NoButton, position);
-        else if (!new Rect(0, 0, Display.Width, Display.Height).Contains(Mouse.Position)) onTouchesCancelled?.Invoke(NoButton, position);
+        else if (!new Rect(0, 0, Display.Width, Display.Height).Contains(Mouse.Position))
+            onTouchesCancelled?.Invoke(NoButton, position);
     }
 
     private bool DispatchButton(MouseButton button, Vector2 position)
