@@ -10,8 +10,10 @@ public sealed partial class AutoPilotController
 
     private static readonly Vector3 CarrierStation = new(2210, -30, 970);
 
-    private bool isLinedUp;
-    private bool isClearedToLand;
+    /// <summary>The jet has been pointed straight at the carrier.</summary>
+    private bool isLookAt;
+
+    private bool isyouAreClearForLandingSnd;
 
     /// <summary>The carrier run has taken over: the flight model neither steers nor flies forward.</summary>
     public bool dontNeedToControlNow { get; private set; }
@@ -54,18 +56,18 @@ public sealed partial class AutoPilotController
 
     private void CloseIn(Transform carrier)
     {
-        if (!isLinedUp)
+        if (!isLookAt)
         {
-            isLinedUp = true;
+            isLookAt = true;
             Transform.LookAt(carrier);
             VR_Demo_Sounds.instance?.runwayIsClearSnd();
         }
 
         float distance = Transform.DistanceTo(carrier);
         Get<Body>()?.Frozen = distance < OverTheDeckDistance ? Freeze.Rotation : Freeze.Position;
-        if (distance >= FinalApproachDistance || isClearedToLand) return;
+        if (distance >= FinalApproachDistance || isyouAreClearForLandingSnd) return;
 
-        isClearedToLand = true;
+        isyouAreClearForLandingSnd = true;
         VR_Demo_Sounds.instance?.youAreClearForLandingSnd();
     }
 }

@@ -22,19 +22,25 @@ public sealed partial class AutoPilotController
     private const float ReversalTurn = -140, ReversalRate = 0.4f, ReversalBank = 45;
 
     /// <summary>The point that the jet turns its back on after a kill.</summary>
-    private Vector3 turnAwayFrom;
+    private Vector3 localanagles;
 
     private float sinceLastKill;
-    private bool isTurningAway;
-    private bool isReversing;
-    private bool isFightOver;
+
+    /// <summary>The turn away from a kill is under way.</summary>
+    private bool yesdead;
+
+    /// <summary>The jet is coming about, and does nothing else meanwhile.</summary>
+    private bool chalSirfUbRotateKar;
+
+    /// <summary>The jet has turned away from its last kill.</summary>
+    private bool yesYes;
 
     /// <summary>The jet has come about, and the scripted kills of the second and third enemy may begin.</summary>
     public bool isStartAutoDeadNow { get; set; }
 
     private void HoldOnDeck()
     {
-        turnAwayFrom = Transform.LocalEulerAngles;
+        localanagles = Transform.LocalEulerAngles;
         jet.Enabled = false;
         CallAfter(DeckWaitSeconds, moveTheJetNow);
     }
@@ -47,7 +53,7 @@ public sealed partial class AutoPilotController
 
     private void FollowDemoScript()
     {
-        if (Mission.AllEnemiesKilled && isFightOver) RunForTheCarrier();
+        if (Mission.AllEnemiesKilled && yesYes) RunForTheCarrier();
         else if (GameController.enemiesKilled >= DemoKills) LeaveLastKill();
         else TrackLockedEnemy();
     }
@@ -57,7 +63,7 @@ public sealed partial class AutoPilotController
         bool isLocked = ImpFunctions.instance is { isPlayerAutoRotateTowardsEnemy: true };
         if (isLocked && GoingAfterThisEnemy is { } target && (GameController.enemiesKilled == 0 || isStartAutoDeadNow))
             TurnAlong(target.Transform.Position - Transform.Position, LockedTurnRate);
-        TurnAwayFromKill(turnAwayFrom, LockedTurnRate);
+        TurnAwayFromKill(localanagles, LockedTurnRate);
     }
 
     private void LeaveLastKill()
@@ -72,19 +78,19 @@ public sealed partial class AutoPilotController
         if (!AutoEnemyDead.yesAutoDead) return;
 
         TurnAlong(Transform.Position - point, rate);
-        if (!isTurningAway) CallAfter(TurnAwaySeconds, allowYesDead);
-        isTurningAway = true;
+        if (!yesdead) CallAfter(TurnAwaySeconds, allowYesDead);
+        yesdead = true;
     }
 
     private void allowYesDead()
     {
-        AutoEnemyDead.yesAutoDead = isTurningAway = false;
+        AutoEnemyDead.yesAutoDead = yesdead = false;
         CallAfter(TurnAwayHoldSeconds, ReleaseLock);
     }
 
     private void ReleaseLock()
     {
-        isFightOver |= GameController.enemiesKilled >= DemoKills;
+        yesYes |= GameController.enemiesKilled >= DemoKills;
         ImpFunctions.instance?.isPlayerAutoRotateTowardsEnemy = false;
     }
 
@@ -108,9 +114,9 @@ public sealed partial class AutoPilotController
         };
 
         if (stick is null) SteerLevelWith(target);
-        else if (!isReversing) ChangeHeight(stick.Value);
+        else if (!chalSirfUbRotateKar) ChangeHeight(stick.Value);
 
-        if (isReversing) Reverse();
+        if (chalSirfUbRotateKar) Reverse();
     }
 
     private void SteerLevelWith(SceneObject target)
@@ -120,7 +126,7 @@ public sealed partial class AutoPilotController
             HoldHeight();
             TurnOnto(target.Transform, DemoOnTargetAngle, DemoTurningRoom);
         }
-        else if (target.Name is SecondDemoEnemy or ThirdDemoEnemy && !isReversing)
+        else if (target.Name is SecondDemoEnemy or ThirdDemoEnemy && !chalSirfUbRotateKar)
         {
             HoldHeight();
             if (Transform.DistanceTo(target.Transform) > ReversalDistance && !isStartAutoDeadNow) BeginReversal();
@@ -130,8 +136,8 @@ public sealed partial class AutoPilotController
 
     private void BeginReversal()
     {
-        isReversing = true;
-        CallAfter(ReversalSeconds, () => (isReversing, isStartAutoDeadNow) = (false, true));
+        chalSirfUbRotateKar = true;
+        CallAfter(ReversalSeconds, () => (chalSirfUbRotateKar, isStartAutoDeadNow) = (false, true));
     }
 
     private void Reverse()

@@ -29,6 +29,9 @@ public sealed partial class AutoPilotController : Component
 
     private static GameController Mission => GameController.instance!;
 
+    // Kept, because without a target it is asked for in every frame.
+    private Action Search => field ??= FillEnemiesArray;
+
     /// <summary>Lists the targets afresh and goes after the nearest. With none, it looks again shortly.</summary>
     public void FillEnemiesArray()
     {
@@ -38,7 +41,7 @@ public sealed partial class AutoPilotController : Component
         (timerToRotate, timeToUpDown) = (FirstTurnHoldOff, 0);
         GoingAfterThisEnemy = FindClosestEnemy();
         ChooseSearchSide();
-        if (GoingAfterThisEnemy is null && !IsCallPending(searchAgain)) CallAfter(SearchRetrySeconds, searchAgain);
+        if (GoingAfterThisEnemy is null && !IsCallPending(Search)) CallAfter(SearchRetrySeconds, Search);
     }
 
     public SceneObject? FindClosestEnemy()
@@ -65,7 +68,7 @@ public sealed partial class AutoPilotController : Component
         if (PlayState.IsVrDemo) FindCarrier();
         else startingDelayOnRunway = true;
 
-        if (Mission.TotalEnemies > 0) CallAfter(FirstSearchSeconds, searchAgain);
+        if (Mission.TotalEnemies > 0) CallAfter(FirstSearchSeconds, Search);
         ChooseSearchSide();
     }
 
@@ -80,7 +83,4 @@ public sealed partial class AutoPilotController : Component
     }
 
     protected override void OnDisable() => CancelAllCalls();
-
-    // One delegate for every frame's test of whether a search is pending.
-    private Action searchAgain => field ??= FillEnemiesArray;
 }

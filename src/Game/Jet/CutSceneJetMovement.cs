@@ -12,8 +12,12 @@ public sealed class CutSceneJetMovement : Component
     public StartCutSceneCamController cutScene_ = null!;
 
     private SceneObject? PlayerJet_;
-    private bool isFraming;
-    private bool isFading;
+
+    /// <summary>The camera has stopped, and is framing the jet.</summary>
+    private bool StartFollow_;
+
+    /// <summary>The fade has begun.</summary>
+    private bool onlyOnce_;
 
     /// <summary>Puts the fly-by's camera away and brings the radar up.</summary>
     public void FinishCutScene()
@@ -39,8 +43,8 @@ public sealed class CutSceneJetMovement : Component
         if (PlayerJet_.OrNull()?.Transform is not { } jet) return;
 
         float distance = Transform.DistanceTo(jet);
-        if (distance <= HandOverDistance && !isFading) FadeOut();
-        if (distance > FramingDistance || isFraming) return;
+        if (distance <= HandOverDistance && !onlyOnce_) FadeOut();
+        if (distance > FramingDistance || StartFollow_) return;
 
         Get<Animator>()?.Enabled = false;
         Frame(jet);
@@ -48,14 +52,14 @@ public sealed class CutSceneJetMovement : Component
 
     private void FadeOut()
     {
-        isFading = fadding_.fade = fadding_.Enabled = true;
+        onlyOnce_ = fadding_.fade = fadding_.Enabled = true;
         CallAfter(FadeSeconds, GiveControllsToPlane);
     }
 
     private void Frame(Transform? subject)
     {
-        isFraming = subject is not null;
-        if (Get<TargetFieldOfView>() is { } zoom) (zoom.Target, zoom.Enabled) = (subject, isFraming);
-        if (Get<HandHeldSway>() is { } sway) (sway.Target, sway.Enabled) = (subject, isFraming);
+        StartFollow_ = subject is not null;
+        if (Get<TargetFieldOfView>() is { } zoom) (zoom.Target, zoom.Enabled) = (subject, StartFollow_);
+        if (Get<HandHeldSway>() is { } sway) (sway.Target, sway.Enabled) = (subject, StartFollow_);
     }
 }

@@ -20,11 +20,20 @@ public sealed partial class FlightOnHit1
     /// <summary>Tyre smoke.</summary>
     public ParticleEmitter? f1, f2;
 
+    /// <summary>The jet is still down by its runway.</summary>
     private bool isrunwaydetected = true;
-    private bool hasClimbedAway;
-    private bool hasFlownHigh;
-    private bool hasSettled;
-    private bool hasSmokedTyres;
+
+    /// <summary>The jet has climbed away since it was last on a runway.</summary>
+    private bool upperLimitChecker;
+
+    /// <summary>The jet has really flown, so its next touchdown arms the deck's edges.</summary>
+    private bool ischeckforjetcarrierlanding;
+
+    /// <summary>The first seconds, in which the jet merely settles on its tyres, are over.</summary>
+    private bool standChk;
+
+    /// <summary>The tyres have smoked since the jet was last in the air.</summary>
+    private bool pchk;
 
     /// <summary>The tyres are on a runway, and the jet is held at its rolling height.</summary>
     public bool isTyresHit { get; private set; }
@@ -60,13 +69,13 @@ public sealed partial class FlightOnHit1
     protected override void Start()
     {
         isLandingSnd = false;
-        CallAfter(SettlingSeconds, () => hasSettled = true);
+        CallAfter(SettlingSeconds, () => standChk = true);
     }
 
     protected override void Update()
     {
-        hasFlownHigh |= jet.Height > OverrunArmingHeight;
-        if (!hasClimbedAway) WatchForClimb();
+        ischeckforjetcarrierlanding |= jet.Height > OverrunArmingHeight;
+        if (!upperLimitChecker) WatchForClimb();
         if (isTyresHit) Transform.SetHeight(RollingHeight);
 
         if (!jet.isTakeOffDone)
@@ -76,11 +85,11 @@ public sealed partial class FlightOnHit1
         else if (!IsAirfieldMission && !GameController.isAllLevelEnemiesKilled)
         {
             LeaveRunway();
-            (isLaydownFromRunway, hasFlownHigh) = (false, true);
+            (isLaydownFromRunway, ischeckforjetcarrierlanding) = (false, true);
         }
     }
 
-    protected override void LateUpdate() => hasSmokedTyres &= jet.Height <= TyreSmokeRearmHeight;
+    protected override void LateUpdate() => pchk &= jet.Height <= TyreSmokeRearmHeight;
 
     // Until the jet has climbed away, only obstacles count: its own runway neither lands nor wrecks it.
     private void WatchForClimb()
@@ -89,26 +98,26 @@ public sealed partial class FlightOnHit1
         else isrunwaydetected = true;
     }
 
-    private void LeaveRunway() => (isrunwaydetected, hasClimbedAway, isTyresHit) = (false, true, false);
+    private void LeaveRunway() => (isrunwaydetected, upperLimitChecker, isTyresHit) = (false, true, false);
 
     // There is no limit on speed, sink or attitude: tyres on a runway are a landing.
     private void TouchDown(Collider runway)
     {
-        (isTyresHit, hasClimbedAway) = (true, false);
+        (isTyresHit, upperLimitChecker) = (true, false);
         JetController.Landed = runway.Tag == Tags.Runway;
         if (!IsAirfieldMission) jet.isTakeOffDone = false;
-        if (!hasSmokedTyres) SmokeTyres();
+        if (!pchk) SmokeTyres();
         Rumble();
-        if (hasSettled && hasFlownHigh) ArmDeckEdges();
+        if (standChk && ischeckforjetcarrierlanding) ArmDeckEdges();
     }
 
     private void SmokeTyres()
     {
-        hasSmokedTyres = true;
+        pchk = true;
         f1?.Play();
         f2?.Play();
 
-        if (!hasSettled || isLandingSnd || GameController.instance?.landingTyresSnd is not { } screech) return;
+        if (!standChk || isLandingSnd || GameController.instance?.landingTyresSnd is not { } screech) return;
         isLandingSnd = true;
         if (!PlayState.IsSurvival) screech.Show();
     }

@@ -19,7 +19,9 @@ public sealed partial class FlightOnHit1 : Component
     public AudioClip[] SoundOnHit = [];
 
     private JetController jet = null!;
-    private bool hasTouchedRunway;
+
+    /// <summary>The jet has been on a runway.</summary>
+    private bool checkForLanding;
 
     public static FlightOnHit1? inst { get => field.OrNull(); private set; }
 
@@ -31,10 +33,10 @@ public sealed partial class FlightOnHit1 : Component
     protected override void OnContact(Contact contact)
     {
         SceneObject other = contact.Object;
-        hasTouchedRunway |= other.Name.Contains(ObjectNames.RunwayDetector);
+        checkForLanding |= other.Name.Contains(ObjectNames.RunwayDetector);
 
         bool isKnock = false;
-        if (Obstacles.IsAlwaysInTheWay(other) || (!hasTouchedRunway && Obstacles.IsListed(other))) HitObstacle(contact);
+        if (Obstacles.IsAlwaysInTheWay(other) || (!checkForLanding && Obstacles.IsListed(other))) HitObstacle(contact);
         else if (!isrunwaydetected) isKnock = MeetInFlight(contact);
 
         if (other.Name == ObjectNames.RunwayOverrun && !GameController.isMissionComplete) isLaydownFromRunway = true;

@@ -53,7 +53,7 @@ public sealed class FuelDecreaser : Component
         if (PlayState.IsMatch) return;
 
         if (JetController.instance is { } jet && (isPriming || jet is { AllowToControlJet: true, InLandingPremesis: false }))
-            Burn(jet.Height);
+            fuelProcessor(jet.Height);
         if (GameController.isObjectiveDone) Enabled = false;
     }
 
@@ -63,7 +63,7 @@ public sealed class FuelDecreaser : Component
         if (tank.Key is not null) (_, fuelDecrementFactor1, fuelDecrementFactor2, fuelDecrementFactor3) = tank;
     }
 
-    private void Burn(float height)
+    private void fuelProcessor(float height)
     {
         float burnt = Clock.Delta * height switch
         {

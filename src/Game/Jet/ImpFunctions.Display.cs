@@ -27,7 +27,8 @@ public sealed partial class ImpFunctions
     /// <summary>The stereo view's hint that the jet is too slow to steer.</summary>
     public SceneObject? JetUncontrolGO;
 
-    private bool hasShownMatchPanel;
+    /// <summary>The match's controls have been brought up.</summary>
+    private bool isgpPanelOnceOnly;
 
     private static void ScrollTape(Image? tape, float fraction) => tape?.UvRect = Rect.Unit with { Y = fraction * TapeTurns };
 
@@ -79,9 +80,9 @@ public sealed partial class ImpFunctions
         if (isInEjectState) ShowFireButtons(false);
         if (!isDone) return;
 
-        if (!hasShownMatchPanel)
+        if (!isgpPanelOnceOnly)
         {
-            hasShownMatchPanel = true;
+            isgpPanelOnceOnly = true;
             gamePlayPanel.Show();
             Mission.gameplayPanel?.Show();
         }

@@ -17,9 +17,11 @@ public sealed partial class ImpFunctions
     /// <summary>The hand that points at the button in the tutorial.</summary>
     public SceneObject? pilotEjectHelpHand;
 
-    private bool hasOfferedEjection;
+    /// <summary>Ejection has been offered in this mission.</summary>
+    private bool jstOnce;
+
     private bool hasMissedEjection;
-    private bool hasPutWarningsAway;
+    private bool isPilotObjsDisableAtPilotEjectTime;
 
     /// <summary>Ejection is on offer, or under way.</summary>
     public bool isInEjectState { get; private set; }
@@ -38,9 +40,9 @@ public sealed partial class ImpFunctions
 
         isInEjectState = true;
         SoundEjectAlarm();
-        if (hasOfferedEjection) return;
+        if (jstOnce) return;
 
-        hasOfferedEjection = true;
+        jstOnce = true;
         Mission.gameplayPanel?.Get<InteractableItems>()?.Enabled = true;
         objMusic = SceneObject.Find(ObjectNames.BattleMusic);
         objMusic?.Hide();
@@ -143,8 +145,8 @@ public sealed partial class ImpFunctions
 
     private void disablePilotObjects()
     {
-        if (hasPutWarningsAway) return;
-        hasPutWarningsAway = true;
+        if (isPilotObjsDisableAtPilotEjectTime) return;
+        isPilotObjsDisableAtPilotEjectTime = true;
 
         StopBeeper();
         pilotEjectHelpHand?.Hide();

@@ -70,7 +70,7 @@ public sealed partial class ImpFunctions
     private IEnumerable<Wait> EjectSequence()
     {
         yield return Wait.NextFrame;
-        float speedBefore = activeJetController?.sp ?? 0;
+        float SpeedAtWhichJetStopped = activeJetController?.sp ?? 0;
         (isSpeedZero, translateUpSpeed) = (true, CanopyRise);
 
         yield return Wait.RealSeconds(0.3f);
@@ -80,16 +80,16 @@ public sealed partial class ImpFunctions
         fadeInFadeOutObj?.Show();
 
         yield return Wait.RealSeconds(0.8f);
-        LeaveTheSeat();
+        stopEjectTranslate();
 
         yield return Wait.RealSeconds(0.7f);
-        OpenParachute();
+        parachuteOpen();
 
         yield return Wait.RealSeconds(0.3f);
-        ShowEmptyJet(speedBefore);
+        movingJetShow(SpeedAtWhichJetStopped);
 
         yield return Wait.RealSeconds(2);
-        EndEjection();
+        deathAfterEject();
     }
 
     private void CarryEjectionOn()
@@ -116,7 +116,7 @@ public sealed partial class ImpFunctions
         view.Cockpit_Aim?.Hide();
     }
 
-    private void LeaveTheSeat()
+    private void stopEjectTranslate()
     {
         Play(parachuteOpenSnd);
         (isInEjectMode, translateUpSpeed) = (true, 0);
@@ -125,7 +125,7 @@ public sealed partial class ImpFunctions
         DM_ActiveJet?.HP = EmptyJetHealth;
     }
 
-    private void OpenParachute()
+    private void parachuteOpen()
     {
         Play(windLoopEffectSnd);
         ActiveJetCameraSwitch?.CockPitCam?.Hide();
@@ -142,7 +142,7 @@ public sealed partial class ImpFunctions
     }
 
     // Seen from under the parachute the jet would be a speck, so it is enlarged; its mark on the minimap is not.
-    private void ShowEmptyJet(float speed)
+    private void movingJetShow(float speed)
     {
         isSpeedZero = false;
         activeJetController?.sp = speed;
@@ -150,7 +150,7 @@ public sealed partial class ImpFunctions
         ActiveJet?.FindChild(ObjectNames.MapDot)?.Transform.LocalScale /= EmptyJetScale;
     }
 
-    private void EndEjection()
+    private void deathAfterEject()
     {
         if (IsEjectLesson)
         {

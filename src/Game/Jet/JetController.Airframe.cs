@@ -6,6 +6,7 @@ public sealed partial class JetController
     private const float ShadowHeight = 85;
     private const float ExhaustIdleSize = 8, ExhaustGrowth = 6, ExhaustSpeed = 12;
     private const float RollingStick = 0.2f;
+    private const float RollReviewSeconds = 5;
 
     // Degrees at full stick. The late models' surfaces are hinged on other axes.
     private static readonly SurfaceHinges EarlyHinges = new(new(40, 0, 0), new(45, 0, 0), new(-45, 0, 0));
@@ -47,6 +48,14 @@ public sealed partial class JetController
     public void jetBackFireEffects()
     {
         foreach (SceneObject? flame in afterburners) flame?.SetShown(Mission.missionCompletePanel is not { IsActive: true });
+    }
+
+    /// <summary>From now on, every few seconds, drops a pending request for a roll three times out of four.</summary>
+    public void BarrelRoleScenario()
+    {
+        if (Mission.isMountainValleyMission) return;
+        BarrelRoleNow &= Rng.Range(0, 4) == 1;
+        CallAfter(RollReviewSeconds, BarrelRoleScenario);
     }
 
     protected override void LateUpdate()

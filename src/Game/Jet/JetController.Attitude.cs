@@ -36,7 +36,7 @@ public sealed partial class JetController
 
     private void TakeAttitude()
     {
-        bool isFree = PlayState.IsMatch || (hasSettled && !ApplyBrakes);
+        bool isFree = PlayState.IsMatch || (startingDelayCheck && !ApplyBrakes);
         if (Manager.isEjectBtnClicked) Transform.LocalRotation = Quaternion.Identity;
         else if (AllowToControlJet && isFree && !IsTurnedByScript) Transform.LocalEulerAngles = rot;
     }

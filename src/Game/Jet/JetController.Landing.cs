@@ -25,7 +25,9 @@ public sealed partial class JetController
     /// <summary>The gear has gone up after the take-off.</summary>
     public bool isTakeOffDone;
 
-    private bool isRollingOut;
+    /// <summary>The stop of this roll-out has been scheduled.</summary>
+    private bool stopNow;
+
     private int gearPosition = WheelsDown;
 
     public bool Brake { get; private set; }
@@ -64,9 +66,9 @@ public sealed partial class JetController
 
     private void RollOut()
     {
-        if (ApplyBrakes && !isRollingOut) ScheduleStop();
-        isRollingOut = ApplyBrakes;
-        if (!isRollingOut) return;
+        if (ApplyBrakes && !stopNow) ScheduleStop();
+        stopNow = ApplyBrakes;
+        if (!stopNow) return;
 
         LevelOut();
         if (jetStopped) sp = 0;

@@ -22,7 +22,9 @@ public sealed partial class JetController
     public SceneObject? Aim_Non_VR, AimVR;
 
     private float carrierLevellingTime;
-    private bool hasReachedDeck;
+
+    /// <summary>The demonstration's jet has reached the deck.</summary>
+    private bool doneMC;
 
     private bool IsOnCarrierRun => PlayState.IsVrDemo && autopilot is { dontNeedToControlNow: true };
 
@@ -91,9 +93,9 @@ public sealed partial class JetController
         {
             Transform.Position = Calc.Lerp(Transform.Position, touchdown.Position, (float)Clock.Now * DeckPullPerSecondOfPlay);
         }
-        else if (!hasReachedDeck)
+        else if (!doneMC)
         {
-            hasReachedDeck = true;
+            doneMC = true;
             FlightOnHit1.inst?.doneMC_Func();
         }
     }

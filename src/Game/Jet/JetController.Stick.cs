@@ -23,7 +23,7 @@ public sealed partial class JetController
     /// <summary>What the finger's drags have added up to, across and up the screen.</summary>
     public float x, y;
 
-    private bool recentresDrag;
+    private bool SwipeMovementToZero;
     private Vector3 turnAwayStick;
     private float timerToTurnBack = 3;
 
@@ -81,7 +81,7 @@ public sealed partial class JetController
     private void ReadDrags()
     {
         foreach (Touch touch in Touches.All) FollowFinger(touch);
-        if (recentresDrag) x = x.EasedTo(0, DragRecentringRate);
+        if (SwipeMovementToZero) x = x.EasedTo(0, DragRecentringRate);
         SetStick(Calc.Clamp(x, -HardestDragTurn, HardestDragTurn), -y);
     }
 
@@ -90,7 +90,7 @@ public sealed partial class JetController
         bool isInside = RectMovement1.Contains(touch.Position) || RectMovement2.Contains(touch.Position);
         if (!isInside || touch.Phase == TouchPhase.Ended)
         {
-            recentresDrag = true;
+            SwipeMovementToZero = true;
         }
         else if (touch.Phase == TouchPhase.Began)
         {
@@ -98,7 +98,7 @@ public sealed partial class JetController
         }
         else if (touch.Phase == TouchPhase.Moved)
         {
-            recentresDrag = false;
+            SwipeMovementToZero = false;
             x = x.EasedTo(touch.Delta.X / DragPixelsToTurn, DragRate);
             y = Calc.Clamp(y.EasedTo(touch.Delta.Y / DragPixelsToPitch, DragRate), -1, 1);
         }

@@ -30,7 +30,9 @@ public sealed partial class JetController : Component
 
     private AutoPilotController? autopilot;
     private Body? body;
-    private bool hasSettled;
+
+    /// <summary>The jet has stood long enough for its attitude to be written.</summary>
+    private bool startingDelayCheck;
 
     public static JetController? instance { get => field.OrNull(); private set; }
 
@@ -67,7 +69,7 @@ public sealed partial class JetController : Component
     {
         rot = Transform.LocalEulerAngles;
         UpperY = EnvRepeater.Instance is { InOceanMission: true } ? SeaCeiling : LandCeiling;
-        CallAfter(SettlingSeconds, () => hasSettled = true);
+        CallAfter(SettlingSeconds, () => startingDelayCheck = true);
 
         if (Mission.InAirMission) StartInTheAir();
         if (Mission.isMountainValleyMission) StartInTheValley();

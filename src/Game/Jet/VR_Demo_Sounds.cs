@@ -43,29 +43,29 @@ public sealed class VR_Demo_Sounds : Component
 
     public static VR_Demo_Sounds? instance { get => field.OrNull(); private set; }
 
-    public void youAreTakingHitsSnd() => Say(DemoLine.YouAreTakingHits);
+    public void youAreTakingHitsSnd() => playSnd(DemoLine.YouAreTakingHits);
 
-    public void perfectShotSnd() => Say(DemoLine.PerfectShot);
+    public void perfectShotSnd() => playSnd(DemoLine.PerfectShot);
 
     public void greatShotSnd() => SayBoth(DemoLine.GreatShot, DemoLine.YouAreClearToBase);
 
     public void runwayIsClearSnd() => SayBoth(DemoLine.RunwayIsClear, DemoLine.SlowDownToLandingGear);
 
-    public void youAreClearForLandingSnd() => Say(DemoLine.YouAreClearForLanding);
+    public void youAreClearForLandingSnd() => playSnd(DemoLine.YouAreClearForLanding);
 
     protected override void Start()
     {
         instance = this;
-        foreach ((float seconds, DemoLine line) in Schedule) CallAfter(seconds, () => Say(line));
+        foreach ((float seconds, DemoLine line) in Schedule) CallAfter(seconds, () => playSnd(line));
     }
 
     private void SayBoth(DemoLine first, DemoLine followUp)
     {
-        Say(first);
-        CallAfter(FollowUpSeconds, () => Say(followUp));
+        playSnd(first);
+        CallAfter(FollowUpSeconds, () => playSnd(followUp));
     }
 
-    private void Say(DemoLine line)
+    private void playSnd(DemoLine line)
     {
         if (Options.SoundOn) Require<AudioSource>().PlayOneShot(vr_demo_sounds[(int)line], Loudness);
     }
