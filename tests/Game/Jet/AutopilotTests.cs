@@ -54,4 +54,24 @@ public class AutopilotTests : FlightTest
         Assert.Equal(5.9f, Jet.Height, 0.5f);
         Assert.Equal(offset, Jet.Transform.Position.Z, 15f);
     }
+
+    [Fact]
+    public void TheDemonstrationWaitsOnDeckAndAfterItsLastKillLandsOnTheCarrier()
+    {
+        (StartsInAir, Spawn) = (false, new(0, 72, 0));
+        Fly(Levels.VrDemo, sceneName: SceneNames.VrDemo, furnish: (scene, mission) =>
+        {
+            mission.TotalEnemies = 3;
+            scene.Add(ObjectNames.Carrier).AddChild(ObjectNames.DemoTouchdown).At(0, 102, 0);
+        });
+        Seconds(9);
+        Assert.Equal(Spawn, Jet.Transform.Position);
+
+        Seconds(60);
+        (GameController.enemiesKilled, AutoEnemyDead.yesAutoDead, Mission.IsLandingMission) = (3, true, true);
+        for (int second = 0; second < 120 && !GameController.IsOver; second++) Seconds(1);
+
+        Assert.True(GameController.isMissionComplete);
+        Assert.InRange(Jet.Transform.DistanceTo(AutoPilotController.instance!.carrierRefObj!.Transform), 0, 5);
+    }
 }

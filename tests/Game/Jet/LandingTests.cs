@@ -45,6 +45,26 @@ public class LandingTests : FlightTest
         Assert.Equal((lands, lands), (GameController.isMissionComplete, Jet.sp <= 1));
     }
 
+    [Theory]
+    [InlineData(72, false)]
+    [InlineData(70, true)]
+    public void AJetTakesOffFromItsDeckUnlessItHasSunkBelowIt(float height, bool crashes)
+    {
+        (StartsInAir, Spawn) = (false, new(0, height, 0));
+        Fly(9, sceneName: SceneNames.Sea, furnish: (scene, mission) =>
+        {
+            mission.OnCarrierMission = true;
+            scene.Add(Solid(ObjectNames.RunwayDetector, Tags.Runway, new(0, 66, 0), new(600, 2, 80)));
+            scene.Add(Zone(new TireHandlerNotInAirMission(), Spawn, new(600, 40, 80)));
+        });
+        Manager.Throttle.Value = 1;
+
+        Seconds(6);
+
+        Assert.Equal(crashes, GameController.isMissionFail);
+        if (!crashes) Assert.True(Jet.isTakeOffDone);
+    }
+
     [Fact]
     public void TheDeckApproachHoldsTheTrueSpeedUntilTheJetLeavesItAlsoInVr()
     {
