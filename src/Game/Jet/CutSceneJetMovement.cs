@@ -1,7 +1,10 @@
 namespace Corvane.Game.Jet;
 
 /// <summary>Ends the intro fly-by when its camera reaches the jet. It sits on that camera, with its animator.</summary>
-/// <remarks>The animator is stopped within 400 units; from then on the jet has to fly past within 40.</remarks>
+/// <remarks>
+/// The animator is stopped within 400 units, and the intro ends only within 40. A disabled <see cref="HandHeldSway"/> whose
+/// station is nearer than that makes sure of it, whether the jet stands or flies.
+/// </remarks>
 public sealed class CutSceneJetMovement : Component
 {
     private const float FramingDistance = 400;
