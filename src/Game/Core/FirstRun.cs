@@ -9,7 +9,6 @@ public static class FirstRun
     private const int Flares = 6;
     private const int CannonRounds = 2000;
     private const int GuidedMissiles = 10;
-    private const float Sensitivity = 1.3f;
 
     private static readonly string[] HelpStillToGive =
         [Keys.FireHelpDelivered, Keys.GyroFireHelpDelivered, Keys.GamepadFireHelpDelivered, Keys.ThrottleHelpDelivered];
@@ -36,9 +35,9 @@ public static class FirstRun
         Settings.SetDefault(Keys.TotalCash, Wallet.StartingBalance);
         Settings.SetDefault(Keys.SelectedJet, 0);
         Settings.SetDefault(Keys.NowOpenLevel, Levels.FirstMission);
-        Settings.SetDefault(Keys.GiveReward, "null");
+        Settings.SetDefault(Keys.GiveReward, RewardRoute.None);
         Settings.SetDefault(Keys.InvertY, 1);
-        Settings.SetDefault(Keys.SensitivityOfControl, Sensitivity);
+        Settings.SetDefault(Keys.SensitivityOfControl, Options.DefaultSensitivity);
         Settings.SetDefault(Keys.MusicOn, true);
         Settings.SetDefault(Keys.SoundOn, true);
         foreach (string key in HelpStillToGive) Settings.SetDefault(key, false);

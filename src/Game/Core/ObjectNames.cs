@@ -17,11 +17,6 @@ public static partial class ObjectNames
     public const string EnemyMissile = "bullet_rocket_Enemy";
     public const string FlareDecoy = "Reference";
 
-    // Results
-    public const string CompleteBackground = "BG_MC";
-    public const string FailedBackground = "BG_MF";
-    public const string MatchCompleteBackground = "BG_MultiplayerComplete";
-
     // Dog fight, match and demonstration
     public const string CorridorManager = "Manager";
     public const string NetworkHandler = "NetWorkHandler";

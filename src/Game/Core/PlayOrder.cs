@@ -3,6 +3,7 @@ namespace Corvane.Game.Core;
 /// <summary>The components of a play scene that must go before the others, in their order.</summary>
 public static class PlayOrder
 {
+    public const int ModeSetUp = -2000;
     public const int MissionController = -1000;
     public const int LevelTable = -900;
 

@@ -8,25 +8,16 @@ public sealed class AssignVR_Elements : Component
         if (GameController.instance is not { } mission) return;
 
         string? row = Object.Parent?.Name;
-        if (Figure(mission, row) is { } figure) Require<Text>().SetNumber(figure);
-        else if (Original(mission, row) is { } original) Require<Text>().Value = original.Value;
+        if (Figure(mission.Reward, row) is { } figure) Require<Text>().SetNumber(figure);
+        else if (row is "TargetsMC" or "TargetsMF") Require<Text>().Value = mission.KillsOfResult;
     }
 
-    private static int? Figure(GameController mission, string? row) => row switch
+    private static int? Figure(MissionReward reward, string? row) => row switch
     {
-        "ScoreMC" => mission.totalCalculatedFuelBonusMC,
-        "MissionBonusMC" => mission.missionBonusValToBeAdded,
-        "AwardedCoinsMC" or "AwardedCoinsMF" => mission.totalCalculatedTargetsAward,
-        "TotalCoinsMC" => mission.totalCalculatedFuelBonusMC + mission.missionBonusValToBeAdded
-            + mission.missionAwardedCoinsValToBeAdded + mission.totalCalculatedPilotSavedBonus,
-        "TotalCoinsMF" => mission.totalCalculatedPilotSavedBonus + mission.totalCalculatedTargetsAward,
-        _ => null,
-    };
-
-    private static Text? Original(GameController mission, string? row) => row switch
-    {
-        "TargetsMC" => mission.targetsTextMC,
-        "TargetsMF" => mission.targetsTextMF,
+        "ScoreMC" => reward.FuelBonus,
+        "MissionBonusMC" => reward.MissionBonus,
+        "AwardedCoinsMC" or "AwardedCoinsMF" => reward.KillAward,
+        "TotalCoinsMC" or "TotalCoinsMF" => reward.Total,
         _ => null,
     };
 }

@@ -57,7 +57,7 @@ public sealed partial class GameController : Component
     public bool AllEnemiesKilled => enemiesKilled >= TotalEnemies;
 
     /// <summary>First of all, so that the level table finds it and everything that starts finds the outcome cleared.</summary>
-    public override int Order => -1000;
+    public override int Order => PlayOrder.MissionController;
 
     /// <summary>The whole percent that a gauge shows.</summary>
     public static int Percent(Image gauge) => (int)(gauge.Fill * 100);

@@ -1,3 +1,5 @@
+using Corvane.Game.Mission.Legacy;
+
 namespace Corvane.Game.Combat.Legacy;
 
 /// <summary>Scores a kill by the player with the sample score keeper.</summary>

@@ -1,3 +1,5 @@
+using Corvane.Game.Mission.Legacy;
+
 namespace Corvane.Game.Combat.Legacy;
 
 /// <summary>Ends the sample score keeper's game when the player dies.</summary>

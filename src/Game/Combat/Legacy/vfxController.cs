@@ -26,5 +26,6 @@ public sealed class vfxController : Component
         if (currentBgFx != 0) bgFxPrefabs.ElementAtOrDefault(currentBgFx)?.Spawn();
         starFxPrefabs.ElementAtOrDefault(currentStarImage)?.ElementAtOrDefault(currentStarFx)?.Spawn();
         starFxController.myStarFxController?.ea = currentLevel;
+        starFxController.myStarFxController?.Reset();
     }
 }

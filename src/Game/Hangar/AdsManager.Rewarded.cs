@@ -1,0 +1,51 @@
+namespace Corvane.Game.Hangar;
+
+public sealed partial class AdsManager
+{
+    private const float RewardedRequestSeconds = 10;
+
+    private string getValue = "";
+
+    /// <summary>A rewarded advert has been asked for, and is still being looked for.</summary>
+    public bool isShowRewardedVideo { get; private set; }
+
+    private IRewardedScreen? Asker => getValue switch
+    {
+        RewardRoute.Coins => CoinsStoreManager.instance,
+        RewardRoute.Pilot => JetUpgradeManager.instance as IRewardedScreen,
+        RewardRoute.Health or RewardRoute.Fuel => GameController.instance,
+        _ => null,
+    };
+
+    /// <summary>Shows an advert for one of the <see cref="RewardRoute"/>s, and tells that route's screen how it went.</summary>
+    public void advertRewardedShowCall(string route)
+    {
+        getValue = route;
+        if (isShowRewardedVideo) return;
+
+        isShowRewardedVideo = true;
+        CallAfterRealTime(RewardedRequestSeconds, RewardedRequestTimeout);
+        Fetch(AdvertKind.Rewarded, ShowRewarded);
+    }
+
+    private void RewardedRequestTimeout()
+    {
+        isShowRewardedVideo = false;
+        Asker?.HideProcessing();
+    }
+
+    private void ShowRewarded(IAdvertService? source)
+    {
+        if (!isShowRewardedVideo) return;
+        isShowRewardedVideo = false;
+        CancelCalls(RewardedRequestTimeout);
+        if (source is null) Asker?.AdUnavailableShow();
+        else Cover(source, AdvertKind.Rewarded, RewardedEnded);
+    }
+
+    private void RewardedEnded(AdvertResult result)
+    {
+        Asker?.HideProcessing();
+        if (result == AdvertResult.Finished) Asker?.RewardUpdate();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Corvane.Game.Mission;
+
+public sealed partial class GameController
+{
+    private const int UnharmedHealth = 80;
+    private const float CornerCountSeconds = 2;
+
+    private static readonly Colour WeakRowColour = Colour.Bytes(255, 128, 0);
+
+    private readonly Deliveries earnings = new();
+    private CoinCount cornerCount;
+
+    /// <summary>What the result pays, once there is one.</summary>
+    public MissionReward Reward { get; private set; }
+
+    /// <summary>The kills as the result states them.</summary>
+    public string KillsOfResult { get; private set; } = "";
+
+    /// <summary>The coins that an advert would add to a failed survival or dog fight.</summary>
+    public int DoubleScoreValue { get; private set; }
+
+    public bool isMF_ScoreGreaterThan0 => DoubleScoreValue > 0;
+
+    /// <summary>Adds what the result pays to the balance. It does so once, whoever calls and however often.</summary>
+    public void finalscoreAdded() => earnings.SettleAll();
+
+    /// <summary>One step of the balance's count in the corner of the result.</summary>
+    public void animateMF_coinsFlasher()
+    {
+        int score = cornerCount.Step(Clock.RealDelta / CornerCountSeconds);
+        Complete?.Corner.SetNumber(score);
+        Failed?.Corner.SetNumber(score);
+    }
+
+    /// <summary>The offer has been taken. The coins store pays it; the corner counts towards the sum.</summary>
+    public void AcceptDoubleUp()
+    {
+        finalscoreAdded();
+        cornerCount = new CoinCount(Wallet.Balance, Wallet.Balance + DoubleScoreValue);
+        DoubleScoreValue = 0;
+    }
+
+    private void CalculationMC()
+    {
+        int fuelPercent = FuelDecreaser.instance?.fuelImage is { } gauge ? Percent(gauge) : 0;
+        Reward = PlayState.IsTutorial ? MissionReward.ForTutorial() : MissionReward.ForWin(enemiesKilled, fuelPercent);
+        KillsOfResult = PlayState.IsTutorial ? KillsText() : Levels.IsLandingPractice(PlayState.Level) ? "0 / 0" : KillsText(" / ");
+        Settings.SetInt(Keys.FuelTankBought, FirstRun.FuelPercent);
+        if (PlayState.IsVrDemo) return;
+
+        if (PlayState.IsTutorial && MissionReward.TutorialKey is { } paidKey) earnings.Promise(() => Settings.SetInt(paidKey, 1));
+        Earn(Reward.Total + (PlayState.IsMatch ? MissionReward.MatchWin : 0));
+        if (ControlScheme.IsVr || Complete is not { } panel) return;
+
+        panel.MissionBonus.CountUpTo(Reward.MissionBonus);
+        panel.FuelBonus.CountUpTo(Reward.FuelBonus);
+        ShowReward(panel, PlayState.IsMatch ? () => { } : panel.CoinEffect.enablecoinseffect_MC, enableMCbtns);
+        if (healthVal < UnharmedHealth && Levels.IsMission(PlayState.Level))
+            (Reward.FuelBonus <= Reward.MissionBonus ? panel.FuelBonus : panel.MissionBonus).Tint(WeakRowColour);
+    }
+
+    private void CalculationMF()
+    {
+        Reward = MissionReward.ForFailure(enemiesKilled, ImpFunctions.instance is { isEjectBtnClicked: true });
+        KillsOfResult = PlayState.IsSideMode || PlayState.IsTutorial ? KillsText() : KillsText("/");
+        if (PlayState.IsSideMode) DoubleScoreValue = Reward.KillAward;
+        Earn(Reward.Total);
+        if (ControlScheme.IsVr || Failed is not { } panel) return;
+
+        ShowReward(panel, panel.CoinEffect.enablecoinseffect_MF, enableMFbtns);
+    }
+
+    /// <summary>On a flat screen the coins arrive when they have been counted out; the stereo view shows no count.</summary>
+    private void Earn(int coins)
+    {
+        cornerCount = new CoinCount(Wallet.Balance, Wallet.Balance + coins);
+        if (coins > 0) earnings.Promise(() => Wallet.Add(coins));
+        if (ControlScheme.IsVr) finalscoreAdded();
+    }
+
+    private void ShowReward(ResultWidgets panel, Action coinEffect, Action revealButtons)
+    {
+        panel.Kills.Value = KillsOfResult;
+        panel.Corner.SetNumber(Wallet.Balance);
+        panel.KillAward.CountUpTo(Reward.KillAward);
+        panel.PilotSaved.CountUpTo(Reward.PilotBonus);
+        panel.Total.CountUpTo(Reward.Total, coinEffect);
+        if (Reward.Total <= 0 || !Options.EffectsOn) revealButtons();
+    }
+
+    private static string KillsText() => FormattableString.Invariant($"{enemiesKilled}");
+
+    private string KillsText(string outOf) => FormattableString.Invariant($"{enemiesKilled}{outOf}{TotalEnemies}");
+}

@@ -1,0 +1,17 @@
+namespace Corvane.Game.Mission.Legacy;
+
+/// <summary>The score of the sample flight.</summary>
+public sealed class GameManager : Component
+{
+    public int Score { get; private set; }
+    public int Killed { get; private set; }
+    public bool IsGameOver { get; private set; }
+
+    public void AddScore(int score)
+    {
+        Score += score;
+        Killed++;
+    }
+
+    public void GameOver() => IsGameOver = true;
+}

@@ -1,0 +1,4 @@
+namespace Corvane.Game.Mission.Legacy;
+
+/// <summary>Marks the sample flight's player.</summary>
+public sealed class PlayerManager : Component;
