@@ -91,7 +91,8 @@ internal sealed partial class MeshBuilder
         });
     }
 
-    private MeshBuilder Edit(Func<Vertex, Vertex> change)
+    /// <summary>Changes every vertex added so far.</summary>
+    public MeshBuilder Edit(Func<Vertex, Vertex> change)
     {
         known.Clear();
         for (var i = 0; i < vertices.Count; i++)

@@ -19,6 +19,7 @@ internal sealed partial class AirframeShaper(Airframe airframe, MeshBuilder mesh
     private static readonly Colour Soot = Colour.Hex(0x0D0E11);
     private static readonly Colour Titanium = Colour.Hex(0x77726E);
     private static readonly Colour HeatStained = Colour.Hex(0x4C4A55);
+    private static readonly Colour Tinted = Colour.Hex(0x6B5420);
     private static readonly Colour Fitting = Colour.Hex(0xB4B9C0);
 
     private bool IsNear => detail == Detail.Near;
@@ -46,14 +47,17 @@ internal sealed partial class AirframeShaper(Airframe airframe, MeshBuilder mesh
         Fittings();
     }
 
-    /// <summary>The whole jet in one piece, with its surfaces at rest and its canopy blacked out.</summary>
-    public void Whole(Colour glass)
+    /// <summary>The whole jet as one mesh, with its surfaces at rest and its canopy opaque.</summary>
+    public static Mesh OnePiece(Airframe airframe, Detail detail) =>
+        MeshBuilder.Recipe($"{airframe.Name} ({detail})", mesh => new AirframeShaper(airframe, mesh, detail).Whole());
+
+    public void Whole()
     {
         Body();
         mesh.Mirrored(Aileron).Mirrored(Stabiliser);
         foreach (var side in airframe.Fin.Sides)
             Rudder(side);
-        mesh.PaintBare(glass);
+        mesh.PaintBare(Tinted);
         Glass();
     }
 

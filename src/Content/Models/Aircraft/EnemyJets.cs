@@ -1,0 +1,66 @@
+using Corvane.Content.Models.Aircraft.Airframes;
+using Corvane.Content.Models.Aircraft.Ordnance;
+using Corvane.Content.Models.Aircraft.Paint;
+using Corvane.Content.Models.Effects;
+using Corvane.Content.Models.Tools;
+
+namespace Corvane.Content.Models.Aircraft;
+
+/// <summary>The enemy's jet types, from the lightest to the deadliest.</summary>
+internal enum EnemyJetType
+{
+    Raider,
+    Marauder,
+    Reaper,
+}
+
+/// <summary>One copy of an enemy aircraft. Points and the box around it are in the root's space; the root has no components.</summary>
+internal sealed record EnemyAircraftModel(SceneObject Root, Vector3 Size, Vector3 GunMount, Pair<Vector3> MissileMounts);
+
+/// <summary>The models of enemy jets, 20 units long with their flames lit, and of their wrecks. Scale the root to taste.</summary>
+internal static class EnemyJets
+{
+    private const float MiddleDistance = 140, FarDistance = 450;
+    private const int SkinSize = 512;
+
+    private static readonly Kit[] Kits = [new(EnemyAirframes.Raider), new(EnemyAirframes.Marauder), new(EnemyAirframes.Reaper)];
+
+    public static EnemyAircraftModel Build(EnemyJetType type)
+    {
+        var kit = Kits[(int)type];
+        var airframe = kit.Airframe;
+        var root = new SceneObject(airframe.Name);
+        root.AddChild("Body").Add(new MeshRenderer(kit.Near, kit.Paint, kit.Lods));
+        var mouth = AirframeShaper.NozzleMouth(airframe);
+        foreach (var side in mouth.X == 0 ? [1] : (int[])[-1, 1])
+            root.AddChild(Flames.Steady(mouth, side));
+
+        var mount = WingStores.Mount(airframe);
+        return new(root, new(airframe.Wing[^1].X * 2, 4, airframe.Nose * 2), Vector3.UnitZ * airframe.Nose,
+            Pair<Vector3>.Of(side => mount with { X = mount.X * side }));
+    }
+
+    /// <summary>Charred, with its nose and most of its wings gone. It does not burn by itself.</summary>
+    public static SceneObject Wreck(EnemyJetType type) => Kits[(int)type].Wreck.Shown("Wreck", AircraftMaterials.Charred);
+
+    private sealed class Kit(Airframe airframe)
+    {
+        public Airframe Airframe => airframe;
+        public Material Paint { get; } = AircraftMaterials.Painted(Skins.Whole(airframe.Livery, SkinSize));
+
+        public Mesh Near { get; } = MeshBuilder.Recipe(airframe.Name, mesh =>
+        {
+            new AirframeShaper(airframe, mesh, Detail.Near).Whole();
+            mesh.Mirrored(() => WingStores.Hang(mesh, airframe));
+        });
+
+        public Lod[] Lods { get; } =
+        [
+            new(MiddleDistance, AirframeShaper.OnePiece(airframe, Detail.Middle)),
+            new(FarDistance, AirframeShaper.OnePiece(airframe, Detail.Far)),
+        ];
+
+        public Mesh Wreck { get; } = Wrecks.Of(airframe.Name, mesh => new AirframeShaper(airframe, mesh, Detail.Middle).Whole(),
+            min: new(-3.2f, -9, -20), max: new(5.2f, 2.6f, 6));
+    }
+}
