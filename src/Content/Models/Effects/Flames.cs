@@ -9,12 +9,16 @@ internal static class Flames
     private const float GlowScale = 0.2f;
     private const float CruiseLength = 7;
 
-    private static readonly Material Burning = new() { Shading = Shading.Flame, Blend = Blend.Additive, TwoSided = true };
+    private static readonly Material Burning = new() { Shading = Shading.Flame, Blend = Blend.Additive };
+
+    private static readonly Gradient Heat = new((0, Colour.Hex(0xFF8A2A)), (0.3f, Colour.Hex(0xE8643C)), (0.65f, Colour.Hex(0x8A54E0)),
+        (1, Colour.Hex(0x4A5CFF)));
 
     /// <summary>One unit long and one in radius: a hot core inside a violet sheath.</summary>
     private static readonly Mesh Cone = MeshBuilder.Recipe("Flame", mesh =>
     {
         mesh.Mapping = (position, _) => new(0.5f, -position.Z);
+        mesh.Shade = (position, _) => Heat.At(-position.Z);
         mesh.Lathe(default, -Vector3.UnitZ, [new(0, .92f), new(.1f, 1), new(.3f, .9f), new(.6f, .62f), new(.85f, .3f), new(1, .02f)], 14, caps: false);
     });
 
