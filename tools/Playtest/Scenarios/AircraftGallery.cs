@@ -3,15 +3,15 @@ using Corvane.Content.Models.Aircraft.Cockpit;
 using Corvane.Content.Models.Aircraft.Ordnance;
 using Corvane.Content.Models.Aircraft.Paint;
 using Corvane.Content.Models.Effects;
+using Corvane.Content.Models.World;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
 
 /// <summary>Shows every aircraft, store and effect, for looking at with <c>--shots</c>.</summary>
-internal sealed class AircraftArtScenario() : Scenario("art-aircraft")
+internal sealed class AircraftGallery() : Studio("aircraft")
 {
-    private const string Studio = "AircraftStudio";
-
+    private static readonly Vector3 Stand = new(0, 600, 0);
     private static readonly Vector3 Quarter = new(15, 6, 17), Chase = new(3, 7.5f, -25), Above = new(0, 75, -30);
 
     private static readonly (string Name, Func<SceneObject> Build, Vector3 Eye, double Age)[] Exhibits =
@@ -35,22 +35,13 @@ internal sealed class AircraftArtScenario() : Scenario("art-aircraft")
             Flying(Missiles.Enemy().Holding(WeaponEffects.MissileExhaust(hostile: true)))]), new(55, 28, -70), 1.5),
     ];
 
-    public override void AddScenes(SceneCatalog catalog) => catalog.Add(Studio, scene =>
-    {
-        scene.Atmosphere.Sky = new() { Zenith = Colour.Hex(0x3A6FB5), LowSky = Colour.Hex(0x7FA6D4), Haze = Colour.Hex(0x6F8FB0) };
-        scene.Add("Sun").Turned(48, -115, 0).With(new Light());
-        scene.Add("Camera", Tags.MainCamera).With(new Camera());
-    });
-
     protected override void Play()
     {
         foreach (var (name, build, eye, age) in Exhibits)
         {
-            Start(Studio);
-            SceneLoader.Active.Add(build());
-            Camera.Main!.Object.At(eye).Transform.LookAt(Vector3.Zero);
-            Seconds(age + 0.02);
-            Shot(name);
+            Show(Weather.Day, Sea.Patch(), new SceneObject("Stand").At(Stand).Holding(build()));
+            Seconds(age);
+            Photograph(name, Stand + eye, Stand);
         }
     }
 
