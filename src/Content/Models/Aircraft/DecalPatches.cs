@@ -21,7 +21,7 @@ internal static class DecalPatches
         }
     }
 
-    public static void OnWings(MeshBuilder mesh, Airframe airframe)
+    public static void OnWings(MeshBuilder mesh, JetDesign airframe)
     {
         var span = float.Lerp(airframe.Wing[0].X, airframe.Wing[^1].X, 0.55f);
         mesh.Mirrored(() => Lay(mesh, airframe.Wing, span, face: 1, right: new(1, 0), down: new(0, -1)));

@@ -43,9 +43,9 @@ internal static class EnemyJets
     /// <summary>Charred, with its nose and most of its wings gone. It does not burn by itself.</summary>
     public static SceneObject Wreck(EnemyJetType type) => Kits[(int)type].Wreck.Shown("Wreck", AircraftMaterials.Charred);
 
-    private sealed class Kit(Airframe airframe)
+    private sealed class Kit(JetDesign airframe)
     {
-        public Airframe Airframe => airframe;
+        public JetDesign Airframe => airframe;
         public Material Paint { get; } = AircraftMaterials.Painted(Skins.Whole(airframe.Livery, SkinSize));
 
         public Mesh Near { get; } = MeshBuilder.Recipe(airframe.Name, mesh =>

@@ -22,7 +22,7 @@ internal sealed class HingedPart
     }
 
     /// <summary>One of a pair whose hinge and shape are given for the right side.</summary>
-    public static HingedPart Mirrored(Airframe airframe, string name, Hinge hinge, int side, Vector3 localAxis, Action<AirframeShaper> shape) =>
+    public static HingedPart Mirrored(JetDesign airframe, string name, Hinge hinge, int side, Vector3 localAxis, Action<AirframeShaper> shape) =>
         new(name, hinge.OnSide(side), localAxis, builder =>
         {
             using (builder.At(Matrix4x4.CreateScale(side, 1, 1)))

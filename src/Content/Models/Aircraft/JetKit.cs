@@ -16,14 +16,14 @@ internal sealed class JetKit
     private const int SkinSize = 1024;
     private const float ShadeCell = 0.11f;
 
-    private readonly Airframe airframe;
+    private readonly JetDesign airframe;
     private readonly Texture skin;
     private readonly Mesh body, canopy, stores, lamps, tailDecal, wingDecal;
     private readonly Lod[] lods;
     private readonly Pair<HingedPart> ailerons, stabilisers;
     private readonly HingedPart[] rudders;
 
-    public JetKit(Airframe airframe, bool turnedHinges)
+    public JetKit(JetDesign airframe, bool turnedHinges)
     {
         this.airframe = airframe;
         skin = Skins.Whole(airframe.Livery, SkinSize);

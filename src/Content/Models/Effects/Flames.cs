@@ -35,7 +35,7 @@ internal static class Flames
     /// <summary>A flame whose length follows its emitter's start speed. One that does not burn only takes the setting.</summary>
     public static SceneObject Afterburner(Section mouth, int side, bool burns)
     {
-        var flame = new SceneObject(side < 0 ? "Fire_L" : "Fire_R").At(Centre(mouth, side));
+        var flame = new SceneObject(side < 0 ? ObjectNames.LeftAfterburner : ObjectNames.RightAfterburner).At(Centre(mouth, side));
         var throttle = flame.Add(new ParticleEmitter { StartSpeed = 1, PlayOnEnable = false });
         if (burns) flame.Add(new FlameLength { Throttle = throttle, Cone = AddFire(flame, mouth).Transform });
         return flame;

@@ -19,7 +19,7 @@ internal sealed partial class AirframeShaper
     ];
 
     /// <summary>The middle of the pilot's head.</summary>
-    public static Vector3 Eye(Airframe airframe)
+    public static Vector3 Eye(JetDesign airframe)
     {
         var z = float.Lerp(airframe.Canopy.Front, airframe.Canopy.Back, SeatShare);
         return Section.At(airframe.Fuselage, z).Point(0) + Vector3.UnitY * (airframe.Canopy.Height - 0.3f);

@@ -10,8 +10,8 @@ internal enum Detail
     Far,
 }
 
-/// <summary>Turns an <see cref="Airframe"/> into triangles, part by part, in the jet's own space.</summary>
-internal sealed partial class AirframeShaper(Airframe airframe, MeshBuilder mesh, Detail detail)
+/// <summary>Turns an <see cref="JetDesign"/> into triangles, part by part, in the jet's own space.</summary>
+internal sealed partial class AirframeShaper(JetDesign airframe, MeshBuilder mesh, Detail detail)
 {
     private const float IntakeDepth = 0.3f;
     private const float NozzleLength = 1.35f;
@@ -26,7 +26,7 @@ internal sealed partial class AirframeShaper(Airframe airframe, MeshBuilder mesh
     private int Steps => Pick(4, 2, 1);
 
     /// <summary>The cross-section of the right nozzle's mouth, or the only one's.</summary>
-    public static Section NozzleMouth(Airframe airframe) => airframe.Exhaust.Scaled(0.8f) with { Z = airframe.Exhaust.Z - NozzleLength };
+    public static Section NozzleMouth(JetDesign airframe) => airframe.Exhaust.Scaled(0.8f) with { Z = airframe.Exhaust.Z - NozzleLength };
 
     /// <summary>Everything that never moves.</summary>
     public void Body()
@@ -48,7 +48,7 @@ internal sealed partial class AirframeShaper(Airframe airframe, MeshBuilder mesh
     }
 
     /// <summary>The whole jet as one mesh, with its surfaces at rest and its canopy opaque.</summary>
-    public static Mesh OnePiece(Airframe airframe, Detail detail) =>
+    public static Mesh OnePiece(JetDesign airframe, Detail detail) =>
         MeshBuilder.Recipe($"{airframe.Name} ({detail})", mesh => new AirframeShaper(airframe, mesh, detail).Whole());
 
     public void Whole()

@@ -6,7 +6,7 @@ namespace Corvane.Content.Models.Aircraft.Airframes;
 internal static class EnemyAirframes
 {
     /// <summary>A small, sharply swept fighter.</summary>
-    public static readonly Airframe Raider = new()
+    public static readonly JetDesign Raider = new()
     {
         Name = "Raider",
         Livery = new("Raider", Pattern.Chevrons, 0x3B3E45, 0xC4161C, 0x17181C, Accent: 0xE01B1B) { Belly = 0x44474E },
@@ -26,7 +26,7 @@ internal static class EnemyAirframes
     };
 
     /// <summary>A heavy twin with box intakes.</summary>
-    public static readonly Airframe Marauder = new()
+    public static readonly JetDesign Marauder = new()
     {
         Name = "Marauder",
         Livery = new("Marauder", Pattern.Splinter, 0x7A1C1C, 0x26272C, 0x4A1517, Accent: 0xFF4A1C) { Belly = 0x3A3236 },
@@ -47,7 +47,7 @@ internal static class EnemyAirframes
     };
 
     /// <summary>The aces' jet: bat wings swept forward.</summary>
-    public static readonly Airframe Reaper = new()
+    public static readonly JetDesign Reaper = new()
     {
         Name = "Reaper",
         Livery = new("Reaper", Pattern.Flash, 0x1D1E23, 0xE01B1B, 0x55161A, Accent: 0xE01B1B) { Belly = 0x2A2B31 },

@@ -9,7 +9,7 @@ namespace Corvane.Content.Models.Aircraft.Airframes;
 internal static class PlayerAirframes
 {
     /// <summary>The all-rounder: twin canted fins behind long strakes.</summary>
-    private static readonly Airframe Tarrow = new()
+    private static readonly JetDesign Tarrow = new()
     {
         Name = "Tarrow",
         Livery = new("Fleet", Pattern.Splinter, 0x8D9BAA, 0x687889, 0xA9B5C0, Accent: 0xF08A1C),
@@ -35,7 +35,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The lightweight: one engine, one fin and a chin intake.</summary>
-    private static readonly Airframe Skerrin = new()
+    private static readonly JetDesign Skerrin = new()
     {
         Name = "Skerrin",
         Livery = new("Display", Pattern.Chevrons, 0xE9ECEF, 0xC8202C, 0x16305E, Accent: 0xC8202C),
@@ -59,7 +59,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The interceptor: a pure tailless delta with cones in its intakes.</summary>
-    private static readonly Airframe Vandrel = new()
+    private static readonly JetDesign Vandrel = new()
     {
         Name = "Vandrel",
         Livery = new("Azure", Pattern.Blotches, 0x8FB0CC, 0x4F7399, 0xB9CEDF, Accent: 0xF2C230),
@@ -79,7 +79,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The dogfighter: canards ahead of a cropped delta, over a wide chin intake.</summary>
-    private static readonly Airframe Halcyr = new()
+    private static readonly JetDesign Halcyr = new()
     {
         Name = "Halcyr",
         Livery = new("Glacier", Pattern.Pixels, 0xD5DCE2, 0x7C8A98, 0x47535F, Accent: 0x14A8C8),
@@ -104,7 +104,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The ground attacker: long straight wings, podded engines and a fin on each end of the tail.</summary>
-    private static readonly Airframe Orrick = new()
+    private static readonly JetDesign Orrick = new()
     {
         Name = "Orrick",
         Livery = new("Ranger", Pattern.Blotches, 0x76825A, 0x46533A, 0xA29870, Accent: 0xE8C53A) { Belly = 0x9DA69A },
@@ -126,7 +126,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The fleet defender: swing wings on a broad glove, with the engines far apart.</summary>
-    private static readonly Airframe Zephyne = new()
+    private static readonly JetDesign Zephyne = new()
     {
         Name = "Zephyne",
         Livery = new("Admiral", Pattern.Flash, 0x24437C, 0xF2C230, 0xEEF1F4, Accent: 0xF2C230) { Belly = 0x35558E },
@@ -152,7 +152,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The sprinter: a chined dart with its engines out on the wing and its fins leant inward.</summary>
-    private static readonly Airframe Marrok = new()
+    private static readonly JetDesign Marrok = new()
     {
         Name = "Marrok",
         Livery = new("Quicksilver", Pattern.Flash, 0xB4BCC6, 0xD8441C, 0x2A2E36, Accent: 0xD8441C),
@@ -174,7 +174,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The acrobat: wings swept forward between canards and a short tail.</summary>
-    private static readonly Airframe Sylvane = new()
+    private static readonly JetDesign Sylvane = new()
     {
         Name = "Sylvane",
         Livery = new("Viridian", Pattern.Chevrons, 0x1F6F6A, 0xEDEFE8, 0x12333A, Accent: 0xF3A712) { Belly = 0xC9D6D2 },
@@ -199,7 +199,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The stalker: a diamond wing, a butterfly tail and flat nozzles.</summary>
-    private static readonly Airframe Nyxar = new()
+    private static readonly JetDesign Nyxar = new()
     {
         Name = "Nyxar",
         Livery = new("Spectre", Pattern.Hexagons, 0x59616E, 0x454C58, 0x737D8B, Accent: 0x3FD0F0) { Belly = 0x666F7B },
@@ -221,7 +221,7 @@ internal static class PlayerAirframes
     };
 
     /// <summary>The flagship: a flying wing with a saw-toothed trailing edge and its fins out on the wing.</summary>
-    private static readonly Airframe Aurex = new()
+    private static readonly JetDesign Aurex = new()
     {
         Name = "Aurex",
         Livery = new("Regent", Pattern.Flash, 0x2B2F38, 0xDDAE45, 0x555C69, Accent: 0xDDAE45) { Belly = 0x3A3F49 },
@@ -244,6 +244,6 @@ internal static class PlayerAirframes
         MainGear = new(1.3f, -.05f, -1.8f),
     };
 
-    public static readonly IReadOnlyList<Airframe> All =
+    public static readonly IReadOnlyList<JetDesign> All =
         [Tarrow, Skerrin, Vandrel, Halcyr, Orrick, Zephyne, Marrok, Sylvane, Nyxar, Aurex];
 }

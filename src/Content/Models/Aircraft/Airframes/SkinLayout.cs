@@ -20,7 +20,7 @@ internal static class SkinLayout
     private const float BodyLength = 21;
 
     /// <summary>Wraps a lofted shape in the band of the body between two shares of the way from spine to keel.</summary>
-    public static Mapping Around(Airframe airframe, Section[] sections, float from = 0, float to = 1) => (position, _) =>
+    public static Mapping Around(JetDesign airframe, Section[] sections, float from = 0, float to = 1) => (position, _) =>
     {
         var section = Section.At(sections, position.Z);
         var height = position.Y - section.Y;
@@ -30,7 +30,7 @@ internal static class SkinLayout
     };
 
     /// <summary>Lays the body's upper half over something flat that grows out of it, and its belly underneath.</summary>
-    public static Mapping FromAbove(Airframe airframe) => (position, normal) =>
+    public static Mapping FromAbove(JetDesign airframe) => (position, normal) =>
         OnBody(airframe, position, normal.Y < -0.05f ? 0.95f - MathF.Abs(position.X) * 0.07f : MathF.Abs(position.X) * 0.16f);
 
     public static Mapping OnWing(WingStation[] stations, SkinRegion upper) => (position, normal) =>
@@ -42,7 +42,7 @@ internal static class SkinLayout
         return (position, _) => OnSurface(fin.Stations, Fin, Vector3.Transform(position, toFin).X, position.Z);
     }
 
-    private static Vector2 OnBody(Airframe airframe, Vector3 position, float around) =>
+    private static Vector2 OnBody(JetDesign airframe, Vector3 position, float around) =>
         Body.At((airframe.Nose - position.Z) / BodyLength, around);
 
     private static Vector2 OnSurface(WingStation[] stations, SkinRegion region, float span, float z) =>

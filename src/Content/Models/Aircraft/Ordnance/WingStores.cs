@@ -35,10 +35,10 @@ internal static class WingStores
     public static SceneObject CannonPod() => Pod.Shown("CannonPod");
 
     /// <summary>Where the right wing's inner missile hangs.</summary>
-    public static Vector3 Mount(Airframe airframe) => Under(airframe, 0.38f);
+    public static Vector3 Mount(JetDesign airframe) => Under(airframe, 0.38f);
 
     /// <summary>Arms the right wing.</summary>
-    public static void Hang(MeshBuilder mesh, Airframe airframe)
+    public static void Hang(MeshBuilder mesh, JetDesign airframe)
     {
         const int Sides = 6;
         foreach (var (place, missile) in new[] { (Mount(airframe), Missiles.Types[3]), (Under(airframe, 0.64f), Missiles.Types[1]) })
@@ -54,7 +54,7 @@ internal static class WingStores
             Missiles.Types[0].AddTo(mesh, Sides);
     }
 
-    private static Vector3 Under(Airframe airframe, float shareOfSpan)
+    private static Vector3 Under(JetDesign airframe, float shareOfSpan)
     {
         var station = WingStation.At(airframe.Wing, float.Lerp(airframe.Wing[0].X, airframe.Wing[^1].X, shareOfSpan));
         return new(station.X, station.Y - PylonDepth, station.Leading - 0.6f);

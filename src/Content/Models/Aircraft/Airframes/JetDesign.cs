@@ -4,7 +4,7 @@ using Corvane.Content.Models.Tools;
 namespace Corvane.Content.Models.Aircraft.Airframes;
 
 /// <summary>The shape of one jet type. The nose points along +z; paired parts are given for the right side only.</summary>
-internal sealed record Airframe
+internal sealed record JetDesign
 {
     public required string Name { get; init; }
 
