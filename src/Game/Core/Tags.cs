@@ -37,11 +37,13 @@ public static class Tags
     public const string Airport = "Airport";
     public const string Ground = "ground";
     public const string Rock = "Rock";
+    public const string Trees = "Trees";
     public const string Runway = "runway";
     public const string RefuelPoint = "AirPort";
     public const string IntrusionPoint = "Base";
     public const string TutorialRing = "TutorialRing";
 
     // Interface
+    public const string Crosshair = "Crosshair";
     public const string LocalizationText = "LocalizationText";
 }

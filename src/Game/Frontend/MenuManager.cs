@@ -11,4 +11,10 @@ public sealed partial class MenuManager : Component
     public static bool isPilotSelectionCallFromMenu;
 
     public static bool isGameTestMode;
+
+    public SceneObject? MainMenuPanel;
+
+    public static MenuManager? Instance { get => field.OrNull(); private set; }
+
+    protected override void OnCreate() => Instance = this;
 }

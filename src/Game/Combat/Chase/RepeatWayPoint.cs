@@ -94,7 +94,7 @@ public sealed partial class RepeatWayPoint : Component
         {
             Speed_ = pace * MatchingShare;
             if (ComeFront_) JetInItsRange_ = true;
-            else corridor.InstantBreakBtn_?.Show();
+            else corridor.BreakButtonAppear();
         }
         else
         {

@@ -84,14 +84,14 @@ public sealed partial class WeaponLauncher
 
     private void LayOn(SceneObject enemy)
     {
-        if (!IsLarge(enemy) && PlayState.Level != Levels.FirstMission) myCameraSwitch?.AimDetected(true);
+        if (!IsLarge(enemy) && PlayState.Level != Levels.FirstMission) myCameraSwitch?.AimDetected();
         EnemyInfront = isShootWithinRange = true;
         Transform.LookAt(enemy.Transform);
     }
 
     private void LoseAim()
     {
-        myCameraSwitch?.AimDetected(false);
+        myCameraSwitch?.AimDetected();
         EnemyInfront = false;
         CrossHair_Working.instance?.AimOutOfRangeOff();
 

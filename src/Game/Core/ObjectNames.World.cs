@@ -1,0 +1,16 @@
+namespace Corvane.Game.Core;
+
+public static partial class ObjectNames
+{
+    // Scenery
+    public const string Sun = "Directional light";
+    public const string CorridorClouds = "CloudMobile";
+
+    // Cameras and their crosshairs
+    public const string CameraGuide = "CamHelper";
+    public const string CameraOrbiter = "CameraOrbiter";
+    public const string ChaseCameraParent = "MainCameraParent";
+    public const string CockpitCrosshair = "crosshair2";
+    public const string CockpitAim = "AimVR";
+    public const string AimSprite = "AimSprite";
+}

@@ -1,0 +1,57 @@
+namespace Corvane.Game.Hud;
+
+/// <summary>The help of ordinary missions: it stops the game at the first target lock to show how to fire.</summary>
+public sealed partial class GameplayHelp : Component
+{
+    // Five seconds of real time.
+    private const float StereoHelpRate = 0.01f, StereoHelpSeconds = 0.05f;
+
+    /// <summary>The fire help of the flat screen, the gyroscope and the gamepad. Each lies in a hidden frame of its own.</summary>
+    public SceneObject? FireHand, FireHelpGyroGO, FireHelpGamepadGO;
+
+    /// <summary>The take-off help.</summary>
+    public SceneObject? gameHelpPanel;
+
+    public static GameplayHelp? instance { get => field.OrNull(); private set; }
+
+    public void EnemyFireHelpStart()
+    {
+        GameClock.Hold();
+        FireHand.SetShownWithFrame(true);
+    }
+
+    /// <summary>Ends the flat screen's fire help; the missile button calls it.</summary>
+    public void HelpCompleted()
+    {
+        if (Settings.IsTrue(Keys.FireHelpDelivered)) return;
+
+        FinishFireHelp(FireHand, Keys.FireHelpDelivered);
+        gameHelpPanel?.Hide();
+    }
+
+    public void GyroEnemyFireHelpStart() => StartStereoHelp(FireHelpGyroGO, GyroFireHelpCompleted);
+
+    public void GamepadEnemyFireHelpStart() => StartStereoHelp(FireHelpGamepadGO, GamepadFireHelpCompleted);
+
+    public void GyroFireHelpCompleted() => FinishFireHelp(FireHelpGyroGO, Keys.GyroFireHelpDelivered);
+
+    public void GamepadFireHelpCompleted() => FinishFireHelp(FireHelpGamepadGO, Keys.GamepadFireHelpDelivered);
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnDisable() => CancelAllCalls();
+
+    private static void FinishFireHelp(SceneObject? panel, string deliveredKey)
+    {
+        GameClock.Release();
+        Settings.SetFlag(deliveredKey, true);
+        panel.SetShownWithFrame(false);
+    }
+
+    private void StartStereoHelp(SceneObject? panel, Action complete)
+    {
+        GameClock.Hold(StereoHelpRate);
+        panel.SetShownWithFrame(true);
+        if (!IsCallPending(complete)) CallAfter(StereoHelpSeconds, complete);
+    }
+}

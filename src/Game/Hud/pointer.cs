@@ -1,0 +1,56 @@
+namespace Corvane.Game.Hud;
+
+/// <summary>The flat HUD's markers: a frame with health and distance over a target in view, else an arrow at the edge.</summary>
+/// <remarks>In the match it marks the other players whatever its tag, and in the dog fight the bunkers too: those scenes need one.</remarks>
+public sealed class pointer : TargetMarkers
+{
+    private const float ArrowReach = 0.85f;
+    private const float FullHealth = 100;
+    private const int BunkerRange = 3000;
+    private const float BunkerRaise = 0.05f;
+
+    private static readonly Colour RingArrowColour = Colour.Bytes(0, 223, 255);
+    private static readonly Colour BunkerOutOfRangeColour = new(0, 1, 1);
+
+    protected override void Paint(Camera camera)
+    {
+        foreach (SceneObject target in SceneObject.AllWithTag(PlayState.IsMatch ? Tags.EnemyJet : EnemyTag))
+        {
+            if (!TryMark(camera, target, out OnscreenPointerAdjuster? details)) PointAt(camera, target);
+            else if (details is not null) Describe(target, details, OutOfRangeColour);
+        }
+
+        if (PlayState.IsDogFight && Player is { } player) PaintBunkers(camera, player);
+    }
+
+    private static void Describe(SceneObject target, OnscreenPointerAdjuster details, Colour outOfRange)
+    {
+        details.ShowHealth(HealthOf(target) ?? (target.Get<AIDamageManager>()?.HP ?? target.Get<CanonScript>()?.HP_) / FullHealth);
+        if (Player is not { } player) return;
+
+        Colour? placeColour = details.PlaceColour;
+        if (placeColour is null && CrossHair_Working.instance is { detectedValue: false } aim && aim.CurrentFocusedEnemy == target)
+            details.ShowOutOfRange(outOfRange);
+        else
+            details.ShowDistance(DistanceTo(target, player), placeColour ?? Colour.Red);
+    }
+
+    private void PointAt(Camera camera, SceneObject target)
+    {
+        Vector2 bearing = Bearing(camera, target);
+        Vector2 stretch = CanvasSize / 2 * ArrowReach / Vector2.Abs(bearing);
+        PlaceArrow(bearing * MathF.Min(stretch.X, stretch.Y), bearing)?.Colour =
+            target.Tag == Tags.TutorialRing ? RingArrowColour : ColourOf(target.Tag);
+    }
+
+    private void PaintBunkers(Camera camera, SceneObject player)
+    {
+        foreach (SceneObject bunker in SceneObject.AllWithTag(Tags.Bunker))
+        {
+            if (DistanceTo(bunker, player) > BunkerRange) continue;
+
+            if (TryMark(camera, bunker, out OnscreenPointerAdjuster? details, BunkerRaise) && details is not null)
+                Describe(bunker, details, BunkerOutOfRangeColour);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Corvane.Game.World;
+
+/// <summary>Turns an idle cockpit camera from side to side, as a pilot looks about.</summary>
+public sealed class CockPitCamLooking : Component
+{
+    private const float FirstTurnAfter = 2, SecondsPerTurn = 5;
+    private const float LeastYaw = 70, MostYaw = 100;
+    private const float Rate = 5;
+
+    private float wantedYaw = LeastYaw;
+
+    protected override void Start() => CallEvery(FirstTurnAfter, SecondsPerTurn, SetLook);
+
+    protected override void Update()
+    {
+        if (Get<Camera>() is not { Enabled: true }) return;
+
+        float share = Clock.Delta * Rate;
+        float yaw = Calc.LerpAngle(Transform.LocalEulerAngles.Y, wantedYaw, share);
+        Transform.LocalRotation = Calc.Slerp(Transform.LocalRotation, Quaternion.Euler(0, yaw, 0), share);
+    }
+
+    private void SetLook() => wantedYaw = -Calc.Sign(wantedYaw) * Rng.Range(LeastYaw, MostYaw);
+}

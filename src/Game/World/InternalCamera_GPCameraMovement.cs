@@ -1,0 +1,32 @@
+namespace Corvane.Game.World;
+
+/// <summary>Turns the cockpit camera beside it during a drag, and eases it back to straight ahead afterwards.</summary>
+public sealed class InternalCamera_GPCameraMovement : LookAroundCamera
+{
+    public InternalCamera_GPCameraMovement() => yMinLimit = -60;
+
+    public static InternalCamera_GPCameraMovement? instance { get => field.OrNull(); private set; }
+
+    protected override Rect ShareUnderTilt => TiltShare;
+    protected override float Gearing => 0.0008f;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void LateUpdate()
+    {
+        if (GameController.isPause || GameController.isMissionComplete || Get<Camera>() is not { IsRunning: true }) return;
+
+        if (!FollowDrag()) ReturnToRest();
+        Transform.LocalEulerAngles = new Vector3(y, x, 0);
+    }
+
+    protected override void ReportLesson(GamePlayHelpNew tutorial) =>
+        tutorial.InternalCameraRotateDone |= tutorial.isAllowCameraRotateInsideCockpitHelp;
+
+    private void ReturnToRest()
+    {
+        float share = Clock.Delta * transitionSpeed;
+        (x, y) = (Calc.Lerp(x, 0, share), Calc.Lerp(y, 0, share));
+        ShowAims(true);
+    }
+}
