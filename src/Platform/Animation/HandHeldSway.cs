@@ -10,7 +10,7 @@ public sealed class HandHeldSway : Component
 
     public Transform? Target { get; set => (field, offset) = (value, null); }
 
-    /// <summary>A place in the target's own axes to close in on and then keep. Without one the camera stays where it is.</summary>
+    /// <summary>A place in the target's own axes to close in on and keep. Without one the camera stays put.</summary>
     public Vector3? Station { get; set; }
 
     /// <summary>How quickly it closes in on its station, per second, however fast the target is.</summary>
