@@ -7,9 +7,6 @@ public sealed partial class AutoPilotController : Component
     private const float SearchRetrySeconds = 1;
     private const float FirstTurnHoldOff = 5;
 
-    private static readonly string[] TargetTags =
-        [Tags.EnemyJet, Tags.Enemy, Tags.CarrierShipEnemy, Tags.OilRigEnemy, Tags.EnemyHeli];
-
     /// <summary>Its stick: x above 0 turns right, y above 0 lowers the nose.</summary>
     public float x, y;
 
@@ -36,7 +33,7 @@ public sealed partial class AutoPilotController : Component
     public void FillEnemiesArray()
     {
         TotalEnemies.Clear();
-        foreach (string tag in TargetTags) TotalEnemies.AddRange(SceneObject.AllWithTag(tag));
+        for (int i = 0; i < Combatants.EnemyTags.Count; i++) TotalEnemies.AddRange(SceneObject.AllWithTag(Combatants.EnemyTags[i]));
 
         (timerToRotate, timeToUpDown) = (FirstTurnHoldOff, 0);
         GoingAfterThisEnemy = FindClosestEnemy();

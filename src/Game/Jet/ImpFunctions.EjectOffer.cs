@@ -76,7 +76,7 @@ public sealed partial class ImpFunctions
     private void ArmEjectButton()
     {
         bool startsAtOnce = IsEjectLesson || PlayState.IsMatch || Levels.StartsInCockpit(PlayState.Level);
-        if (startsAtOnce || !IsInPlay || activeJetController is not { isTakeOffDone: true }) return;
+        if (startsAtOnce || !Combatants.BattleIsOn || activeJetController is not { isTakeOffDone: true }) return;
 
         if (!IsCalibrating) EjectBtnObj?.Show();
         EjectBtnObj?.Get<Animator>()?.Enabled = false;

@@ -78,7 +78,7 @@ public sealed partial class ImpFunctions
 
     private static void RenewDecoys(CameraSwitch view)
     {
-        foreach (SceneObject decoy in view.FlareReferenceObjs) decoy.OrNull()?.Destroy();
+        foreach (SceneObject decoy in view.FlareReferenceObjs) decoy.Destroy();
         view.MyFlareGO?.Hide();
         view.MyFlareGO?.Show();
     }

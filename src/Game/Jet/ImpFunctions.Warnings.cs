@@ -30,7 +30,6 @@ public sealed partial class ImpFunctions
     /// <summary>The low-height alarm.</summary>
     public AudioSource? MyAudioSource { get; private set; }
 
-    private static bool IsInPlay => !GameController.IsOver && !GameController.isPause;
     private static bool MaySoundAlarms => Options.SoundOn && Mission.LandingUI is not { IsActive: true };
 
     private static bool IsBannerShown => ControlScheme.IsVr
@@ -94,12 +93,12 @@ public sealed partial class ImpFunctions
     private void Beep(bool wanted)
     {
         bool isBeingSeenTo = isEjectBtnClicked || activeJetController is { IsRefuelling: true };
-        beepingGO?.SetShown(wanted && !isBeingSeenTo && IsInPlay && MaySoundAlarms);
+        beepingGO?.SetShown(wanted && !isBeingSeenTo && Combatants.BattleIsOn && MaySoundAlarms);
     }
 
     private void WarnOfLowHeight(JetController jet)
     {
-        bool isLow = jet.Height < SafeHeight && IsInPlay;
+        bool isLow = jet.Height < SafeHeight && Combatants.BattleIsOn;
         LowHeightWarning?.SetShown(isLow && !IsBannerShown && !IsExcusedOnDeck);
         MyAudioSource?.Enabled = isLow && (MyAudioSource.Enabled || MaySoundAlarms);
 

@@ -33,9 +33,6 @@ public sealed class MakeVR_View : Component
         if (ControlScheme.IsVr && !ControlScheme.IsGamepad) FireByGaze();
     }
 
-    private static bool IsTarget(Collider collider) =>
-        collider.Tag is Tags.Enemy or Tags.EnemyJet or Tags.CarrierShipEnemy or Tags.OilRigEnemy or Tags.EnemyHeli;
-
     private void SplitScreen()
     {
         MakeEye(MySelfCam);
@@ -68,7 +65,7 @@ public sealed class MakeVR_View : Component
     {
         int solidWorld = ~Layers.Mask(Layers.Player, Layers.PlayerShots, Layers.Cockpit);
         ProbeHit? seen = Probe.Ray(Transform.Position, Transform.Forward, raycastDist, solidWorld);
-        if (seen is not { } hit || !IsTarget(hit.Collider)) return;
+        if (seen is not { } hit || !Combatants.EnemyTags.Contains(hit.Collider.Tag)) return;
 
         JetFireScript.Instance?.jetNormalGun.Transform.LookAt(hit.Collider.Transform);
         ImpFunctions.instance?.ShootwithGun();
