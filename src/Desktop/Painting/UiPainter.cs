@@ -1,10 +1,11 @@
+using Corvane.Content.Theme;
 using Corvane.Desktop.Typography;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Platform.Rendering.Texture;
 
 namespace Corvane.Desktop.Painting;
 
-/// <summary>Draws the interface over the scene: immediate-mode items first, then the canvases.</summary>
+/// <summary>Draws the interface over the scene: immediate-mode items first, then the canvases, then any toast.</summary>
 internal sealed class UiPainter : IDisposable
 {
     private const float RingGap = 4;
@@ -12,7 +13,9 @@ internal sealed class UiPainter : IDisposable
     private const float RingGlow = 8;
     private const float CutPerGap = 0.586f;
     private const float CaretBlinkSeconds = 1;
+    private const float ToastPadding = 8;
 
+    private static readonly Rect ToastArea = new(-280, 120, 560, 56);
     private static readonly Plate Square = new();
     private static readonly Vector2 CaretSize = new(0.1f, 1.15f);
 
@@ -25,6 +28,7 @@ internal sealed class UiPainter : IDisposable
     private readonly Typesetter typesetter = new();
     private readonly Dictionary<(Plate, float, Colour), Plate> rings = [];
     private readonly List<TextBlock> overlayLabels = [];
+    private readonly TextBlock toast = new();
 
     public UiPainter(GL gl)
     {
@@ -51,6 +55,7 @@ internal sealed class UiPainter : IDisposable
         {
             if (element.ScreenRect.Grown(RingGlow).Overlaps(element.Clip)) DrawElement(element);
         }
+        if (App.CurrentToast is { } message) DrawToast(message, new Vector2(width, height));
         batch.Flush();
         pictures.DropUnused();
     }
@@ -121,6 +126,16 @@ internal sealed class UiPainter : IDisposable
             };
         }
         plates.Draw(ring, element.Bounds.Grown(gap), colour, pen);
+    }
+
+    private void DrawToast(string message, Vector2 screen)
+    {
+        float scale = MathF.Min(screen.X / Canvas.StandardSize.X, screen.Y / Canvas.StandardSize.Y);
+        var pen = new Pen(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(screen.X / 2, 0), IsSteady: true);
+        batch.Clip = new Rect(Vector2.Zero, screen);
+        toast.Set(typesetter.Shaper, message, TextStyles.Label, ToastArea.Grown(-ToastPadding).Size);
+        plates.Draw(Plates.Toast, ToastArea, Colour.White, pen);
+        texts.Draw(toast, ToastArea.Centre, Palette.Text, shadow: false, pen);
     }
 
     private void DrawOverlay(in OverlayItem item, int index, int screenHeight)

@@ -14,6 +14,7 @@ public sealed class AudioSystem
     /// <summary>What the speakers pull from.</summary>
     public Mixer Mixer { get; } = new();
 
+    internal long SoundsBegun => lastId;
     internal float Volume { get; set; } = 1;
     internal bool IsPaused { get; set; }
 

@@ -15,7 +15,7 @@ public sealed class Button : Control
     /// <summary>A trigger whose key is already down when it becomes usable is pressed then.</summary>
     public bool IsTrigger { get; set; }
 
-    internal override void Activate() => Raise(Clicked);
+    private protected override void Activate() => Raise(Clicked);
 
     private protected override void OnPress() => Raise(Pressed);
 

@@ -15,16 +15,21 @@ public enum Eye
 /// <summary>The root of an interface, drawn over the scene. Its origin is its middle, and its own transform is ignored.</summary>
 public sealed class Canvas : Component
 {
+    public static readonly Vector2 StandardSize = new(1280, 720);
+
     /// <summary>Canvases of a higher order are drawn later, and cover the others.</summary>
     public int SortOrder { get; set; }
 
     public Eye Eye { get; set; }
 
     /// <summary>What must fit into view. A window of another shape gives more room along one axis.</summary>
-    public Vector2 Reference { get; set; } = new(1280, 720);
+    public Vector2 Reference { get; set; } = StandardSize;
 
     /// <summary>The colour of the ring round the control that keys and gamepad are on.</summary>
     public Colour FocusColour { get; set; } = Colour.White;
+
+    /// <summary>Called when a control that can take the focus is clicked, and its handler made no sound of its own.</summary>
+    public Action? ClickSound { get; set; }
 
     /// <summary>Its size in canvas units.</summary>
     public Vector2 Size => ViewSize / Scale;

@@ -47,7 +47,13 @@ public abstract class Control : Component
     }
 
     /// <summary>A click, or Enter while it has the focus.</summary>
-    internal virtual void Activate() { }
+    internal void Click()
+    {
+        AudioSystem audio = Engine.Current.Audio;
+        long soundsBefore = audio.SoundsBegun;
+        Activate();
+        if (Focusable && audio.SoundsBegun == soundsBefore) Raise(Object.GetInParents<Canvas>()?.ClickSound);
+    }
 
     /// <summary>Each frame that the pointer holds it, with the pointer's place in its own space.</summary>
     internal virtual void Drag(Vector2 point) { }
@@ -57,6 +63,8 @@ public abstract class Control : Component
 
     /// <summary>Brings its parts in line with its state, once its rectangle is known.</summary>
     internal virtual void Arrange(Rect bounds) { }
+
+    private protected virtual void Activate() { }
 
     private protected virtual void OnPress() { }
 

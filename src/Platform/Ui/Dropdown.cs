@@ -34,7 +34,7 @@ public sealed class Dropdown : Control
 
     public void Close() => Popup.Object.Hide();
 
-    internal override void Activate()
+    private protected override void Activate()
     {
         if (Engine.Current.Ui.Layout.Find(this) is not { } placed) return;
 

@@ -63,7 +63,8 @@ public sealed class Stacker : Component
         {
             if (MemberOf(Object.Children[i]) is not { } rect) continue;
             Vector2 size = SizeOf(rect, Axis);
-            float length = rect.Grow > 0 ? MathF.Max(0, spare) * rect.Grow / content.Growth : size[Axis];
+            float growth = GrowthOf(rect, size);
+            float length = growth > 0 ? MathF.Max(0, spare) * growth / content.Growth : size[Axis];
             Rect slot = Flow == Flow.Row
                 ? room with { X = room.X + offset, Width = length }
                 : room with { Y = room.Max.Y - offset - length, Height = length };
@@ -86,6 +87,10 @@ public sealed class Stacker : Component
         }
     }
 
+    /// <summary>A child that stretches along the line, and has no size of its own there, takes one share of the spare room.</summary>
+    private float GrowthOf(UiRect rect, Vector2 size) =>
+        rect.Grow == 0 && size[Axis] <= 0 && rect.AnchorMin[Axis] != rect.AnchorMax[Axis] ? 1 : rect.Grow;
+
     private Content Measure()
     {
         (Vector2 largest, float length, float growth, int count) = (Vector2.Zero, 0, 0, 0);
@@ -94,8 +99,8 @@ public sealed class Stacker : Component
             if (MemberOf(Object.Children[i]) is not { } rect) continue;
             Vector2 own = SizeOf(rect, Axis);
             largest = Vector2.Max(largest, own);
-            length += rect.Grow > 0 ? 0 : own[Axis];
-            growth += rect.Grow;
+            length += GrowthOf(rect, own) > 0 ? 0 : own[Axis];
+            growth += GrowthOf(rect, own);
             count++;
         }
         if (count == 0) return default;

@@ -18,7 +18,7 @@ public sealed class TextField : Control
 
     public bool IsEditing { get; internal set; }
 
-    internal override void Activate() => Engine.Current.Ui.Edit(this);
+    private protected override void Activate() => Engine.Current.Ui.Edit(this);
 
     internal void Type(ReadOnlySpan<char> letters)
     {

@@ -16,5 +16,5 @@ public sealed class Toggle : Control
 
     public Action<bool>? Changed { get; set; }
 
-    internal override void Activate() => IsOn = !IsOn;
+    private protected override void Activate() => IsOn = !IsOn;
 }

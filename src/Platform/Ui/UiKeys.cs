@@ -67,7 +67,7 @@ internal sealed class UiKeys(UiLayout layout, UiFocus focus)
         keys.Consume();
         held.Add((control, keys));
         control.Press();
-        if (control.IsRunning) control.Activate();
+        if (control.IsRunning) control.Click();
     }
 
     private void FollowArrows()

@@ -72,7 +72,7 @@ internal sealed class UiPointer(UiLayout layout, UiFocus focus)
         bool isClick = control.IsHeld && ReferenceEquals(control, under);
         held = null;
         control.Release();
-        if (isClick && control.IsRunning && control.Interactable) control.Activate();
+        if (isClick && control.IsRunning && control.Interactable) control.Click();
     }
 
     private void TurnWheel(ScrollView? view)

@@ -1,0 +1,47 @@
+using Corvane.Content.Textures;
+using static Corvane.Content.Theme.IconArt;
+
+namespace Corvane.Content.Theme;
+
+/// <summary>The white line art of the head-up display, to be tinted where it is used.</summary>
+public static class HudArt
+{
+    private const int TapeLength = 512;
+    private const int TapeWidth = 32;
+    private const int Ticks = 16;
+    private const int TicksPerLongTick = 4;
+    private const float TickWidth = 4;
+    private const float Hairline = 0.7f;
+    private const string Corner = "M1 7 V1 H7";
+
+    public static readonly Texture Reticle = Draw(
+        fill: Disc(12, 12, 0.45f), stroke: Disc(12, 12, 6) + "M.6 12 H5 M19 12 H23.4 M12 2 V5", width: 0.55f);
+
+    public static readonly Texture TargetBrackets = Draw(stroke: Around(4, Corner), width: 1);
+    public static readonly Texture LockDiamond = Draw(stroke: "M12 1 L23 12 12 23 1 12Z" + Around(4, "M12 1 V5"), width: 0.9f);
+    public static readonly Texture OutOfRange = Draw(stroke: Disc(12, 12, 8) + Around(2, "M4 4 L9.4 9.4 M20 4 L14.6 9.4"), width: Hairline);
+
+    public static readonly Texture RadarFace = Draw(stroke: Disc(12, 12, 6) + Around(12, "M12 .4 V1.3") + Around(4, "M12 .4 V2.6"), width: 0.14f);
+
+    /// <summary>Ticks that repeat up and down, growing from the right edge: for the left of the screen. Draw it 16 by 256.</summary>
+    public static readonly Texture SpeedTape = Tape("SpeedTape", TapeWidth, TapeLength, (along, reach) =>
+        (new Vector2(TapeWidth - reach / 2, along), new Vector2(reach, TickWidth)));
+
+    /// <summary>Its mirror image, for the right of the screen.</summary>
+    public static readonly Texture HeightTape = Tape("HeightTape", TapeWidth, TapeLength, (along, reach) =>
+        (new Vector2(reach / 2, along), new Vector2(reach, TickWidth)));
+
+    /// <summary>Ticks that repeat sideways, hanging from the top edge. Draw it 16 high.</summary>
+    public static readonly Texture HeadingTape = Tape("HeadingTape", TapeLength, TapeWidth, (along, reach) =>
+        (new Vector2(along, reach / 2), new Vector2(TickWidth * 0.75f, reach)));
+
+    private static Texture Tape(string name, int width, int height, Func<float, float, (Vector2 Centre, Vector2 Size)> tickAt) =>
+        TextureRecipe.Painted(name, width, height, canvas =>
+        {
+            for (int tick = 0; tick <= Ticks; tick++)
+            {
+                (Vector2 centre, Vector2 size) = tickAt(tick * TapeLength / Ticks, tick % TicksPerLongTick == 0 ? TapeWidth : TapeWidth / 2);
+                canvas.Box(centre, size, Colour.White);
+            }
+        }, repeats: true);
+}
