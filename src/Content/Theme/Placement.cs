@@ -34,13 +34,16 @@ public static class Placement
         {
             UiRect rect = widget.Rect;
             Vector2 point = new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
-            (Vector2 min, Vector2 max, Vector2 pivot) = (rect.AnchorMin, rect.AnchorMax, rect.Pivot);
+            var margin = new Vector2(marginX, marginY);
             for (int axis = 0; axis < 2; axis++)
             {
-                if (min[axis] == max[axis]) min[axis] = max[axis] = pivot[axis] = point[axis];
+                if (rect.AnchorMin[axis] != rect.AnchorMax[axis]) continue;
+                rect.AnchorMin = rect.AnchorMin.WithAxis(axis, point[axis]);
+                rect.AnchorMax = rect.AnchorMax.WithAxis(axis, point[axis]);
+                rect.Pivot = rect.Pivot.WithAxis(axis, point[axis]);
+                rect.AnchoredPosition = rect.AnchoredPosition.WithAxis(axis, point[axis] == 1 ? -margin[axis] : margin[axis]);
             }
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (min, max, pivot);
-            return widget.Offset(point.X == 1 ? -marginX : marginX, point.Y == 1 ? -marginY : marginY);
+            return widget;
         }
 
         /// <summary>Sets its anchored position as it stands: right and up.</summary>
@@ -85,9 +88,10 @@ public static class Placement
         private SceneObject Fixed(int axis, float length)
         {
             UiRect rect = widget.Rect;
-            bool wasStretched = rect.AnchorMin[axis] != rect.AnchorMax[axis];
-            if (wasStretched) rect.AnchorMin = rect.AnchorMin.WithAxis(axis, 0.5f);
-            if (wasStretched) rect.AnchorMax = rect.AnchorMax.WithAxis(axis, 0.5f);
+            if (rect.AnchorMin[axis] != rect.AnchorMax[axis])
+            {
+                (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin.WithAxis(axis, 0.5f), rect.AnchorMax.WithAxis(axis, 0.5f));
+            }
             rect.Size = rect.Size.WithAxis(axis, length);
             return widget;
         }

@@ -1,0 +1,152 @@
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Tests.Platform.Ui;
+
+public sealed class ControlTests : UiTest
+{
+    private readonly List<string> log = [];
+
+    [Theory]
+    [InlineData("free", 3)]
+    [InlineData("covered", 0)]
+    [InlineData("greyed", 0)]
+    [InlineData("hidden", 0)]
+    [InlineData("faded", 0)]
+    [InlineData("off screen", 0)]
+    public void MouseShortcutAndEnterAllReachAButtonOrNoneDoes(string state, int clicks)
+    {
+        SceneObject button = PrimaryButton("Go", () => log.Add("click")).OnKey(new(Key.E));
+        SceneObject screen = Show(button);
+        Action change = state switch
+        {
+            "covered" => () => screen.AddChild(Scrim("Scrim")),
+            "greyed" => () => button.Greyed(),
+            "hidden" => button.Hide,
+            "faded" => () => screen.Add(new UiGroup { Alpha = 0 }),
+            "off screen" => () => button.Offset(0, -600),
+            _ => () => { },
+        };
+        change();
+
+        Click(Display.Size / 2);
+        Tap(Key.E);
+        Tap(Key.Enter);
+
+        Assert.Equal(clicks, log.Count);
+    }
+
+    [Fact]
+    public void ATriggerIsReleasedOnceWhenHiddenButStaysHeldThroughAReload()
+    {
+        SceneObject cannon = HudTrigger("Cannon", Icons.Cannon, FlightKeys.Cannon, () => log.Add("down"), () => log.Add("up"));
+        Show(cannon);
+
+        SetKey(Key.Space, true);
+        cannon.Greyed();
+        Frames(3);
+        Assert.Equal(["down"], log);
+
+        cannon.Hide();
+        SetKey(Key.Space, false);
+        Assert.Equal(["down", "up"], log);
+    }
+
+    [Fact]
+    public void OnePressOfEscapeHasOneOwner()
+    {
+        SceneObject dialog = null!;
+        dialog = Dialog("Dialog", "Title", BackButton("Close", () => dialog.Hide()));
+        Show(BackArrow(() => log.Add("left the screen")), dialog);
+        dialog.Show();
+        Frames(1);
+
+        SetKey(Key.Escape, true);
+        Assert.False(dialog.IsShown || BackKey.Pressed);
+        SetKey(Key.Escape, false);
+
+        Assert.False(BackKey.Released);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void ArrowsMoveTheFocusByPlaceAndADialogBorrowsIt()
+    {
+        SceneObject dialog = Dialog("Dialog", "Title", Row(QuietButton("No", null), PrimaryButton("Yes", null).Default()));
+        Show(Grid(2, QuietButton("A", null), QuietButton("B", null).Default(), QuietButton("C", null), QuietButton("D", null)), dialog);
+
+        string Walk(params Key[] keys) => string.Concat(keys.Select(key =>
+        {
+            Tap(key);
+            return FocusedName;
+        }));
+
+        Assert.Equal("BDCC", Walk(Key.Right, Key.Down, Key.Left, Key.Left));
+        dialog.Show();
+        Assert.Equal("YesNo", Walk(Key.Up, Key.Left));
+        dialog.Hide();
+        Assert.Equal("A", Walk(Key.Up));
+    }
+
+    [Fact]
+    public void AnArrowHeldInFlightDoesNotRunThroughADialog()
+    {
+        SceneObject dialog = Dialog("Dialog", "Title", PrimaryButton("Resume", null).Default(), QuietButton("Quit", null));
+        Show(dialog);
+        SetKey(Key.Down, true);
+
+        dialog.Show();
+        Seconds(1);
+
+        Assert.Equal("Resume", FocusedName);
+    }
+
+    [Fact]
+    public void DraggingFromAButtonScrollsWithoutClickingEvenWhileTheClockIsStopped()
+    {
+        Clock.Rate = 0;
+        Show(ScrollRow("Row", Enumerable.Range(0, 20).Select(_ => QuietButton("Item", () => log.Add("click")))).As(out ScrollView view));
+        view.DragEnded = () => log.Add("end");
+
+        Point(new Vector2(600, 360));
+        SetMouse(true);
+        for (int x = 580; x >= 400; x -= 20) Point(new Vector2(x, 360));
+        SetMouse(false);
+        float letGoAt = view.HorizontalPosition;
+        Seconds(1);
+
+        Assert.Equal(["end"], log);
+        Assert.InRange(letGoAt, 0.04f, 0.07f);
+        Assert.True(view.HorizontalPosition > letGoAt + 0.04f);
+
+        view.HorizontalPosition = 1.2f;
+        Seconds(2);
+        Assert.Equal(1, view.HorizontalPosition);
+    }
+
+    [Fact]
+    public void ValuesSetFromCodeClampAndCallTheirHandlerOnce()
+    {
+        Show(Slider("Slider", 1, 3, 2, value => log.Add($"{value}")).As(out Slider slider).Hidden(),
+            Switch("Switch", onChange: isOn => log.Add($"{isOn}")).As(out Toggle toggle));
+
+        (slider.Value, slider.Value, toggle.IsOn, toggle.IsOn) = (9, 3, true, true);
+
+        Assert.Equal(["3", "True"], log);
+    }
+
+    [Fact]
+    public void TypingBelongsToTheFieldUntilEnter()
+    {
+        Show(Column(TextField("Name", "Name", maxLength: 4).As(out TextField field).Default(),
+            QuietButton("Other", () => log.Add("click")).OnKey(new(Key.E))));
+
+        Tap(Key.Enter);
+        Engine.Input.PostText("ax\bces high");
+        Tap(Key.E);
+        Tap(Key.Enter);
+
+        Assert.Equal(("aces", false), (field.Value, field.IsEditing));
+        Assert.Empty(log);
+    }
+}
