@@ -10,6 +10,8 @@ internal static class IconArt
     private const int Pixels = 192;
     private const float Grid = 24;
     private const float Middle = Grid / 2;
+    private const float HazeInset = 0.94f;
+    private const byte HazeAlpha = 30;
 
     /// <summary>Fills and strokes in white, then cuts the other two out of that.</summary>
     public static Texture Draw(
@@ -24,12 +26,21 @@ internal static class IconArt
             Paint(canvas, cutStroke, SKColors.White, width, SKBlendMode.DstOut);
         });
 
+    /// <summary>White lines with a dark haze round them, which keeps them visible against a bright sky.</summary>
+    public static Texture DrawOverSky(Figure lines, float width, [CallerMemberName] string name = "") => OnGrid(name, canvas =>
+    {
+        canvas.Scale(HazeInset, HazeInset, Middle, Middle);
+        Paint(canvas, lines, SKColors.Black.WithAlpha(HazeAlpha), width * 3);
+        Paint(canvas, lines, SKColors.Black.WithAlpha(HazeAlpha), width * 2);
+        Paint(canvas, lines, SKColors.White, width);
+    });
+
     public static Texture DrawCoin() => OnGrid("Coin", canvas =>
     {
-        Paint(canvas, Disc(12, 12.6f, 11), new SKColor(0xFFA85F08));
-        Paint(canvas, Disc(12, 11.6f, 11), new SKColor(0xFFFFD95E));
-        Paint(canvas, Disc(12, 11.6f, 8.4f), new SKColor(0xFFD98A12));
-        Paint(canvas, Disc(12, 12.1f, 7.9f), new SKColor(0xFFF7B12B));
+        Paint(canvas, Disc(12, 12, 11.9f), new SKColor(0xFF7A4304));
+        Paint(canvas, Disc(12, 11.7f, 10.6f), new SKColor(0xFFFFD95E));
+        Paint(canvas, Disc(12, 11.7f, 8.3f), new SKColor(0xFFC97A0C));
+        Paint(canvas, Disc(12, 12.2f, 7.8f), new SKColor(0xFFF2A422));
         Paint(canvas, Star(12, 12.9f, 6), new SKColor(0xFFC47409));
         Paint(canvas, Star(12, 12.1f, 6), new SKColor(0xFFFFF0B0));
     });

@@ -40,7 +40,7 @@ public static partial class Icons
         "M12 -2 C13.3 -.6 13.7 1 13.7 2.6 V4.4 L16 7.6 V8.6 H13.7 V16 L17.4 20.6 V23 L13.7 22 13.2 24 H12Z"),
         cut: "M9 2.4 H15 V3.2 H9Z");
 
-    public static readonly Texture Rocket = Draw(turn: 45, fill: RocketAt(6.6f, 2) + RocketAt(12, -1.5f) + RocketAt(17.4f, 2));
+    public static readonly Texture Rocket = Draw(turn: 45, fill: RocketAt(6.8f, 0.8f) + RocketAt(12, -2.4f) + RocketAt(17.2f, 0.8f));
 
     public static readonly Texture Cannon = Draw(
         fill: ShellAt(5.2f) + ShellAt(12) + ShellAt(18.8f), cut: "M0 9 H24 V10 H0Z M0 19 H24 V19.8 H0Z");
@@ -105,7 +105,7 @@ public static partial class Icons
         fill: Disc(12, 5, 5.6f) + Box(9.8f, 8, 4.4f, 17, 2.2f), cut: Box(9.8f, -2, 4.4f, 7.6f, 1) + Disc(12, 22.6f, 0.9f));
 
     private static Figure RocketAt(float x, float top) =>
-        Moved(BothSides("M12 2 Q13.4 3.6 13.4 6 V16.6 L14.4 18.4 V20.4 H12Z"), x - 12, top);
+        Moved(BothSides("M12 2 Q13.4 3.6 13.4 6 V16.2 L14.2 18 V19.8 H12Z"), x - 12, top);
 
     private static Figure ShellAt(float x) =>
         Moved(BothSides("M12 1.6 C13.4 3.4 14 6 14 9.4 L14.6 11.4 V22.4 H12Z"), x - 12, 0);

@@ -80,14 +80,16 @@ public static class Plates
     /// <summary>Laid over a card or a tab to mark it as the chosen one.</summary>
     public static readonly Plate Chosen = Card with
     {
-        From = Palette.Amber.WithAlpha(0.02f),
-        To = Palette.Amber.WithAlpha(0.16f),
+        From = Palette.Sky.WithAlpha(0.14f),
+        To = Palette.Sky.WithAlpha(0),
         Border = 2,
         BorderColour = Palette.Amber,
         Halo = 10,
         HaloColour = Palette.Amber.WithAlpha(0.3f),
     };
 
+    public static readonly Plate Veil = Card with { From = Palette.Night, To = Palette.Night, Border = 0 };
+    public static readonly Plate Option = new() { Corner = 4, From = Palette.NavyLight, To = Palette.NavyLight };
     public static readonly Plate Bar = new() { From = Palette.Night.WithAlpha(0.94f), To = Palette.Navy.WithAlpha(0.86f) };
     public static readonly Plate Chip = Well with { Corner = FullyRound, BorderColour = Palette.Edge.WithAlpha(0.5f) };
     public static readonly Plate Toast = Dialog with { Cut = 0, Corner = FullyRound, Halo = 16 };
@@ -107,12 +109,14 @@ public static class Plates
     public static readonly Plate Glass = new()
     {
         Corner = 4,
-        From = Palette.Night.WithAlpha(0.5f),
-        To = Palette.Night.WithAlpha(0.5f),
+        From = Palette.Night.WithAlpha(0.62f),
+        To = Palette.Night.WithAlpha(0.62f),
         Border = 1,
     };
 
     public static readonly Plate RoundGlass = Glass with { Corner = FullyRound, Border = 1.5f };
+
+    public static readonly Plate HudKeyCap = Glass with { From = Palette.Night, To = Palette.Night };
 
     public static readonly Plate KeyCap = new()
     {

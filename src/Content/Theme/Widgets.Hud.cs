@@ -31,11 +31,14 @@ public static partial class Widgets
         Surface("Track", Plates.Meter, Palette.Hud.WithAlpha(0.2f)).Inset(36, 12, 60, 12)
             .Holding(Surface("Fill", Plates.Meter, Palette.Hud).As(out fill)));
 
+    public static SceneObject HudKeyCap(Shortcut shortcut) => KeyCap(shortcut)
+        .OnPlate(Plates.HudKeyCap).Coloured(Palette.Hud.WithAlpha(HudRimAlpha)).Set<Text>(name => name.Colour = Palette.Text);
+
     /// <summary>A round button that carries its key. Its children are the icon, then the key cap.</summary>
     public static SceneObject HudButton(string name, Texture icon, Shortcut shortcut, Action? onClick, float size = HudButtonSize) =>
         Surface(name, Plates.RoundGlass, Palette.Hud.WithAlpha(HudRimAlpha)).Sized(size, size)
             .With(new Button { Clicked = onClick, Shortcut = shortcut, Focusable = false })
-            .Holding(Icon(icon, MathF.Round(size * IconShare), Palette.Hud), KeyCap(shortcut).Pin(Anchor.Bottom, 0, -14));
+            .Holding(Icon(icon, MathF.Round(size * IconShare), Palette.Hud), HudKeyCap(shortcut).Pin(Anchor.Bottom, 0, -14));
 
     /// <summary>A round button that acts for as long as it is held.</summary>
     public static SceneObject HudTrigger(string name, Texture icon, Shortcut shortcut, Action onPress, Action onRelease, float size = 72) =>
@@ -53,8 +56,8 @@ public static partial class Widgets
                 Surface("Bar", Plates.Meter, Palette.Hud).FullHeight(4).Wide(6)
                     .Set<Image>(image => image.FillDirection = FillDirection.Upward).As(out Image bar),
                 Surface("Grip", Plates.Meter with { Halo = 4 }, Palette.Hud).Sized(36, 10).As(out UiRect grip),
-                KeyCap(increase).Pin(Anchor.Top, 0, -32),
-                KeyCap(decrease).Pin(Anchor.Bottom, 0, -32))
+                HudKeyCap(increase).Pin(Anchor.Top, 0, -32),
+                HudKeyCap(decrease).Pin(Anchor.Bottom, 0, -32))
             .With(new Slider
             {
                 IsVertical = true, Focusable = false, FollowsWheel = true, Increase = increase, Decrease = decrease,

@@ -34,7 +34,8 @@ public static partial class Widgets
         SceneObject[] captions = [.. options.Select(option => Label(option).Aligned(Align.Start).Inset(left: Gap, right: FieldHeight))];
         var dropdown = new Dropdown { Captions = captions, Value = chosen, Changed = onChange };
         SceneObject list = Column(options.Select((option, index) =>
-                QuietButton(option, () => dropdown.Choose(index)).FullWidth().Tall(40).OnPlate(Plates.Well).Aligned(Align.Start)))
+                QuietButton(option, () => dropdown.Choose(index)).FullWidth().Tall(40).OnPlate(Plates.Option)
+                    .Set<Text>(caption => caption.Style = TextStyles.Label).Aligned(Align.Start)))
             .Spaced(4).Padded(8, 8).With(new Image { Plate = Plates.Dialog with { Cut = 0, Corner = 4 }, Blocks = true });
         SceneObject popup = Screen("Options", PopupOrder, ClickArea("Outside", dropdown.Close).OnBack(), list).Hidden();
         (dropdown.Popup, dropdown.List) = (popup.Require<Canvas>(), list.Rect);

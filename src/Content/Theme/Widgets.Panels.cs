@@ -10,6 +10,7 @@ public static partial class Widgets
     private const float HeaderHeight = 44;
     private const float ChipHeight = 40;
     private const float ScrimAlpha = 0.66f;
+    private const float VeilAlpha = 0.45f;
 
     /// <summary>A navy plate that stacks what it holds, and is as tall as that unless it is given a height.</summary>
     public static SceneObject Panel(string name, float width, params IEnumerable<SceneObject> contents) =>
@@ -32,7 +33,7 @@ public static partial class Widgets
 
     /// <summary>A dialog's titled plate on its own, for one that slides in or leaves the screen around it usable.</summary>
     public static SceneObject Window(string title, float width, params IEnumerable<SceneObject> contents) =>
-        Panel(nameof(Window), width, [Header(title), .. contents]).OnPlate(Plates.Dialog).Padded(32, Margin);
+        Panel(nameof(Window), width, [Header(title), .. contents]).OnPlate(Plates.Dialog).Padded(32, Margin).Spaced(20);
 
     /// <summary>A title over a line that is lit in amber.</summary>
     public static SceneObject Header(string title) => Box(nameof(Header), 0, HeaderHeight + 8).FullWidth().Holding(
@@ -76,9 +77,8 @@ public static partial class Widgets
     public static SceneObject ChosenFrame() => Surface("Chosen", Plates.Chosen).Floating();
 
     /// <summary>A dark veil with a padlock over its parent card.</summary>
-    public static SceneObject LockVeil(float iconSize = 40) =>
-        Surface("Lock", Plates.Card with { From = Palette.Night, To = Palette.Night, Border = 0 }, Colour.White.WithAlpha(ScrimAlpha))
-            .Floating().Holding(Icon(Icons.Lock, iconSize));
+    public static SceneObject LockVeil() => Surface("Lock", Plates.Veil, Colour.White.WithAlpha(VeilAlpha)).Floating()
+        .Holding(Icon(Icons.Lock, 24).Pin(Anchor.TopRight, 8, 8));
 
     /// <summary>A message in a pill at the foot of the screen, for the game to show and hide. It starts hidden.</summary>
     public static SceneObject Toast(string name, string message, Texture? icon = null) =>

@@ -16,8 +16,8 @@ internal sealed class GlyphStore(Atlas atlas)
     public const float LargestSize = 256;
 
     private const float SizeSteps = 4;
-    private const float ShadowSpread = 0.06f;
-    private const float SmallestShadowSpread = 0.9f;
+    private const float ShadowSpread = 0.8f;
+    private const float ShadowSpreadPerSize = 0.02f;
 
     public Atlas.Entry Get(in Glyph glyph, float size, int phase)
     {
@@ -32,7 +32,7 @@ internal sealed class GlyphStore(Atlas atlas)
         font.GetGlyphWidths(id, out SKRect[] bounds);
         if (bounds[0].IsEmpty) return atlas.Add(key, default, []);
 
-        float spread = phase == Shadow ? MathF.Max(SmallestShadowSpread, size * ShadowSpread) : 0;
+        float spread = phase == Shadow ? ShadowSpread + size * ShadowSpreadPerSize : 0;
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(bounds[0], 2 + 3 * spread, 1 + 3 * spread), outwards: true);
         (int width, int height) = (Math.Min(box.Width, Atlas.LargestEntry), Math.Min(box.Height, Atlas.LargestEntry));
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -6,8 +6,9 @@ internal readonly record struct Pen(Matrix3x2 ToScreen, bool IsSteady, float Alp
 {
     private const float SizeLadder = 1.25f;
     private static readonly Vector3 Luminance = new(0.3f, 0.55f, 0.15f);
-    private static readonly Vector3 GreyTint = new(0.5f, 0.56f, 0.66f);
-    private static readonly Vector3 LitLift = new(0.05f, 0.07f, 0.09f);
+    private static readonly Vector3 GreyTint = new(0.42f, 0.48f, 0.56f);
+    private static readonly Vector3 GreyFloor = new(0.02f, 0.04f, 0.08f);
+    private static readonly Vector3 LitTint = new(0.7f, 0.85f, 1);
 
     /// <summary>Pixels to one unit.</summary>
     public float Scale => MathF.Max(ToScreen.X.Length(), ToScreen.Y.Length());
@@ -16,7 +17,10 @@ internal readonly record struct Pen(Matrix3x2 ToScreen, bool IsSteady, float Alp
     {
         Matrix3x2 toScreen = element.ToScreen;
         bool isSteady = toScreen.M11 == element.Canvas.Scale && toScreen.M22 == element.Canvas.Scale && toScreen.M12 == 0;
-        return new Pen(toScreen, isSteady, element.Alpha, element.Shade);
+
+        // Lighting the words and icons of a control as well as its face would bleach them.
+        bool isFace = element.Source is Image image && (image.Sprite is null || image.Object == element.Owner?.Object);
+        return new Pen(toScreen, isSteady, element.Alpha, element.Shade == Shade.Lit && !isFace ? Shade.Normal : element.Shade);
     }
 
     /// <summary>The pixels to prepare a length at. What grows and shrinks makes do with a few sizes.</summary>
@@ -41,9 +45,9 @@ internal readonly record struct Pen(Matrix3x2 ToScreen, bool IsSteady, float Alp
         Vector3 rgb = new(colour.R, colour.G, colour.B);
         rgb = Shade switch
         {
-            Shade.Lit => rgb * 1.1f + LitLift,
+            Shade.Lit => Vector3.Lerp(rgb, LitTint, 0.16f) * 1.04f,
             Shade.Pressed => rgb * 0.78f,
-            Shade.Greyed => Vector3.Lerp(rgb * 0.6f, GreyTint * Vector3.Dot(rgb, Luminance), 0.85f),
+            Shade.Greyed => GreyFloor + GreyTint * Vector3.Dot(rgb, Luminance),
             _ => rgb,
         };
         float alpha = colour.A * Alpha;

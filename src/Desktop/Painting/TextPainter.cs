@@ -5,7 +5,7 @@ namespace Corvane.Desktop.Painting;
 /// <summary>Draws a set text from the atlas, on whole pixels where it can.</summary>
 internal sealed class TextPainter(TriangleBatch batch, Atlas atlas)
 {
-    private const float ShadowAlpha = 0.6f;
+    private const float ShadowAlpha = 0.75f;
     private static readonly Vector2 ShadowOffset = new(0, -0.05f);
 
     private readonly GlyphStore store = new(atlas);

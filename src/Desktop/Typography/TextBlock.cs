@@ -46,6 +46,7 @@ internal sealed class TextBlock
         shaper.Shape(text, style, shaped);
         float lead = !hasIcon ? 0 : text.Length == 0 ? IconSide : IconRoom;
         ShrinkToFit(box, lead);
+        if (style.Horizontal == Align.Centre && lines.Count > 1 && !Overflows) EvenOutLines(box.X / Size - lead);
         Place(box / Size, lead);
     }
 
@@ -59,6 +60,14 @@ internal sealed class TextBlock
             Overflows = !fitsHeight;
             if ((fitsHeight && keptWordsWhole) || Size <= smallest) return;
         }
+    }
+
+    /// <summary>Narrows the room for as long as no line is added, so that a centred text does not end on one lone word.</summary>
+    private void EvenOutLines(float room)
+    {
+        int count = lines.Count;
+        while (room > 1 && BreakLines(room * ShrinkStep) && lines.Count == count) room *= ShrinkStep;
+        BreakLines(room);
     }
 
     /// <summary>False when a word was wider than the room and had to be cut.</summary>

@@ -33,9 +33,10 @@ internal sealed class UiFocus(UiLayout layout)
         if (Current is not { LastChosen: > 0 } || !IsCandidate(Current)) Current = LastChosenInReach();
     }
 
-    public void Move(Vector2 direction)
+    /// <summary>False when there is nothing to go to in that direction.</summary>
+    public bool Move(Vector2 direction)
     {
-        if (Current is null || layout.Find(Current) is not { } from) return;
+        if (Current is null || layout.Find(Current) is not { } from) return false;
 
         ScrollView? list = Current.Object.GetInParents<ScrollView>();
         (Control? best, float lowest) = (null, float.MaxValue);
@@ -49,9 +50,10 @@ internal sealed class UiFocus(UiLayout layout)
             if (cost < lowest) (best, lowest) = (control, cost);
         }
 
-        if (best is null) return;
+        if (best is null) return false;
         Choose(best);
         Reveal(best);
+        return true;
     }
 
     /// <summary>Infinite for what does not lie in that direction.</summary>

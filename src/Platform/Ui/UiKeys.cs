@@ -82,7 +82,19 @@ internal sealed class UiKeys(UiLayout layout, UiFocus focus)
         if (framesHeld > 0 && (framesHeld < FramesBeforeRepeat || framesHeld % FramesBetweenRepeats != 0)) return;
 
         focus.IsShown = true;
-        if (focus.Current?.Step(direction) == false) focus.Move(direction);
+        if (focus.Current?.Step(direction) == false && !focus.Move(direction)) ScrollPage(direction);
+    }
+
+    /// <summary>A long text has nothing to focus, so arrows that lead nowhere else scroll it.</summary>
+    private void ScrollPage(Vector2 direction)
+    {
+        foreach (Control control in layout.Controls)
+        {
+            if (control is ScrollView { Vertical: true } view && view.Object.GetInChildren<Button>() is null && layout.CanTouch(view))
+            {
+                view.TurnWheel(direction.Y);
+            }
+        }
     }
 
     private Vector2 ReadDirection()

@@ -47,7 +47,7 @@ internal static class GalleryPages
             Tab("Fuel", Icons.Fuel, null), Tab("Armour", Icons.Armour, null).Greyed()).Spaced(8).Pin(Anchor.Top, 0, 112),
         ScrollRow("Cards", Enumerable.Range(1, 12).Select(ShopCard)).Tall(256).Pin(Anchor.Top, 0, 168),
         Window("Rooms", 560, ScrollColumn("Rooms", Enumerable.Range(1, 9).Select(Room)).Grow(), CloseButton(null))
-            .Tall(256).Pin(Anchor.BottomLeft, Margin, Margin),
+            .Tall(264).Pin(Anchor.BottomLeft, Margin, Margin),
         Toast("Toast", "Daily reward claimed", Icons.Gift).Pin(Anchor.BottomRight, Margin, 120).Set<UiRect>(toast => toast.Object.Show()));
 
     public static SceneObject Hud() => Page(
