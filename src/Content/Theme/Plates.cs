@@ -22,7 +22,7 @@ public static class Plates
         To = Palette.Navy,
         BorderColour = Palette.Edge * 0.8f,
         Halo = 28,
-        HaloColour = Colour.Black.WithAlpha(0.5f),
+        HaloColour = Palette.Night.WithAlpha(0.35f),
     };
 
     /// <summary>A hollow in a panel, for lists, fields and tracks.</summary>

@@ -16,8 +16,7 @@ internal sealed class UiPointer(UiLayout layout, UiFocus focus)
     public void Update()
     {
         UiElement? under = layout.Hit(Mouse.Position);
-        if (Mouse.Delta != Vector2.Zero && Engine.Current.Input.LastDevice == InputDevice.Mouse) focus.IsShown = false;
-        Hovered = held is null ? under?.Owner : null;
+        Hover(under?.Owner);
         if (Mouse.Pressed(MouseButton.Left) || !Mouse.Held(MouseButton.Left)) IsBusy = under is not null;
 
         if (Mouse.Pressed(MouseButton.Left)) Press(under?.Owner);
@@ -27,6 +26,14 @@ internal sealed class UiPointer(UiLayout layout, UiFocus focus)
             else Lift(control, under?.Owner);
         }
         if (Mouse.Wheel != 0) TurnWheel(under?.Source.Object.GetInParents<ScrollView>());
+    }
+
+    /// <summary>Either the pointer or the focus lights a control, whichever moved last.</summary>
+    private void Hover(Control? control)
+    {
+        bool wasInWindow = (Mouse.Position - Mouse.Delta).X >= 0;
+        if (Mouse.Delta != Vector2.Zero && wasInWindow) focus.IsShown = false;
+        Hovered = held is null && (!focus.IsShown || focus.Current is null) ? control : null;
     }
 
     private void Press(Control? control)

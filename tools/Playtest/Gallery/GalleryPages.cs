@@ -48,7 +48,7 @@ internal static class GalleryPages
         ScrollRow("Cards", Enumerable.Range(1, 12).Select(ShopCard)).Tall(256).Pin(Anchor.Top, 0, 168),
         Window("Rooms", 560, ScrollColumn("Rooms", Enumerable.Range(1, 9).Select(Room)).Grow(), CloseButton(null))
             .Tall(264).Pin(Anchor.BottomLeft, Margin, Margin),
-        Toast("Toast", "Daily reward claimed", Icons.Gift).Pin(Anchor.BottomRight, Margin, 120).Set<UiRect>(toast => toast.Object.Show()));
+        Toast("Toast", "Daily reward claimed", Icons.Gift).Pin(Anchor.BottomRight, Margin, Margin).Set<UiRect>(toast => toast.Object.Show()));
 
     public static SceneObject Hud() => Page(
         Icon(HudArt.Reticle, 96, Palette.Hud),

@@ -101,6 +101,7 @@ internal sealed class GalleryScenario() : Scenario("gallery")
     {
         Step("Other window sizes");
         Start(nameof(GalleryPages.Controls));
+        Seconds(0.3);
         foreach ((int width, int height) in new[] { (1920, 1080), (1024, 768) })
         {
             Resize(width, height);
