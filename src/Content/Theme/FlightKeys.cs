@@ -1,6 +1,8 @@
 namespace Corvane.Content.Theme;
 
-/// <summary>The keys and gamepad buttons of the controls in flight, for the controls themselves and for whatever explains them.</summary>
+/// <summary>
+/// The keys and gamepad buttons of the controls in flight, for the controls themselves and for whatever explains them.
+/// </summary>
 public static class FlightKeys
 {
     public static readonly Shortcut Cannon = new(Key.Space, PadButton.RightTrigger);

@@ -13,14 +13,18 @@ public static class HudArt
     private const float TickWidth = 4;
     private const float ShadowDrop = 2;
 
-    public static readonly Texture Reticle = DrawOverSky(Disc(12, 12, 6) + Disc(12, 12, 0.2f) + "M.6 12 H5 M19 12 H23.4 M12 2 V5", 0.6f);
+    public static readonly Texture Reticle = DrawOverSky(
+        Disc(12, 12, 6) + Disc(12, 12, 0.2f) + "M.6 12 H5 M19 12 H23.4 M12 2 V5", 0.6f);
     public static readonly Texture TargetBrackets = DrawOverSky(Around(4, "M1 7 V1 H7"), 1.1f);
     public static readonly Texture LockDiamond = DrawOverSky("M12 1 L23 12 12 23 1 12Z" + Around(4, "M12 1 V5"), 1);
     public static readonly Texture OutOfRange = DrawOverSky(Disc(12, 12, 8) + Around(4, "M4 4 L9.4 9.4"), 1);
 
-    public static readonly Texture RadarFace = Draw(stroke: Disc(12, 12, 6) + Around(12, "M12 .4 V1.3") + Around(4, "M12 .4 V2.6"), width: 0.14f);
+    public static readonly Texture RadarFace = Draw(
+        stroke: Disc(12, 12, 6) + Around(12, "M12 .4 V1.3") + Around(4, "M12 .4 V2.6"), width: 0.14f);
 
-    /// <summary>Ticks that repeat up and down, growing from the right edge: for the left of the screen. Draw it 16 by 256.</summary>
+    /// <summary>
+    /// Ticks that repeat up and down, growing from the right edge: for the left of the screen. Draw it 16 by 256.
+    /// </summary>
     public static readonly Texture SpeedTape = Tape("SpeedTape", TapeWidth, TapeLength, (along, reach) =>
         (new Vector2(TapeWidth - reach / 2, along), new Vector2(reach, TickWidth)));
 
@@ -37,7 +41,8 @@ public static class HudArt
         {
             for (int tick = 0; tick <= Ticks; tick++)
             {
-                (Vector2 centre, Vector2 size) = tickAt(tick * TapeLength / Ticks, tick % TicksPerLongTick == 0 ? TapeWidth : TapeWidth / 2);
+                (Vector2 centre, Vector2 size) = tickAt(
+                    tick * TapeLength / Ticks, tick % TicksPerLongTick == 0 ? TapeWidth : TapeWidth / 2);
                 canvas.Box(centre + new Vector2(ShadowDrop), size, Colour.Black.WithAlpha(0.45f)).Box(centre, size, Colour.White);
             }
         }, repeats: true);

@@ -76,15 +76,24 @@ internal static class IconArt
 
     public static Figure Moved(Figure figure, float x, float y) => figure.Transformed(SKMatrix.CreateTranslation(x, y));
 
-    private static Texture OnGrid(string name, Action<SKCanvas> paint) => TextureRecipe.Painted($"Icon{name}", Pixels, Pixels, canvas =>
+    private static Texture OnGrid(string name, Action<SKCanvas> paint) =>
+        TextureRecipe.Painted($"Icon{name}", Pixels, Pixels, canvas =>
     {
         canvas.Scale(Pixels / Grid);
         paint(canvas);
     });
 
-    private static void Paint(SKCanvas canvas, Figure figure, SKColor colour, float width = 0, SKBlendMode blend = SKBlendMode.SrcOver)
+    private static void Paint(
+        SKCanvas canvas, Figure figure, SKColor colour, float width = 0, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        using var paint = new SKPaint { Color = colour, IsAntialias = true, BlendMode = blend, IsStroke = width > 0, StrokeWidth = width };
+        using var paint = new SKPaint
+        {
+            Color = colour,
+            IsAntialias = true,
+            BlendMode = blend,
+            IsStroke = width > 0,
+            StrokeWidth = width
+        };
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         foreach (SKPath path in figure.Paths())
         {

@@ -60,8 +60,14 @@ public static partial class Widgets
                 HudKeyCap(decrease).Pin(Anchor.Bottom, 0, -32))
             .With(new Slider
             {
-                IsVertical = true, Focusable = false, FollowsWheel = true, Increase = increase, Decrease = decrease,
-                Changed = onChange, Bar = bar, Handle = grip,
+                IsVertical = true,
+                Focusable = false,
+                FollowsWheel = true,
+                Increase = increase,
+                Decrease = decrease,
+                Changed = onChange,
+                Bar = bar,
+                Handle = grip,
             });
 
     /// <summary>A message on a dark strip that fades out at its ends. The words are a child of the strip.</summary>

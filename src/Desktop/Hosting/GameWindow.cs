@@ -22,6 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo();
         AskForCoreProfile();
 

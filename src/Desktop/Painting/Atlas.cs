@@ -43,7 +43,9 @@ internal sealed class Atlas : IDisposable
 
     public bool TryGet(in Key key, out Entry entry) => entries.TryGetValue(key, out entry);
 
-    /// <summary>Takes premultiplied pixels, top row first. <paramref name="area"/> is their size and their offset from an origin.</summary>
+    /// <summary>
+    /// Takes premultiplied pixels, top row first. <paramref name="area"/> is their size and their offset from an origin.
+    /// </summary>
     public Entry Add(in Key key, Rect area, ReadOnlySpan<byte> pixels)
     {
         (int width, int height) = ((int)area.Width, (int)area.Height);
@@ -51,7 +53,8 @@ internal sealed class Atlas : IDisposable
 
         (int x, int y) = Reserve(width + 2, height + 2);
         Upload(x, y, width + 2, height + 2, WithRim(pixels, width, height));
-        return entries[key] = new Entry(area, new Rect(new Vector2(x + 1, y + 1 + height) / Side, new Vector2(width, -height) / Side));
+        return entries[key] = new Entry(
+            area, new Rect(new Vector2(x + 1, y + 1 + height) / Side, new Vector2(width, -height) / Side));
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
@@ -95,7 +98,8 @@ internal sealed class Atlas : IDisposable
     private void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     /// <summary>A typeface or a picture, and the numbers that tell its entries apart.</summary>

@@ -26,7 +26,7 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
         if (CameraPictures is not null && IsCameraTarget(picture))
         {
             batch.Texture = CameraPictures(picture);
-            return Rect.Unit;
+            return TopRowFirst;
         }
         if (!picture.Repeats && Math.Max(picture.Width, picture.Height) <= LargestInAtlas) return UseAtlas(picture, pixels);
         if (!IsReady(picture)) return null;
@@ -115,7 +115,10 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
         for (int at = 0; at < pixels.Length; at += 4)
         {
             if (pixels[at + 3] == byte.MaxValue) continue;
-            for (int channel = 0; channel < 3; channel++) pixels[at + channel] = (byte)(pixels[at + channel] * pixels[at + 3] / 255);
+            for (int channel = 0; channel < 3; channel++)
+            {
+                pixels[at + channel] = (byte)(pixels[at + channel] * pixels[at + 3] / 255);
+            }
         }
         return GlTextures.Create(gl, picture.Width, picture.Height, pixels, picture.Repeats, mipmaps: true);
     }

@@ -3,8 +3,11 @@ namespace Corvane.Desktop.Painting;
 /// <summary>Draws plates as bands between outlines. The outermost band fades over one pixel, which smooths the edge.</summary>
 internal sealed class PlatePainter(TriangleBatch batch, Atlas atlas)
 {
+    /// <summary>How much shorter a slanted cut gets for each unit that its outline moves inwards.</summary>
+    public const float CutPerInset = 0.586f;
+
     private const int MostCornerSteps = 16;
-    private const float CutPerInset = 0.586f;
+    private const float StepsPerRootPixel = 1.15f;
     private const float HaloKnee = 0.35f;
 
     private static readonly Vector2[] Quadrants = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
@@ -21,7 +24,7 @@ internal sealed class PlatePainter(TriangleBatch batch, Atlas atlas)
         (plate, area, pen) = (shape, with.Snap(bounds), with);
         float pixel = 1 / pen.Scale;
         float roundness = MathF.Min(plate.Corner, MathF.Min(area.Width, area.Height) / 2) / pixel;
-        steps = plate.Cut > 0 ? 1 : Math.Min(MostCornerSteps, (int)MathF.Ceiling(MathF.Sqrt(roundness) * 1.3f));
+        steps = plate.Cut > 0 ? 1 : Math.Min(MostCornerSteps, Calc.RoundToInt(MathF.Sqrt(roundness) * StepsPerRootPixel));
         bool isFilled = colour.A * (plate.From.A + plate.To.A) > 0;
         uv = atlas.BeginFill(isFilled ? area.Width * area.Height / (pixel * pixel) : 0);
 

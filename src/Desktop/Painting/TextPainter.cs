@@ -12,7 +12,10 @@ internal sealed class TextPainter(TriangleBatch batch, Atlas atlas)
 
     public void Draw(TextBlock block, Vector2 centre, Colour colour, bool shadow, in Pen pen)
     {
-        if (shadow) DrawGlyphs(block, centre + ShadowOffset * block.Size, Colour.Black.WithAlpha(ShadowAlpha * colour.A), true, pen);
+        if (shadow)
+        {
+            DrawGlyphs(block, centre + ShadowOffset * block.Size, Colour.Black.WithAlpha(ShadowAlpha * colour.A), true, pen);
+        }
         DrawGlyphs(block, centre, colour, false, pen);
     }
 
@@ -35,7 +38,8 @@ internal sealed class TextPainter(TriangleBatch batch, Atlas atlas)
             }
             else
             {
-                place = Matrix3x2.CreateScale(block.Size / size) * Matrix3x2.CreateTranslation(centre + glyph.Position * block.Size)
+                place = Matrix3x2.CreateScale(block.Size / size)
+                    * Matrix3x2.CreateTranslation(centre + glyph.Position * block.Size)
                     * pen.ToScreen;
             }
 

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Painting;
 
-/// <summary>Collects flat triangles, in pixels with y up and premultiplied colours, and draws them in as few calls as it can.</summary>
+/// <summary>
+/// Collects flat triangles, in pixels with y up and premultiplied colours, and draws them in as few calls as it can.
+/// </summary>
 internal sealed unsafe class TriangleBatch : IDisposable
 {
     /// <summary>Stands for no texture. Without a graphics card, filling is much cheaper when nothing is sampled.</summary>
@@ -20,7 +22,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
         void main() { uv = cornerUv; colour = cornerColour; gl_Position = vec4(position / screen * 2.0 - 1.0, 0.0, 1.0); }
         """;
 
-    private const string FragmentHeader = "#version 330 core\nin vec2 uv; in vec4 colour; uniform sampler2D picture; out vec4 pixel;";
+    private const string FragmentHeader =
+        "#version 330 core\nin vec2 uv; in vec4 colour; uniform sampler2D picture; out vec4 pixel;";
 
     private readonly GL gl;
     private readonly uint texturedProgram, plainProgram, layout, vertexBuffer, indexBuffer;
@@ -39,7 +42,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), (void*)0);
         gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), (void*)sizeof(Vector2));
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(Corner), (void*)(2 * sizeof(Vector2)));
+        gl.VertexAttribPointer(
+            2, 4, VertexAttribPointerType.UnsignedByte, true, (uint)sizeof(Corner), (void*)(2 * sizeof(Vector2)));
         for (uint attribute = 0; attribute < 3; attribute++) gl.EnableVertexAttribArray(attribute);
         gl.BindVertexArray(0);
     }
@@ -60,7 +64,10 @@ internal sealed unsafe class TriangleBatch : IDisposable
 
     public void AddTriangle(int a, int b, int c)
     {
-        if (runs is not [.., var last] || last.Texture != Texture || last.Clip != Clip) runs.Add(new Run(Texture, Clip, indices.Count));
+        if (runs is not [.., var last] || last.Texture != Texture || last.Clip != Clip)
+        {
+            runs.Add(new Run(Texture, Clip, indices.Count));
+        }
         indices.Add(a);
         indices.Add(b);
         indices.Add(c);
@@ -112,7 +119,8 @@ internal sealed unsafe class TriangleBatch : IDisposable
             gl.Scissor((int)min.X, (int)min.Y, (uint)MathF.Max(0, max.X - min.X), (uint)MathF.Max(0, max.Y - min.Y));
             gl.UseProgram(texture == Untextured ? plainProgram : texturedProgram);
             if (texture != Untextured) gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+            gl.DrawElements(
+                PrimitiveType.Triangles, (uint)(end - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
         }
         gl.Disable(EnableCap.ScissorTest);
         gl.BindVertexArray(0);

@@ -11,7 +11,6 @@ internal sealed class UiPainter : IDisposable
     private const float RingGap = 4;
     private const float RingWidth = 2;
     private const float RingGlow = 8;
-    private const float CutPerGap = 0.586f;
     private const float CaretBlinkSeconds = 1;
     private const float ToastPadding = 8;
 
@@ -117,7 +116,7 @@ internal sealed class UiPainter : IDisposable
             rings[(shape, width, solid)] = ring = new Plate
             {
                 Corner = shape.Corner + RingGap,
-                Cut = shape.Cut > 0 ? shape.Cut + RingGap * CutPerGap : 0,
+                Cut = shape.Cut > 0 ? shape.Cut + RingGap * PlatePainter.CutPerInset : 0,
                 From = Colour.Clear,
                 To = Colour.Clear,
                 Border = width,

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Desktop.Typography;
 
-/// <summary>A text set in a box: broken into lines, shrunk until it fits, and aligned. Set again only when something changes.</summary>
+/// <summary>
+/// A text set in a box: broken into lines, shrunk until it fits, and aligned. Set again only when something changes.
+/// </summary>
 internal sealed class TextBlock
 {
     /// <summary>The side of the picture that may lead a text, in ems.</summary>

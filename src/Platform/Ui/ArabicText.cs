@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Corvane.Platform.Ui;
 
-/// <summary>Prepares Arabic for showing. It stays in reading order: the renderer joins the letters and turns the line round.</summary>
+/// <summary>
+/// Prepares Arabic for showing. It stays in reading order: the renderer joins the letters and turns the line round.
+/// </summary>
 public static class ArabicText
 {
     private const char EasternZero = '\u0660';

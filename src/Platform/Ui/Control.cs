@@ -6,7 +6,9 @@ public abstract class Control : Component
     /// <summary>Off, it is greyed and takes no new press; one that is being held lasts until it is let go.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether arrows and D-pad can choose it. Flight controls cannot be chosen, so that the arrows fly the jet.</summary>
+    /// <summary>
+    /// Whether arrows and D-pad can choose it. Flight controls cannot be chosen, so that the arrows fly the jet.
+    /// </summary>
     public bool Focusable { get; set; } = true;
 
     /// <summary>Takes the focus each time it appears.</summary>

@@ -2,7 +2,8 @@ namespace Corvane.Platform.Ui;
 
 /// <summary>A picture, a plain box or a label of one frame. Its rectangle is in pixels from the top left.</summary>
 /// <param name="Degrees">Clockwise, about the middle of the rectangle.</param>
-public readonly record struct OverlayItem(Rect Area, Colour Colour, Texture? Picture, string? Label, TextStyle Style, float Degrees);
+public readonly record struct OverlayItem(
+    Rect Area, Colour Colour, Texture? Picture, string? Label, TextStyle Style, float Degrees);
 
 /// <summary>Immediate-mode drawing, for a component's drawing pass. Rectangles are in pixels from the top left, y down.</summary>
 public static class Overlay

@@ -117,7 +117,8 @@ public sealed class ScrollView : Control
 
     private void JumpTo(Vector2 wanted) => (position, velocity, glideTarget) = (wanted, Vector2.Zero, null);
 
-    private void GlideTo(Vector2 wanted) => (velocity, glideTarget) = (Vector2.Zero, Vector2.Clamp(wanted, Vector2.Zero, Vector2.One));
+    private void GlideTo(Vector2 wanted) =>
+        (velocity, glideTarget) = (Vector2.Zero, Vector2.Clamp(wanted, Vector2.Zero, Vector2.One));
 
     private void Glide(Vector2 target)
     {

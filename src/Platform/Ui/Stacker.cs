@@ -87,7 +87,9 @@ public sealed class Stacker : Component
         }
     }
 
-    /// <summary>A child that stretches along the line, and has no size of its own there, takes one share of the spare room.</summary>
+    /// <summary>
+    /// A child that stretches along the line, and has no size of its own there, takes one share of the spare room.
+    /// </summary>
     private float GrowthOf(UiRect rect, Vector2 size) =>
         rect.Grow == 0 && size[Axis] <= 0 && rect.AnchorMin[Axis] != rect.AnchorMax[Axis] ? 1 : rect.Grow;
 
@@ -118,6 +120,8 @@ public sealed class Stacker : Component
         return new Content(size, largest, growth);
     }
 
-    /// <summary>The room the children need together, the room of the largest, and the sum of their shares of what is left.</summary>
+    /// <summary>
+    /// The room the children need together, the room of the largest, and the sum of their shares of what is left.
+    /// </summary>
     private readonly record struct Content(Vector2 Size, Vector2 Largest, float Growth);
 }

@@ -38,5 +38,6 @@ public sealed class TextField : Control
         Placeholder?.Enabled = Value.Length == 0 && !IsEditing;
     }
 
-    private bool IsAllowed(char letter) => !char.IsControl(letter) && !char.IsSurrogate(letter) && (Accepts?.Invoke(letter) ?? true);
+    private bool IsAllowed(char letter) =>
+        !char.IsControl(letter) && !char.IsSurrogate(letter) && (Accepts?.Invoke(letter) ?? true);
 }

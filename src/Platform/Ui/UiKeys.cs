@@ -90,7 +90,8 @@ internal sealed class UiKeys(UiLayout layout, UiFocus focus)
     {
         foreach (Control control in layout.Controls)
         {
-            if (control is ScrollView { Vertical: true } view && view.Object.GetInChildren<Button>() is null && layout.CanTouch(view))
+            if (control is ScrollView { Vertical: true } view && view.Object.GetInChildren<Button>() is null
+                && layout.CanTouch(view))
             {
                 view.TurnWheel(direction.Y);
             }

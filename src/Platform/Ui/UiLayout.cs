@@ -121,7 +121,12 @@ internal sealed class UiLayout(UiSystem ui)
 
         UiRect? rect = child.Get<UiRect>();
         if (rect is not null && (!isStacked || rect.Floats)) rect.Arrange(parent.Bounds, Stacker.SizeOf(rect));
-        Visit(child, parent with { Bounds = rect?.Bounds ?? parent.Bounds, ToScreen = Flatten(child.Transform) * parent.ToScreen });
+        Visit(child, parent with
+        {
+            Bounds = rect?.Bounds ?? parent.Bounds,
+            ToScreen = Flatten(child.Transform)
+            * parent.ToScreen
+        });
     }
 
     private UiElement AddControl(Control control, UiElement place)

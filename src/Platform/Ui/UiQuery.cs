@@ -24,7 +24,9 @@ public static class UiQuery
         return [.. Ui.Layout.Controls.ToArray().Where(Ui.Layout.CanTouch)];
     }
 
-    /// <summary>The pixels that its graphic or control takes up, y up, less what is clipped; null when it is out of view.</summary>
+    /// <summary>
+    /// The pixels that its graphic or control takes up, y up, less what is clipped; null when it is out of view.
+    /// </summary>
     public static Rect? ScreenRect(SceneObject item)
     {
         foreach (UiElement element in Ui.Arrange())

@@ -53,7 +53,8 @@ public sealed class UiSystem
         editing?.IsEditing = true;
     }
 
-    internal bool ShowsFocusOn(Control control) => ReferenceEquals(control, Focus.Current) && (Focus.IsShown || editing is not null);
+    internal bool ShowsFocusOn(Control control) =>
+        ReferenceEquals(control, Focus.Current) && (Focus.IsShown || editing is not null);
 
     internal Shade ShadeOf(Control control) =>
         !control.ShowsState ? Shade.Normal

@@ -25,7 +25,8 @@ public sealed class ControlTests : UiTest
             "hidden" => button.Hide,
             "faded" => () => screen.Add(new UiGroup { Alpha = 0 }),
             "off screen" => () => button.Offset(0, -600),
-            _ => () => { },
+            _ => () => { }
+            ,
         };
         change();
 
