@@ -1,0 +1,65 @@
+using Corvane.Tests.Game.Jet;
+
+namespace Corvane.Tests.Game.Mission;
+
+public sealed class OutcomeTests : FlightTest
+{
+    private const int Level = 2;
+
+    public OutcomeTests()
+    {
+        Settings.SetInt(Keys.PilotBought, 5);
+        Campaign.CreateStatuses();
+        Fly(Level);
+        Seconds(1);
+    }
+
+    [Theory]
+    [InlineData(1, GameState.MissionFailed, "Locked", 4)]
+    [InlineData(4, GameState.MissionComplete, "Cleared", 5)]
+    public void ThePanelThatShowsDecidesBetweenAWinAndALateCrash(int crashAfter, GameState state, string status, int pilots)
+    {
+        GameController.enemiesKilled = 2;
+        Seconds(crashAfter);
+        GameController.JetDestroyed = GameController.isMissionFail = true;
+        Seconds(10);
+
+        Assert.Equal((state, status, pilots), (Mission.currentGameState, Campaign.StatusOf(Level), Settings.GetInt(Keys.PilotBought)));
+        Assert.Equal(state == GameState.MissionComplete, Campaign.StarsOf(Level) > 0);
+    }
+
+    [Fact]
+    public void QuittingAtTheResultPaysOnceOnTopOfOtherCredits()
+    {
+        GameController.enemiesKilled = 1;
+        Seconds(4);
+        int reward = Mission.Reward.Total;
+        Wallet.Add(200);
+        Mission.finalscoreAdded();
+        Engine.Dispose();
+
+        Assert.InRange(reward, 900, 1100);
+        Assert.Equal(Wallet.StartingBalance + 200 + reward, Wallet.Balance);
+    }
+
+    [Fact]
+    public void AFailureInTheStereoViewKeepsTheBalance()
+    {
+        ChooseVr(gamepad: true);
+        Manager.ActiveJet!.Destroy();
+        Seconds(4);
+
+        Assert.Equal((GameState.MissionFailed, Wallet.StartingBalance), (Mission.currentGameState, Wallet.Balance));
+    }
+
+    [Fact]
+    public void AReviveWithoutAJetCostsNothing()
+    {
+        Wallet.Add(GameController.RevivePrice);
+        Manager.ActiveJet!.Destroy();
+        Frames(2);
+        Mission.ReviveHealthThroughCoins();
+
+        Assert.Equal(Wallet.StartingBalance + GameController.RevivePrice, Wallet.Balance);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Corvane.Tests.Game.Mission;
+
+public sealed class ProgressTests : EngineTest
+{
+    [Theory]
+    [InlineData(7, 80, 3)]
+    [InlineData(7, 70, 2)]
+    [InlineData(7, 30, 1)]
+    [InlineData(3, 10, 3)]
+    public void TheLastWinSetsTheStars(int level, int health, int stars)
+    {
+        Campaign.RecordWin(level, 100);
+        Campaign.RecordWin(level, health);
+        Assert.Equal(stars, Campaign.StarsOf(level));
+    }
+
+    [Fact]
+    public void AReplayNeverLocksWhatWasCleared()
+    {
+        Campaign.RecordWin(Levels.Tutorial, 100);
+        for (int mission = 1; mission <= 9; mission++) Campaign.RecordWin(mission, 100);
+        Campaign.RecordWin(4, 100);
+        Campaign.RecordWin(Levels.Tutorial, 100);
+
+        Assert.Equal(["Cleared", "Current", "Locked"], new[] { 5, 10, 11 }.Select(Campaign.StatusOf));
+        Assert.Equal((10, 5), (Settings.GetInt(Keys.MyGameCurrentClearedLevel), Settings.GetInt(Keys.NowOpenLevel)));
+    }
+
+    [Fact]
+    public void RewardsFollowTheCountryRate()
+    {
+        Assert.Equal(1210, MissionReward.ForWin(kills: 4, fuelPercent: 62).Total);
+        Settings.SetFlag(Keys.RichCountry, false);
+        Assert.Equal(1000, MissionReward.ForFailure(kills: 3, ejected: true).Total);
+    }
+
+    [Fact]
+    public void ACooldownGoesOnFromItsStoredStartAndGarbageEndsIt()
+    {
+        TimeManager first = Place(new TimeManager(), "LuckySpin");
+        first.StartTimer("LuckySpin", 3600);
+        first.Object.Hide();
+        ((SimulatedDevice)Engine.Host.Device).StartedAt += TimeSpan.FromMinutes(30);
+        TimeManager reopened = Place(new TimeManager(), "LuckySpin");
+        Assert.Equal(1800, reopened.remTime, 1.0);
+
+        Settings.SetString("LuckySpinTime", "some day");
+        Frames(1);
+        Assert.True(reopened.remTime <= 0 && Settings.IsFalse("LuckySpinStatusCheckTime"));
+    }
+}
