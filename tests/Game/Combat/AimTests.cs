@@ -1,0 +1,110 @@
+namespace Corvane.Tests.Game.Combat;
+
+public sealed class AimTests : CombatTest
+{
+    public AimTests() => Equip = jet => jet.With(Crosshairs(jet));
+
+    [Theory]
+    [InlineData(Tags.EnemyJet, 3000, false, true)]
+    [InlineData(Tags.EnemyJet, 5500, true, false)]
+    [InlineData(Tags.EnemyJet, 1200, true, true)]
+    [InlineData(Tags.EnemyJet, 1200, false, false)]
+    [InlineData(Tags.CarrierShipEnemy, 6500, false, true)]
+    [InlineData(Tags.CarrierShipEnemy, 8500, true, true)]
+    [InlineData(Tags.CarrierShipEnemy, 11_500, true, false)]
+    public void The_aim_cast_decides_whether_bullets_hurt(string tag, float distance, bool before, bool after)
+    {
+        Fight();
+        Mount(ObjectNames.Cannon, new WeaponLauncher { Missile = Round });
+        WeaponLauncher.isShootWithinRange = before;
+        Place(Enemy(tag).At(Ahead(distance)));
+
+        Frames(2);
+
+        Assert.Equal(after, WeaponLauncher.isShootWithinRange);
+    }
+
+    [Fact]
+    public void The_cannon_is_laid_on_an_enemy_beside_the_crosshair_kills_it_and_comes_back_to_centre()
+    {
+        Fight();
+        Settings.SetInt(Keys.CurrentLoadedBullets, 50);
+        WeaponLauncher cannon = Mount(ObjectNames.Cannon, new WeaponLauncher { Missile = Round, Spread = 0 });
+        SceneObject enemy = Place(new SceneObject("Roster")).AddChild(Enemy().At(Ahead(2500, right: 300)));
+
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Frames(1);
+            cannon.Shoot_NonVR();
+        }
+
+        Assert.True(enemy.IsDestroyed);
+        Assert.Equal(Quaternion.Identity, cannon.Transform.LocalRotation);
+    }
+
+    [Fact]
+    public void A_cannon_lock_lets_bullets_hurt_where_no_aim_cast_runs()
+    {
+        ChooseVr(gamepad: false);
+        Fight();
+        Mount(ObjectNames.Cannon, new WeaponLauncher { Missile = Round, Seeker = true, TargetTag = Combatants.EnemyTags, TimeToLock = 0 });
+        SceneObject enemy = Place(Enemy().At(Ahead(2000, right: 200)));
+        Frames(2);
+        Assert.False(WeaponLauncher.isShootWithinRange);
+
+        enemy.At(Ahead(2000, right: 50));
+        Frames(2);
+        Assert.True(WeaponLauncher.isShootWithinRange);
+    }
+
+    [Fact]
+    public void A_rack_holds_a_far_rig_whatever_else_is_about_and_waits_before_it_locks_again()
+    {
+        Fight();
+        WeaponLauncher rack = Rack();
+        rack.TargetTag = [Tags.OilRigEnemy, Tags.EnemyJet];
+        SceneObject rig = Place(Enemy(Tags.OilRigEnemy).At(Ahead(6000)));
+        Place(Enemy().At(Ahead(-2000)));
+        Seconds(2.1);
+        Assert.Same(rig, rack.target);
+
+        rig.At(Ahead(3000, right: 3000));
+        Frames(1);
+        rig.At(Ahead(3000));
+        Seconds(1.9);
+        Assert.Null(rack.target);
+        Seconds(0.2);
+        Assert.Same(rig, rack.target);
+    }
+
+    [Fact]
+    public void A_guided_missile_rides_with_the_jet_for_a_second_and_then_runs_down_a_crossing_target()
+    {
+        Fight();
+        WeaponLauncher rack = Rack();
+        SceneObject enemy = Place(Enemy().At(Ahead(2500)));
+        Seconds(2.1);
+        enemy.Require<Body>().Velocity = new(0, 0, 300);
+
+        rack.Shoot_NonVR();
+        Seconds(0.9);
+        Assert.Same(Jet.Object, SceneObject.FindWithTag(Tags.PlayerMissile)!.Parent);
+        Seconds(3);
+        Assert.Equal(1, GameController.enemiesKilled);
+    }
+
+    private static CameraSwitch Crosshairs(SceneObject jet) => new()
+    {
+        NormalAim = jet.AddChild("Crosshair"),
+        Cockpit_Aim = jet.AddChild("Sight").Hidden(),
+    };
+
+    private WeaponLauncher Rack()
+    {
+        Settings.SetInt(Keys.NoOfGuidedMissiles, 5);
+        var missile = new Template("missile", () => new SceneObject("missile", Tags.PlayerMissile)
+            .With(new Body(), new SphereCollider(), new Damage { Damage = 60 }, new MoverMissile { Speed = 75_000, LifeTime = 8 }));
+        var rack = new WeaponLauncher { Missile = missile, Seeker = true, FiniteAmmo = true, TargetTag = Combatants.EnemyTags };
+        return Mount(ObjectNames.GuidedRack, rack);
+    }
+}
