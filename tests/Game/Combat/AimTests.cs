@@ -93,10 +93,37 @@ public sealed class AimTests : CombatTest
         Assert.Equal(1, GameController.enemiesKilled);
     }
 
+    [Fact]
+    public void The_kill_camera_films_a_missile_that_sinks_the_last_ship_although_that_sails_on()
+    {
+        Fight();
+        Mission.TotalEnemies = 1;
+        Place(new LastEnemyWatch());
+        WeaponLauncher rack = Rack();
+        rack.ActionCamMissile = new Template("Filmed", () =>
+        {
+            SceneObject camera = new SceneObject("Camera").At(0, 3, -20).With(new myActionCam());
+            return new SceneObject("Filmed", Tags.PlayerMissile).Holding(camera)
+                .With(new Body(), new SphereCollider(), new Damage { Damage = 200 })
+                .With(new ActionBullet { ChildCam = camera, Enabled = false });
+        });
+        SceneObject carrier = Place(Enemy(Tags.CarrierShipEnemy).At(Ahead(2500)).Turned(0, 90, 0));
+        carrier.Add(new ShipsEnemiesTranslation { isCarrierShip = true });
+        Seconds(2.1);
+
+        rack.Shoot_NonVR();
+        Seconds(3);
+        Assert.True(myActionCam.ActionCamLive);
+        Seconds(15);
+
+        Assert.Equal((1, false, false), (GameController.enemiesKilled, myActionCam.ActionCamLive, WeaponLauncher.DontFireNow));
+    }
+
     private static CameraSwitch Crosshairs(SceneObject jet) => new()
     {
         NormalAim = jet.AddChild("Crosshair"),
-        Cockpit_Aim = jet.AddChild("Sight").Hidden(),
+        CockPitCam = jet.AddChild("Eye").With(new Camera { Enabled = false }),
+        cockpit_InstObj = new Template("Cockpit", () => new SceneObject("Cockpit").Holding(new SceneObject(ObjectNames.CockpitCrosshair))),
     };
 
     private WeaponLauncher Rack()

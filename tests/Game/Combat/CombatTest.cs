@@ -30,13 +30,13 @@ public abstract class CombatTest : FlightTest
     {
         Fly(level, (scene, mission) =>
         {
+            mission.TotalEnemies = 99;
             mission.RedBGtext = scene.Add("Red").Hidden().AddChild("Text").With(new Text(), new LocalizationUIText()).Get<Text>();
             mission.guidedMissiles = scene.Add("Missiles").Add(new Text());
             mission.ReloaderCannonGO = scene.Add(ObjectNames.CannonReloader).With(new SetMeFalse { timer = 2 }).Hidden();
             scene.Add("Camera").Tagged(Camera.MainTag).At(Spawn).Turned(0, 90, 0).With(new Camera());
             furnish?.Invoke(scene);
         }, sceneName);
-        Mission.TotalEnemies = 99;
         Jet.Enabled = false;
         Jet.Transform.Position = Spawn;
         Jet.Transform.EulerAngles = new(0, 90, 0);

@@ -46,7 +46,17 @@ public sealed class PathFlightTests : CombatTest
     private RepeatWayPoint Chase(float startAhead)
     {
         Fight(Levels.DogFight);
-        SceneObject.Find(ObjectNames.CorridorManager)!.Add(new EnvoirnomentManager { Enabled = false });
+        SceneObject.Find(ObjectNames.CorridorManager)!.Add(new EnvoirnomentManager
+        {
+            Enabled = false,
+            Envoirnoments_ = [],
+            allEnimies_ = [],
+            EnemyJetPrefabs_ = [],
+            StartingPos_ = Jet.Transform,
+            SpeedSlider_ = Manager.Throttle,
+            InstantBreakBtn_ = Place(new Button()),
+            InstantBreakFillImage_ = Place(new Image()),
+        });
         Jet.sp = 1000;
         var path = new Template("Path", () => WaypointPath.Through("Path", Ahead(startAhead, 50), Ahead(30_000, 50)));
         var chased = new RepeatWayPoint { path_ = path };

@@ -38,10 +38,12 @@ public sealed class SurvivalTests : CombatTest
         Transform raider = Place(Raider(Ahead(9000)).With(new AIFlightSystem())).Transform;
         Seconds(0.5);
 
-        Mission.PauseTheGame();
+        Mission.calliberatePanel = new SceneObject("Ready");
+        Mission.TogglePause();
         Seconds(0.5);
+        Assert.True(GameController.isPause);
         Vector3 held = raider.Position;
-        Mission.ResumeTheGame();
+        Mission.TogglePause();
         Seconds(1);
 
         Assert.InRange(held.X - raider.Position.X, 20, 500);

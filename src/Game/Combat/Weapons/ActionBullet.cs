@@ -28,6 +28,14 @@ public sealed class ActionBullet : Component
         AddForceNow();
     }
 
+    // Ships move by the frame, and so keep their full speed through the slow motion: a straight shot would miss.
+    protected override void PhysicsStep()
+    {
+        if (Enemy is not { } enemy || Get<Body>() is not { } body) return;
+        Transform.LookAt(enemy.Transform);
+        body.Velocity = Transform.Forward * body.Velocity.Length();
+    }
+
     protected override void Update() => BulletRotGO?.Transform.Rotate(0, 0, Clock.Rate * SpinPerFrame);
 
     protected override void OnContact(Contact contact)
