@@ -33,7 +33,8 @@ public sealed partial class AutoPilotController : Component
     public void FillEnemiesArray()
     {
         TotalEnemies.Clear();
-        for (int i = 0; i < Combatants.EnemyTags.Count; i++) TotalEnemies.AddRange(SceneObject.AllWithTag(Combatants.EnemyTags[i]));
+        for (int i = 0; i < Combatants.EnemyTags.Count; i++)
+            TotalEnemies.AddRange(SceneObject.AllWithTag(Combatants.EnemyTags[i]));
 
         (timerToRotate, timeToUpDown) = (FirstTurnHoldOff, 0);
         GoingAfterThisEnemy = FindClosestEnemy();
