@@ -31,26 +31,17 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
 
     public void Add(BillboardRenderer field, View view)
     {
-        if (!view.Camera.Sees(field.Object) || !bakery.Has(field.Material)) return;
+        if (view.Camera.Orthographic || !view.Camera.Sees(field.Object) || !(bakery.Has(field.Material) & bakery.Has(field.Set))) return;
 
         Vector3 origin = view.Place(field.Transform.PrecisePosition);
         float period = field.Period, range = period > 0 ? MathF.Min(period / 2, field.DrawDistance) : field.DrawDistance;
         quads.Use(field.Material);
-        foreach (Billboard board in field.Billboards)
+        foreach (BillboardClump clump in field.Set.Data)
         {
-            Vector3 place = origin + board.Position;
-            if (period > 0) place = new(MathF.IEEERemainder(place.X, period), place.Y, MathF.IEEERemainder(place.Z, period));
-            if (!view.Sees(place, board.Size.Length() / 2)) continue;
-
-            float distance = place.Length();
-            float opacity = field.Opacity * NearFade(board.Size.X * 0.8f, distance, view) * Calc.Clamp01(4 - 4 * distance / range);
-            if (opacity < Invisible) continue;
-
-            // They stand upright however the camera banks.
-            Vector3 toEye = view.TowardsEye(place), right = Vector3.Cross(toEye, Vector3.Up).Normalized;
-            Colour colour = board.Colour * field.Material.Colour * Colour.White.WithAlpha(opacity);
-            quads.Add(place, right * board.Size.X / 2, Vector3.Cross(right, toEye) * board.Size.Y / 2, board.Uv, colour);
-            quads.EndLayer(distance, field.Material.Texture ?? SoftPictures.Dot);
+            Vector3 centre = origin + clump.Centre;
+            if (period > 0) centre -= Vector3.Round(centre / period) with { Y = 0 } * period;
+            if (centre.Length() - clump.Radius > range || !view.Sees(centre, clump.Radius)) continue;
+            foreach (Billboard board in clump.Billboards) Add(field, board, centre - clump.Centre + board.Position, range, view);
         }
     }
 
@@ -88,6 +79,19 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
 
     private static float NearFade(float size, float distance, View view) =>
         Calc.InverseLerp(FadeTo, FadeFrom, size / view.HeightAt(distance + 0.01f));
+
+    private void Add(BillboardRenderer field, in Billboard board, Vector3 place, float range, View view)
+    {
+        float distance = place.Length();
+        float opacity = field.Opacity * NearFade(board.Size.X * 0.8f, distance, view) * Calc.Clamp01(4 - 4 * distance / range);
+        if (opacity < Invisible) return;
+
+        // They stand upright however the camera banks.
+        Vector3 toEye = -place / distance, right = Vector3.Cross(toEye, Vector3.Up).Normalized;
+        Colour colour = board.Colour.WithAlpha(board.Colour.A * opacity) * field.Material.Colour;
+        quads.Add(place, right * board.Size.X / 2, Vector3.Cross(right, toEye) * board.Size.Y / 2, board.Uv, colour);
+        quads.EndLayer(distance, field.Material.Texture ?? SoftPictures.Dot);
+    }
 
     private void Add(ParticleEmitter emitter, in ParticleLook particle, View view)
     {
