@@ -21,7 +21,8 @@ public sealed class TypographyTests : IDisposable
     {
         block.Set(shaper, text, Style, new Vector2(1000, 30));
 
-        Assert.Equal(leftToRight, string.Concat(block.Glyphs.ToArray().DistinctBy(glyph => glyph.Source).Select(glyph => text[glyph.Source])));
+        Assert.Equal(leftToRight,
+            string.Concat(block.Glyphs.ToArray().DistinctBy(glyph => glyph.Source).Select(glyph => text[glyph.Source])));
     }
 
     [Theory]

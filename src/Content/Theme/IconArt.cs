@@ -86,14 +86,8 @@ internal static class IconArt
     private static void Paint(
         SKCanvas canvas, Figure figure, SKColor colour, float width = 0, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        using var paint = new SKPaint
-        {
-            Color = colour,
-            IsAntialias = true,
-            BlendMode = blend,
-            IsStroke = width > 0,
-            StrokeWidth = width
-        };
+        using var paint = new SKPaint { Color = colour, IsAntialias = true, BlendMode = blend };
+        (paint.IsStroke, paint.StrokeWidth) = (width > 0, width);
         (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         foreach (SKPath path in figure.Paths())
         {

@@ -21,7 +21,8 @@ public static partial class Icons
         width: 1.3f);
 
     public static readonly Texture Carrier = Draw(
-        fill: "M.4 12 H23.6 V13.8 L21.4 14.4 20.6 18 H5 L2.6 14.4 .4 13.8Z M14.4 7 H18.6 V12 H14.4Z M4 11 L6 9.8 H9 L10.6 8.2 V11Z",
+        fill: "M.4 12 H23.6 V13.8 L21.4 14.4 20.6 18 H5 L2.6 14.4 .4 13.8Z M14.4 7 H18.6 V12 H14.4Z "
+        + "M4 11 L6 9.8 H9 L10.6 8.2 V11Z",
         stroke: "M16.5 3 V7 M15 4.8 H18 M2 21 Q4.5 19.6 7 21 T12 21 T17 21 T22 21", width: 1.3f);
 
     public static readonly Texture Rig = Draw(
@@ -31,7 +32,8 @@ public static partial class Icons
 
     public static readonly Texture Building = Draw(
         fill: "M4 2.5 H14 V21 H4Z M15 9 H21 V21 H15Z M2 20.4 H23 V22 H2Z",
-        cutStroke: "M7 6 H7.4 M10.6 6 H11 M7 10 H7.4 M10.6 10 H11 M7 14 H7.4 M10.6 14 H11 M17.8 12.4 H18.2 M17.8 16 H18.2 M9 18 V20");
+        cutStroke: "M7 6 H7.4 M10.6 6 H11 M7 10 H7.4 M10.6 10 H11 M7 14 H7.4 M10.6 14 H11 "
+        + "M17.8 12.4 H18.2 M17.8 16 H18.2 M9 18 V20");
 
     public static readonly Texture Turret = Draw(
         fill: "M5 16.6 A7 7 0 0 1 19 16.6Z M3.4 17.8 H20.6 L22 21.4 H2Z", stroke: "M11 11 L17.6 2.6 M14.4 12.6 L21 4.4");
@@ -40,7 +42,8 @@ public static partial class Icons
         "M12 -2 C13.3 -.6 13.7 1 13.7 2.6 V4.4 L16 7.6 V8.6 H13.7 V16 L17.4 20.6 V23 L13.7 22 13.2 24 H12Z"),
         cut: "M9 2.4 H15 V3.2 H9Z");
 
-    public static readonly Texture Rocket = Draw(turn: 45, fill: RocketAt(6.8f, 0.8f) + RocketAt(12, -2.4f) + RocketAt(17.2f, 0.8f));
+    public static readonly Texture Rocket = Draw(
+        turn: 45, fill: RocketAt(6.8f, 0.8f) + RocketAt(12, -2.4f) + RocketAt(17.2f, 0.8f));
 
     public static readonly Texture Cannon = Draw(
         fill: ShellAt(5.2f) + ShellAt(12) + ShellAt(18.8f), cut: "M0 9 H24 V10 H0Z M0 19 H24 V19.8 H0Z");
@@ -79,14 +82,16 @@ public static partial class Icons
         fill: Disc(12, 12, 1.8f), stroke: Disc(12, 12, 7.6f) + Around(4, "M12 1.4 V7"));
 
     public static readonly Texture Speed = Draw(
-        fill: Disc(12, 15, 2.3f), stroke: "M3.3 20 A10 10 0 1 1 20.7 20 M12 15 L16.8 9.4 M5.6 14.4 H6.4 M7.6 10.2 L8 10.6 M12 8.4 V9");
+        fill: Disc(12, 15, 2.3f),
+        stroke: "M3.3 20 A10 10 0 1 1 20.7 20 M12 15 L16.8 9.4 M5.6 14.4 H6.4 M7.6 10.2 L8 10.6 M12 8.4 V9");
 
     public static readonly Texture Landing = Draw(
         fill: "M2.6 5.4 L4.4 5.9 5.6 8.6 10.2 9.8 9.8 2.2 12 2.8 15.4 11.2 20.6 12.6 C22.8 13.2 22.2 16.2 19.8 15.6 L2.6 11Z",
         stroke: "M2.5 20.4 H21.5");
 
     public static readonly Texture Brake = Draw(
-        stroke: Disc(12, 12, 6.6f) + "M4.4 5 A10.4 10.4 0 0 0 4.4 19 M19.6 5 A10.4 10.4 0 0 1 19.6 19 M12 8.6 V12.4 M12 15.3 V15.4");
+        stroke: Disc(12, 12, 6.6f)
+        + "M4.4 5 A10.4 10.4 0 0 0 4.4 19 M19.6 5 A10.4 10.4 0 0 1 19.6 19 M12 8.6 V12.4 M12 15.3 V15.4");
 
     public static readonly Texture Health = Draw(fill: Box(9, 2.5f, 6, 19, 1.2f) + Box(2.5f, 9, 19, 6, 1.2f));
 

@@ -2,7 +2,9 @@ using static Corvane.Content.Theme.IconArt;
 
 namespace Corvane.Content.Theme;
 
-/// <summary>The interface's pictures, drawn on a grid of 24. All but the coin are white, to be tinted where they are used.</summary>
+/// <summary>
+/// The interface's pictures, drawn on a grid of 24. All but the coin are white, to be tinted where they are used.
+/// </summary>
 public static partial class Icons
 {
     private const string Chevron = "M8.6 4 L16.6 12 8.6 20";
@@ -59,7 +61,8 @@ public static partial class Icons
     public static readonly Texture Info = Draw(fill: Disc(12, 12, 10.6f), cutStroke: "M12 11.4 V17.2 M12 7 V7.1", width: 2.6f);
 
     public static readonly Texture Help = Draw(
-        fill: Disc(12, 12, 10.6f), cutStroke: "M8.6 9.2 C8.8 4.8 15.6 5 15.4 9.2 C15.2 11.4 12 11.4 12 14 M12 17.6 V17.7", width: 2.2f);
+        fill: Disc(12, 12, 10.6f), cutStroke: "M8.6 9.2 C8.8 4.8 15.6 5 15.4 9.2 C15.2 11.4 12 11.4 12 14 M12 17.6 V17.7",
+        width: 2.2f);
 
     public static readonly Texture Wheel = Draw(
         fill: Around(4, "M12 12 V2 A10 10 0 0 1 19.07 4.93Z"), stroke: Disc(12, 12, 10), width: 1.6f, cut: Disc(12, 12, 1.8f));
@@ -73,14 +76,16 @@ public static partial class Icons
         stroke: Box(3.4f, 5, 17.2f, 16, 1.6f) + "M7.6 2 V5 M16.4 2 V5 M8.4 15 L11 17.4 15.6 12.6", width: 1.8f);
 
     public static readonly Texture Cart = Draw(
-        fill: "M5.4 5.4 H22.6 L20 14 H7.4Z" + Disc(9, 20.6f, 1.8f) + Disc(18, 20.6f, 1.8f), stroke: "M1.6 2.8 H4.6 L7.8 16.6 H19.6",
+        fill: "M5.4 5.4 H22.6 L20 14 H7.4Z" + Disc(9, 20.6f, 1.8f) + Disc(18, 20.6f, 1.8f),
+        stroke: "M1.6 2.8 H4.6 L7.8 16.6 H19.6",
         width: 1.8f);
 
     public static readonly Texture Trophy = Draw(
         fill: "M6.4 2.4 H17.6 V9 A5.6 5.6 0 0 1 13.2 14.4 V18.4 H17 V21.6 H7 V18.4 H10.8 V14.4 A5.6 5.6 0 0 1 6.4 9Z",
         stroke: BothSides("M17.6 4.8 H21.4 Q21.6 10.4 17 11"), width: 1.6f);
 
-    public static readonly Texture Map = Draw(fill: "M2 5.4 L7.8 3 V18.6 L2 21Z M9.1 3 L14.9 5.4 V21 L9.1 18.6Z M16.2 5.4 L22 3 V18.6 L16.2 21Z");
+    public static readonly Texture Map = Draw(
+        fill: "M2 5.4 L7.8 3 V18.6 L2 21Z M9.1 3 L14.9 5.4 V21 L9.1 18.6Z M16.2 5.4 L22 3 V18.6 L16.2 21Z");
 
     public static readonly Texture Players = Draw(fill: Disc(8.6f, 7.6f, 3.9f) + Disc(17.4f, 8.6f, 3)
         + "M1 20.6 C1 10.8 16.2 10.8 16.2 20.6Z M17.8 20.6 Q17.8 16.2 15 13.8 C19 12.4 23 15 23 20.6Z");

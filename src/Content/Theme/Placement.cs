@@ -80,7 +80,8 @@ public static class Placement
 
         public SceneObject Spaced(float spacing) => widget.Set<Stacker>(stacker => stacker.Spacing = spacing);
 
-        public SceneObject Padded(float sides, float ends) => widget.Set<Stacker>(stacker => stacker.Padding = new Vector2(sides, ends));
+        public SceneObject Padded(float sides, float ends) =>
+            widget.Set<Stacker>(stacker => stacker.Padding = new Vector2(sides, ends));
 
         /// <summary>Where the children of a row or column gather when they leave room over.</summary>
         public SceneObject Gathered(Align align) => widget.Set<Stacker>(stacker => stacker.Align = align);
@@ -106,5 +107,6 @@ public static class Placement
         }
     }
 
-    private static Vector2 WithAxis(this Vector2 vector, int axis, float value) => axis == 0 ? vector with { X = value } : vector with { Y = value };
+    private static Vector2 WithAxis(this Vector2 vector, int axis, float value) =>
+        axis == 0 ? vector with { X = value } : vector with { Y = value };
 }

@@ -71,8 +71,10 @@ public static class Plates
         BorderColour = Palette.Edge.WithAlpha(0.6f),
     };
 
-    public static readonly Plate Reward = Secondary with { From = Colour.Hex(0x2FB56C), To = Colour.Hex(0x16794A), BorderColour = Palette.Good };
-    public static readonly Plate Danger = Secondary with { From = Colour.Hex(0xD2473B), To = Colour.Hex(0x94261F), BorderColour = Palette.Danger };
+    public static readonly Plate Reward =
+        Secondary with { From = Colour.Hex(0x2FB56C), To = Colour.Hex(0x16794A), BorderColour = Palette.Good };
+    public static readonly Plate Danger =
+        Secondary with { From = Colour.Hex(0xD2473B), To = Colour.Hex(0x94261F), BorderColour = Palette.Danger };
 
     /// <summary>Takes the colour of its image, for buttons that the game colours as it runs.</summary>
     public static readonly Plate Tinted = Secondary with { From = Colour.White, To = Colour.White * 0.7f };

@@ -5,7 +5,8 @@ internal sealed class ShortcutCap(Shortcut shortcut) : Component
 {
     private bool showsPad;
 
-    private bool WantsPad => shortcut.Pad is not null && (shortcut.Key == Key.None || Engine.Current.Input.LastDevice == InputDevice.Gamepad);
+    private bool WantsPad =>
+        shortcut.Pad is not null && (shortcut.Key == Key.None || Engine.Current.Input.LastDevice == InputDevice.Gamepad);
 
     protected override void OnEnable() => Show();
 

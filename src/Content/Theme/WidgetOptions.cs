@@ -16,7 +16,8 @@ public static class WidgetOptions
         public SceneObject Keep(out SceneObject kept) => kept = widget;
 
         public T Part<T>() where T : Component =>
-            widget.GetInChildren<T>(includeHidden: true) ?? throw new InvalidOperationException($"{widget} holds no {typeof(T).Name}");
+            widget.GetInChildren<T>(includeHidden: true)
+                ?? throw new InvalidOperationException($"{widget} holds no {typeof(T).Name}");
 
         public SceneObject Set<T>(Action<T> change) where T : Component
         {

@@ -68,7 +68,8 @@ public static partial class Widgets
         Box(name).Stretch().With(new Button { Clicked = onClick, Focusable = false });
 
     private static SceneObject CaptionButton(string caption, Action? onClick, Plate plate, Colour ink) =>
-        BareButton(caption, plate, onClick).Sized(ButtonWidth, ButtonHeight).Holding(Words(caption, TextStyles.Button, ink).Inset(14, 8, 14, 8));
+        BareButton(caption, plate, onClick).Sized(ButtonWidth, ButtonHeight)
+            .Holding(Words(caption, TextStyles.Button, ink).Inset(14, 8, 14, 8));
 
     private static SceneObject PriceTag(string coins) => Price(coins).Named(nameof(Price)).Coloured(Palette.OnAmber);
 }

@@ -24,7 +24,9 @@ public static partial class Widgets
     public static SceneObject HudCounter(string name, Texture icon, string value = "0") =>
         HudPanel(name, 104, 32, HudValue(value).Inset(left: 34, right: 6), Icon(icon, 22, Palette.Hud).Pin(Anchor.Left, 8));
 
-    /// <summary>An icon, a bar and a percentage. The percentage is a child of the box, so the game can colour the rim by it.</summary>
+    /// <summary>
+    /// An icon, a bar and a percentage. The percentage is a child of the box, so the game can colour the rim by it.
+    /// </summary>
     public static SceneObject HudGauge(string name, Texture icon, out Image fill, out Text percentage) => HudPanel(name, 216, 32,
         HudValue("100%").TypeSize(15).Aligned(Align.End).Wide(48).Pin(Anchor.Right, 8).As(out percentage),
         Icon(icon, 20, Palette.Hud).Pin(Anchor.Left, 8),
@@ -35,13 +37,15 @@ public static partial class Widgets
         .OnPlate(Plates.HudKeyCap).Coloured(Palette.Hud.WithAlpha(HudRimAlpha)).Set<Text>(name => name.Colour = Palette.Text);
 
     /// <summary>A round button that carries its key. Its children are the icon, then the key cap.</summary>
-    public static SceneObject HudButton(string name, Texture icon, Shortcut shortcut, Action? onClick, float size = HudButtonSize) =>
+    public static SceneObject HudButton(
+        string name, Texture icon, Shortcut shortcut, Action? onClick, float size = HudButtonSize) =>
         Surface(name, Plates.RoundGlass, Palette.Hud.WithAlpha(HudRimAlpha)).Sized(size, size)
             .With(new Button { Clicked = onClick, Shortcut = shortcut, Focusable = false })
             .Holding(Icon(icon, MathF.Round(size * IconShare), Palette.Hud), HudKeyCap(shortcut).Pin(Anchor.Bottom, 0, -14));
 
     /// <summary>A round button that acts for as long as it is held.</summary>
-    public static SceneObject HudTrigger(string name, Texture icon, Shortcut shortcut, Action onPress, Action onRelease, float size = 72) =>
+    public static SceneObject HudTrigger(
+        string name, Texture icon, Shortcut shortcut, Action onPress, Action onRelease, float size = 72) =>
         HudButton(name, icon, shortcut, null, size)
             .Set<Button>(button => (button.Pressed, button.Released, button.IsTrigger) = (onPress, onRelease, true));
 
@@ -76,7 +80,8 @@ public static partial class Widgets
         BannerHalf(Plates.FadeRight, colour).Pin(Anchor.Right),
         Words(message, TextStyles.HudBanner, colour).Inset(Margin, 2, Margin, 2));
 
-    private static SceneObject BannerHalf(Plate fade, Colour colour) => Surface("Strip", fade, Palette.Night.WithAlpha(0.75f)).Wide(320).Holding(
-        Surface("Rule", fade, colour).Tall(1).Pin(Anchor.Top),
-        Surface("Rule", fade, colour).Tall(1).Pin(Anchor.Bottom));
+    private static SceneObject BannerHalf(Plate fade, Colour colour) =>
+        Surface("Strip", fade, Palette.Night.WithAlpha(0.75f)).Wide(320).Holding(
+            Surface("Rule", fade, colour).Tall(1).Pin(Anchor.Top),
+            Surface("Rule", fade, colour).Tall(1).Pin(Anchor.Bottom));
 }

@@ -11,7 +11,8 @@ public static partial class Widgets
 
     /// <summary>A line of an options panel: words at the left, a control at the right.</summary>
     public static SceneObject Setting(string label, Texture? icon, SceneObject control) =>
-        Row(Label(label).Aligned(Align.Start).Led(icon, Palette.Sky), control).Named(nameof(Setting)).FullWidth().Tall(FieldHeight);
+        Row(Label(label).Aligned(Align.Start).Led(icon, Palette.Sky), control).Named(nameof(Setting)).FullWidth()
+            .Tall(FieldHeight);
 
     public static SceneObject Switch(string name, bool isOn = false, Action<bool>? onChange = null)
     {
@@ -31,7 +32,8 @@ public static partial class Widgets
 
     public static SceneObject Dropdown(string name, IReadOnlyList<string> options, int chosen = 0, Action<int>? onChange = null)
     {
-        SceneObject[] captions = [.. options.Select(option => Label(option).Aligned(Align.Start).Inset(left: Gap, right: FieldHeight))];
+        SceneObject[] captions =
+            [.. options.Select(option => Label(option).Aligned(Align.Start).Inset(left: Gap, right: FieldHeight))];
         var dropdown = new Dropdown { Captions = captions, Value = chosen, Changed = onChange };
         SceneObject list = Column(options.Select((option, index) =>
                 QuietButton(option, () => dropdown.Choose(index)).FullWidth().Tall(40).OnPlate(Plates.Option)
@@ -39,13 +41,15 @@ public static partial class Widgets
             .Spaced(4).Padded(8, 8).With(new Image { Plate = Plates.Dialog with { Cut = 0, Corner = 4 }, Blocks = true });
         SceneObject popup = Screen("Options", PopupOrder, ClickArea("Outside", dropdown.Close).OnBack(), list).Hidden();
         (dropdown.Popup, dropdown.List) = (popup.Require<Canvas>(), list.Rect);
-        return Field(name).With(dropdown).Holding([.. captions, Icon(Icons.Down, 16, Palette.Amber).Pin(Anchor.Right, Gap), popup]);
+        return Field(name).With(dropdown)
+            .Holding([.. captions, Icon(Icons.Down, 16, Palette.Amber).Pin(Anchor.Right, Gap), popup]);
     }
 
     public static SceneObject TextField(string name, string placeholder, int maxLength = 24) =>
         Field(name).Holding(
                 Plain("", TextStyles.Label, Palette.Text).Aligned(Align.Start).Inset(Gap, 8, Gap, 8).As(out Text typed),
-                Label(placeholder).Coloured(Palette.Muted.WithAlpha(0.7f)).Aligned(Align.Start).Inset(Gap, 8, Gap, 8).As(out Text hint))
+                Label(placeholder).Coloured(Palette.Muted.WithAlpha(0.7f)).Aligned(Align.Start).Inset(Gap, 8, Gap, 8)
+                    .As(out Text hint))
             .With(new TextField { Label = typed, Placeholder = hint, MaxLength = maxLength });
 
     /// <summary>A column that scrolls, filling its parent. Add rows later to <see cref="ScrollView.Content"/>.</summary>
@@ -56,11 +60,14 @@ public static partial class Widgets
     public static SceneObject ScrollRow(string name, params IEnumerable<SceneObject> cells) =>
         Scroller(name, Row(cells).Padded(Gap, 8).FullHeight().Pin(Anchor.Left), isVertical: false);
 
-    /// <summary>Scrolls any content, such as a map, that is pinned to its left or top. Its children are the content and the bar.</summary>
+    /// <summary>
+    /// Scrolls any content, such as a map, that is pinned to its left or top. Its children are the content and the bar.
+    /// </summary>
     public static SceneObject Scroller(string name, SceneObject content, bool isVertical)
     {
         var view = new ScrollView { Content = content.Rect, Vertical = isVertical, Horizontal = !isVertical };
-        SceneObject bar = isVertical ? Box("ScrollBar", 12).FullHeight(4).Pin(Anchor.Right) : Box("ScrollBar", 0, 12).FullWidth(Gap).Pin(Anchor.Bottom);
+        SceneObject bar = isVertical ? Box("ScrollBar", 12).FullHeight(4).Pin(Anchor.Right)
+            : Box("ScrollBar", 0, 12).FullWidth(Gap).Pin(Anchor.Bottom);
         bar.Holding(Surface("Handle", Plates.Pill, Palette.Edge.WithAlpha(0.8f)).Inset(4, 4, 4, 4).As(out UiRect handle))
             .With(new ScrollBar { View = view, Handle = handle, IsVertical = isVertical });
         return Box(name).Stretch().With(view).Holding(content, bar);

@@ -9,7 +9,8 @@ public static partial class Widgets
     /// <summary>A bar across its parent. <paramref name="fill"/> is the image whose fill the game sets.</summary>
     public static SceneObject ProgressBar(out Image fill, float amount = 0, Colour? colour = null) =>
         Surface(nameof(ProgressBar), Plates.Well).Tall(14).Holding(
-            Surface("Fill", Plates.Meter, colour ?? Palette.Amber).Stretch(2).Set<Image>(image => image.Fill = amount).As(out fill));
+            Surface("Fill", Plates.Meter, colour ?? Palette.Amber).Stretch(2).Set<Image>(image => image.Fill = amount)
+                .As(out fill));
 
     /// <summary>A caption and a notched bar, for what a jet or a weapon is good at.</summary>
     public static SceneObject StatBar(string label, Texture? icon, out Image fill, float amount = 0)
@@ -18,7 +19,8 @@ public static partial class Widgets
         for (int notch = 1; notch < StatSegments; notch++)
         {
             var place = new Vector2((float)notch / StatSegments, 0.5f);
-            bar.AddChild(Surface("Notch", null, Palette.Navy).Sized(2, 12).Set<UiRect>(rect => rect.AnchorMin = rect.AnchorMax = place));
+            bar.AddChild(
+                Surface("Notch", null, Palette.Navy).Sized(2, 12).Set<UiRect>(rect => rect.AnchorMin = rect.AnchorMax = place));
         }
         return Row(Caption(label).Aligned(Align.Start).Led(icon).Grow(2), bar).Named(nameof(StatBar)).FullWidth().Spaced(8);
     }

@@ -45,7 +45,9 @@ public static partial class Widgets
     public static SceneObject CloseButton(Action? onClick) =>
         IconButton("Close", Icons.Cross, onClick, 40).OnPlate(Plates.Quiet).OnBack().Floating().Pin(Anchor.TopRight, 32, Margin);
 
-    /// <summary>A row across the top of the screen. Put a <see cref="ScreenTitle"/> or a <see cref="Spring"/> between its ends.</summary>
+    /// <summary>
+    /// A row across the top of the screen. Put a <see cref="ScreenTitle"/> or a <see cref="Spring"/> between its ends.
+    /// </summary>
     public static SceneObject TopBar(string name, params IEnumerable<SceneObject> contents) =>
         Bar(name, TopBarHeight, contents).Pin(Anchor.Top).Holding(BarEdge().Pin(Anchor.Bottom));
 
@@ -61,15 +63,18 @@ public static partial class Widgets
             Value().Inset(left: ChipHeight + 4, right: onClick is null ? Gap : ChipHeight),
             Icon(icon, 28).Pin(Anchor.Left, 8));
         return onClick is null ? chip : chip.With(new Button { Clicked = onClick }).Holding(
-            Surface("Plus", Plates.Knob, Palette.Amber).Sized(26, 26).Pin(Anchor.Right, 7).Holding(Icon(Icons.Plus, 16, Palette.OnAmber)));
+            Surface("Plus", Plates.Knob, Palette.Amber).Sized(26, 26).Pin(Anchor.Right, 7)
+                .Holding(Icon(Icons.Plus, 16, Palette.OnAmber)));
     }
 
     public static SceneObject CoinCounter(Action? onClick = null) => Counter("Coins", Icons.Coin, onClick, 184);
 
     /// <summary>A plate that stacks what it holds. With a handler it is a button.</summary>
-    public static SceneObject Card(string name, float width, float height, Action? onClick, params IEnumerable<SceneObject> contents)
+    public static SceneObject Card(
+        string name, float width, float height, Action? onClick, params IEnumerable<SceneObject> contents)
     {
-        SceneObject card = Column(contents).Named(name).Sized(width, height).Padded(12, 12).Spaced(8).With(new Image { Plate = Plates.Card });
+        SceneObject card = Column(contents).Named(name).Sized(width, height).Padded(12, 12).Spaced(8)
+            .With(new Image { Plate = Plates.Card });
         return onClick is null ? card : card.With(new Button { Clicked = onClick });
     }
 
@@ -86,7 +91,8 @@ public static partial class Widgets
             .Holding(Label(message).Led(icon, Palette.Amber).Inset(Margin, 4, Margin, 4)).Hidden();
 
     private static SceneObject Bar(string name, float height, IEnumerable<SceneObject> contents) =>
-        Row(contents).Named(name).FullWidth().Tall(height).Padded(Margin, 0).With(new Image { Plate = Plates.Bar, Blocks = true });
+        Row(contents).Named(name).FullWidth().Tall(height).Padded(Margin, 0)
+            .With(new Image { Plate = Plates.Bar, Blocks = true });
 
     private static SceneObject BarEdge() => Divider().Floating().Holding(
         Surface("Accent", Plates.FadeRight, Palette.Amber).Sized(480, 2).Pin(Anchor.Left));

@@ -19,7 +19,8 @@ public static partial class Widgets
 
     /// <summary>Running text with room for so many lines. A longer translation shrinks to fit.</summary>
     public static SceneObject Paragraph(string text, int lines = 2) =>
-        Words(text, TextStyles.Label, Colour.Lerp(Palette.Muted, Palette.Text, 0.55f)).Tall(MathF.Ceiling(lines * TextStyles.Label.Size * LineRoom));
+        Words(text, TextStyles.Label, Colour.Lerp(Palette.Muted, Palette.Text, 0.55f))
+            .Tall(MathF.Ceiling(lines * TextStyles.Label.Size * LineRoom));
 
     /// <summary>A number or a name, which is never translated.</summary>
     public static SceneObject Value(string text = "0") => Plain(text, TextStyles.Value, Palette.Text);
@@ -29,7 +30,8 @@ public static partial class Widgets
 
     /// <summary>A line of a table, with words at the left. The value is a widget, such as <see cref="Price"/>.</summary>
     public static SceneObject Entry(string label, SceneObject value) =>
-        Row(Label(label).Aligned(Align.Start).Coloured(Palette.Muted).Grow(2), value.Aligned(Align.End)).Named(nameof(Entry)).FullWidth();
+        Row(Label(label).Aligned(Align.Start).Coloured(Palette.Muted).Grow(2), value.Aligned(Align.End)).Named(nameof(Entry))
+            .FullWidth();
 
     /// <summary>A small coloured tag, such as "NEW".</summary>
     public static SceneObject Badge(string text, Colour? colour = null, float width = 80) =>
@@ -40,5 +42,6 @@ public static partial class Widgets
         Plain(text, style, colour).Named("Label").With(new LocalizationUIText());
 
     public static SceneObject Plain(string text, TextStyle style, Colour colour) =>
-        Box("Value", 0, MathF.Ceiling(style.Size * LineRoom)).FullWidth().With(new Text { Value = text, Style = style, Colour = colour });
+        Box("Value", 0, MathF.Ceiling(style.Size * LineRoom)).FullWidth()
+            .With(new Text { Value = text, Style = style, Colour = colour });
 }

@@ -32,7 +32,8 @@ public static partial class Widgets
         new SceneObject(name).With(new UiRect { Size = new Vector2(width, height) });
 
     /// <summary>Fills its parent and draws nothing: for showing and hiding several widgets together.</summary>
-    public static SceneObject Layer(string name, params IEnumerable<SceneObject> contents) => Box(name).Stretch().Holding(contents);
+    public static SceneObject Layer(string name, params IEnumerable<SceneObject> contents) =>
+        Box(name).Stretch().Holding(contents);
 
     /// <summary>Side by side. It is as large as its children unless it is given a size or stretched.</summary>
     public static SceneObject Row(params IEnumerable<SceneObject> contents) => Stack(Flow.Row).Holding(contents);

@@ -121,12 +121,8 @@ internal sealed class UiLayout(UiSystem ui)
 
         UiRect? rect = child.Get<UiRect>();
         if (rect is not null && (!isStacked || rect.Floats)) rect.Arrange(parent.Bounds, Stacker.SizeOf(rect));
-        Visit(child, parent with
-        {
-            Bounds = rect?.Bounds ?? parent.Bounds,
-            ToScreen = Flatten(child.Transform)
-            * parent.ToScreen
-        });
+        Matrix3x2 toScreen = Flatten(child.Transform) * parent.ToScreen;
+        Visit(child, parent with { Bounds = rect?.Bounds ?? parent.Bounds, ToScreen = toScreen });
     }
 
     private UiElement AddControl(Control control, UiElement place)

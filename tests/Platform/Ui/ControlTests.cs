@@ -74,7 +74,8 @@ public sealed class ControlTests : UiTest
     public void ArrowsMoveTheFocusByPlaceAndADialogBorrowsIt()
     {
         SceneObject dialog = Dialog("Dialog", "Title", Row(QuietButton("No", null), PrimaryButton("Yes", null).Default()));
-        Show(Grid(2, QuietButton("A", null), QuietButton("B", null).Default(), QuietButton("C", null), QuietButton("D", null)), dialog);
+        Show(Grid(2, QuietButton("A", null), QuietButton("B", null).Default(), QuietButton("C", null), QuietButton("D", null)),
+            dialog);
 
         string Walk(params Key[] keys) => string.Concat(keys.Select(key =>
         {
@@ -106,7 +107,8 @@ public sealed class ControlTests : UiTest
     public void DraggingFromAButtonScrollsWithoutClickingEvenWhileTheClockIsStopped()
     {
         Clock.Rate = 0;
-        Show(ScrollRow("Row", Enumerable.Range(0, 20).Select(_ => QuietButton("Item", () => log.Add("click")))).As(out ScrollView view));
+        Show(ScrollRow("Row", Enumerable.Range(0, 20).Select(_ => QuietButton("Item", () => log.Add("click"))))
+            .As(out ScrollView view));
         view.DragEnded = () => log.Add("end");
 
         Point(new Vector2(600, 360));

@@ -53,10 +53,12 @@ public sealed class LayoutTests : UiTest
         int turned = 0, clipped = 0, stereo = 0;
         Show(
             ClickArea("Turned", () => turned++).Sized(200, 20).Turned(0, 0, 90),
-            Box("Window", 100, 100).Pin(Anchor.BottomLeft).Clipping().Holding(ClickArea("Clipped", () => clipped++).Sized(400, 400)),
+            Box("Window", 100, 100).Pin(Anchor.BottomLeft).Clipping()
+                .Holding(ClickArea("Clipped", () => clipped++).Sized(400, 400)),
             EyeScreen("Eyes", 1, Eye.Both, ClickArea("Stereo", () => stereo++).Sized(50, 50)));
 
-        foreach (Vector2 pixel in new Vector2[] { new(640, 450), new(730, 360), new(90, 90), new(150, 90), new(320, 360), new(960, 360) })
+        foreach (Vector2 pixel in new Vector2[] { new(640, 450), new(730, 360), new(90, 90), new(150, 90), new(320, 360),
+            new(960, 360) })
         {
             Click(pixel);
         }
@@ -67,7 +69,8 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void AFrameOfABusyScreenAllocatesNothing()
     {
-        Show(ScrollColumn("List", Enumerable.Range(0, 30).Select(row => ListRow($"Row{row}", () => { }, Label("Name"), Switch("On")))),
+        Show(ScrollColumn("List",
+            Enumerable.Range(0, 30).Select(row => ListRow($"Row{row}", () => { }, Label("Name"), Switch("On")))),
             HudButton("Fire", Icons.Cannon, FlightKeys.Cannon, null), Value().As(out Text number));
         number.SetNumber(7);
         Frames(5);

@@ -7,7 +7,8 @@ namespace Corvane.Playtest.Gallery;
 internal sealed class GalleryScenario() : Scenario("gallery")
 {
     private static readonly Func<SceneObject>[] Pages =
-        [GalleryPages.Controls, GalleryPages.Lists, GalleryPages.Hud, GalleryPages.Languages, GalleryPages.IconSheet, GalleryPages.Stereo];
+        [GalleryPages.Controls, GalleryPages.Lists, GalleryPages.Hud, GalleryPages.Languages, GalleryPages.IconSheet,
+            GalleryPages.Stereo];
 
     private static string? FocusedName => Engine.Current.Ui.Focused?.Name;
 
