@@ -11,7 +11,7 @@ internal sealed class Structure
     private const float LeastAngle = 0.0034f;
 
     private const float ShadeStrength = 0.42f;
-    private static readonly float[] LodDistances = [600, 1800, 4500];
+    private static readonly float[] LodDistances = [600, 1800, 5000];
 
     private readonly Lod[] lods;
 

@@ -1,0 +1,49 @@
+using Corvane.Content.Models.Surface.Kit;
+using Corvane.Content.Models.Tools;
+using static Corvane.Content.Models.Surface.Hall.HallPlan;
+
+namespace Corvane.Content.Models.Surface.Hall;
+
+/// <summary>What is seen through the hangar's door: the apron against the light, and the painted evening behind it.</summary>
+internal static class HallOutside
+{
+    private const float Radius = 700;
+    private const float SkyHeight = 350;
+    private const int Facets = 16;
+
+    private static readonly Colour Shadow = Colour.Hex(0x3B3850);
+
+    public static void Backdrop(MeshBuilder b)
+    {
+        for (var i = 0; i < Facets; i++)
+        {
+            Vector3 from = Rim(i), to = Rim(i + 1), rise = Vector3.UnitY * SkyHeight;
+            b.Mapping = (at, _) => new(MathF.Atan2(-HalfLength - at.Z + 0.01f, at.X) / MathF.PI, HallPictures.Horizon * (1 - at.Y / SkyHeight));
+            b.Polygon(from, from + rise, to + rise, to);
+        }
+    }
+
+    public static void Apron(MeshBuilder b)
+    {
+        var door = new Vector3(0, 0, -HalfLength);
+        b.Shade = (at, _) => Colour.Lerp(Colour.Hex(0x9A7660), Colour.Hex(0x54455A), Vector3.Distance(at, door) / Radius);
+        for (var i = 0; i < Facets; i++)
+            b.Polygon(door, Rim(i), Rim(i + 1));
+        b.Shade = null;
+        using (b.At(Vector3.UnitY * 0.1f))
+            b.Paint(Paints.Amber).Patch(0, -120, 0.5f, 132).Patch(0, -186, 900, 1.6f);
+
+        b.Shade = (_, normal) => Colour.Lerp(Shadow * 1.3f, Sunset, Calc.Clamp01(normal.Y * 0.45f - normal.Z - normal.X * 0.3f));
+        for (var i = 0; i < 4; i++)
+            b.ParkedJet(new(42 + i * 5, 0, -105 - i * 26), -80, Colour.White, Paints.Amber);
+        b.ParkedJet(new(-62, 0, -140), 60, Colour.White, Paints.Amber).Truck(new(-95, 0, -125), 70, Colour.White);
+        b.Paint(Colour.White).Block(new(110, 0, -470), new(14, 52, 14), 2).Block(new(110, 52, -470), new(10, 6, 10), -6);
+        b.Bridge(new(110, 58, -470), new(19, 11, 19)).Mast(new(110, 69, -470), 18).Block(new(140, 0, -470), new(80, 13, 24));
+        for (var i = 0; i < 3; i++)
+            b.Vault(new(-250 - i * 80, 0, -400 + i * 30), new(70, 22, 60));
+        b.Radome(new(300, 0, -400), 16);
+    }
+
+    private static Vector3 Rim(int facet) =>
+        new(float.CosPi((float)facet / Facets) * Radius, 0, -HalfLength - float.SinPi((float)facet / Facets) * Radius);
+}
