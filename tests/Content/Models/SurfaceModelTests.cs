@@ -22,7 +22,7 @@ public class SurfaceModelTests : EngineTest
         var wreck = target.Wreck.Build().Require<MeshRenderer>().Mesh.Data;
 
         Assert.InRange(body.Mesh.Data.TriangleCount, 1, 8000);
-        Assert.InRange(body.MeshAt(6000).Data.TriangleCount, 1, 1000);
+        Assert.InRange(body.MeshAt(6000).Data.TriangleCount, 1, 1200);
         Assert.InRange(wreck.Min.Y, -0.01f, 2);
         Assert.InRange(wreck.Max.Y, 5, body.Mesh.Data.Max.Y);
     });

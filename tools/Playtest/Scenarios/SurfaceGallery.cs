@@ -1,3 +1,4 @@
+using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Surface;
 using Corvane.Content.Models.Surface.Ground;
 using Corvane.Content.Models.Surface.Hall;
@@ -44,7 +45,7 @@ internal sealed class SurfaceGallery() : Studio("surface")
     private void ShowHangar()
     {
         HangarModel hangar = HangarHall.Build();
-        Show(null, hangar.Root, new SceneObject("J").With(new MeshRenderer(MeshBuilder.Recipe(b => b.ParkedJet(default, 0, Paints.FleetGrey, Paints.Amber)), new()) { CastsShadow = true }));
+        Show(null, hangar.Root, PlayerJets.Build(0).Root.At(0, PlayerJets.WheelHeight, 0));
         Atmosphere.Current.Sky = hangar.Sky;
         foreach (float heading in new[] { 205, 290, 15, 110 })
             Photograph("hangar", Vector3.Up * 3, heading, pitch: 10, distance: 26);

@@ -55,7 +55,7 @@ internal static partial class Airbase
         var root = new SceneObject("Airbase").Holding(
             new SceneObject("Pavement").With(new MeshRenderer { Mesh = paving, Material = Finishes.Paving }),
             Paintwork.Build(), buildings.Build(), Lights.Build(), RadarDish.Build(RadarFoot + Vector3.UnitY * RadarHeight, 44));
-        return new(root, Runway, [Taxiway, Apron], Solids(), new(-End + 150, PavementHeight, 0), new(-End + AimingMarks, PavementHeight, 0));
+        return new(root, Runway, [Taxiway, Apron], Solids(), new(-End + 215, PavementHeight, 0), new(-End + AimingMarks, PavementHeight, 0));
     }
 
     private static SolidBox Slab(float x, float z, float length, float width) => SolidBox.Standing(x, 0, z, length, PavementHeight, width);

@@ -11,6 +11,7 @@ internal static class HallOutside
     private const float SkyHeight = 350;
     private const int Facets = 16;
 
+    private static readonly Vector3 Door = new(0, 0, -HalfLength);
     private static readonly Colour Shadow = Colour.Hex(0x3B3850);
 
     public static void Backdrop(MeshBuilder b)
@@ -25,23 +26,35 @@ internal static class HallOutside
 
     public static void Apron(MeshBuilder b)
     {
-        var door = new Vector3(0, 0, -HalfLength);
-        b.Shade = (at, _) => Colour.Lerp(Colour.Hex(0x9A7660), Colour.Hex(0x54455A), Vector3.Distance(at, door) / Radius);
-        for (var i = 0; i < Facets; i++)
-            b.Polygon(door, Rim(i), Rim(i + 1));
+        b.Shade = (at, _) => Concrete(at - Door);
+        foreach (var (inner, outer) in new[] { (0, 0.08f), (0.08f, 0.3f), (0.3f, 1) })
+        {
+            Vector3 At(int facet, float share) => Vector3.Lerp(Door, Rim(facet), share);
+            for (var i = 0; i < Facets; i++)
+                b.Polygon(At(i, inner), At(i, outer), At(i + 1, outer), At(i + 1, inner));
+        }
+
         b.Shade = null;
         using (b.At(Vector3.UnitY * 0.1f))
             b.Paint(Paints.Amber).Patch(0, -120, 0.5f, 132).Patch(0, -186, 900, 1.6f);
 
         b.Shade = (_, normal) => Colour.Lerp(Shadow * 1.3f, Sunset, Calc.Clamp01(normal.Y * 0.45f - normal.Z - normal.X * 0.3f));
         for (var i = 0; i < 4; i++)
-            b.ParkedJet(new(42 + i * 5, 0, -105 - i * 26), -80, Colour.White, Paints.Amber);
-        b.ParkedJet(new(-62, 0, -140), 60, Colour.White, Paints.Amber).Truck(new(-95, 0, -125), 70, Colour.White);
+            b.ParkedJet(new(34 + i * 5, 0, -115 - i * 30), -80, Colour.White, Paints.Amber);
+        b.ParkedJet(new(-50, 0, -150), 60, Colour.White, Paints.Amber).Truck(new(-95, 0, -125), 70, Colour.White);
         b.Paint(Colour.White).Block(new(110, 0, -470), new(14, 52, 14), 2).Block(new(110, 52, -470), new(10, 6, 10), -6);
         b.Bridge(new(110, 58, -470), new(19, 11, 19)).Mast(new(110, 69, -470), 18).Block(new(140, 0, -470), new(80, 13, 24));
         for (var i = 0; i < 3; i++)
             b.Vault(new(-250 - i * 80, 0, -400 + i * 30), new(70, 22, 60));
         b.Radome(new(300, 0, -400), 16);
+    }
+
+    /// <summary>Dusky, but for a path of glare that leads towards the sun.</summary>
+    private static Colour Concrete(Vector3 fromDoor)
+    {
+        var glare = Calc.SmoothStep(60 + fromDoor.Length() * 0.3f, 0, MathF.Abs(fromDoor.X - fromDoor.Z * 0.19f));
+        var lit = Colour.Lerp(Colour.Hex(0x5E4C58), Colour.Hex(0xE0A068), glare * 0.75f);
+        return Colour.Lerp(lit, Colour.Hex(0x4A3E58), fromDoor.Length() / Radius * 0.8f);
     }
 
     private static Vector3 Rim(int facet) =>

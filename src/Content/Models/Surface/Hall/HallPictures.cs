@@ -12,7 +12,7 @@ internal static class HallPictures
     public const float Horizon = 0.96f;
 
     private const int FloorPixels = 2048;
-    private const float FloorOpacity = 0.7f;
+    private const float FloorOpacity = 0.5f;
 
     private static readonly Vector2 Sun = new(0.56f, 0.74f);
 
@@ -28,10 +28,10 @@ internal static class HallPictures
         var at = (uv - new Vector2(0.5f)) * 2 * HalfLength;
         var cloud = Noise.Fractal(at / 7, 2);
         var slab = Noise.Hash((int)(uv.X * 12), (int)(uv.Y * 12));
-        var pool = Calc.SmoothStep(44, 4, at.Length());
-        var resin = Colour.Lerp(Colour.Hex(0x1C2636), Colour.Hex(0x66778F), pool) * (0.93f + 0.1f * slab + 0.07f * cloud);
+        var pool = Calc.SmoothStep(32, 6, at.Length());
+        var resin = Colour.Lerp(Colour.Hex(0x0A101A), Colour.Hex(0x364256), pool) * (0.93f + 0.1f * slab + 0.07f * cloud);
         var sunlit = Calc.SmoothStep(8, HalfLength + 10, at.Y) * Calc.SmoothStep(DoorHalfWidth + 3, DoorHalfWidth - 5, MathF.Abs(at.X));
-        return Colour.Lerp(resin, Sunset * 0.7f, sunlit * 0.5f).WithAlpha(FloorOpacity + 0.12f * pool + 0.05f * cloud);
+        return Colour.Lerp(resin, Sunset * 0.5f, sunlit * 0.4f).WithAlpha(FloorOpacity + 0.16f * pool + 0.05f * cloud);
     }
 
     /// <summary>Paints in the hall's own units about its middle, with the door at the bottom.</summary>
@@ -50,7 +50,7 @@ internal static class HallPictures
 
     private static void PaintLanes(SKCanvas canvas)
     {
-        var (amber, white) = (Paints.Amber.WithAlpha(0.8f), Paints.White.WithAlpha(0.45f));
+        var (amber, white) = ((Paints.Amber * 0.8f).WithAlpha(0.7f), Paints.White.WithAlpha(0.2f));
         canvas.Line(new(0, TurntableRadius + 2), new(0, HalfLength), 0.5f, amber).Line(new(0, -TurntableRadius - 2), new(0, -40), 0.5f, amber);
         canvas.Stroke([new(-22, HalfLength), new(-22, -24), new(-16, -30), new(16, -30), new(22, -24), new(22, HalfLength)], 0.3f, white);
         canvas.Label("27", new(-7, 26), 5, white).Label("27", new(7, -23), 4, white, 180);
@@ -68,10 +68,10 @@ internal static class HallPictures
     private static void PaintTurntable(SKCanvas canvas)
     {
         const int Segments = 48;
-        canvas.Disc(default, TurntableRadius + 1.6f, Colour.Hex(0x141B28, 0.55f)).Glow(default, TurntableRadius + 4, Colour.Hex(0xA9BCD6, 0.5f));
+        canvas.Disc(default, TurntableRadius + 1.6f, Colour.Hex(0x141B28, 0.3f)).Glow(default, TurntableRadius + 4, Colour.Hex(0x7C8CA6, 0.4f));
         canvas.Ring(default, TurntableRadius, 1.2f, Paints.AmberLamp.WithAlpha(0.4f), blur: 1.2f);
         canvas.Ring(default, 11.5f, 0.12f, Paints.White.WithAlpha(0.4f)).Ring(default, 5, 0.1f, Colour.Black.WithAlpha(0.35f));
-        canvas.Ring(default, TurntableRadius + 1.6f, 0.16f, Paints.White.WithAlpha(0.6f));
+        canvas.Ring(default, TurntableRadius + 1.6f, 0.1f, Paints.White.WithAlpha(0.35f));
         for (var i = 0; i < Segments; i++)
         {
             var outward = new Vector2(float.CosPi(2f * i / Segments), float.SinPi(2f * i / Segments));
@@ -80,13 +80,13 @@ internal static class HallPictures
         }
     }
 
-    /// <summary>One bay of wall: ribbed sheets under a band of navy, brightest where the strips on its columns wash it.</summary>
+    /// <summary>One bay of wall: ribbed sheets, brightest where the strips on its columns wash it.</summary>
     private static Colour PanelAt(Vector2 uv)
     {
         var sheet = uv * new Vector2(4, 3);
         var seam = sheet.X % 1 < 0.02f || sheet.Y % 1 < 0.02f ? 0.55f : 1;
         var ribs = 0.93f + 0.07f * Math.Clamp(3 * float.SinPi(uv.X * 48), -1, 1);
-        var wash = 0.72f + 0.28f * MathF.Pow(MathF.Abs(uv.X * 2 - 1), 1.5f);
+        var wash = 0.58f + 0.42f * MathF.Pow(MathF.Abs(uv.X * 2 - 1), 1.5f);
         var tone = 0.92f + 0.08f * Noise.Hash((int)sheet.X, (int)sheet.Y) + 0.06f * Noise.Tileable(uv, (12, 2), 3);
         return Colour.White * (seam * ribs * wash * tone);
     }

@@ -16,20 +16,20 @@ internal static class HallPlan
     public static readonly Vector2[] Profile = [new(HalfWidth, 0), new(HalfWidth, WallHeight), new(30, 26), new(0, 29)];
 
     public static readonly Colour Steel = Colour.Hex(0x566478);
-    public static readonly Colour Cladding = Colour.Hex(0x7A8AA2);
+    public static readonly Colour Cladding = Colour.Hex(0x6C80A0);
     public static readonly Colour StripLight = Colour.Hex(0xE2F3FF);
     public static readonly Colour Sunset = Colour.Hex(0xFFB266);
 
-    private static readonly Vector3 Gloom = new(0.085f, 0.105f, 0.16f);
+    private static readonly Vector3 Gloom = new(0.03f, 0.042f, 0.08f);
     private static readonly Vector3 Cool = new(0.8f, 0.9f, 1);
     private static readonly Vector3 Warm = new(1, 0.56f, 0.26f);
 
     /// <summary>The lamps that light the baked scenery: place, light, and the distance at which half of it is left.</summary>
     private static readonly (Vector3 Place, Vector3 Light, float Reach)[] Sources =
     [
-        .. Enumerable.Range(0, Bays * 2).Select(i => (new Vector3(i % 2 == 0 ? 35 : -35, 15, BayMiddle(i / 2)), Cool * 0.42f, 12f)),
-        (new(0, 3, 0), Cool * 0.5f, 22), (new(-14, 18, 42), Cool * 0.6f, 13), (new(14, 18, 42), Cool * 0.6f, 13),
-        (new(-16, 9, -HalfLength - 14), Warm * 0.85f, 42), (new(16, 9, -HalfLength - 14), Warm * 0.85f, 42),
+        .. Enumerable.Range(0, Bays * 2).Select(i => (new Vector3(i % 2 == 0 ? 35 : -35, 15, BayMiddle(i / 2)), Cool * 0.5f, 8.5f)),
+        (new(0, 3, 0), Cool * 0.42f, 20), (new(-14, 18, 42), Cool * 0.6f, 13), (new(14, 18, 42), Cool * 0.6f, 13),
+        (new(-16, 9, -HalfLength - 14), Warm * 1.1f, 30), (new(16, 9, -HalfLength - 14), Warm * 1.1f, 30),
     ];
 
     public static float BayMiddle(int bay) => (bay + 0.5f) * Bay - HalfLength;

@@ -8,6 +8,7 @@ namespace Corvane.Content.Models.Surface.Hall;
 internal static class HallShell
 {
     private const float TrussDepth = 2.6f;
+    private const float CraneRailX = 27;
     private const float GalleryHeight = 7.5f;
 
     /// <summary>The light is baked into corners, so sheets are cut up at least this finely.</summary>
@@ -106,7 +107,7 @@ internal static class HallShell
             var braces = 2 * (int)(Vector3.Distance(from, to) / 4.6f);
             Vector3 Node(int n) => n % 2 == 0 ? Vector3.Lerp(from, to, (float)n / braces) : Vector3.Lerp(outerFrom, outerTo, (float)n / braces);
             for (var brace = 0; brace < braces; brace++)
-                b.Paint(Steel * 1.5f).Strut(Node(brace), Node(brace + 1), 0.26f);
+                b.Paint(Steel * 1.9f).Strut(Node(brace), Node(brace + 1), 0.26f);
         }
 
         b.Paint(Paints.Amber).Block(new(HalfWidth - 1.8f, 0, z), new(3.8f, 2, 2.4f), 0.2f);
@@ -117,11 +118,11 @@ internal static class HallShell
         var half = Vector3.UnitZ * Bay / 2;
         b.Paint(Paints.Navy).Block(new(HalfWidth - 0.4f, 0, z), new(0.8f, 2, Bay));
         b.Paint(Steel).Box(new(HalfWidth - 0.6f, WallHeight, z), new(1.2f, 0.9f, Bay)).Box(new(30, 25.4f, z), new(0.9f, 1, Bay));
-        b.Box(new(11, 24.1f, z), new(1.3f, 0.6f, Bay));
+        b.Box(new(11, 24.1f, z), new(1.3f, 0.6f, Bay)).Box(new(CraneRailX, 22.9f, z), new(0.9f, 1, Bay));
         b.Strut(new Vector3(45, 15.3f, z) - half, new Vector3(30, 25.6f, z) + half, 0.18f);
         b.Strut(new Vector3(45, 15.3f, z) + half, new Vector3(30, 25.6f, z) - half, 0.18f);
         foreach (var (at, radius, paint) in new[]
-            { (new Vector3(45, 13.2f, z), 0.28f, Paints.EnemyRed), (new(45, 12.3f, z), 0.28f, Paints.White), (new(22, 24, z), 1.1f, Paints.White) })
+            { (new Vector3(45, 13.2f, z), 0.28f, Paints.EnemyRed), (new(45, 12.3f, z), 0.28f, Paints.White), (new(18, 24.6f, z), 0.9f, Steel * 1.3f) })
             b.Paint(paint).Lathe(at - half, Vector3.UnitZ, [new(0, radius), new(Bay, radius)], 6, caps: false);
     }
 
@@ -164,8 +165,16 @@ internal static class HallShell
     private static void GantryCrane(MeshBuilder b)
     {
         const float Z = 27;
-        for (var x = -24; x <= 24; x += 12)
-            b.Paint(Paints.Amber).Box(new(x, 22, Z), new(12, 1.5f, 1.8f));
+        b.Mirrored(() =>
+        {
+            for (var x = 0f; x < CraneRailX; x += 3)
+            {
+                b.Paint(Paints.Amber).Box(new(x + 1.5f, 21.4f, Z), new(3, 0.35f, 1.6f)).Box(new(x + 1.5f, 23, Z), new(3, 0.35f, 1.6f));
+                b.Strut(new(x, 21.4f, Z), new(x + 1.5f, 23, Z), 0.25f).Strut(new(x + 3, 21.4f, Z), new(x + 1.5f, 23, Z), 0.25f);
+            }
+
+            b.Paint(Paints.Gunmetal).Box(new(CraneRailX, 22, Z), new(1.6f, 1.8f, 5));
+        });
         b.Paint(Paints.Gunmetal).Box(new(-19, 20.7f, Z), new(3.4f, 1.6f, 2.8f), 0.3f).Strut(new(-19, 20, Z), new(-19, 15, Z), 0.1f);
         b.Paint(Paints.Amber).Box(new(-19, 14.6f, Z), new(0.9f, 1.2f, 0.6f), 0.2f);
     }

@@ -27,8 +27,8 @@ internal static class HangarHall
         LowSky = Colour.Hex(0x3A4860),
         Haze = Colour.Hex(0x2A3448),
         SunHaze = Colour.Hex(0x3A4860),
-        SkyLight = Colour.Hex(0x8392AD),
-        GroundLight = Colour.Hex(0x525C70),
+        SkyLight = Colour.Hex(0x93A2BD),
+        GroundLight = Colour.Hex(0x667188),
     };
 
     private static readonly Material Baked = new() { Shading = Shading.Unlit };
@@ -63,8 +63,8 @@ internal static class HangarHall
         reflection.Transform.LocalScale = new(1, -1, 1);
         var root = new SceneObject("Hall").Holding(Scenery.Select(part => Drawn(part.Mesh, part.Material))).Holding(
             reflection, Drawn(Apron, Baked), Drawn(Floor, Polish).With(new FloorMirror()), Drawn(Glows, Glow),
-            new SceneObject("Ceiling light").Turned(78, 200, 0).With(new Light { Colour = StripLight, Intensity = 0.8f }),
-            Lamp(new(-10, 7, -34), Sunset, 1.1f), Lamp(new(20, 9, 24), StripLight, 0.5f));
+            new SceneObject("Ceiling light").Turned(68, 195, 0).With(new Light { Colour = StripLight, Intensity = 1.25f }),
+            Lamp(new(-10, 7, -34), Sunset, 1.5f), Lamp(new(20, 9, 24), StripLight, 0.9f));
         return new(root, Indoors);
     }
 

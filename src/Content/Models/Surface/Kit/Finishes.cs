@@ -22,7 +22,15 @@ internal static class Finishes
         Gloss = 0.12f,
     };
 
-    public static readonly Material Burnt = new() { Texture = Weathered.Texture, Gloss = 0.05f, TwoSided = true };
+    /// <summary>Wreckage, with embers still glowing in it.</summary>
+    public static readonly Material Burnt = new()
+    {
+        Texture = Weathered.Texture,
+        Emission = Colour.Hex(0xFF7A26),
+        EmissionMap = TextureRecipe.PerPixel("Embers", 128, 128, Embers, repeats: true),
+        Gloss = 0.05f,
+        TwoSided = true,
+    };
 
     /// <summary>Paint, stains and shade laid on a surface. The picture is solid in its middle and fades to its edges.</summary>
     public static readonly Material Decal = new()
@@ -58,6 +66,9 @@ internal static class Finishes
         var wear = 0.12f * Noise.Tileable(uv, 3, 6, seed: 9, gain: 0.65f) + 0.05f * Noise.Tileable(uv, 128, 2);
         return Colour.White * (0.87f + 0.06f * Noise.Hash((int)slab.X, (int)slab.Y) + wear - joint);
     }
+
+    private static Colour Embers(Vector2 uv) => Colour.White * (Calc.SmoothStep(0.2f, 0.5f, Noise.Tileable(uv, 2, 2, seed: 6)) *
+        Calc.SmoothStep(0.14f, 0, MathF.Abs(Noise.Tileable(uv, 7, 3))));
 
     private static float Feather(float along) => Calc.SmoothStep(0.49f, 0.1f, MathF.Abs(along - 0.5f));
 

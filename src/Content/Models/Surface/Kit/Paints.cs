@@ -3,9 +3,9 @@ namespace Corvane.Content.Models.Surface.Kit;
 /// <summary>The colours of everything that is built on land and at sea. Our side is pale with amber, theirs dark with red.</summary>
 internal static class Paints
 {
-    public static readonly Colour FleetGrey = Colour.Hex(0x9AA4AD);
+    public static readonly Colour FleetGrey = Colour.Hex(0xAEB7BF);
     public static readonly Colour FleetDeck = Colour.Hex(0x4B5158);
-    public static readonly Colour EnemyGrey = Colour.Hex(0x777B80);
+    public static readonly Colour EnemyGrey = Colour.Hex(0x85898E);
     public static readonly Colour EnemyDeck = Colour.Hex(0x6B4237);
     public static readonly Colour EnemyRed = Colour.Hex(0xC2342A);
     public static readonly Colour Amber = Colour.Hex(0xF0AC2C);

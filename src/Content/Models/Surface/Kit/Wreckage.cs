@@ -1,3 +1,4 @@
+using Corvane.Content.Models.Tools;
 using Corvane.Content.Textures;
 
 namespace Corvane.Content.Models.Surface.Kit;
@@ -8,16 +9,19 @@ internal static class Wreckage
     private const float BlownAwayGirth = 3;
     private const float GroundworkHeight = 4;
     private const float ScorchSize = 38;
+    private const float StainHeight = 0.5f;
+    private const int Blots = 6;
+    private const int Lumps = 26;
 
     /// <summary>Every piece slumps and leans, the higher ones further. Slabs on the ground stay where they are.</summary>
     public static WreckModel Collapsed(Structure structure, params Vector3[] fires) =>
-        Wreck(structure, fires, pieces => pieces.SelectMany(Topple));
+        Wreck(structure, fires, pieces => pieces.SelectMany(Topple).Concat(Rubble(structure.Mesh.Data.Max - structure.Mesh.Data.Min)));
 
     /// <summary>The back breaks amidships, and bow and stern rear out of the water.</summary>
     public static WreckModel BrokenInTwo(Structure ship, float freeboard, params Vector3[] fires)
     {
-        var bow = Pose(new(-12, 7, 15), new(0, -freeboard * 1.05f, freeboard * 0.3f));
-        var stern = Pose(new(8, -5, -19), new(0, -freeboard * 0.95f, -freeboard * 0.3f));
+        var bow = Pose(new(-11, 7, 15), new(0, -freeboard * 1.6f, freeboard * 0.3f));
+        var stern = Pose(new(8, -5, -19), new(0, -freeboard * 1.35f, -freeboard * 0.3f));
         return Wreck(ship, fires, pieces => pieces.SelectMany(piece => piece.Corners).Chunk(3)
             .SelectMany(triangle => Moved(triangle, triangle.Sum(corner => corner.Position.Z) > 0 ? bow : stern)));
     }
@@ -33,7 +37,35 @@ internal static class Wreckage
             var sturdy = Piece.Split(structure.Mesh.Data).Where(piece => piece.Girth > BlownAwayGirth);
             return Piece.Join(ruin(sturdy).Select(Scorched).Chunk(3).SelectMany(AboveGround));
         });
-        return new(() => new SceneObject("Wreck").With(new MeshRenderer { Mesh = mesh, Material = Finishes.Burnt }), fires);
+        var stains = new Markings("Stains", StainHeight, b => Blot(b, structure.Mesh.Data.Max - structure.Mesh.Data.Min));
+        return new(() => new SceneObject("Wreck").With(new MeshRenderer(mesh, Finishes.Burnt)).Holding(stains.Build()), fires);
+    }
+
+    /// <summary>Overlapping blots that pass for soot on land and for oil at sea.</summary>
+    private static void Blot(MeshBuilder b, Vector3 size)
+    {
+        b.Paint(Paints.Soot.WithAlpha(0.3f));
+        for (var blot = 0; blot < Blots; blot++)
+        {
+            var across = (size.X * 0.7f + size.Z * 0.35f) * (0.8f + Noise.Hash(blot, 2) * 0.5f);
+            using (b.At(new((Noise.Hash(blot) - 0.5f) * size.X, 0, (blot / (Blots - 1f) - 0.5f) * size.Z * 0.7f), new(0, blot * 37, 0)))
+                b.Stain(0, 0, across, across);
+        }
+    }
+
+    /// <summary>Jagged lumps strewn over the ground that a building stood on.</summary>
+    private static IEnumerable<Vertex> Rubble(Vector3 size)
+    {
+        var b = new MeshBuilder { Mapping = Mappings.Box(ScorchSize) };
+        for (var lump = 0; lump < Lumps; lump++)
+        {
+            var chance = new Vector3(Noise.Hash(lump, 5), Noise.Hash(lump, 6), Noise.Hash(lump, 7));
+            using (b.At((chance - new Vector3(0.5f)) * size * new Vector3(0.7f, 0, 0.7f) + Vector3.UnitY * 3, chance * 720))
+                b.Paint(Colour.White).Box(Vector3.Zero, new Vector3(0.09f, 0.025f, 0.06f) * size.X * (0.3f + chance.Y));
+        }
+
+        var heap = b.Build();
+        return heap.Indices.Select(index => heap.Vertices[index]);
     }
 
     private static IEnumerable<Vertex> Topple(Piece piece, int number)
@@ -62,8 +94,8 @@ internal static class Wreckage
     private static Vertex Scorched(Vertex corner)
     {
         var patch = Noise.Smooth(new Vector2(corner.Position.X + corner.Position.Y, corner.Position.Z) / ScorchSize);
-        var ash = Colour.Lerp(corner.Colour, Paints.Rust, 0.35f) * 0.6f;
-        return corner with { Colour = Colour.Lerp(Paints.Soot, ash, 0.5f + patch) };
+        var ash = Colour.Lerp(corner.Colour, Paints.Rust, 0.25f) * 0.75f;
+        return corner with { Colour = Colour.Lerp(Paints.Soot, ash, 0.6f + patch) };
     }
 
     /// <summary>What is left of a triangle above y 0. The sea hides nothing, so sunken parts have to go.</summary>

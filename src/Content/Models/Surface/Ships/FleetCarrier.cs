@@ -40,7 +40,7 @@ internal static class FleetCarrier
             Island(b);
     });
 
-    private static readonly Mesh Surface = DeckSurface(Paints.FleetDeck * 1.15f);
+    private static readonly Mesh Surface = DeckSurface(Paints.FleetDeck * 1.35f);
     private static readonly Markings Paintwork = new("Deck markings", DeckHeight, MarkDeck);
     private static readonly Lamps Lights = new(HalfLength, DeckLights);
 
@@ -54,7 +54,7 @@ internal static class FleetCarrier
             Ship.Build(), new SceneObject("Flight deck").With(new MeshRenderer { Mesh = Surface, Material = Finishes.Paving }),
             Paintwork.Build(), Wake.Behind(CarrierShape.Hull), lights,
             RadarDish.Build(IslandFoot + new Vector3(0, 70, 30), 28), RadarDish.Build(IslandFoot + new Vector3(0, 72, -48), 20));
-        return new(root, DeckSolids, [.. HullSolids, IslandSolid], new(0, DeckHeight, -290), new(0, DeckHeight, TouchdownZ), lights);
+        return new(root, DeckSolids, [.. HullSolids, IslandSolid], new(0, DeckHeight, -235), new(0, DeckHeight, TouchdownZ), lights);
     }
 
     private static SceneObject Floodlight(float z) => new SceneObject("Floodlight").At(20, DeckHeight + 110, z)
@@ -104,7 +104,7 @@ internal static class FleetCarrier
         b.Helipad(new(-92, 150), 17).Paint(Paints.White.WithAlpha(0.7f)).Trace([.. DeckEdge.Append(DeckEdge[0]).Select(Inboard)], 1);
         b.Paint(Paints.Soot);
         for (var wire = 0; wire < 4; wire++)
-            b.Patch(0, TouchdownZ - 30 + wire * 24, LaneHalfWidth * 2 + 6, 0.6f);
+            b.Patch(0, TouchdownZ - 30 + wire * 24, LaneHalfWidth * 2 + 6, 0.3f);
         b.Paint(Colour.Black.WithAlpha(0.3f));
         for (var skid = 0; skid < 34; skid++)
             b.Stain((Noise.Hash(skid) - 0.5f) * 30, TouchdownZ + (Noise.Hash(skid, 1) - 0.3f) * 190, 1 + Noise.Hash(skid, 2) * 3, 110);

@@ -38,7 +38,7 @@ internal sealed class Wake : Component
             return new(Columns[column] * HalfWidth(astern), 0, -astern);
         }
 
-        b.Mapping = (position, _) => new(position.X * 0.7f, position.Z * 3.2f);
+        b.Mapping = (position, _) => new(position.X * 1.3f, position.Z * 4.2f);
         b.Shade = (position, _) => Colour.White.WithAlpha(Density(MathF.Abs(position.X), -position.Z));
         for (var row = 0; row < Rows; row++)
         {
@@ -60,7 +60,7 @@ internal sealed class Wake : Component
     private static Colour FoamAt(Vector2 uv)
     {
         var lace = 1 - 2.6f * MathF.Abs(Noise.Tileable(uv, (7, 4), 5, seed: 3, gain: 0.62f));
-        var froth = Calc.SmoothStep(0.35f, 1, lace + 0.5f * Noise.Tileable(uv, (4, 2), 2));
-        return Colour.Lerp(Colour.Hex(0x7CC4CE, 0.38f), Colour.White, froth);
+        var froth = Calc.SmoothStep(0.15f, 1.25f, lace + 0.5f * Noise.Tileable(uv, (4, 2), 2));
+        return Colour.Lerp(Colour.Hex(0x8FD0D8, 0.42f), Colour.White, froth);
     }
 }
