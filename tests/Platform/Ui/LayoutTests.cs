@@ -57,11 +57,8 @@ public sealed class LayoutTests : UiTest
                 .Holding(ClickArea("Clipped", () => clipped++).Sized(400, 400)),
             EyeScreen("Eyes", 1, Eye.Both, ClickArea("Stereo", () => stereo++).Sized(50, 50)));
 
-        foreach (Vector2 pixel in new Vector2[] { new(640, 450), new(730, 360), new(90, 90), new(150, 90), new(320, 360),
-            new(960, 360) })
-        {
-            Click(pixel);
-        }
+        Vector2[] pixels = [new(640, 450), new(730, 360), new(90, 90), new(150, 90), new(320, 360), new(960, 360)];
+        foreach (Vector2 pixel in pixels) Click(pixel);
 
         Assert.Equal((1, 1, 2), (turned, clipped, stereo));
     }

@@ -143,6 +143,6 @@ internal static class GalleryPages
     }
 
     private static SceneObject Room(int number) =>
-        ListRow($"Room{number}", () =>
-            { }, Label($"Squadron {number}").Led(Icons.WiFi, Palette.Good).Aligned(Align.Start), Value("2/4").Wide(56));
+        ListRow($"Room{number}", () => { },
+            Label($"Squadron {number}").Led(Icons.WiFi, Palette.Good).Aligned(Align.Start), Value("2/4").Wide(56));
 }
