@@ -169,7 +169,8 @@ public sealed class PhysicsTests : EngineTest
     {
         Place(new BoxCollider { Size = new(1e6f), IsTrigger = true });
         for (int i = 0; i < 500; i++) Place(Make("box", 40)).Object.At(i % 25 * 300, 0, i / 25 * 300);
-        for (int i = 0; i < 100; i++) Place(new Body { Velocity = new(0, 0, 20) }).Object.At(i * 70, 30, 0).With(Make("sphere", 2));
+        for (int i = 0; i < 100; i++)
+            Place(new Body { Velocity = new(0, 0, 20) }).Object.At(i * 70, 30, 0).With(Make("sphere", 2));
         Clock.PhysicsStep = Clock.RealDelta;
         Frames(10_000);
 

@@ -17,9 +17,10 @@ public static class Combatants
     public static bool BattleIsOn => !GameController.isPause && !GameController.IsOver;
 
     /// <summary>The health holder that answers for an object: its root's, or the nearest one above it.</summary>
-    public static DamageManager? HolderOf(SceneObject part) => part.Root.Get<DamageManager>() ?? part.GetInParents<DamageManager>();
+    public static DamageManager? HolderOf(SceneObject part) =>
+        part.Root.Get<DamageManager>() ?? part.GetInParents<DamageManager>();
 
-    /// <summary>The jet, ship or building that an object is part of. The root will not do: a roster's enemies share theirs.</summary>
+    /// <summary>The jet, ship or building that an object is part of. A roster's enemies all share one root.</summary>
     public static SceneObject CraftOf(SceneObject part) =>
         HolderOf(part)?.Object ?? part.GetInParents<AIDamageManager>()?.Object ?? part.Root;
 

@@ -5,7 +5,8 @@ public sealed class LastEnemyWatch : Component
 {
     protected override void Update()
     {
-        if (GameController.instance?.TotalEnemies - GameController.enemiesKilled != 1 || ImpFunctions.instance is not { } jets) return;
+        if (GameController.instance?.TotalEnemies - GameController.enemiesKilled != 1 || ImpFunctions.instance is not { } jets)
+            return;
         jets.InvokeAllowActionCam(0);
         Enabled = false;
     }

@@ -4,7 +4,7 @@ namespace Corvane.Platform.Physics;
 [Flags]
 public enum Freeze { None = 0, X = 1, Y = 2, Z = 4, Position = X | Y | Z, Rotation = 8, All = Position | Rotation }
 
-/// <summary>A point mass that carries the colliders on and below its object. Nothing bounces: a contact is only reported.</summary>
+/// <summary>A point mass that carries the colliders on and below its object. Nothing bounces.</summary>
 /// <remarks>A trigger needs a body on at least one side, and a contact needs one that is not kinematic.</remarks>
 public sealed class Body : Component
 {
@@ -44,7 +44,7 @@ public sealed class Body : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
-    /// <summary>Pushes it away from a blast for one step, fading to nothing at the radius. Lift lowers the blast's centre.</summary>
+    /// <summary>Pushes it away from a blast for one step, less toward the radius. Lift lowers the blast's centre.</summary>
     public void AddExplosionForce(float strength, Vector3 centre, float radius, float lift = 0)
     {
         Vector3 away = Transform.Position - centre;

@@ -1,6 +1,6 @@
 namespace Corvane.Platform.Physics;
 
-/// <summary>A volume that is solid, or a trigger. It belongs to the nearest body on or above its object, if there is one.</summary>
+/// <summary>A volume that is solid, or a trigger. It belongs to the nearest body on or above its object.</summary>
 public abstract class Collider : Component
 {
     /// <summary>A transform that moves further than this between two steps has jumped, and touches nothing on the way.</summary>

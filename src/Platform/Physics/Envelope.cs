@@ -21,5 +21,6 @@ internal readonly struct Envelope
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Meets(in Envelope other) =>
-        (Vector128.LessThanOrEqual(min, other.max) & Vector128.LessThanOrEqual(other.min, max)).ExtractMostSignificantBits() == 0b1111;
+        (Vector128.LessThanOrEqual(min, other.max) & Vector128.LessThanOrEqual(other.min, max))
+        .ExtractMostSignificantBits() == 0b1111;
 }

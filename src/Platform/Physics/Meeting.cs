@@ -3,13 +3,13 @@ namespace Corvane.Platform.Physics;
 /// <summary>What happened between two colliders.</summary>
 internal enum MeetingKind { Contact, Entry, Exit }
 
-/// <summary>A notice that two colliders are owed, at a fraction of the step. The number keeps equal times in a fixed order.</summary>
+/// <summary>A notice that two colliders are owed, at a fraction of the step. The number orders equal times.</summary>
 internal readonly record struct Meeting(MeetingKind Kind, Collider A, Collider B, float Time, Vector3 Point, int Number)
 {
     public static readonly Comparison<Meeting> Chronological =
         (a, b) => a.Time != b.Time ? a.Time.CompareTo(b.Time) : a.Number.CompareTo(b.Number);
 
-    /// <summary>Tells both sides. While they listen, a flying body stands where the two met and not where its step ended.</summary>
+    /// <summary>Tells both sides. While they listen, a flying body stands where the two met.</summary>
     public void Announce()
     {
         // A shot that its first hit used up must not go on to hit what lies behind.

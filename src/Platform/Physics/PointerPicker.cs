@@ -16,7 +16,8 @@ internal sealed class PointerPicker
 
     public void Update()
     {
-        if (Mouse.Pressed(MouseButton.Left) && !Engine.Current.Ui.HasPointer && Engine.Current.Enabled<IPointerTarget>().Length > 0)
+        bool anyTarget = Engine.Current.Enabled<IPointerTarget>().Length > 0;
+        if (anyTarget && Mouse.Pressed(MouseButton.Left) && !Engine.Current.Ui.HasPointer)
         {
             pressed = Pick()?.Components.ToArray().OfType<IPointerTarget>().ToArray() ?? [];
             Tell(static target => target.OnPointerPress());

@@ -27,7 +27,8 @@ public static class Probe
         foreach (Collider collider in Engine.Current.Enabled<Collider>())
         {
             if (!IsCandidate(collider, reach, mask, includeTriggers)) continue;
-            if (!Sweep.Touches(probe, direction * length, collider.Shape, out float time, out Vector3 point) || time == 0) continue;
+            if (!Sweep.Touches(probe, direction * length, collider.Shape, out float time, out Vector3 point) || time == 0)
+                continue;
 
             length *= time;
             reach = probe.Envelope.Stretched(direction * length);
@@ -37,7 +38,8 @@ public static class Probe
     }
 
     /// <summary>Replaces the list's contents with the colliders that reach into a sphere.</summary>
-    public static void Overlap(Vector3 centre, float radius, List<Collider> found, int mask = AllLayers, bool includeTriggers = false)
+    public static void Overlap(
+        Vector3 centre, float radius, List<Collider> found, int mask = AllLayers, bool includeTriggers = false)
     {
         var probe = Shape.Sphere(centre, radius);
         Envelope reach = probe.Envelope;

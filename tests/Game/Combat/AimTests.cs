@@ -47,7 +47,8 @@ public sealed class AimTests : CombatTest
     {
         ChooseVr(gamepad: false);
         Fight();
-        Mount(ObjectNames.Cannon, new WeaponLauncher { Missile = Round, Seeker = true, TargetTag = Combatants.EnemyTags, TimeToLock = 0 });
+        var cannon = new WeaponLauncher { Missile = Round, Seeker = true, TargetTag = Combatants.EnemyTags, TimeToLock = 0 };
+        Mount(ObjectNames.Cannon, cannon);
         SceneObject enemy = Place(Enemy().At(Ahead(2000, right: 200)));
         Frames(2);
         Assert.False(WeaponLauncher.isShootWithinRange);
@@ -123,14 +124,16 @@ public sealed class AimTests : CombatTest
     {
         NormalAim = jet.AddChild("Crosshair"),
         CockPitCam = jet.AddChild("Eye").With(new Camera { Enabled = false }),
-        cockpit_InstObj = new Template("Cockpit", () => new SceneObject("Cockpit").Holding(new SceneObject(ObjectNames.CockpitCrosshair))),
+        cockpit_InstObj = new Template("Cockpit", () =>
+            new SceneObject("Cockpit").Holding(new SceneObject(ObjectNames.CockpitCrosshair))),
     };
 
     private WeaponLauncher Rack()
     {
         Settings.SetInt(Keys.NoOfGuidedMissiles, 5);
         var missile = new Template("missile", () => new SceneObject("missile", Tags.PlayerMissile)
-            .With(new Body(), new SphereCollider(), new Damage { Damage = 60 }, new MoverMissile { Speed = 75_000, LifeTime = 8 }));
+            .With(new Body(), new SphereCollider(), new Damage { Damage = 60 })
+            .With(new MoverMissile { Speed = 75_000, LifeTime = 8 }));
         var rack = new WeaponLauncher { Missile = missile, Seeker = true, FiniteAmmo = true, TargetTag = Combatants.EnemyTags };
         return Mount(ObjectNames.GuidedRack, rack);
     }

@@ -2,7 +2,7 @@ using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.Combat;
 
-/// <summary>A flight with the jet held still at its spawn, facing along x, and small enemies and shots to put around it.</summary>
+/// <summary>A flight with the jet held still at its spawn, facing along x, and enemies and shots to put around it.</summary>
 public abstract class CombatTest : FlightTest
 {
     protected static readonly Template Round = Shot("bullet", Tags.Bullet);
@@ -11,7 +11,8 @@ public abstract class CombatTest : FlightTest
     protected static string Warning => Mission.RedBGtext!.Object.IsActive ? Mission.RedBGtext.Value : "";
 
     protected static SceneObject Enemy(string tag = Tags.EnemyJet, string name = ObjectNames.EnemyFighter) =>
-        new SceneObject(name, tag).With(new Body(), new SphereCollider { Radius = 15 }, new DamageManager()).OnLayer(Layers.Enemies);
+        new SceneObject(name, tag).With(new Body(), new SphereCollider { Radius = 15 }, new DamageManager())
+            .OnLayer(Layers.Enemies);
 
     protected static Template Shot(string name, string tag, int damage = 20, bool explosive = false) => new(name, () =>
         new SceneObject(name, tag).With(new Body(), new SphereCollider(), new Damage { Damage = damage, Explosive = explosive })

@@ -34,7 +34,8 @@ public sealed class PathFlightTests : CombatTest
         Place(new ShowTime(), ObjectNames.DemoClock);
         SceneObject route = Place(new SceneObject("Route"));
         foreach (float distance in new[] { 1000, 1000, 1300, 1300, 1600 })
-            route.AddChild("Waypoint").At(Ahead(distance)).With(new FlightInfo { speed_ = 200, health_ = distance == 1600 ? 0 : 100 });
+            route.AddChild("Waypoint").At(Ahead(distance))
+                .With(new FlightInfo { speed_ = 200, health_ = distance == 1600 ? 0 : 100 });
         SceneObject enemy = Place(Enemy().With(new waypoint_AI { waypoint_parent = route, enemy_ai = true }));
 
         Seconds(3);

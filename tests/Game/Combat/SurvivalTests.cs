@@ -102,7 +102,8 @@ public sealed class SurvivalTests : CombatTest
         var shell = new Template("shell", () => new SceneObject("shell", Tags.Bullet).With(new Body(), new SphereCollider())
             .With(new MoverBullet { Speed = 2000 }, new AIDamage { Damage = 30, Explosive = true, ExplosionRadius = 100 }));
         var launcher = new AIWeaponLauncher { Missile = shell, Seeker = true, DistanceLock = 1000, TimeToLock = 0, Ammo = 2 };
-        AIWeaponController list = Place(new SceneObject("Turret").With(new AIWeaponController(), launcher)).Require<AIWeaponController>();
+        var list = new AIWeaponController();
+        Place(new SceneObject("Turret").With(list, launcher));
         var holder = new AIDamageManager();
         Place(new SceneObject("Drone", Tags.Enemy).At(200, 0, 600).With(new SphereCollider { Radius = 20 }, holder));
         DamageManager bystander = Place(Enemy().At(200, 60, 600)).Require<DamageManager>();
@@ -117,7 +118,8 @@ public sealed class SurvivalTests : CombatTest
         Assert.Equal(bystander.StartingHealth, bystander.HP);
     }
 
-    private static SceneObject Raider(Vector3 position) => Enemy().At(position).Turned(0, -90, 0).With(new AIControllerForArcade());
+    private static SceneObject Raider(Vector3 position) =>
+        Enemy().At(position).Turned(0, -90, 0).With(new AIControllerForArcade());
 
     private void Survive()
     {

@@ -24,8 +24,8 @@ public sealed partial class RepeatWayPoint
 
     public void CreateAgainThisJet()
     {
-        if (Follower.Path is { } path)
-            Corridor?.RecieveComponentsOfDestroyedJet(JetNum_, CurrentWPTransform_, WaypointNumber_, ComebackSeconds, path, RotAngle_);
+        if (Follower.Path is not { } path) return;
+        Corridor?.RecieveComponentsOfDestroyedJet(JetNum_, CurrentWPTransform_, WaypointNumber_, ComebackSeconds, path, RotAngle_);
     }
 
     protected override void Start()

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Demo;
 
-/// <summary>Destroys an enemy jet of the demonstration when the autopilot has come close enough, with a call on the radio.</summary>
+/// <summary>Destroys an enemy jet of the demonstration when the autopilot is close enough, with a radio call.</summary>
 public sealed class AutoEnemyDead : Component
 {
     /// <summary>How close, by the number of kills so far.</summary>

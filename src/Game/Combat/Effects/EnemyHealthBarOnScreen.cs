@@ -5,7 +5,7 @@ public sealed class EnemyHealthBarOnScreen : Component
 {
     public SceneObject? EnemyGO;
 
-    /// <summary>The fills of the two views. Each one's parent is its bar; the flat one is anchored at the canvas's centre.</summary>
+    /// <summary>The fills of the two views, each inside its bar. The flat bar is anchored at the centre.</summary>
     public Image EnemyHealthFG = null!, EnemyHealthFG_VR = null!;
 
     public Canvas canvas = null!;

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Enemies;
 
-/// <summary>The gunner of a fixed mount: turns to the nearest target, and fires the launcher list beside it for a while.</summary>
+/// <summary>The gunner of a fixed mount: turns to the nearest target, and fires the launcher list beside it.</summary>
 public sealed class AILook : WeaponBase
 {
     private const float TurnRate = 3;

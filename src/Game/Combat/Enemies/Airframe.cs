@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Enemies;
 
-/// <summary>What the flight bodies of mission jets and survival jets share: a throttle, hand controls and height keeping.</summary>
+/// <summary>What the flight bodies of enemy jets share: a throttle, hand controls and height keeping.</summary>
 public abstract class Airframe : Component
 {
     protected const float LowestHeight = 150;
@@ -66,7 +66,8 @@ public abstract class Airframe : Component
         if (SimpleControl)
         {
             Vector3 angles = mainRot.EulerAngles;
-            var level = Quaternion.Euler(FixedX ? HeldAngle : angles.X, FixedY ? HeldAngle : angles.Y, FixedZ ? HeldAngle : angles.Z);
+            var level = Quaternion.Euler(
+                FixedX ? HeldAngle : angles.X, FixedY ? HeldAngle : angles.Y, FixedZ ? HeldAngle : angles.Z);
             mainRot = Calc.Lerp(mainRot, level, LevellingRate * Clock.Delta);
         }
 
@@ -86,7 +87,7 @@ public abstract class Airframe : Component
         Transform.LocalPosition = place with { Y = Calc.Lerp(place.Y, height, HeightRate * Clock.Delta) };
     }
 
-    /// <summary>Comes to the player's height and, when close, slides aside so as not to collide. Tells whether it is close.</summary>
+    /// <summary>Comes to the player's height and, when close, slides aside to pass. Tells whether it is close.</summary>
     protected bool MeetHeadOn(Transform player)
     {
         Vector3 gap = player.LocalPosition - Transform.LocalPosition;

@@ -58,7 +58,8 @@ public sealed class CanonScript : Component
 
     protected override void PhysicsStep()
     {
-        if (SceneObject.FindWithTag(Tags.Player) is not { } player || Transform.DistanceTo(player.Transform) > FiringDistance_) return;
+        if (SceneObject.FindWithTag(Tags.Player) is not { } player || Transform.DistanceTo(player.Transform) > FiringDistance_)
+            return;
         RealTarget_ = RealTarget_.OrNull() ?? player.FindChild(ObjectNames.CannonBulletTarget);
         if (RealTarget_ is null) return;
 

@@ -39,7 +39,8 @@ public sealed partial class EnemyManager
         Arrange(jet: aircraft, ship1: !aircraft, ship2: aircraft, first: true, second: aircraft);
     }
 
-    private void Arrange(bool? jet = null, bool? ship1 = null, bool? ship2 = null, bool? rig = null, bool? first = null, bool? second = null)
+    private void Arrange(
+        bool? jet = null, bool? ship1 = null, bool? ship2 = null, bool? rig = null, bool? first = null, bool? second = null)
     {
         ReadOnlySpan<(SceneObject?, bool?)> switches =
         [
@@ -58,7 +59,8 @@ public sealed partial class EnemyManager
 
         if (HasRigs) targetsText2Obj?.Value = Capped(kills.Rigs, roster.NumOfOilRigEnemies);
         if (roster.Aircraft > 0) targetsText1Obj?.Value = $"{kills.Jets}/{roster.Aircraft}";
-        if (roster.Vessels > 0) (roster.Aircraft > 0 ? targetsText2Obj : targetsText1Obj)?.Value = Capped(kills.Ships, roster.Vessels);
+        if (roster.Vessels > 0)
+            (roster.Aircraft > 0 ? targetsText2Obj : targetsText1Obj)?.Value = Capped(kills.Ships, roster.Vessels);
     }
 
     private static string Capped(int kills, int total) => kills > total ? $"{total}" : $"{kills}/{total}";

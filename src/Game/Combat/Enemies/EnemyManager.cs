@@ -101,7 +101,8 @@ public sealed partial class EnemyManager : Component
 
     private static SceneObject Make(Template? template, Transform start, bool turned = false)
     {
-        SceneObject enemy = template?.Build() ?? throw new InvalidOperationException($"No template for the enemy at {start.Object}");
+        SceneObject enemy = template?.Build()
+            ?? throw new InvalidOperationException($"No template for the enemy at {start.Object}");
         enemy.Transform.LocalRotation = turned ? start.LocalRotation : Quaternion.Identity;
         return enemy.At(start.LocalPosition);
     }

@@ -15,7 +15,7 @@ public abstract class Pilot : Component
     /// <summary>The range of its gun, and the cosine of the cone that it fires in.</summary>
     public float DistanceAttack = 300, AttackDirection = 0.5f;
 
-    /// <summary>What each aimed frame's draw of 0..99 is held against: a mission pilot fires above it, a survival pilot up to it.</summary>
+    /// <summary>Each aimed frame draws 0..99: a mission pilot fires above this, a survival pilot up to it.</summary>
     public int AttackRate = 80;
 
     private double timetolockcount;
@@ -46,5 +46,6 @@ public abstract class Pilot : Component
     protected abstract void Attack(Transform quarry);
 
     private bool Notices(SceneObject candidate) =>
-        Clock.Now > timetolockcount + TimeToLock && Transform.DistanceTo(candidate.Transform) < DistanceLock && Draw > LockDrawToBeat;
+        Clock.Now > timetolockcount + TimeToLock && Transform.DistanceTo(candidate.Transform) < DistanceLock
+        && Draw > LockDrawToBeat;
 }

@@ -20,6 +20,7 @@ public sealed class ShipsEnemiesTranslation : Component
     {
         if (!Combatants.BattleIsOn) return;
         if (isCarrierShip) Transform.MoveLocal((isCarrierShipRot ? Vector3.Back : Vector3.Left) * StepPerFrame);
-        else if (EnvRepeater.Instance is { dontAllowPopulationOnPatches: true }) Transform.MoveLocal(Vector3.Forward * StepPerFrame);
+        else if (EnvRepeater.Instance is { dontAllowPopulationOnPatches: true })
+            Transform.MoveLocal(Vector3.Forward * StepPerFrame);
     }
 }

@@ -25,7 +25,8 @@ public sealed class Turretfire : Component
 
         bool ready = Clock.Now >= lastShot + delay && Transform.DistanceTo(player) < Range;
         if (!ready || weapon is not { Enabled: true } || Transform.AlignmentWith(player) <= FiringCosine) return;
-        if (Probe.Ray(Transform.Position, player.Position - Transform.Position) is { } hit) fire = hit.Collider.Whole.Tag == Tags.Player;
+        if (Probe.Ray(Transform.Position, player.Position - Transform.Position) is { } hit)
+            fire = hit.Collider.Whole.Tag == Tags.Player;
         if (!fire) return;
 
         weapon.Shoot();

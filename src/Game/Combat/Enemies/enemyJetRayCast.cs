@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Enemies;
 
-/// <summary>On the player's jet, disabled until the enemies appear: tells each enemy jet whether it is on the player's tail.</summary>
+/// <summary>On the player's jet, disabled until the enemies appear: tells each enemy jet whether it is behind.</summary>
 public sealed class enemyJetRayCast : Component
 {
     private const float WarmUpSeconds = 1;

@@ -115,7 +115,8 @@ public sealed partial class AIControllerForArcade
     private void CallOffPursuit()
     {
         pursuitIsScheduled = false;
-        foreach (Action step in (Action[])[lerpingStopFunc, playerDamageFromBackSide, stopthedamage, dothedamage]) CancelCalls(step);
+        foreach (Action step in (Action[])[lerpingStopFunc, playerDamageFromBackSide, stopthedamage, dothedamage])
+            CancelCalls(step);
     }
 
     private void HoldLevel() => Get<Body>()?.Frozen = Freeze.Rotation | Freeze.Y;

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Survival;
 
-/// <summary>The pilot of a survival jet. It needs an <see cref="AIFlightSystem"/> and a <see cref="WeaponController"/> beside it.</summary>
+/// <summary>The pilot of a survival jet. It needs an <see cref="AIFlightSystem"/> and a launcher list beside it.</summary>
 public sealed partial class AIControllerForArcade : Pilot
 {
     private const float LazyTurnRate = 0.01f;
@@ -72,7 +72,8 @@ public sealed partial class AIControllerForArcade : Pilot
         var aim = new Vector3((alongX ? gap.X : 0) + addValInX, alongY ? gap.Y : 0, (alongZ ? gap.Z : 0) + addValInZ);
         float degrees = Math.Min(angularSpeed * Calc.RadToDeg * Clock.Delta, Vector3.Angle(Transform.Forward, aim));
         Vector3 axis = Vector3.Cross(Transform.Forward, aim).Normalized;
-        Transform.Rotation = Quaternion.Looking(Quaternion.Around(axis == Vector3.Zero ? Vector3.Up : axis, degrees) * Transform.Forward);
+        var swing = Quaternion.Around(axis == Vector3.Zero ? Vector3.Up : axis, degrees);
+        Transform.Rotation = Quaternion.Looking(swing * Transform.Forward);
     }
 
     private void Think(Transform? player)

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Survival;
 
-/// <summary>The hit points of something that only <see cref="AIDamage"/> shots can hurt. Its colliders belong on the same object.</summary>
+/// <summary>Hit points that only <see cref="AIDamage"/> shots can take. The colliders belong on the same object.</summary>
 public sealed class AIDamageManager : Component
 {
     private const float WreckSpin = 400;

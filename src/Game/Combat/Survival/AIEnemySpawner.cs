@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Survival;
 
-/// <summary>Runs survival: marks an intrusion, sends a wave when the player gets there, and calls the player home for fuel.</summary>
+/// <summary>Runs survival: marks an intrusion, sends a wave when the player gets there, and calls for refuelling.</summary>
 /// <remarks>Its object is made a child of the player's jet, so its own pose is the jet's.</remarks>
 public sealed partial class AIEnemySpawner : Component
 {

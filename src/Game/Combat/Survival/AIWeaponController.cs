@@ -25,7 +25,8 @@ public sealed class AIWeaponController : Component
 
     protected override void Start()
     {
-        foreach (AIWeaponLauncher launcher in WeaponLists) (launcher.TargetTag, launcher.ShowCrosshair) = (TargetTag, ShowCrosshair);
+        foreach (AIWeaponLauncher launcher in WeaponLists)
+            (launcher.TargetTag, launcher.ShowCrosshair) = (TargetTag, ShowCrosshair);
     }
 
     protected override void Update()

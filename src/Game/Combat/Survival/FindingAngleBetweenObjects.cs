@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Survival;
 
-/// <summary>On the player's jet: tells survival jets on which side they are, and turns the last mission's helicopters about.</summary>
+/// <summary>On the player's jet: tells survival jets on which side they are, and turns helicopters about.</summary>
 public sealed class FindingAngleBetweenObjects : Component
 {
     private const float WarmUpSeconds = 1;

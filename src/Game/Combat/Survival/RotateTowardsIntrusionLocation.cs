@@ -5,6 +5,7 @@ public sealed class RotateTowardsIntrusionLocation : Component
 {
     protected override void Update()
     {
-        if (Combatants.Player is { } player) Transform.LocalEulerAngles = new Vector3(90, 0, -player.Transform.LocalEulerAngles.Y);
+        if (Combatants.Player is { } player)
+            Transform.LocalEulerAngles = new Vector3(90, 0, -player.Transform.LocalEulerAngles.Y);
     }
 }

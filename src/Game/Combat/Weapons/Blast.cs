@@ -10,7 +10,8 @@ public static class Blast
     {
         List<Collider> reached = [];
         Probe.Overlap(centre, radius, reached);
-        foreach (Body? body in reached.Select(collider => collider.Body).Distinct()) body?.AddExplosionForce(force, centre, radius, Lift);
+        foreach (Body? body in reached.Select(collider => collider.Body).Distinct())
+            body?.AddExplosionForce(force, centre, radius, Lift);
         return reached;
     }
 }

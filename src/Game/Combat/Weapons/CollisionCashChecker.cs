@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Weapons;
 
-/// <summary>Arms a shot, whose sphere starts as a trigger, once it is clear of the jet; and tallies its hit on an enemy jet.</summary>
+/// <summary>Arms a shot, whose sphere starts as a trigger, once it is clear of the jet, and tallies its hit.</summary>
 public sealed class CollisionCashChecker : Component
 {
     private const float ArmingSeconds = 0.1f;
@@ -13,7 +13,8 @@ public sealed class CollisionCashChecker : Component
 
     protected override void Start()
     {
-        CallAfter(Tag == Tags.PlayerMissile ? MissileArmingSeconds : ArmingSeconds, () => Get<SphereCollider>()?.IsTrigger = false);
+        float arming = Tag == Tags.PlayerMissile ? MissileArmingSeconds : ArmingSeconds;
+        CallAfter(arming, () => Get<SphereCollider>()?.IsTrigger = false);
         if (PlayState.IsDogFight && Name.Contains(ObjectNames.FlakRound)) Get<Damage>()?.Damage = DogFightFlakDamage;
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Weapons;
 
-/// <summary>Decides what follows when a bullet, a rocket or a missile touches something. The shot's tag says which it is.</summary>
+/// <summary>Decides what follows when a bullet or a missile touches something. The shot's tag says which it is.</summary>
 public sealed partial class Damage : DamageBase
 {
     private const int MidCampaignMissileDamage = 100;
@@ -26,12 +26,13 @@ public sealed partial class Damage : DamageBase
     private bool IsBullet => Tag == Tags.Bullet;
     private bool IsEnemyMissile => Tag == Tags.Missile;
     private bool IsPlayerMissile => Tag == Tags.PlayerMissile;
+    private Vector3 BurstPoint => Transform.Position + BurstOffset;
 
     /// <summary>Ends the shot with an effect at a point.</summary>
     public void Active(Vector3 point, Template? effect) => Burst(effect, point, Quaternion.Identity);
 
     /// <summary>Ends the shot in the air.</summary>
-    public void NoArgumentActive() => Burst(Effect, Transform.Position + BurstOffset, Transform.Rotation);
+    public void NoArgumentActive() => Burst(Effect, BurstPoint, Transform.Rotation);
 
     protected override void OnContact(Contact contact)
     {
@@ -45,7 +46,8 @@ public sealed partial class Damage : DamageBase
         else if ((IsBullet || IsPlayerMissile) && IsSea(other)) Splash(contact.Point);
         else Strike(other, contact.Point);
 
-        if (Name.Contains(ObjectNames.EnemyMissile) && other.Tag == Tags.Player && DamageManager.PlayerHealthIsLow) isMissileHit = true;
+        if (Name.Contains(ObjectNames.EnemyMissile) && other.Tag == Tags.Player && DamageManager.PlayerHealthIsLow)
+            isMissileHit = true;
     }
 
     private static bool IsSea(SceneObject other) =>
@@ -55,7 +57,8 @@ public sealed partial class Damage : DamageBase
     private void AdjustDamageTo(SceneObject other)
     {
         bool midCampaign = PlayState.Level is >= 9 and <= 14 && !PlayState.InMultiPlayerScene;
-        if (midCampaign && other.Tag == Tags.EnemyJet && Name.Contains(ObjectNames.GuidedMissile)) Damage = MidCampaignMissileDamage;
+        if (midCampaign && other.Tag == Tags.EnemyJet && Name.Contains(ObjectNames.GuidedMissile))
+            Damage = MidCampaignMissileDamage;
         if (IsBullet && other.Tag == Tags.CarrierShipEnemy) Damage = BulletOnCarrierDamage;
     }
 
@@ -130,7 +133,7 @@ public sealed partial class Damage : DamageBase
     private void ShowBurst(Template? effect, Vector3 point, Quaternion rotation)
     {
         if (IsPlayerMissile)
-            EffectPool.Show(ImpFunctions.instance?.playerShoootMissileEffect, Transform.Position + BurstOffset, Transform.Rotation);
+            EffectPool.Show(ImpFunctions.instance?.playerShoootMissileEffect, BurstPoint, Transform.Rotation);
         else if (Effect is not null)
             ShowEffect(effect, point, rotation);
     }

@@ -22,7 +22,8 @@ public abstract class DamageBase : Component
     public void FiredBy(SceneObject? shooter)
     {
         Owner = shooter;
-        if (shooter is not null) Get<Collider>()?.Ignore(shooter);
+        if (shooter is null) return;
+        foreach (Component part in Object.Components) (part as Collider)?.Ignore(shooter);
     }
 
     protected void ShowEffect(Template? effect, Vector3 position, Quaternion rotation) =>

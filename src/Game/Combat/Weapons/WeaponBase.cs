@@ -5,7 +5,7 @@ public abstract class WeaponBase : Component
 {
     public IReadOnlyList<string> TargetTag = [Tags.Enemy];
 
-    /// <summary>Shots are pushed out by a force and keep the shooter's velocity, where others are driven by their mover.</summary>
+    /// <summary>Shots are pushed out by a force and keep the shooter's velocity, and not driven by their mover.</summary>
     public bool RigidbodyProjectile;
 
     public SceneObject? Owner { get => field.OrNull(); set; }

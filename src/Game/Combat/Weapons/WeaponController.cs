@@ -22,7 +22,8 @@ public sealed class WeaponController : Component
     private static int GunSeconds => ControlScheme.IsVr ? Rng.Range(180, 240) : Rng.Range(15, 40);
 
     private static bool SkyIsClearOfMissiles =>
-        ImpFunctions.instance is { isDelayNextEnemyMissileFire: false } && SceneObject.Find(ObjectNames.EnemyMissileInFlight) is null;
+        ImpFunctions.instance is { isDelayNextEnemyMissileFire: false }
+        && SceneObject.Find(ObjectNames.EnemyMissileInFlight) is null;
 
     private bool MissilesAreFree => isAllowMissileFire && startupdelaymissileLaunch;
 

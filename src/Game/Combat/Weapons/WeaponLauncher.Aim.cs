@@ -30,7 +30,8 @@ public sealed partial class WeaponLauncher
     protected override bool Covers(SceneObject candidate)
     {
         float range = IsLarge(candidate) ? LargeTargetLockRange : PlayState.IsVrDemo ? DemoLockRange : SmallTargetLockRange;
-        return IsWithin(candidate, range, IsCannon ? CannonLockCosine : weaponNum == WeaponKind.Guided ? GuidedLockCosine : AimDirection);
+        float cone = IsCannon ? CannonLockCosine : weaponNum == WeaponKind.Guided ? GuidedLockCosine : AimDirection;
+        return IsWithin(candidate, range, cone);
     }
 
     private static bool IsLarge(SceneObject enemy) => enemy.Tag is Tags.CarrierShipEnemy or Tags.OilRigEnemy or Tags.EnemyHeli;
