@@ -25,7 +25,8 @@ public sealed partial class RepeatWayPoint
     public void CreateAgainThisJet()
     {
         if (Follower.Path is not { } path) return;
-        Corridor?.RecieveComponentsOfDestroyedJet(JetNum_, CurrentWPTransform_, WaypointNumber_, ComebackSeconds, path, RotAngle_);
+        Corridor?.RecieveComponentsOfDestroyedJet(
+            JetNum_, CurrentWPTransform_, WaypointNumber_, ComebackSeconds, path, RotAngle_);
     }
 
     protected override void Start()

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Combat.Enemies;
 
-/// <summary>The pilot of a mission or chase jet, who picks a weapon and fires it. It needs a <see cref="FlightSystem"/>.</summary>
+/// <summary>The pilot of a mission or chase jet, who picks its weapons. It needs a <see cref="FlightSystem"/>.</summary>
 public sealed class AIController : Pilot
 {
     private static readonly (float Near, float Far) SeaMissileBand = (2000, 3500);
