@@ -12,14 +12,14 @@ namespace Corvane.Playtest.Scenarios;
 internal sealed class AircraftGallery() : Studio("aircraft")
 {
     private static readonly Vector3 Stand = new(0, 600, 0);
-    private static readonly Vector3 Quarter = new(15, 6, 17), Chase = new(3, 7.5f, -25), Above = new(0, 75, -30);
+    private static readonly Vector3 Quarter = new(10, 4.5f, 13.5f), Chase = new(3, 7.5f, -25), Above = new(0, 75, -30);
 
     private static readonly (string Name, Func<SceneObject> Build, Vector3 Eye, double Age)[] Exhibits =
     [
         .. PlayerJets.Names.Select((name, jet) => (name, (Func<SceneObject>)(() => Jet(jet, flying: false)), Quarter, 0d)),
         .. PlayerJets.Names.Select((name, jet) => ($"{name} chase", (Func<SceneObject>)(() => Jet(jet, flying: true)), Chase, 0.3)),
         ("below", () => Jet(0, flying: true), new(14, -10, 12), 0),
-        ("skins", () => Grid(6, 21, Skins.ForSale.Select((_, skin) => Dressed(skin))), Above * 1.15f, 0),
+        ("skins", () => Grid(6, 21, Skins.ForSale.Select((_, skin) => Dressed(skin))), Above * 0.85f, 0),
         ("enemies", () => Grid(4, 20, [.. Enum.GetValues<EnemyJetType>().Select(type => EnemyJets.Build(type).Root), Helicopters.Gunship().Root,
             .. Enum.GetValues<EnemyJetType>().Select(EnemyJets.Wreck), Helicopters.Wreck()]), new(-12, 30, 46), 0.1),
         ("gunship", () => Helicopters.Gunship().Root, Quarter, 0.1),
@@ -29,6 +29,11 @@ internal sealed class AircraftGallery() : Studio("aircraft")
         ("cockpit", () => Cockpits.Interior().At(0, 0, -1), new(0, 0, -1), 0.2),
         .. new[] { 0.1, 0.4, 1.2 }.Select(age => (FormattableString.Invariant($"blasts {age * 10:0}"), (Func<SceneObject>)(() => Grid(5, 70,
             [Explosions.HitSparks(), Explosions.Small(), Explosions.Large(), Explosions.Splash(), Explosions.Dust()])), new Vector3(0, 30, -200), age)),
+        ("cockpit side", () => Cockpits.Interior().At(0, 0.4f, -1).Turned(0, -75, 0), new(0, 0.4f, -1), 0.2),
+        ("shop pictures", () => Grid(11, 1.1f, Decals.Tail.Concat(Decals.Wing).Concat(Skins.Swatches).Concat(PlayerJets.Swatches)
+            .Concat(Missiles.Pictures).Select(picture => new SceneObject("Picture").With(new SpriteRenderer { Sprite = picture })
+                .Turned(90, 0, 0)), depth: 1.1f), new(0, 6.2f, -0.01f), 0),
+        ("smoke", () => Flying(Smoking(PlayerJets.Build(7))), Chase, 1.5),
         ("fire", () => Trails.Burning().At(0, -20, 0), new(0, 5, -70), 5),
         ("shots", () => Grid(5, 22, [Flying(Missiles.Guided().Holding(WeaponEffects.MissileExhaust())), Flying(WeaponEffects.Tracer()),
             Flying(Jet(0, flying: true).Holding(Trails.DamageSmoke())), Flying(WeaponEffects.Flare()),
@@ -58,10 +63,20 @@ internal sealed class AircraftGallery() : Studio("aircraft")
     private static SceneObject Dressed(int skin)
     {
         var jet = PlayerJets.Build(skin % PlayerJets.Count);
-        var paint = AircraftMaterials.Painted(Skins.Whole(Skins.ForSale[skin], 256));
+        jet.AtlasMaterial.TextureOffset = new Vector2(skin % Skins.CellsPerRow, -(skin / Skins.CellsPerRow)) / Skins.CellsPerRow;
         foreach (var part in jet.OtherSkinned.Append(jet.Body))
-            part.Material = paint;
+            part.Material = jet.AtlasMaterial;
         (jet.TailDecal.Sprite, jet.WingDecal.Sprite) = (Decals.Tail[skin % Decals.Tail.Count], Decals.Wing[skin % Decals.Wing.Count]);
+        return jet.Root;
+    }
+
+    private static SceneObject Smoking(JetModel jet)
+    {
+        var smoke = Trails.DisplaySmokeMaterial();
+        smoke.Colour = Colour.Red;
+        jet.Root.AddChild("Smoke").At(jet.WingTips.Left).With(Trails.DisplaySmoke(smoke));
+        jet.Root.AddChild("Vapour").At(jet.WingTips.Right).With(Trails.WingVapour());
+        jet.Root.AddChild(WeaponEffects.Flare().At(8, -4, 5));
         return jet.Root;
     }
 

@@ -14,10 +14,10 @@ internal static class Helicopters
     private static readonly Vector3 TailHub = new(-0.35f, 2.3f, -10.2f);
     private static readonly Vector3 PodMount = new(2.1f, -0.75f, 0.9f);
 
-    private static readonly Colour Hull = Colour.Hex(0x4A4E4A);
+    private static readonly Colour Hull = Colour.Hex(0x62665C);
     private static readonly Colour Dark = Colour.Hex(0x1D1F22);
     private static readonly Colour Red = Colour.Hex(0xD01A1E);
-    private static readonly Colour Tinted = Colour.Hex(0x8A6A24);
+    private static readonly Colour Tinted = Colour.Hex(0x1E3444);
 
     private static readonly Section[] Fuselage =
     [

@@ -77,7 +77,7 @@ internal sealed class JetKit
             return skinned[^1].Transform;
         }
 
-        return new()
+        var model = new JetModel
         {
             Name = airframe.Name,
             Root = root,
@@ -105,6 +105,9 @@ internal sealed class JetKit
             Eye = eye,
             Size = new(airframe.Wing[^1].X * 2, 2.2f, airframe.Nose * 2),
         };
+        foreach (var part in gear.GetAllInChildren<MeshRenderer>().Append(model.Stores.Require<MeshRenderer>()))
+            part.CastsShadow = true;
+        return model;
     }
 
     private void NavigationLamps(MeshBuilder mesh)

@@ -20,7 +20,7 @@ internal static class EffectMaterials
         var relief = lumps - Lumps(uv + new Vector2(0.012f));
         var body = 1 - Radius(InFrame(uv));
         var alpha = Calc.SmoothStep(0.1f, 0.62f, body + lumps * 0.42f) * Calc.SmoothStep(0, 0.15f, body);
-        return (Colour.White * (0.82f + lumps * 0.3f + relief * 0.55f)).WithAlpha(alpha);
+        return (Colour.White * (0.93f + lumps * 0.2f + relief * 0.4f)).WithAlpha(alpha);
     });
 
     private static readonly Texture Burst = TextureRecipe.PerPixel("Burst", 128, 128, uv =>
@@ -46,14 +46,17 @@ internal static class EffectMaterials
     {
         var noise = Noise.Tileable(uv, (24, 2), 3);
         var body = 1 - MathF.Abs(uv.Y * 2 - 1);
-        return (Colour.White * (0.95f + noise * 0.2f)).WithAlpha(Calc.SmoothStep(0, 0.9f, body * (1 + noise)));
+        return (Colour.White * (0.95f + noise * 0.2f)).WithAlpha(Calc.SmoothStep(0, 1.1f, body * (1 + noise * 1.5f)));
     }, repeats: true);
 
     public static readonly Material Glow = Shining(Halo);
     public static readonly Material Flash = Shining(Burst);
     public static readonly Material Shockwave = Shining(Ripple);
     public static readonly Material Blaze = Shining(Billows);
-    public static readonly Material Streak = Shining(null);
+    
+    /// <summary>It covers what is behind it, since amber added to a blue sky would come out white.</summary>
+    public static readonly Material Streak = new() { Shading = Shading.Unlit, Blend = Blend.Alpha };
+
     public static readonly Material Fire = new() { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = Billows };
     public static readonly Material Smoke = Daylit(Billows);
     public static readonly Material Foam = Daylit(Ripple);

@@ -5,8 +5,8 @@ internal static class Explosions
 {
     private static readonly Gradient Flash = Gradient.Between(Colour.Hex(0xFFF3D6), Colour.Hex(0xFF9A3C, 0));
     private static readonly Gradient Embers = new((0, Colour.Hex(0xFFF2C0)), (0.5f, Colour.Hex(0xFF9A2A)), (1, Colour.Hex(0xFF4A10, 0)));
-    private static readonly Gradient Scrap = new((0, Colour.Hex(0x2A2624)), (0.8f, Colour.Hex(0x2A2624)), (1, Colour.Hex(0x2A2624, 0)));
-    private static readonly Gradient Spray = new((0, Colour.White), (0.5f, Colour.Hex(0xE4F1F6, 0.75f)), (1, Colour.Hex(0xD5E8F0, 0)));
+    private static readonly Gradient Scrap = new((0, Colour.Hex(0xFF9A2A, 0)), (0.15f, Colour.Hex(0x2A2624)), (0.8f, Colour.Hex(0x2A2624)), (1, Colour.Hex(0x2A2624, 0)));
+    private static readonly Gradient Spray = new((0, Colour.White), (0.4f, Colour.Hex(0xE4F1F6, 0.5f)), (1, Colour.Hex(0xD5E8F0, 0)));
 
     private static readonly Gradient Fireball = new((0, Colour.Hex(0xFFF0B0)), (0.18f, Colour.Hex(0xFFB02E)), (0.42f, Colour.Hex(0xE8561A, 0.95f)),
         (0.68f, Colour.Hex(0x4A2418, 0.8f)), (1, Colour.Hex(0x1E1B1A, 0)));
@@ -20,9 +20,9 @@ internal static class Explosions
     /// <summary>The end of an aircraft; a ship or a building wants a size of 150 to 300.</summary>
     public static SceneObject Large(float size = 80)
     {
-        var shockwave = Burst(EffectMaterials.Shockwave, 1, 0.4f, size * 0.3f, 0, Gradient.Between(Colour.Hex(0xFFD9A8, 0.4f), Colour.Clear));
+        var shockwave = Burst(EffectMaterials.Shockwave, 1, 0.4f, size * 0.3f, 0, Gradient.Between(Colour.Hex(0xFFD9A8, 0.22f), Colour.Clear));
         shockwave.Growth = 7;
-        var debris = Falling(Burst(EffectMaterials.Debris, 22, 2.4f, size * 0.05f, size * 1.3f, Scrap), size * 0.55f, drag: 0.9f);
+        var debris = Falling(Burst(EffectMaterials.Debris, 22, 2.4f, size * 0.05f, size * 1.7f, Scrap), size * 0.55f, drag: 0.9f);
         (debris.FramesPerSide, debris.Spin) = (EffectMaterials.Frames, 500);
         var brands = Falling(Burst(EffectMaterials.Glow, 10, 1.8f, size * 0.09f, size * 1.2f, Embers), size * 0.5f, drag: 1);
         return Effect("Explosion", 5, [.. Blast(size, puffs: 15), shockwave, debris, brands])
@@ -43,10 +43,10 @@ internal static class Explosions
     public static SceneObject Splash(float size = 70)
     {
         var seconds = 0.3f * MathF.Sqrt(size);
-        var column = Falling(Billowing(Burst(EffectMaterials.Smoke, 16, seconds, size * 0.13f, size * 2.6f / seconds, Spray), 2.8f), size * 4.4f / (seconds * seconds), 0);
-        column.Variation = 0.6f;
+        var column = Falling(Billowing(Burst(EffectMaterials.Smoke, 24, seconds, size * 0.15f, size * 2.5f / seconds, Spray), 2.8f), size * 5.6f / (seconds * seconds), 0);
+        column.Variation = 0.5f;
         var skirt = Billowing(Burst(EffectMaterials.Smoke, 8, seconds * 0.8f, size * 0.16f, size * 0.9f, Spray), 2.4f);
-        var foam = Burst(EffectMaterials.Foam, 2, seconds * 1.3f, size * 0.3f, 0, Spray);
+        var foam = Burst(EffectMaterials.Foam, 1, seconds * 1.3f, size * 0.3f, 0, Spray);
         (foam.Level, foam.Growth) = (true, 5);
         return Effect("Splash", seconds * 1.7f, foam, Upward(column, 9), Upward(skirt, 80)).With(new Upright());
     }

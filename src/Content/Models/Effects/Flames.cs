@@ -11,8 +11,8 @@ internal static class Flames
 
     private static readonly Material Burning = new() { Shading = Shading.Flame, Blend = Blend.Additive };
 
-    private static readonly Gradient Heat = new((0, Colour.Hex(0xFF8A2A)), (0.3f, Colour.Hex(0xE8643C)), (0.65f, Colour.Hex(0x8A54E0)),
-        (1, Colour.Hex(0x4A5CFF)));
+    private static readonly Gradient Heat = new((0, Colour.Hex(0xFF6A08)), (0.3f, Colour.Hex(0xFF5208)), (0.65f, Colour.Hex(0xE04470)),
+        (1, Colour.Hex(0x6A40E0)));
 
     /// <summary>One unit long and one in radius: a hot core inside a violet sheath.</summary>
     private static readonly Mesh Cone = MeshBuilder.Recipe("Flame", mesh =>
@@ -22,12 +22,12 @@ internal static class Flames
         mesh.Lathe(default, -Vector3.UnitZ, [new(0, .92f), new(.1f, 1), new(.3f, .9f), new(.6f, .62f), new(.85f, .3f), new(1, .02f)], 14, caps: false);
     });
 
-    /// <summary>The fire seen deep inside a nozzle: white heat, ringed by the flame holder.</summary>
+    /// <summary>The fire seen deep inside a nozzle.</summary>
     private static readonly Mesh Throat = MeshBuilder.Recipe("Throat", mesh =>
     {
-        (float Radius, uint Colour)[] rings = [(0, 0xFFF6DC), (.35f, 0xFFD67A), (.5f, 0xF07A1E), (.66f, 0xFFB44A), (.95f, 0x8A2408)];
-        mesh.Shade = (position, _) => Colour.Hex(rings.MinBy(ring => MathF.Abs(ring.Radius - position.AsVector2().Length())).Colour);
-        mesh.Lathe(default, Vector3.UnitZ, [.. rings.Select(ring => new Vector2(ring.Radius * 0.02f - 0.03f, ring.Radius))], 14, caps: false);
+        var fire = new Gradient((0, Colour.Hex(0xFFF0C8)), (0.5f, Colour.Hex(0xFFA838)), (1, Colour.Hex(0x6A1804)));
+        mesh.Shade = (position, _) => fire.At(position.AsVector2().Length());
+        mesh.Lathe(default, Vector3.UnitZ, [new(-0.03f, 0), new(-0.02f, 0.5f), new(-0.01f, 0.95f)], 14, caps: false);
     });
 
     private static readonly Material Incandescent = new() { Shading = Shading.Unlit };
@@ -84,7 +84,7 @@ internal static class Flames
 internal sealed class FlameLength : Component
 {
     private const float IdleLength = 0.9f;
-    private const float LengthPerSpeed = 0.46f;
+    private const float LengthPerSpeed = 0.4f;
     private const float Response = 4;
     private const float Flicker = 0.05f;
 

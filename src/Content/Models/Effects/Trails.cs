@@ -3,7 +3,7 @@ namespace Corvane.Content.Models.Effects;
 /// <summary>Smoke, fire and vapour that stream from an object for as long as they are shown on it.</summary>
 internal static class Trails
 {
-    private static readonly Gradient Blaze = new((0, Colour.Hex(0xFFE9A0, 0.9f)), (0.3f, Colour.Hex(0xFF9426)), (0.65f, Colour.Hex(0xB8380F, 0.7f)),
+    private static readonly Gradient Blaze = new((0, Colour.Hex(0xFFD24A, 0.9f)), (0.3f, Colour.Hex(0xFF7E14)), (0.65f, Colour.Hex(0xB8380F, 0.7f)),
         (1, Colour.Hex(0x2A1A14, 0)));
 
     /// <summary>The thin line from a wing's tip. It is short, since the chase camera flies close behind.</summary>
@@ -22,10 +22,10 @@ internal static class Trails
     public static TrailRenderer DisplaySmoke(Material material) => new()
     {
         Material = material,
-        Lifetime = 0.9f,
-        StartWidth = 0.4f,
-        EndWidth = 4,
-        Colours = Thinning(Colour.White, 0.75f),
+        Lifetime = 0.6f,
+        StartWidth = 0.45f,
+        EndWidth = 9,
+        Colours = Thinning(Colour.White, 0.6f),
     };
 
     /// <summary>The same smoke standing still behind a jet in the hangar.</summary>
@@ -61,25 +61,28 @@ internal static class Trails
     public static SceneObject Burning(float size = 10)
     {
         var smoke = Puffs(EffectMaterials.Smoke, rate: 5, seconds: 5, size * 0.9f, growth: 3.6f, Thinning(Colour.Hex(0x2A2828), 0.8f));
-        var fire = Puffs(EffectMaterials.Fire, rate: 16, seconds: 0.8f, size * 0.6f, growth: 1.5f, Blaze);
-        (smoke.Acceleration, smoke.Drag, smoke.RatePerDistance) = (new Vector3(0.25f, 1.1f, 0.1f) * size, 1, 1.4f / size);
+        var fire = Puffs(EffectMaterials.Fire, rate: 16, seconds: 0.8f, size * 0.95f, growth: 0.7f, Blaze);
+        (smoke.Acceleration, smoke.Drag, smoke.RatePerDistance) = (new Vector3(0.45f, 1.5f, 0.1f) * size, 1, 1.4f / size);
         (fire.Acceleration, fire.InheritVelocity, fire.RatePerDistance) = (Vector3.UnitY * size * 3, 0.6f, 1 / size);
-        (smoke.Capacity, fire.Capacity) = (90, 40);
+        (smoke.Capacity, fire.Capacity, fire.Area) = (90, 40, new(size * 0.45f));
         return new SceneObject("Burning").With(smoke, fire).Holding(Glows.Spot(Colour.Hex(0xFF7A22, 0.5f), size * 2.4f));
     }
 
     /// <summary>Smoke that hangs in the air after the object that it is put on has been destroyed.</summary>
-    public static SceneObject LingeringSmoke(Colour colour, float width, float seconds) => new SceneObject("Smoke").With(
-        Puffs(EffectMaterials.Smoke, rate: 22, seconds * 0.8f, width * 0.35f, growth: 3.4f, Thinning(colour, 0.4f)),
-        new TrailRenderer
+    public static SceneObject LingeringSmoke(Colour colour, float width, float seconds)
+    {
+        var puffs = Puffs(EffectMaterials.Smoke, rate: 0, seconds * 0.7f, width * 0.42f, growth: 2.8f, Billowing(colour));
+        (puffs.RatePerDistance, puffs.Capacity, puffs.Area) = (2.8f / width, 220, new(width * 0.12f));
+        var core = new TrailRenderer
         {
             Material = EffectMaterials.SmokeRibbon,
             Lifetime = seconds,
             StartWidth = width * 0.16f,
             EndWidth = width * 1.3f,
-            Colours = Thinning(colour, 0.9f),
-        },
-        new Lingering(seconds));
+            Colours = Thinning(colour, 0.7f),
+        };
+        return new SceneObject("Smoke").With(puffs, core, new Lingering(seconds));
+    }
 
     private static ParticleEmitter Puffs(Material material, float rate, float seconds, float size, float growth, Gradient colours) => new()
     {
@@ -94,6 +97,9 @@ internal static class Trails
         Spin = 40,
         Colours = colours,
     };
+
+    private static Gradient Billowing(Colour colour) =>
+        new((0, colour.WithAlpha(0)), (0.12f, colour.WithAlpha(0.4f)), (0.5f, colour.WithAlpha(0.2f)), (1, colour.WithAlpha(0)));
 
     private static Gradient Thinning(Colour colour, float alpha) => new((0, colour.WithAlpha(alpha * 0.6f)), (0.06f, colour.WithAlpha(alpha)),
         (0.45f, colour.WithAlpha(alpha * 0.55f)), (1, colour.WithAlpha(0)));

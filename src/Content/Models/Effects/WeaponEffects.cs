@@ -3,12 +3,12 @@ namespace Corvane.Content.Models.Effects;
 /// <summary>The light and smoke of shots, to be put on the object that flies or fires along +z.</summary>
 internal static class WeaponEffects
 {
-    private static readonly Colour FriendlyFire = Colour.Hex(0xFFC24A);
+    private static readonly Colour FriendlyFire = Colour.Hex(0xFFA51E);
     private static readonly Colour HostileFire = Colour.Hex(0xFF3A24);
     private static readonly Colour WhiteHot = Colour.Hex(0xFFF4DC);
 
     /// <summary>Amber from the player's cannon, red from the enemy's. It streams out from where it was fired.</summary>
-    public static SceneObject Tracer(bool hostile = false, float width = 1.1f)
+    public static SceneObject Tracer(bool hostile = false, float width = 1.5f)
     {
         var colour = hostile ? HostileFire : FriendlyFire;
         var streak = new TrailRenderer
@@ -17,7 +17,7 @@ internal static class WeaponEffects
             Lifetime = 0.05f,
             StartWidth = width,
             EndWidth = width * 0.4f,
-            Colours = new((0, WhiteHot), (0.2f, colour), (1, colour.WithAlpha(0))),
+            Colours = new((0, WhiteHot), (0.12f, colour), (0.6f, colour.WithAlpha(0.8f)), (1, colour.WithAlpha(0))),
         };
         return new SceneObject("Tracer").With(streak).Holding(Glows.Spot(colour, width * 2.6f, leastScreenSize: 0.009f));
     }
@@ -42,7 +42,7 @@ internal static class WeaponEffects
         Flames.Motor(0.3f, 5),
         Glows.Spot(hostile ? HostileFire : FriendlyFire, 5, leastScreenSize: 0.022f),
         Glows.Spot(WhiteHot, 2, leastScreenSize: 0.009f),
-        Trails.LingeringSmoke(hostile ? Colour.Hex(0x8A8684) : Colour.White, width: 9, seconds: 3));
+        Trails.LingeringSmoke(hostile ? Colour.Hex(0x8A8684) : Colour.White, width: 13, seconds: 3));
 
     public static SceneObject RocketExhaust() => new SceneObject("Motor").At(0, 0, -1.2f).Holding(
         Flames.Motor(0.2f, 3),
@@ -65,5 +65,5 @@ internal static class WeaponEffects
     }).Holding(
         Glows.Spot(Colour.Hex(0xFF9A45), 9, leastScreenSize: 0.03f),
         Glows.Spot(WhiteHot, 3.5f, leastScreenSize: 0.012f),
-        Trails.LingeringSmoke(Colour.White, width: 5, seconds: 1.6f));
+        Trails.LingeringSmoke(Colour.White, width: 7, seconds: 1.6f));
 }

@@ -9,6 +9,9 @@ in vec3 vPanel;
 #ifdef SHADOWED
 in vec3 vShadow;
 #endif
+#ifdef FLAME
+in vec3 vAxis;
+#endif
 
 uniform sampler2D picture;
 uniform sampler2D detail;
@@ -127,7 +130,10 @@ void main()
     vec3 toEye = normalize(-vPosition);
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
 #if defined(FLAME)
-    colour = flame(colour, abs(dot(normal, toEye)));
+    // A flame lies along its model's z. Seen from behind, all of its skin is at a slant, yet the gas is at its thickest.
+    float broadside = max(length(cross(vAxis, toEye)), 0.2);
+    float taper = abs(dot(normal, vAxis) * dot(vAxis, toEye));
+    colour = flame(colour, saturate(abs(dot(normal, toEye)) / (broadside + taper)));
 #elif defined(HOLOGRAM)
     colour = projection(colour, abs(dot(normal, toEye)));
 #else

@@ -20,6 +20,9 @@ out vec3 vPanel;
 #ifdef SHADOWED
 out vec3 vShadow;
 #endif
+#ifdef FLAME
+out vec3 vAxis;
+#endif
 
 void main()
 {
@@ -39,6 +42,9 @@ void main()
 #endif
 #ifdef SHADOWED
     vShadow = shadowPlace(vPosition);
+#endif
+#ifdef FLAME
+    vAxis = normalize(vec3(modelX.z, modelY.z, modelZ.z));
 #endif
     gl_Position = viewProjection * vec4(vPosition, 1.0);
 }

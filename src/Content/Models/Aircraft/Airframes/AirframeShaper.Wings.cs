@@ -5,8 +5,7 @@ namespace Corvane.Content.Models.Aircraft.Airframes;
 // Wings, tails and fins, and the surfaces hinged to them.
 internal sealed partial class AirframeShaper
 {
-    private const float MovingShade = 0.93f;
-    private const float HingeGap = 0.025f;
+    private const float MovingShade = 0.86f;
     private const float SpanStep = 0.9f;
 
     public void Aileron() => WingFlap(airframe.TrailingEdge.Aileron, airframe.TrailingEdge.End);
@@ -21,13 +20,13 @@ internal sealed partial class AirframeShaper
     {
         var (from, to) = Hinges.RudderSpan(airframe.Fin);
         using (mesh.At(airframe.Fin.Frame(side)))
-            Slice(airframe.Fin.Stations, from + HingeGap, to - HingeGap, SkinLayout.OnFin(airframe.Fin, side), Cut.BehindHinge);
+            Slice(airframe.Fin.Stations, from, to, SkinLayout.OnFin(airframe.Fin, side), Cut.BehindHinge);
     }
 
     private void Flap() => WingFlap(airframe.TrailingEdge.Flap, airframe.TrailingEdge.Aileron);
 
     private void WingFlap(float from, float to) =>
-        Slice(airframe.Wing, from + HingeGap, to - HingeGap, SkinLayout.OnWing(airframe.Wing, SkinLayout.Wing), Cut.BehindHinge);
+        Slice(airframe.Wing, from, to, SkinLayout.OnWing(airframe.Wing, SkinLayout.Wing), Cut.BehindHinge);
 
     private void FixedWing()
     {
@@ -96,7 +95,7 @@ internal sealed partial class AirframeShaper
         Vector3[] Ring(WingStation station) => cut switch
         {
             Cut.BeforeHinge => station.Ring(points, 0, Hinges.Chord(station)),
-            Cut.BehindHinge => station.Ring(points, Hinges.Chord(station) + HingeGap / station.Chord, 1),
+            Cut.BehindHinge => station.Ring(points, Hinges.Chord(station), 1),
             _ => station.Ring(points, 0, 1),
         };
 

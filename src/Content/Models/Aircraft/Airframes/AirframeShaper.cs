@@ -19,7 +19,7 @@ internal sealed partial class AirframeShaper(JetDesign airframe, MeshBuilder mes
     private static readonly Colour Soot = Colour.Hex(0x0D0E11);
     private static readonly Colour Titanium = Colour.Hex(0x77726E);
     private static readonly Colour HeatStained = Colour.Hex(0x4C4A55);
-    private static readonly Colour Tinted = Colour.Hex(0x6B5420);
+    private static readonly Colour Tinted = Colour.Hex(0x3E3420);
     private static readonly Colour Fitting = Colour.Hex(0xB4B9C0);
 
     private bool IsNear => detail == Detail.Near;

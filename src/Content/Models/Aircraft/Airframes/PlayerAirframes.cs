@@ -235,7 +235,7 @@ internal static class PlayerAirframes
         [
             new(2, .62f, .4f, .25f, .55f, 3, 4, 1.7f), new(-.5f, .85f, .68f, .6f, .35f, 2.4f, 3, 1.65f),
             new(-3.5f, .9f, .66f, .6f, .2f, 2.6f, 3, 1.55f), new(-5.8f, .82f, .42f, .42f, .12f, 5, 5, 1.45f),
-        ], Rake: -.8f, Sweep: .8f),
+        ], Rake: .5f, Sweep: .8f),
         Canopy = new(6.6f, 2.4f, -4, .62f, .52f),
         Wing = [new(.3f, 8.2f, -6.8f, 0, .03f), new(3.6f, 1.6f, -3.7f, 0, .075f), new(7.6f, -2.9f, -6, .1f, .06f),
             new(9, -4.6f, -5.2f, -.35f, .08f)],

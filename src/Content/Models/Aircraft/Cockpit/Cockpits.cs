@@ -41,7 +41,7 @@ internal static class Cockpits
         mesh.Polygon([.. Brow(), new(half.X, -half.Y, 0), new(-half.X, -half.Y, 0)]);
     });
 
-    private static readonly Mesh Combiner = MeshBuilder.Recipe("Sight glass", mesh => mesh.Paint(Phosphor.WithAlpha(0.05f)).Polygon(
+    private static readonly Mesh Combiner = MeshBuilder.Recipe("Sight glass", mesh => mesh.Paint(Phosphor.WithAlpha(0.07f)).Polygon(
         new(-.62f, -.75f, 3.9f), new(-.62f, .3f, 3.6f), new(-.42f, .52f, 3.54f), new(.42f, .52f, 3.54f), new(.62f, .3f, 3.6f), new(.62f, -.75f, 3.9f)));
 
     private static readonly Mesh Needle = MeshBuilder.Recipe("Needle", mesh => mesh.Paint(Amber)
@@ -109,14 +109,24 @@ internal static class Cockpits
 
     private static void Side(MeshBuilder mesh)
     {
-        Vector3[] sill = [new(1.2f, -1.15f, 5.6f), new(2.5f, -1.5f, 4), new(2.95f, -1.55f, 2.4f), new(3, -1.5f, -1), new(2.5f, -1.2f, -4.5f)];
+        Vector3[] sill = [new(1.4f, -1.5f, 5.6f), new(2.75f, -1.55f, 4), new(3.05f, -1.55f, 2.4f), new(3, -1.5f, -1), new(2.5f, -1.2f, -4.5f)];
         mesh.Paint(Frame).Tube(sill, .16f);
         mesh.Paint(Tub).Skin([sill, [.. sill.Select(point => point with { Y = -3.4f })]], closed: false);
         mesh.Paint(Matte).Box(new(2.3f, -2.9f, 1), new(1.3f, .7f, 5.2f), .06f);
+        for (var bay = 0; bay < 5; bay++)
+        {
+            var z = 3.1f - bay;
+            mesh.Paint(Tub).Box(new(2.3f, -2.55f, z - .45f), new(1.12f, .04f, .9f));
+            mesh.Paint(Phosphor).Box(new(2.3f, -2.53f, z - .45f), new(.5f, .02f, .05f));
+            mesh.Paint(Frame).Box(new(2.98f, -2.1f, z - .9f), new(.2f, 1, .12f));
+        }
+
+        mesh.Paint(Matte).Tube([new(2.9f, -2.35f, 3), new(2.8f, -2.1f, 1.5f), new(2.8f, -2.1f, -3)], .05f);
+        mesh.Paint(Amber).Tube([new(2.9f, -1.85f, 1.1f), new(2.7f, -1.85f, 1), new(2.7f, -1.85f, .5f), new(2.9f, -1.85f, .4f)], .04f);
         for (var knob = 0; knob < 21; knob++)
         {
             var foot = new Vector3(1.95f + knob % 3 * .35f, -2.55f, 2.9f - knob / 3 * .5f);
-            mesh.Paint(knob % 8 == 3 ? Amber : knob % 2 == 0 ? Steel : Tub).Cylinder(foot, foot + Vector3.UnitY * .1f, knob % 2 == 0 ? .035f : .08f, 6);
+            mesh.Paint(knob % 8 == 3 ? Amber : knob % 2 == 0 ? Steel : Matte).Cylinder(foot, foot + Vector3.UnitY * .1f, knob % 2 == 0 ? .035f : .08f, 8);
         }
     }
 
@@ -124,15 +134,15 @@ internal static class Cockpits
     {
         Vector3[] Bow(float z, float halfWidth, float height) =>
         [
-            .. Enumerable.Range(0, 25).Select(step => new Section(z, halfWidth, height, 0, -1.55f, 2.3f).Point(step / 48f - 0.25f))
+            .. Enumerable.Range(0, 41).Select(step => new Section(z, halfWidth, height, 0, -1.55f, 2.3f).Point(step / 80f - 0.25f))
                 .Select(point => point with { Z = point.Z - (point.Y + 1.55f) * 0.12f }),
         ];
 
-        var front = Bow(3.2f, 2.85f, 3.2f);
-        mesh.Paint(Frame).Tube(front, .085f, 8).Tube(Bow(-3.2f, 2.7f, 3), .16f);
+        var front = Bow(3.2f, 2.95f, 3.3f);
+        mesh.Paint(Frame).Tube(front, .075f, 8).Tube(Bow(-3.2f, 2.7f, 3), .16f);
         mesh.Paint(Steel);
         foreach (var point in front)
-            mesh.Sphere(point - Vector3.Normalize(point) * .08f, new(.014f), 4);
+            mesh.Sphere(point - Vector3.Normalize(point) * .07f, new(.014f), 4);
     }
 
     private static void Furniture(MeshBuilder mesh)

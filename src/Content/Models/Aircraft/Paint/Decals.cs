@@ -30,7 +30,7 @@ internal static class Decals
     [
         Draw("Raven", c => c.Badge(Navy, Amber).Shape(Scaled(Raven, 0.8f), White)),
         Draw("Bolt", c => c.Edged(Bolt, Amber)),
-        Draw("Star", c => c.Edged(Star(5, 0.9f, 0.38f), Red, White)),
+        Draw("Star", c => c.Edged(Star(5, 0.9f, 0.38f), White, Navy)),
         Draw("Skull", c => c.Badge(Ink, White).Skull()),
         Draw("Spade", c => c.Badge(White, Ink).Spade()),
         Draw("Flame", c => c.Edged(Flame, Red).Shape([.. Flame.Select(p => p * 0.55f + new Vector2(0, 0.34f))], Amber)),
