@@ -6,7 +6,7 @@ namespace Corvane.Tests.Content.Models;
 /// <summary>What the rules and the frame budget rely on in the aircraft models.</summary>
 public sealed class AircraftModelTests : EngineTest
 {
-    private const int NearBudget = 10_000, FarBudget = 500;
+    private const int NearBudget = 9_000, FarBudget = 500;
 
     public static TheoryData<int> Jets => [.. Enumerable.Range(0, PlayerJets.Count)];
 

@@ -14,10 +14,14 @@ internal enum EnemyJetType
     Reaper,
 }
 
-/// <summary>One copy of an enemy aircraft. Points and the box around it are in the root's space; the root has no components.</summary>
+/// <summary>
+/// One copy of an enemy aircraft. Points and the box around it are in the root's space; the root has no components.
+/// </summary>
 internal sealed record EnemyAircraftModel(SceneObject Root, Vector3 Size, Vector3 GunMount, Pair<Vector3> MissileMounts);
 
-/// <summary>The models of enemy jets, 20 units long with their flames lit, and of their wrecks. Scale the root to taste.</summary>
+/// <summary>
+/// The models of enemy jets, 20 units long with their flames lit, and of their wrecks. Scale the root to taste.
+/// </summary>
 internal static class EnemyJets
 {
     private const float MiddleDistance = 140, FarDistance = 450;
@@ -32,7 +36,7 @@ internal static class EnemyJets
         var root = new SceneObject(airframe.Name);
         root.AddChild("Body").Add(new MeshRenderer(kit.Near, kit.Paint, kit.Lods));
         var mouth = AirframeShaper.NozzleMouth(airframe);
-        foreach (var side in mouth.X == 0 ? [1] : (int[])[-1, 1])
+        foreach (var side in airframe.EngineSides)
             root.AddChild(Flames.Steady(mouth, side));
 
         var mount = WingStores.Mount(airframe);
@@ -60,7 +64,7 @@ internal static class EnemyJets
             new(FarDistance, AirframeShaper.OnePiece(airframe, Detail.Far)),
         ];
 
-        public Mesh Wreck { get; } = Wrecks.Of(airframe.Name, mesh => new AirframeShaper(airframe, mesh, Detail.Middle).Whole(),
-            min: new(-3.2f, -9, -20), max: new(5.2f, 2.6f, 6));
+        public Mesh Wreck { get; } = Wrecks.Of($"{airframe.Name} wreck",
+            mesh => new AirframeShaper(airframe, mesh, Detail.Middle).Whole(), min: new(-3.2f, -9, -20), max: new(5.2f, 2.6f, 6));
     }
 }

@@ -38,7 +38,8 @@ internal sealed record GearLeg(SceneObject Object, SceneObject Wheel)
     private static readonly Mesh NoseWheels =
         MeshBuilder.Recipe("Nose wheels", mesh => mesh.Mirrored(() => Tyre(mesh, 0.17f, NoseWheelRadius, 0.095f)));
 
-    public static GearLeg Nose(SceneObject gear, Vector3 pivot) => Fit(gear, "NoseLeg", pivot, NoseStrut, NoseWheels, NoseWheelRadius, 0);
+    public static GearLeg Nose(SceneObject gear, Vector3 pivot) =>
+        Fit(gear, "NoseLeg", pivot, NoseStrut, NoseWheels, NoseWheelRadius, 0);
 
     public static GearLeg Main(SceneObject gear, Vector3 rightPivot, int side) =>
         Fit(gear, side < 0 ? "LeftLeg" : "RightLeg", rightPivot with { X = rightPivot.X * side },
@@ -71,6 +72,7 @@ internal sealed record GearLeg(SceneObject Object, SceneObject Wheel)
         var centre = Vector3.UnitX * x;
         mesh.Paint(Rubber).Lathe(centre, Vector3.UnitX,
             [new(-half, radius * 0.75f), new(-half * 0.6f, radius), new(half * 0.6f, radius), new(half, radius * 0.75f)], 14);
-        mesh.Paint(Strut).Cylinder(centre - Vector3.UnitX * (half + 0.01f), centre + Vector3.UnitX * (half + 0.01f), radius * 0.48f, 8);
+        mesh.Paint(Strut).Cylinder(centre - Vector3.UnitX * (half + 0.01f), centre + Vector3.UnitX * (half + 0.01f),
+            radius * 0.48f, 8);
     }
 }

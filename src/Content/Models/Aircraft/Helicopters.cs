@@ -32,7 +32,7 @@ internal static class Helicopters
     private static readonly Mesh Blades = MeshBuilder.Recipe("Rotor", mesh => Rotor(mesh));
     private static readonly Mesh Disc = MeshBuilder.Recipe("Rotor blur", BlurredDisc);
 
-    private static readonly Mesh Burnt = Wrecks.Of("Gunship", mesh =>
+    private static readonly Mesh Burnt = Wrecks.Of("Gunship wreck", mesh =>
     {
         using (mesh.At(Mast, new(8, 20, 12)))
             Rotor(mesh);
@@ -53,7 +53,8 @@ internal static class Helicopters
             new SceneObject("Body").With(new MeshRenderer(Near, Paint, new Lod(FarDistance, Far))),
             new SceneObject("Mast").At(Mast).Holding(main).With(new Animator(turning)),
             new SceneObject("TailHub").At(TailHub).Turned(0, 0, 90).Scaled(TailRotorRadius / RotorRadius).Holding(tail));
-        return new(root, new(7, 5.5f, 18), new(0, -1.4f, 6.8f), Pair<Vector3>.Of(side => PodMount with { X = PodMount.X * side }));
+        return new(root, new(7, 5.5f, 18), new(0, -1.4f, 6.8f),
+            Pair<Vector3>.Of(side => PodMount with { X = PodMount.X * side }));
     }
 
     public static SceneObject Wreck() => Burnt.Shown("Wreck", AircraftMaterials.Charred);
@@ -66,28 +67,33 @@ internal static class Helicopters
         var steps = isNear ? 2 : 1;
         mesh.Paint(Hull).Loft(Fuselage, sides, steps).Cone(Mast with { Y = 1 }, Mast, .6f, .18f, sides);
         using (mesh.At(new(0, .4f, 0), new(0, 0, 90)))
-            mesh.Paint(Red).Wing([new(-.9f, -9.3f, -10.1f), new(0, -8.4f, -10.2f, 0, .12f), new(2.4f, -9.9f, -10.9f, 0, .15f)], 2);
+            mesh.Paint(Red).Wing([new(-.9f, -9.3f, -10.1f), new(0, -8.4f, -10.2f, 0, .12f), new(2.4f, -9.9f, -10.9f, 0, .15f)],
+                2);
         mesh.PaintBare(Tinted);
         foreach (var (z, y) in new[] { (4.5f, .1f), (2.7f, .65f) })
-            mesh.Loft([new(z + 1.4f, .3f, .05f, .2f, y - .1f), new(z + .3f, .64f, .85f, .3f, y, 3.5f), new(z - 1.3f, .6f, .75f, .3f, y, 3.5f)], sides, steps);
+            mesh.Loft([new(z + 1.4f, .3f, .05f, .2f, y - .1f), new(z + .3f, .64f, .85f, .3f, y, 3.5f),
+                new(z - 1.3f, .6f, .75f, .3f, y, 3.5f)], sides, steps);
         mesh.Mirrored(() => Side(mesh, sides));
         if (!isNear) return mesh;
 
         mesh.PaintBare(Dark).Sphere(new(0, -1.25f, 5), new(.38f), 8).Cylinder(new(0, -1.4f, 5), new(0, -1.4f, 6.8f), .07f, 5);
         mesh.Sphere(new(0, -.5f, 6.9f), new(.42f, .34f, .36f), 8).Tube([new(0, .3f, -8.6f), new(0, -.7f, -9)], .08f, 4);
-        return mesh.Paint(Red).Loft([Section.At(Fuselage, -5.6f).Scaled(1.04f), Section.At(Fuselage, -6.6f).Scaled(1.04f)], sides, 1);
+        return mesh.Paint(Red).Loft([Section.At(Fuselage, -5.6f).Scaled(1.04f), Section.At(Fuselage, -6.6f).Scaled(1.04f)],
+            sides, 1);
     }
 
     private static void Side(MeshBuilder mesh, int sides)
     {
-        mesh.Paint(Hull).Lathe(new(1.1f, 1, 1.4f), -Vector3.UnitZ, [new(0, .4f), new(.5f, .56f), new(2.8f, .54f), new(3.7f, .36f)], sides);
+        mesh.Paint(Hull).Lathe(new(1.1f, 1, 1.4f), -Vector3.UnitZ,
+            [new(0, .4f), new(.5f, .56f), new(2.8f, .54f), new(3.7f, .36f)], sides);
         mesh.Wing([new(.8f, 1.5f, -.2f, -.1f, .14f), new(3.3f, 1.1f, 0, -.45f, .14f)], 2);
         mesh.Wing([new(.1f, -7.7f, -8.8f, .4f, .1f), new(1.9f, -8.1f, -8.8f, .4f, .1f)], 2);
         mesh.Paint(Red).Lathe(PodMount, Vector3.UnitZ, [new(-1.2f, .3f), new(.6f, .36f), new(1.1f, .2f)], sides);
         if (sides < 6) return;
 
         mesh.PaintBare(Dark).Cylinder(new(1.1f, 1, 1.45f), new(1.1f, 1, -2.5f), .32f, 8);
-        mesh.Tube([new(.8f, -.8f, 3), new(1.35f, -1.8f, 2.4f)], .09f, 4).Cylinder(new(1.3f, -1.85f, 2.4f), new(1.58f, -1.85f, 2.4f), .38f);
+        mesh.Tube([new(.8f, -.8f, 3), new(1.35f, -1.8f, 2.4f)], .09f, 4)
+            .Cylinder(new(1.3f, -1.85f, 2.4f), new(1.58f, -1.85f, 2.4f), .38f);
         using (mesh.At(new(3.2f, -.7f, .7f), scale: .8f))
             Missiles.Types[2].AddTo(mesh, 6);
     }

@@ -22,7 +22,8 @@ internal sealed class HingedPart
     }
 
     /// <summary>One of a pair whose hinge and shape are given for the right side.</summary>
-    public static HingedPart Mirrored(JetDesign airframe, string name, Hinge hinge, int side, Vector3 localAxis, Action<AirframeShaper> shape) =>
+    public static HingedPart Mirrored(JetDesign airframe, string name, Hinge hinge, int side, Vector3 localAxis,
+        Action<AirframeShaper> shape) =>
         new(name, hinge.OnSide(side), localAxis, builder =>
         {
             using (builder.At(Matrix4x4.CreateScale(side, 1, 1)))
@@ -33,7 +34,8 @@ internal sealed class HingedPart
     {
         var hinge = jet.AddChild("Hinge").At(pivot);
         hinge.Transform.LocalRotation = frame;
-        return hinge.AddChild(name).Add(new MeshRenderer(mesh, paint) { DrawDistance = JetKit.PartsDistance, CastsShadow = true });
+        var renderer = new MeshRenderer(mesh, paint) { DrawDistance = JetKit.PartsDistance, CastsShadow = true };
+        return hinge.AddChild(name).Add(renderer);
     }
 
     private static Quaternion Turn(Vector3 from, Vector3 to)

@@ -32,7 +32,8 @@ internal sealed class JetKit
             new AirframeShaper(airframe, mesh, Detail.Near).Body();
             mesh.Occlude(ShadeCell, 0.6f);
         });
-        lods = [new(PartsDistance, AirframeShaper.OnePiece(airframe, Detail.Middle)), new(FarDistance, AirframeShaper.OnePiece(airframe, Detail.Far))];
+        lods = [new(PartsDistance, AirframeShaper.OnePiece(airframe, Detail.Middle)),
+            new(FarDistance, AirframeShaper.OnePiece(airframe, Detail.Far))];
         canopy = MeshBuilder.Recipe("Canopy", mesh =>
         {
             new AirframeShaper(airframe, mesh, Detail.Near).Glass();
@@ -49,7 +50,8 @@ internal sealed class JetKit
         ailerons = Pair<HingedPart>.Of(side =>
             HingedPart.Mirrored(airframe, "Aileron", Hinges.Aileron(airframe), side, RollAxis(side), shaper => shaper.Aileron()));
         stabilisers = Pair<HingedPart>.Of(side =>
-            HingedPart.Mirrored(airframe, "Stabiliser", Hinges.Stabiliser(airframe), side, -side * pitchAxis, shaper => shaper.Stabiliser()));
+            HingedPart.Mirrored(airframe, "Stabiliser", Hinges.Stabiliser(airframe), side, -side * pitchAxis,
+                shaper => shaper.Stabiliser()));
         rudders =
         [
             .. airframe.Fin.Sides.Select(side => new HingedPart("Rudder", Hinges.Rudder(airframe.Fin, side), Vector3.UnitY,
@@ -70,6 +72,8 @@ internal sealed class JetKit
         var eye = AirframeShaper.Eye(airframe);
         var mouth = AirframeShaper.NozzleMouth(airframe);
         root.AddChild(lamps.Shown("Lamps", AircraftMaterials.Lamp, PartsDistance));
+
+        ParticleEmitter Glow(int side) => root.AddChild(Flames.NozzleGlow(mouth, side)).Require<ParticleEmitter>();
 
         Transform Hang(HingedPart part)
         {
@@ -97,8 +101,9 @@ internal sealed class JetKit
             Pilot = root.AddChild(Pilots.Seated().At(eye)),
             Seat = root.AddChild(Pilots.EjectionSeat().At(eye)),
             Stores = root.AddChild(stores.Shown("Stores", drawDistance: PartsDistance)),
-            Flames = Pair<SceneObject>.Of(side => root.AddChild(Flames.Afterburner(mouth, side, burns: mouth.X != 0 || side > 0))),
-            Exhausts = [.. (mouth.X == 0 ? new[] { 1 } : [-1, 1]).Select(side => root.AddChild(Flames.NozzleGlow(mouth, side)).Require<ParticleEmitter>())],
+            Flames = Pair<SceneObject>.Of(side =>
+                root.AddChild(Flames.Afterburner(mouth, side, burns: airframe.EngineSides.Contains(side)))),
+            Exhausts = [.. airframe.EngineSides.Select(Glow)],
             WingTips = Sides(airframe.Wing[^1].Point(1)),
             GunMounts = Sides(new(0.9f, -0.2f, airframe.Canopy.Front)),
             MissileMounts = Sides(WingStores.Mount(airframe)),
@@ -119,6 +124,6 @@ internal sealed class JetKit
 
     private static Pair<Vector3> Sides(Vector3 right) => new(right with { X = -right.X }, right);
 
-    private static SpriteRenderer Decal(SceneObject place, Mesh patch, Texture picture) =>
-        place.Add(new SpriteRenderer { Mesh = patch, Sprite = picture, Material = AircraftMaterials.Decal, DrawDistance = PartsDistance });
+    private static SpriteRenderer Decal(SceneObject place, Mesh patch, Texture picture) => place.Add(
+        new SpriteRenderer { Mesh = patch, Sprite = picture, Material = AircraftMaterials.Decal, DrawDistance = PartsDistance });
 }

@@ -16,11 +16,13 @@ internal static class Pilots
     private static readonly Colour Orange = Colour.Hex(0xF26A1B);
 
     private static readonly Mesh Sitting = MeshBuilder.Recipe("Seated pilot", mesh =>
-        Figure(mesh, elbow: new(.3f, -.66f, .08f), hand: new(.14f, -.7f, .44f), knee: new(.16f, -.95f, .55f), foot: new(.16f, -1.18f, 1)));
+        Figure(mesh, elbow: new(.3f, -.66f, .08f), hand: new(.14f, -.7f, .44f), knee: new(.16f, -.95f, .55f),
+            foot: new(.16f, -1.18f, 1)));
 
     private static readonly Mesh Hanging = MeshBuilder.Recipe("Hanging pilot", mesh =>
     {
-        Figure(mesh, elbow: new(.48f, -.16f, .1f), hand: new(.34f, .24f, .02f), knee: new(.16f, -1.48f, .18f), foot: new(.15f, -2, 0));
+        Figure(mesh, elbow: new(.48f, -.16f, .1f), hand: new(.34f, .24f, .02f), knee: new(.16f, -1.48f, .18f),
+            foot: new(.15f, -2, 0));
         mesh.Paint(Webbing).Box(new(0, -.58f, -.22f), new(.38f, .52f, .16f), .05f);
     });
 
@@ -28,7 +30,8 @@ internal static class Pilots
     {
         mesh.Paint(Webbing).Box(new(0, -.02f, -.34f), new(.34f, .4f, .22f), .05f).Box(new(0, -.65f, -.3f), new(.52f, .95f, .16f));
         mesh.Box(new(0, -1.12f, .05f), new(.56f, .14f, .7f));
-        mesh.Paint(Warning).Tube([new(-.1f, .16f, -.3f), new(-.08f, .22f, -.2f), new(.08f, .22f, -.2f), new(.1f, .16f, -.3f)], .018f, 4);
+        mesh.Paint(Warning).Tube([new(-.1f, .16f, -.3f), new(-.08f, .22f, -.2f), new(.08f, .22f, -.2f), new(.1f, .16f, -.3f)],
+            .018f, 4);
     });
 
     private static readonly Mesh Silk = MeshBuilder.Recipe("Parachute", mesh =>
@@ -49,10 +52,11 @@ internal static class Pilots
     public static SceneObject Parachutist()
     {
         const float OpeningSeconds = 0.6f, SwaySeconds = 4;
+        var packed = new Vector3(0.1f, 0.5f, 0.1f);
         var silk = Silk.Shown("Parachute", AircraftMaterials.Cloth);
         var swing = new SceneObject("Swing").Holding(Hanging.Shown("Pilot"), silk);
         var sway = new Clip(SwaySeconds, t => swing.Turned(3 * float.SinPi(4 * t), 0, 8 * float.SinPi(2 * t))) { Loops = true };
-        var opening = new Clip(OpeningSeconds, t => silk.Transform.LocalScale = new(0.1f + 0.9f * t * t, 0.5f + 0.5f * t, 0.1f + 0.9f * t * t))
+        var opening = new Clip(OpeningSeconds, t => silk.Transform.LocalScale = Vector3.Lerp(packed, Vector3.One, t * t))
         {
             Next = sway,
         };

@@ -8,7 +8,9 @@ internal static class PlayerJets
     /// <summary>How far the bottoms of the wheels lie below every jet's root.</summary>
     public const float WheelHeight = 2.6f;
 
-    /// <summary>From this jet on, the flight model turns stabilisers about y and ailerons about z, and not both about x.</summary>
+    /// <summary>
+    /// From this jet on, the flight model turns stabilisers about y and ailerons about z, and not both about x.
+    /// </summary>
     private const int FirstWithTurnedHinges = 7;
 
     private static readonly JetKit[] Kits =
@@ -17,7 +19,8 @@ internal static class PlayerJets
     public static readonly IReadOnlyList<string> Names = [.. PlayerAirframes.All.Select(airframe => airframe.Name)];
 
     /// <summary>The shop pictures of the jets' own paint.</summary>
-    public static readonly IReadOnlyList<Texture> Swatches = [.. PlayerAirframes.All.Select(airframe => Paint.Skins.Swatch(airframe.Livery))];
+    public static readonly IReadOnlyList<Texture> Swatches =
+        [.. PlayerAirframes.All.Select(airframe => Paint.Skins.Swatch(airframe.Livery))];
 
     public static int Count => Kits.Length;
 

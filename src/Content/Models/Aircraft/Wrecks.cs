@@ -9,8 +9,10 @@ internal static class Wrecks
     private const float Raggedness = 1.1f;
     private const float Dent = 0.22f;
 
-    /// <summary>Whatever lies outside the box is crushed into a ragged stump, and the rest is dented and blotched with soot.</summary>
-    public static Mesh Of(string name, Action<MeshBuilder> shape, Vector3 min, Vector3 max) => MeshBuilder.Recipe($"{name} wreck", mesh =>
+    /// <summary>
+    /// Whatever lies outside the box is crushed into a ragged stump, and the rest is dented and blotched with soot.
+    /// </summary>
+    public static Mesh Of(string name, Action<MeshBuilder> shape, Vector3 min, Vector3 max) => MeshBuilder.Recipe(name, mesh =>
     {
         shape(mesh);
         mesh.Edit(vertex =>

@@ -53,7 +53,7 @@ internal static class EffectMaterials
     public static readonly Material Flash = Shining(Burst);
     public static readonly Material Shockwave = Shining(Ripple);
     public static readonly Material Blaze = Shining(Billows);
-    
+
     /// <summary>It covers what is behind it, since amber added to a blue sky would come out white.</summary>
     public static readonly Material Streak = new() { Shading = Shading.Unlit, Blend = Blend.Alpha };
 
@@ -64,7 +64,8 @@ internal static class EffectMaterials
     public static readonly Material SmokeRibbon = Daylit(Wisps);
     public static readonly Material Vapour = Daylit(null);
 
-    private static Material Shining(Texture? picture) => new() { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = picture };
+    private static Material Shining(Texture? picture) =>
+        new() { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = picture };
 
     private static Material Daylit(Texture? picture) => new() { Blend = Blend.Alpha, Texture = picture };
 

@@ -1,14 +1,22 @@
 namespace Corvane.Content.Models.Effects;
 
-/// <summary>One-off effects that play as they appear and then remove themselves. A size is the width at the effect's height.</summary>
+/// <summary>
+/// One-off effects that play as they appear and then remove themselves. A size is the width that it grows to.
+/// </summary>
 internal static class Explosions
 {
     private static readonly Gradient Flash = Gradient.Between(Colour.Hex(0xFFF3D6), Colour.Hex(0xFF9A3C, 0));
-    private static readonly Gradient Embers = new((0, Colour.Hex(0xFFF2C0)), (0.5f, Colour.Hex(0xFF9A2A)), (1, Colour.Hex(0xFF4A10, 0)));
-    private static readonly Gradient Scrap = new((0, Colour.Hex(0xFF9A2A, 0)), (0.15f, Colour.Hex(0x2A2624)), (0.8f, Colour.Hex(0x2A2624)), (1, Colour.Hex(0x2A2624, 0)));
-    private static readonly Gradient Spray = new((0, Colour.White), (0.4f, Colour.Hex(0xE4F1F6, 0.5f)), (1, Colour.Hex(0xD5E8F0, 0)));
+    private static readonly Gradient Earth = Gradient.Between(Colour.Hex(0xA08A68), Colour.Hex(0xB5A488, 0));
 
-    private static readonly Gradient Fireball = new((0, Colour.Hex(0xFFF0B0)), (0.18f, Colour.Hex(0xFFB02E)), (0.42f, Colour.Hex(0xE8561A, 0.95f)),
+    private static readonly Gradient Embers =
+        new((0, Colour.Hex(0xFFF2C0)), (0.5f, Colour.Hex(0xFF9A2A)), (1, Colour.Hex(0xFF4A10, 0)));
+    private static readonly Gradient Scrap = new((0, Colour.Hex(0xFF9A2A, 0)), (0.15f, Colour.Hex(0x2A2624)),
+        (0.8f, Colour.Hex(0x2A2624)), (1, Colour.Hex(0x2A2624, 0)));
+    private static readonly Gradient Spray =
+        new((0, Colour.White), (0.4f, Colour.Hex(0xE4F1F6, 0.5f)), (1, Colour.Hex(0xD5E8F0, 0)));
+
+    private static readonly Gradient Fireball =
+        new((0, Colour.Hex(0xFFF0B0)), (0.18f, Colour.Hex(0xFFB02E)), (0.42f, Colour.Hex(0xE8561A, 0.95f)),
         (0.68f, Colour.Hex(0x4A2418, 0.8f)), (1, Colour.Hex(0x1E1B1A, 0)));
 
     private static readonly Gradient Soot = new((0, Colour.Hex(0x3A2A22, 0)), (0.1f, Colour.Hex(0x2E2A28, 0.85f)),
@@ -20,13 +28,15 @@ internal static class Explosions
     /// <summary>The end of an aircraft; a ship or a building wants a size of 150 to 300.</summary>
     public static SceneObject Large(float size = 80)
     {
-        var shockwave = Burst(EffectMaterials.Shockwave, 1, 0.4f, size * 0.3f, 0, Gradient.Between(Colour.Hex(0xFFD9A8, 0.22f), Colour.Clear));
+        var shockwave = Burst(EffectMaterials.Shockwave, 1, 0.4f, size * 0.3f, 0,
+            Gradient.Between(Colour.Hex(0xFFD9A8, 0.22f), Colour.Clear));
         shockwave.Growth = 7;
         var debris = Falling(Burst(EffectMaterials.Debris, 22, 2.4f, size * 0.05f, size * 1.7f, Scrap), size * 0.55f, drag: 0.9f);
         (debris.FramesPerSide, debris.Spin) = (EffectMaterials.Frames, 500);
         var brands = Falling(Burst(EffectMaterials.Glow, 10, 1.8f, size * 0.09f, size * 1.2f, Embers), size * 0.5f, drag: 1);
         return Effect("Explosion", 5, [.. Blast(size, puffs: 15), shockwave, debris, brands])
-            .With(new Light { Kind = LightKind.Point, Colour = Colour.Hex(0xFF9A45), Intensity = 3, Range = size * 3 }, new DyingLight(0.7f));
+            .With(new Light { Kind = LightKind.Point, Colour = Colour.Hex(0xFF9A45), Intensity = 3, Range = size * 3 })
+            .With(new DyingLight(0.7f));
     }
 
     /// <summary>A bullet striking metal.</summary>
@@ -36,15 +46,15 @@ internal static class Explosions
 
     /// <summary>A bullet striking earth.</summary>
     public static SceneObject Dust(float size = 14) => Effect("Dust", 1.8f,
-        Upward(Billowing(Burst(EffectMaterials.Smoke, 4, 1.2f, size * 0.4f, size * 1.8f, Gradient.Between(Colour.Hex(0xA08A68), Colour.Hex(0xB5A488, 0))), 2.6f), 20))
+        Upward(Billowing(Burst(EffectMaterials.Smoke, 4, 1.2f, size * 0.4f, size * 1.8f, Earth), growth: 2.6f), spread: 20))
         .With(new Upright());
 
     /// <summary>A column of water and a ring of foam: about 12 for a bullet, 70 for an aircraft.</summary>
     public static SceneObject Splash(float size = 70)
     {
         var seconds = 0.3f * MathF.Sqrt(size);
-        var column = Falling(Billowing(Burst(EffectMaterials.Smoke, 24, seconds, size * 0.15f, size * 2.5f / seconds, Spray), 2.8f), size * 5.6f / (seconds * seconds), 0);
-        column.Variation = 0.5f;
+        var column = Billowing(Burst(EffectMaterials.Smoke, 24, seconds, size * 0.15f, size * 2.5f / seconds, Spray), 2.8f);
+        Falling(column, gravity: size * 5.6f / (seconds * seconds), drag: 0).Variation = 0.5f;
         var skirt = Billowing(Burst(EffectMaterials.Smoke, 8, seconds * 0.8f, size * 0.16f, size * 0.9f, Spray), 2.4f);
         var foam = Burst(EffectMaterials.Foam, 1, seconds * 1.3f, size * 0.3f, 0, Spray);
         (foam.Level, foam.Growth) = (true, 5);
@@ -53,11 +63,13 @@ internal static class Explosions
 
     /// <summary>The puff of a wheel touching down.</summary>
     public static SceneObject TyreSmoke() => Effect("TyreSmoke", 2,
-        Billowing(Burst(EffectMaterials.Smoke, 6, 1.3f, 1.6f, 5, Gradient.Between(Colour.Hex(0xE6E8EC, 0.7f), Colour.White.WithAlpha(0))), 4));
+        Billowing(Burst(EffectMaterials.Smoke, 6, 1.3f, 1.6f, 5,
+            Gradient.Between(Colour.Hex(0xE6E8EC, 0.7f), Colour.White.WithAlpha(0))), 4));
 
     private static ParticleEmitter[] Blast(float size, int puffs)
     {
-        var smoke = Billowing(Burst(EffectMaterials.Smoke, puffs * 2 / 3, 2.6f + size / 100, size * 0.3f, size * 0.75f, Soot), growth: 2.4f);
+        var smoke = Billowing(Burst(EffectMaterials.Smoke, puffs * 2 / 3, 2.6f + size / 100, size * 0.3f, size * 0.75f, Soot),
+            growth: 2.4f);
         (smoke.Delay, smoke.Acceleration) = (0.12f, Vector3.UnitY * size * 0.25f);
         var fire = Billowing(Burst(EffectMaterials.Fire, puffs, 1.15f, size * 0.2f, size * 0.95f, Fireball), growth: 2.6f);
         fire.Variation = 0.45f;
@@ -67,24 +79,26 @@ internal static class Explosions
 
     private static ParticleEmitter Sparks(float size, int count)
     {
-        var sparks = Falling(Burst(EffectMaterials.Glow, count, 0.6f, 0.5f + size * 0.018f, size * 3.2f, Embers), size, drag: 2.4f);
+        var sparks =
+            Falling(Burst(EffectMaterials.Glow, count, 0.6f, 0.5f + size * 0.018f, size * 3.2f, Embers), size, drag: 2.4f);
         (sparks.Stretch, sparks.Variation) = (0.09f, 0.55f);
         return sparks;
     }
 
-    private static ParticleEmitter Burst(Material material, int count, float seconds, float size, float speed, Gradient colours) => new()
-    {
-        Material = material,
-        Burst = count,
-        Capacity = count,
-        Loop = false,
-        Duration = 0.1f,
-        Lifetime = seconds,
-        StartSize = size,
-        StartSpeed = speed,
-        Spread = 180,
-        Colours = colours,
-    };
+    private static ParticleEmitter Burst(Material material, int count, float seconds, float size, float speed,
+        Gradient colours) => new()
+        {
+            Material = material,
+            Burst = count,
+            Capacity = count,
+            Loop = false,
+            Duration = 0.1f,
+            Lifetime = seconds,
+            StartSize = size,
+            StartSpeed = speed,
+            Spread = 180,
+            Colours = colours,
+        };
 
     private static ParticleEmitter Billowing(ParticleEmitter emitter, float growth)
     {

@@ -11,7 +11,8 @@ internal static class Flames
 
     private static readonly Material Burning = new() { Shading = Shading.Flame, Blend = Blend.Additive };
 
-    private static readonly Gradient Heat = new((0, Colour.Hex(0xFF6A08)), (0.3f, Colour.Hex(0xFF5208)), (0.65f, Colour.Hex(0xE04470)),
+    private static readonly Gradient Heat =
+        new((0, Colour.Hex(0xFF6A08)), (0.3f, Colour.Hex(0xFF5208)), (0.65f, Colour.Hex(0xE04470)),
         (1, Colour.Hex(0x6A40E0)));
 
     /// <summary>One unit long and one in radius: a hot core inside a violet sheath.</summary>
@@ -19,7 +20,8 @@ internal static class Flames
     {
         mesh.Mapping = (position, _) => new(0.5f, -position.Z);
         mesh.Shade = (position, _) => Heat.At(-position.Z);
-        mesh.Lathe(default, -Vector3.UnitZ, [new(0, .92f), new(.1f, 1), new(.3f, .9f), new(.6f, .62f), new(.85f, .3f), new(1, .02f)], 14, caps: false);
+        mesh.Lathe(default, -Vector3.UnitZ,
+            [new(0, .92f), new(.1f, 1), new(.3f, .9f), new(.6f, .62f), new(.85f, .3f), new(1, .02f)], 14, caps: false);
     });
 
     /// <summary>The fire seen deep inside a nozzle.</summary>
@@ -35,7 +37,8 @@ internal static class Flames
     /// <summary>A flame whose length follows its emitter's start speed. One that does not burn only takes the setting.</summary>
     public static SceneObject Afterburner(Section mouth, int side, bool burns)
     {
-        var flame = new SceneObject(side < 0 ? ObjectNames.LeftAfterburner : ObjectNames.RightAfterburner).At(Centre(mouth, side));
+        var flame = new SceneObject(side < 0 ? ObjectNames.LeftAfterburner : ObjectNames.RightAfterburner)
+            .At(Centre(mouth, side));
         var throttle = flame.Add(new ParticleEmitter { StartSpeed = 1, PlayOnEnable = false });
         if (burns) flame.Add(new FlameLength { Throttle = throttle, Cone = AddFire(flame, mouth).Transform });
         return flame;
@@ -73,34 +76,10 @@ internal static class Flames
 
     private static SceneObject AddFire(SceneObject flame, Section mouth)
     {
-        flame.AddChild("Throat").With(new MeshRenderer(Throat, Incandescent)).Transform.LocalScale = new(mouth.HalfWidth, mouth.Top, 1);
+        flame.AddChild("Throat").With(new MeshRenderer(Throat, Incandescent))
+            .Transform.LocalScale = new(mouth.HalfWidth, mouth.Top, 1);
         var cone = flame.AddChild(Motor(1, 1));
         cone.Transform.LocalScale = new(mouth.HalfWidth, mouth.Top, CruiseLength);
         return cone;
-    }
-}
-
-/// <summary>Eases a flame's cone to the length that the rules ask of its emitter, and makes it flicker.</summary>
-internal sealed class FlameLength : Component
-{
-    private const float IdleLength = 0.9f;
-    private const float LengthPerSpeed = 0.4f;
-    private const float Response = 4;
-    private const float Flicker = 0.05f;
-
-    public ParticleEmitter Throttle = null!;
-    public Transform Cone = null!;
-
-    private float length;
-
-    private float Wanted => IdleLength + Throttle.StartSpeed * LengthPerSpeed;
-
-    protected override void Start() => length = Wanted;
-
-    protected override void LateUpdate()
-    {
-        length = Calc.Lerp(length, Wanted, Response * Clock.Delta);
-        var wave = (float)(Math.Sin(Clock.Now * 83 + Transform.LocalPosition.X) * Math.Sin(Clock.Now * 37));
-        Cone.LocalScale = Cone.LocalScale with { Z = length * (1 + Flicker * wave) };
     }
 }

@@ -4,13 +4,14 @@ namespace Corvane.Content.Models.Effects;
 internal static class Glows
 {
     /// <summary>It never covers less than the given share of the view's height, however far away it is.</summary>
-    public static SceneObject Spot(Colour colour, float size, float leastScreenSize = 0) => new SceneObject("Glow").With(new SpriteRenderer
-    {
-        Sprite = EffectMaterials.Halo,
-        Material = EffectMaterials.Glow,
-        Colour = colour,
-        Size = new(size),
-        Billboard = true,
-        LeastScreenSize = leastScreenSize,
-    });
+    public static SceneObject Spot(Colour colour, float size, float leastScreenSize = 0) =>
+        new SceneObject("Glow").With(new SpriteRenderer
+        {
+            Sprite = EffectMaterials.Halo,
+            Material = EffectMaterials.Glow,
+            Colour = colour,
+            Size = new(size),
+            Billboard = true,
+            LeastScreenSize = leastScreenSize,
+        });
 }

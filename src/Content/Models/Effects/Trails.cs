@@ -3,7 +3,8 @@ namespace Corvane.Content.Models.Effects;
 /// <summary>Smoke, fire and vapour that stream from an object for as long as they are shown on it.</summary>
 internal static class Trails
 {
-    private static readonly Gradient Blaze = new((0, Colour.Hex(0xFFD24A, 0.9f)), (0.3f, Colour.Hex(0xFF7E14)), (0.65f, Colour.Hex(0xB8380F, 0.7f)),
+    private static readonly Gradient Blaze =
+        new((0, Colour.Hex(0xFFD24A, 0.9f)), (0.3f, Colour.Hex(0xFF7E14)), (0.65f, Colour.Hex(0xB8380F, 0.7f)),
         (1, Colour.Hex(0x2A1A14, 0)));
 
     /// <summary>The thin line from a wing's tip. It is short, since the chase camera flies close behind.</summary>
@@ -51,7 +52,8 @@ internal static class Trails
     /// <summary>Dark smoke and a lick of flame from a damaged aircraft.</summary>
     public static SceneObject DamageSmoke(float size = 2.4f)
     {
-        var smoke = Puffs(EffectMaterials.Smoke, rate: 50, seconds: 0.9f, size, growth: 3.5f, Thinning(Colour.Hex(0x2C2A2A), 0.6f));
+        var smoke = Puffs(EffectMaterials.Smoke, rate: 50, seconds: 0.9f, size, growth: 3.5f,
+            Thinning(Colour.Hex(0x2C2A2A), 0.6f));
         var fire = Puffs(EffectMaterials.Fire, rate: 50, seconds: 0.14f, size * 0.6f, growth: 1.8f, Blaze);
         (smoke.InheritVelocity, fire.InheritVelocity) = (0.7f, 0.88f);
         return new SceneObject("DamageSmoke").With(smoke, fire);
@@ -60,7 +62,8 @@ internal static class Trails
     /// <summary>Flames of the given width under a column of smoke, which trail behind a wreck that falls.</summary>
     public static SceneObject Burning(float size = 10)
     {
-        var smoke = Puffs(EffectMaterials.Smoke, rate: 5, seconds: 5, size * 0.9f, growth: 3.6f, Thinning(Colour.Hex(0x2A2828), 0.8f));
+        var smoke = Puffs(EffectMaterials.Smoke, rate: 5, seconds: 5, size * 0.9f, growth: 3.6f,
+            Thinning(Colour.Hex(0x2A2828), 0.8f));
         var fire = Puffs(EffectMaterials.Fire, rate: 16, seconds: 0.8f, size * 0.95f, growth: 0.7f, Blaze);
         (smoke.Acceleration, smoke.Drag, smoke.RatePerDistance) = (new Vector3(0.45f, 1.5f, 0.1f) * size, 1, 1.4f / size);
         (fire.Acceleration, fire.InheritVelocity, fire.RatePerDistance) = (Vector3.UnitY * size * 3, 0.6f, 1 / size);
@@ -84,23 +87,25 @@ internal static class Trails
         return new SceneObject("Smoke").With(puffs, core, new Lingering(seconds));
     }
 
-    private static ParticleEmitter Puffs(Material material, float rate, float seconds, float size, float growth, Gradient colours) => new()
-    {
-        Material = material,
-        FramesPerSide = EffectMaterials.Frames,
-        Rate = rate,
-        Capacity = (int)(rate * seconds * 1.3f) + 1,
-        Lifetime = seconds,
-        StartSize = size,
-        Growth = growth,
-        Area = new(size * 0.35f),
-        Spin = 40,
-        Colours = colours,
-    };
+    private static ParticleEmitter Puffs(Material material, float rate, float seconds, float size, float growth,
+        Gradient colours) => new()
+        {
+            Material = material,
+            FramesPerSide = EffectMaterials.Frames,
+            Rate = rate,
+            Capacity = (int)(rate * seconds * 1.3f) + 1,
+            Lifetime = seconds,
+            StartSize = size,
+            Growth = growth,
+            Area = new(size * 0.35f),
+            Spin = 40,
+            Colours = colours,
+        };
 
     private static Gradient Billowing(Colour colour) =>
         new((0, colour.WithAlpha(0)), (0.12f, colour.WithAlpha(0.4f)), (0.5f, colour.WithAlpha(0.2f)), (1, colour.WithAlpha(0)));
 
-    private static Gradient Thinning(Colour colour, float alpha) => new((0, colour.WithAlpha(alpha * 0.6f)), (0.06f, colour.WithAlpha(alpha)),
+    private static Gradient Thinning(Colour colour, float alpha) =>
+        new((0, colour.WithAlpha(alpha * 0.6f)), (0.06f, colour.WithAlpha(alpha)),
         (0.45f, colour.WithAlpha(alpha * 0.55f)), (1, colour.WithAlpha(0)));
 }

@@ -23,19 +23,20 @@ internal static class WeaponEffects
     }
 
     /// <summary>One shot's flash, which rides with the gun if it is made its child, and removes itself.</summary>
-    public static SceneObject MuzzleFlash(float size = 4.5f) => new SceneObject("MuzzleFlash").With(new Fleeting(0.1f), new ParticleEmitter
-    {
-        Material = EffectMaterials.Flash,
-        LocalSpace = true,
-        Loop = false,
-        Burst = 2,
-        Capacity = 2,
-        Lifetime = 0.06f,
-        StartSize = size,
-        StartSpeed = size * 8,
-        Spread = 4,
-        Colours = Gradient.Between(WhiteHot, FriendlyFire.WithAlpha(0.3f)),
-    });
+    public static SceneObject MuzzleFlash(float size = 4.5f) =>
+        new SceneObject("Flash").With(new Fleeting(0.1f), new ParticleEmitter
+        {
+            Material = EffectMaterials.Flash,
+            LocalSpace = true,
+            Loop = false,
+            Burst = 2,
+            Capacity = 2,
+            Lifetime = 0.06f,
+            StartSize = size,
+            StartSpeed = size * 8,
+            Spread = 4,
+            Colours = Gradient.Between(WhiteHot, FriendlyFire.WithAlpha(0.3f)),
+        });
 
     /// <summary>A motor's flame and lingering smoke, placed for the tail of a missile about four units long.</summary>
     public static SceneObject MissileExhaust(bool hostile = false) => new SceneObject("Motor").At(0, 0, -2).Holding(

@@ -1,6 +1,8 @@
 namespace Corvane.Content.Models.Tools;
 
-/// <summary>Gives a point its texture coordinates from its place in the mesh and the normal of the face it is a corner of.</summary>
+/// <summary>
+/// Gives a point its texture coordinates from its place in the mesh and the normal of the face it is a corner of.
+/// </summary>
 internal delegate Vector2 Mapping(Vector3 position, Vector3 faceNormal);
 
 /// <summary>The common ways to lay a texture on a mesh.</summary>

@@ -44,7 +44,8 @@ internal sealed partial class MeshBuilder
             return [.. ring.Select(point => point + centre)];
         }
 
-        return Skin([Ring(-half.Y, bevel), Ring(bevel - half.Y, 0), Ring(half.Y - bevel, 0), Ring(half.Y, bevel)], creaseDegrees: 0);
+        return Skin([Ring(-half.Y, bevel), Ring(bevel - half.Y, 0), Ring(half.Y - bevel, 0), Ring(half.Y, bevel)],
+            creaseDegrees: 0);
     }
 
     /// <summary>An upright box whose top differs from its base. Sizes and the shift are (x, z).</summary>

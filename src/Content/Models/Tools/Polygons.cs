@@ -48,8 +48,8 @@ internal static class Polygons
         foreach (var index in left)
         {
             var point = corners[index];
-            if (point != a && point != b && point != c && Turn(a, b, point) > 0 && Turn(b, c, point) > 0 && Turn(c, a, point) >= 0)
-                return false;
+            if (point == a || point == b || point == c) continue;
+            if (Turn(a, b, point) > 0 && Turn(b, c, point) > 0 && Turn(c, a, point) >= 0) return false;
         }
 
         return true;

@@ -29,9 +29,12 @@ internal readonly record struct Section(
     }
 
     /// <summary>The same outline, larger or smaller about its centre.</summary>
-    public Section Scaled(float factor) => this with { HalfWidth = HalfWidth * factor, Top = Top * factor, Bottom = Bottom * factor };
+    public Section Scaled(float factor) =>
+        this with { HalfWidth = HalfWidth * factor, Top = Top * factor, Bottom = Bottom * factor };
 
-    /// <summary>The given sections with <paramref name="steps"/> - 1 more between each two, on a curve through them all.</summary>
+    /// <summary>
+    /// The given sections with <paramref name="steps"/> - 1 more between each two, on a curve through them all.
+    /// </summary>
     public static Section[] Smooth(Section[] sections, int steps)
     {
         var smooth = new List<Section>();
@@ -74,8 +77,9 @@ internal readonly record struct Section(
     /// <summary>The harmonic mean of the slopes on both sides, with which the curve never overshoots a section.</summary>
     private static float Slope(Section[] sections, int index, Func<Section, float> value)
     {
-        float Secant(int i) =>
-            sections[i + 1].Z == sections[i].Z ? 0 : (value(sections[i + 1]) - value(sections[i])) / (sections[i + 1].Z - sections[i].Z);
+        float Secant(int i) => sections[i + 1].Z == sections[i].Z
+            ? 0
+            : (value(sections[i + 1]) - value(sections[i])) / (sections[i + 1].Z - sections[i].Z);
 
         float before = Secant(Math.Max(index - 1, 0)), after = Secant(Math.Min(index, sections.Length - 2));
         return before * after > 0 ? 2 * before * after / (before + after) : 0;

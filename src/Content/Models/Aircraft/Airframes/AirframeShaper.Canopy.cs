@@ -25,12 +25,14 @@ internal sealed partial class AirframeShaper
         return Section.At(airframe.Fuselage, z).Point(0) + Vector3.UnitY * (airframe.Canopy.Height - 0.3f);
     }
 
-    public void Glass() => mesh.Skin([.. Shares(Pick(12, 5, 3)).Select(share => Arch(GlassSection(share)))], closed: false, creaseDegrees: 80);
+    public void Glass() =>
+        mesh.Skin([.. Shares(Pick(12, 5, 3)).Select(share => Arch(GlassSection(share)))], closed: false, creaseDegrees: 80);
 
     private void Spine()
     {
         var canopy = airframe.Canopy;
-        var arches = Shares(Pick(10, 3, 1)).Select(share => Arch(SpineSection(float.Lerp(canopy.Back, canopy.SpineEnd, share)))).ToArray();
+        var arches = Shares(Pick(10, 3, 1)).Select(share => Arch(SpineSection(float.Lerp(canopy.Back, canopy.SpineEnd, share))))
+            .ToArray();
         Skinned(SkinLayout.FromAbove(airframe)).Skin(arches, closed: false, creaseDegrees: 80);
         mesh.PaintBare(Well).Polygon([.. Enumerable.Reverse(arches[0])]);
     }
@@ -39,7 +41,8 @@ internal sealed partial class AirframeShaper
     {
         const float Sill = 0.035f;
         var sections = Shares(12).Select(GlassSection).ToArray();
-        var floor = sections.Select(glass => Arch(glass with { Top = Section.At(airframe.Fuselage, glass.Z).Point(0).Y - glass.Y + Sill }));
+        var floor = sections.Select(glass =>
+            Arch(glass with { Top = Section.At(airframe.Fuselage, glass.Z).Point(0).Y - glass.Y + Sill }));
         mesh.PaintBare(Well).Skin([.. floor], closed: false, creaseDegrees: 80);
 
         var eye = Eye(airframe);
@@ -52,7 +55,8 @@ internal sealed partial class AirframeShaper
     {
         var canopy = airframe.Canopy;
         var bubble = Section.At(Bubble, share);
-        return Hump(float.Lerp(canopy.Front, canopy.Back, share), bubble.HalfWidth * canopy.HalfWidth, bubble.Top * canopy.Height);
+        return Hump(float.Lerp(canopy.Front, canopy.Back, share), bubble.HalfWidth * canopy.HalfWidth,
+            bubble.Top * canopy.Height);
     }
 
     private Section SpineSection(float z)

@@ -30,7 +30,8 @@ internal sealed partial class AirframeShaper
 
     private void FixedWing()
     {
-        Notched(airframe.Wing, airframe.TrailingEdge.Flap, airframe.TrailingEdge.End, SkinLayout.OnWing(airframe.Wing, SkinLayout.Wing));
+        Notched(airframe.Wing, airframe.TrailingEdge.Flap, airframe.TrailingEdge.End,
+            SkinLayout.OnWing(airframe.Wing, SkinLayout.Wing));
         if (airframe.Tailplane is not null) Flap();
         if (airframe.Strake is { } strake) Panel(strake, SkinLayout.FromAbove(airframe));
         if (airframe.Canard is { } canard) Panel(canard, SkinLayout.OnWing(canard, SkinLayout.Tail));
@@ -41,7 +42,8 @@ internal sealed partial class AirframeShaper
         if (airframe.Tip == WingTip.Rail)
             mesh.PaintBare(Fitting).Box(tip.Point(0.35f), new(0.14f, 0.14f, tip.Chord + 0.8f));
         if (airframe.Tip == WingTip.Pod)
-            mesh.Lathe(tip.Point(1), Vector3.UnitZ, [new(-0.5f, 0), new(0, 0.16f), new(tip.Chord, 0.18f), new(tip.Chord + 0.7f, 0)], 8);
+            mesh.Lathe(tip.Point(1), Vector3.UnitZ,
+                [new(-0.5f, 0), new(0, 0.16f), new(tip.Chord, 0.18f), new(tip.Chord + 0.7f, 0)], 8);
     }
 
     private void FixedFin(int side)
@@ -67,7 +69,8 @@ internal sealed partial class AirframeShaper
         }
     }
 
-    private void Panel(WingStation[] stations, Mapping mapping) => Slice(stations, stations[0].X, stations[^1].X, mapping, Cut.Whole);
+    private void Panel(WingStation[] stations, Mapping mapping) =>
+        Slice(stations, stations[0].X, stations[^1].X, mapping, Cut.Whole);
 
     /// <summary>A wing with room left in its trailing edge between two spans.</summary>
     private void Notched(WingStation[] stations, float from, float to, Mapping mapping)

@@ -26,7 +26,8 @@ internal sealed partial class AirframeShaper(JetDesign airframe, MeshBuilder mes
     private int Steps => Pick(4, 2, 1);
 
     /// <summary>The cross-section of the right nozzle's mouth, or the only one's.</summary>
-    public static Section NozzleMouth(JetDesign airframe) => airframe.Exhaust.Scaled(0.8f) with { Z = airframe.Exhaust.Z - NozzleLength };
+    public static Section NozzleMouth(JetDesign airframe) =>
+        airframe.Exhaust.Scaled(0.8f) with { Z = airframe.Exhaust.Z - NozzleLength };
 
     /// <summary>Everything that never moves.</summary>
     public void Body()
@@ -106,7 +107,8 @@ internal sealed partial class AirframeShaper(JetDesign airframe, MeshBuilder mes
         ];
 
         mesh.PaintBare(Titanium).Skin([Petals(collar.Scaled(0.96f), 0), Petals(mouth, Serration)], caps: false, creaseDegrees: 0);
-        mesh.PaintBare(Soot).Skin([(mouth.Scaled(0.97f) with { Z = mouth.Z + 0.3f }).Ring(sides), mouth.Scaled(0.97f).Ring(sides)]);
+        var plug = mouth.Scaled(0.97f);
+        mesh.PaintBare(Soot).Skin([(plug with { Z = plug.Z + 0.3f }).Ring(sides), plug.Ring(sides)]);
     }
 
     private void Fittings()

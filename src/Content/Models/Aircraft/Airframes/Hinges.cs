@@ -22,7 +22,8 @@ internal static class Hinges
     public static (float From, float To) RudderSpan(Fin fin) =>
         (Math.Max(fin.Stations[^2].X, fin.Stations[^1].X * 0.12f), fin.Stations[^1].X * 0.78f);
 
-    public static Hinge Aileron(JetDesign airframe) => Trailing(airframe.Wing, airframe.TrailingEdge.Aileron, airframe.TrailingEdge.End);
+    public static Hinge Aileron(JetDesign airframe) =>
+        Trailing(airframe.Wing, airframe.TrailingEdge.Aileron, airframe.TrailingEdge.End);
 
     public static Hinge Stabiliser(JetDesign airframe) => airframe.Tailplane is { } tail
         ? new(tail[0].Point(0.62f), Vector3.UnitX)

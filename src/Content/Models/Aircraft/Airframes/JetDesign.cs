@@ -45,6 +45,9 @@ internal sealed record JetDesign
 
     public float Nose => Fuselage[0].Z;
 
+    /// <summary>-1 for the left engine and 1 for the right, or the only one.</summary>
+    public int[] EngineSides => SingleEngine ? [1] : [-1, 1];
+
     /// <summary>The cross-section at which the right nozzle, or the only one, begins.</summary>
     public Section Exhaust => SingleEngine ? Fuselage[^1] : Duct.Sections[^1];
 }
@@ -55,7 +58,9 @@ internal sealed record Duct(Section[] Sections, float Rake = 0, float Sweep = 0,
 /// <summary>The glass between two depths on the fuselage, and the spine that runs on behind it.</summary>
 internal sealed record CanopyShape(float Front, float Back, float SpineEnd, float HalfWidth = 0.56f, float Height = 0.66f);
 
-/// <summary>A wing stood on its root at (X, Y) and leant outward by the cant; paired unless it stands on the centre line.</summary>
+/// <summary>
+/// A wing stood on its root at (X, Y) and leant outward by the cant; paired unless it stands on the centre line.
+/// </summary>
 internal sealed record Fin(float X, float Y, float Cant, WingStation[] Stations)
 {
     /// <summary>1 for the right fin and -1 for the left.</summary>

@@ -41,11 +41,14 @@ internal static class PlayerAirframes
         Livery = new("Display", Pattern.Chevrons, 0xE9ECEF, 0xC8202C, 0x16305E, Accent: 0xC8202C),
         Fuselage =
         [
-            new(9.6f, .02f, .02f, .02f, -.15f), new(8.5f, .38f, .28f, .25f, -.1f), new(7, .68f, .5f, .42f), new(5, .82f, .6f, .5f, .1f),
-            new(2, 1.05f, .68f, .6f, .1f, 1.8f), new(-1.5f, 1.35f, .76f, .8f, .05f, 1.7f), new(-5, 1.1f, .85f, .88f),
-            new(-7.7f, .85f, .85f, .85f),
+            new(9.6f, .02f, .02f, .02f, -.15f), new(8.5f, .38f, .28f, .25f, -.1f), new(7, .68f, .5f, .42f),
+            new(5, .82f, .6f, .5f, .1f), new(2, 1.05f, .68f, .6f, .1f, 1.8f), new(-1.5f, 1.35f, .76f, .8f, .05f, 1.7f),
+            new(-5, 1.1f, .85f, .88f), new(-7.7f, .85f, .85f, .85f),
         ],
-        Duct = new([new(4.2f, .78f, .3f, .48f, -.82f, 3), new(1.5f, .85f, .6f, .66f, -.66f), new(-5, .6f, .4f, .5f, -.35f)], Rake: .6f),
+        Duct = new(
+        [
+            new(4.2f, .78f, .3f, .48f, -.82f, 3), new(1.5f, .85f, .6f, .66f, -.66f), new(-5, .6f, .4f, .5f, -.35f),
+        ], Rake: .6f),
         SingleEngine = true,
         Canopy = new(7.2f, 2.9f, -4, .56f, .78f),
         Strake = [new(.5f, 5.8f, -7.6f, .05f, .015f), new(1.15f, 3, -7.9f, .05f, .025f), new(1.6f, .6f, -7.9f, .05f, .02f)],
@@ -65,11 +68,14 @@ internal static class PlayerAirframes
         Livery = new("Azure", Pattern.Blotches, 0x8FB0CC, 0x4F7399, 0xB9CEDF, Accent: 0xF2C230),
         Fuselage =
         [
-            new(10.3f, .02f, .02f, .02f, -.1f), new(9, .32f, .32f, .3f, -.08f), new(7, .64f, .58f, .58f), new(4.5f, .76f, .7f, .72f, .05f),
-            new(1, .95f, .8f, .78f, .05f), new(-3, 1.1f, .9f, .85f), new(-7.6f, .88f, .88f, .88f),
+            new(10.3f, .02f, .02f, .02f, -.1f), new(9, .32f, .32f, .3f, -.08f), new(7, .64f, .58f, .58f),
+            new(4.5f, .76f, .7f, .72f, .05f), new(1, .95f, .8f, .78f, .05f), new(-3, 1.1f, .9f, .85f),
+            new(-7.6f, .88f, .88f, .88f),
         ],
         Duct = new(
-            [new(3.3f, .52f, .58f, .58f, X: .92f), new(1, .68f, .68f, .68f, X: .9f), new(-6, .4f, .5f, .5f, X: .5f)], ShockCone: true),
+        [
+            new(3.3f, .52f, .58f, .58f, X: .92f), new(1, .68f, .68f, .68f, X: .9f), new(-6, .4f, .5f, .5f, X: .5f),
+        ], ShockCone: true),
         SingleEngine = true,
         Canopy = new(7.4f, 3.6f, -6, .52f, .62f),
         Wing = [new(.8f, 3, -6.9f, -.36f, .04f), new(6.1f, -5.9f, -6.7f, -.5f, .07f)],
@@ -114,8 +120,11 @@ internal static class PlayerAirframes
             new(4.5f, .9f, .85f, .85f, 0, 2.4f, 3), new(0, .98f, .85f, .88f, 0, 2.4f, 3), new(-4, .8f, .7f, .62f, .05f),
             new(-8, .4f, .36f, .3f, .15f), new(-9.4f, .06f, .06f, .06f, .2f),
         ],
-        Duct = new([new(-.9f, .74f, .74f, .74f, .95f, X: 1.4f), new(-2.2f, .88f, .88f, .88f, .95f, X: 1.4f),
-            new(-4.9f, .68f, .68f, .68f, 1, X: 1.36f)], ShockCone: true),
+        Duct = new(
+        [
+            new(-.9f, .74f, .74f, .74f, .95f, X: 1.4f), new(-2.2f, .88f, .88f, .88f, .95f, X: 1.4f),
+            new(-4.9f, .68f, .68f, .68f, 1, X: 1.36f),
+        ], ShockCone: true),
         Canopy = new(7.5f, 3.7f, -2, .6f, .78f),
         Wing = [new(.6f, 2.2f, -1.9f, -.5f, .11f), new(2.9f, 1.9f, -1.8f, -.5f, .11f), new(8.2f, .4f, -1.5f, .05f, .09f)],
         TrailingEdge = (1.1f, 4.8f, 7.8f),
@@ -132,9 +141,9 @@ internal static class PlayerAirframes
         Livery = new("Admiral", Pattern.Flash, 0x24437C, 0xF2C230, 0xEEF1F4, Accent: 0xF2C230) { Belly = 0x35558E },
         Fuselage =
         [
-            new(10.6f, .02f, .02f, .02f, -.25f), new(9.5f, .38f, .35f, .32f, -.18f), new(7.6f, .72f, .64f, .6f), new(5, .86f, .74f, .72f, .12f),
-            new(2, 1.15f, .66f, .55f, .2f), new(-1.5f, 2, .48f, .4f, .25f), new(-6, 1.7f, .28f, .25f, .15f),
-            new(-9, .55f, .07f, .07f, .1f, 4, 4),
+            new(10.6f, .02f, .02f, .02f, -.25f), new(9.5f, .38f, .35f, .32f, -.18f), new(7.6f, .72f, .64f, .6f),
+            new(5, .86f, .74f, .72f, .12f), new(2, 1.15f, .66f, .55f, .2f), new(-1.5f, 2, .48f, .4f, .25f),
+            new(-6, 1.7f, .28f, .25f, .15f), new(-9, .55f, .07f, .07f, .1f, 4, 4),
         ],
         Duct = new(
         [
@@ -162,8 +171,11 @@ internal static class PlayerAirframes
             new(3, 1.35f, .72f, .62f, 0, 1.5f, 1.6f), new(-2, 1.3f, .72f, .66f, 0, 1.7f), new(-6.5f, .85f, .45f, .42f),
             new(-9.6f, .03f, .03f, .03f),
         ],
-        Duct = new([new(1.2f, .66f, .66f, .66f, X: 2.9f), new(-1.2f, .88f, .88f, .88f, X: 2.9f), new(-4.5f, .86f, .86f, .86f, X: 2.9f),
-            new(-7, .76f, .76f, .76f, X: 2.9f)], ShockCone: true),
+        Duct = new(
+        [
+            new(1.2f, .66f, .66f, .66f, X: 2.9f), new(-1.2f, .88f, .88f, .88f, X: 2.9f), new(-4.5f, .86f, .86f, .86f, X: 2.9f),
+            new(-7, .76f, .76f, .76f, X: 2.9f),
+        ], ShockCone: true),
         Canopy = new(8, 4.2f, -4, .5f, .56f),
         Strake = [new(.6f, 7, -7.8f, 0, .012f), new(1.6f, 2.8f, -7.4f, 0, .025f), new(2.6f, -.4f, -6.8f, 0, .035f)],
         Wing = [new(3.3f, .2f, -6.7f, 0, .035f), new(4.3f, -2.4f, -6.6f, 0, .04f), new(6.9f, -5.2f, -6.4f, -.15f, .06f)],
@@ -205,9 +217,9 @@ internal static class PlayerAirframes
         Livery = new("Spectre", Pattern.Hexagons, 0x59616E, 0x454C58, 0x737D8B, Accent: 0x3FD0F0) { Belly = 0x666F7B },
         Fuselage =
         [
-            new(10.6f, .02f, .02f, .02f, -.1f), new(9.3f, .52f, .28f, .26f, -.06f, 1.4f, 1.2f), new(7, 1, .62f, .58f, 0, 1.5f, 1.3f),
-            new(4, 1.2f, .8f, .72f, .05f, 1.5f, 1.4f), new(0, 1.9f, .66f, .7f, .05f, 1.4f), new(-4, 2.3f, .4f, .55f, .05f),
-            new(-7.5f, 2.3f, .16f, .25f, .05f, 3, 3), new(-9, .1f, .03f, .03f, .05f),
+            new(10.6f, .02f, .02f, .02f, -.1f), new(9.3f, .52f, .28f, .26f, -.06f, 1.4f, 1.2f),
+            new(7, 1, .62f, .58f, 0, 1.5f, 1.3f), new(4, 1.2f, .8f, .72f, .05f, 1.5f, 1.4f), new(0, 1.9f, .66f, .7f, .05f, 1.4f),
+            new(-4, 2.3f, .4f, .55f, .05f), new(-7.5f, 2.3f, .16f, .25f, .05f, 3, 3), new(-9, .1f, .03f, .03f, .05f),
         ],
         Duct = new(
         [

@@ -46,11 +46,13 @@ internal static class SkinLayout
         Body.At((airframe.Nose - position.Z) / BodyLength, around);
 
     private static Vector2 OnSurface(WingStation[] stations, SkinRegion region, float span, float z) =>
-        region.At((span - stations[0].X) / (stations[^1].X - stations[0].X), (WingStation.At(stations, span).Leading - z) / region.Depth);
+        region.At((span - stations[0].X) / (stations[^1].X - stations[0].X),
+            (WingStation.At(stations, span).Leading - z) / region.Depth);
 }
 
 /// <summary>A rectangle of a skin, in shares of its side, whose height stands for Depth units of chord.</summary>
 internal readonly record struct SkinRegion(float Left, float Top, float Width, float Height, float Depth = 1)
 {
-    public Vector2 At(float across, float down) => new(Left + Width * Math.Clamp(across, 0, 1), Top + Height * Math.Clamp(down, 0, 1));
+    public Vector2 At(float across, float down) =>
+        new(Left + Width * Math.Clamp(across, 0, 1), Top + Height * Math.Clamp(down, 0, 1));
 }

@@ -41,8 +41,9 @@ internal static class Cockpits
         mesh.Polygon([.. Brow(), new(half.X, -half.Y, 0), new(-half.X, -half.Y, 0)]);
     });
 
-    private static readonly Mesh Combiner = MeshBuilder.Recipe("Sight glass", mesh => mesh.Paint(Phosphor.WithAlpha(0.07f)).Polygon(
-        new(-.62f, -.75f, 3.9f), new(-.62f, .3f, 3.6f), new(-.42f, .52f, 3.54f), new(.42f, .52f, 3.54f), new(.62f, .3f, 3.6f), new(.62f, -.75f, 3.9f)));
+    private static readonly Mesh Combiner = MeshBuilder.Recipe("Sight glass", mesh => mesh.Paint(Phosphor.WithAlpha(0.07f))
+        .Polygon(new(-.62f, -.75f, 3.9f), new(-.62f, .3f, 3.6f), new(-.42f, .52f, 3.54f), new(.42f, .52f, 3.54f),
+            new(.62f, .3f, 3.6f), new(.62f, -.75f, 3.9f)));
 
     private static readonly Mesh Needle = MeshBuilder.Recipe("Needle", mesh => mesh.Paint(Amber)
         .Polygon(new(-.014f, -.03f, 0), new(0, InstrumentPanel.DialRadius * 0.9f, 0), new(.014f, -.03f, 0)));
@@ -50,7 +51,8 @@ internal static class Cockpits
     private static readonly Mesh Beam = MeshBuilder.Recipe("Radar sweep", mesh =>
     {
         mesh.Shade = (position, _) => Phosphor.WithAlpha(position.X < 0 ? 0 : 0.55f);
-        mesh.Polygon(Vector3.Zero, new Vector3(-.64f, .77f, 0) * InstrumentPanel.ScopeRadius, Vector3.UnitY * InstrumentPanel.ScopeRadius);
+        mesh.Polygon(Vector3.Zero, new Vector3(-.64f, .77f, 0) * InstrumentPanel.ScopeRadius,
+            Vector3.UnitY * InstrumentPanel.ScopeRadius);
     });
 
     private static readonly Mesh Globe = MeshBuilder.Recipe("Attitude ball", mesh =>
@@ -58,10 +60,12 @@ internal static class Cockpits
         const int Bands = 9;
         foreach (var (side, colour) in new[] { (1, Colour.Hex(0x2F8FDC)), (-1, Colour.Hex(0x8A5526)) })
         {
-            Vector2 At(float band) => new Vector2(side * float.SinPi(band / Bands / 2), float.CosPi(band / Bands / 2)) * InstrumentPanel.BallRadius;
+            Vector2 At(float band) =>
+                new Vector2(side * float.SinPi(band / Bands / 2), float.CosPi(band / Bands / 2)) * InstrumentPanel.BallRadius;
             for (var band = 0; band < Bands; band++)
             {
-                mesh.Paint(band == 0 ? Colour.White : colour * (band % 2 == 0 ? 1.5f : 1)).Lathe(default, Vector3.UnitY, [At(band), At(band + 0.15f)], 20);
+                mesh.Paint(band == 0 ? Colour.White : colour * (band % 2 == 0 ? 1.5f : 1))
+                    .Lathe(default, Vector3.UnitY, [At(band), At(band + 0.15f)], 20);
                 mesh.Paint(colour).Lathe(default, Vector3.UnitY, [At(band + 0.15f), At(band + 1)], 20);
             }
         }
@@ -79,7 +83,8 @@ internal static class Cockpits
         var housing = Fit(new SceneObject("BallHousing"), InstrumentPanel.Ball, lift: 0);
         housing.Transform.LocalScale = new(1, 1, BallDepth);
         Fit(Wings.Shown("AttitudeMark", AircraftMaterials.Lamp), InstrumentPanel.Ball, lift: 0.06f);
-        return new SceneObject("Cockpit").Holding(Shell.Shown("Shell", Lining), panel, Combiner.Shown("SightGlass", Sheen)).With(new LiveInstruments
+        var root = new SceneObject("Cockpit").Holding(Shell.Shown("Shell", Lining), panel, Combiner.Shown("SightGlass", Sheen));
+        return root.With(new LiveInstruments
         {
             Ball = housing.AddChild(Globe.Shown("Ball", AircraftMaterials.Lamp)).Transform,
             SpeedNeedle = Fit(Needle.Shown("SpeedNeedle", AircraftMaterials.Lamp), InstrumentPanel.SpeedDial),
@@ -98,18 +103,22 @@ internal static class Cockpits
 
     private static void Coaming(MeshBuilder mesh)
     {
-        Vector3[] Back(float depth, float width, float drop) => [.. Brow().Select(point => new Vector3(point.X * width, point.Y - drop, depth))];
+        Vector3[] Back(float depth, float width, float drop) =>
+            [.. Brow().Select(point => new Vector3(point.X * width, point.Y - drop, depth))];
 
         using (mesh.At(PanelCentre, PanelTilt))
-            mesh.Paint(Matte).Skin([Back(-.18f, 1.01f, -.02f), Back(.7f, .9f, -.17f), Back(2.2f, .5f, .1f)], closed: false).Tube(Back(-.18f, 1.01f, 0), .05f);
+            mesh.Paint(Matte).Skin([Back(-.18f, 1.01f, -.02f), Back(.7f, .9f, -.17f), Back(2.2f, .5f, .1f)], closed: false)
+                .Tube(Back(-.18f, 1.01f, 0), .05f);
 
         mesh.Box(new(0, -.76f, 3.85f), new(1.2f, .16f, .7f), .04f);
-        mesh.Mirrored(() => mesh.Paint(Matte).Tube([new(.6f, -.75f, 3.55f), new(.63f, -.1f, 3.72f), new(.6f, -.75f, 4.1f)], .022f, 4));
+        mesh.Mirrored(() =>
+            mesh.Paint(Matte).Tube([new(.6f, -.75f, 3.55f), new(.63f, -.1f, 3.72f), new(.6f, -.75f, 4.1f)], .022f, 4));
     }
 
     private static void Side(MeshBuilder mesh)
     {
-        Vector3[] sill = [new(1.4f, -1.5f, 5.6f), new(2.75f, -1.55f, 4), new(3.05f, -1.55f, 2.4f), new(3, -1.5f, -1), new(2.5f, -1.2f, -4.5f)];
+        Vector3[] sill =
+            [new(1.4f, -1.5f, 5.6f), new(2.75f, -1.55f, 4), new(3.05f, -1.55f, 2.4f), new(3, -1.5f, -1), new(2.5f, -1.2f, -4.5f)];
         mesh.Paint(Frame).Tube(sill, .16f);
         mesh.Paint(Tub).Skin([sill, [.. sill.Select(point => point with { Y = -3.4f })]], closed: false);
         mesh.Paint(Matte).Box(new(2.3f, -2.9f, 1), new(1.3f, .7f, 5.2f), .06f);
@@ -122,11 +131,13 @@ internal static class Cockpits
         }
 
         mesh.Paint(Matte).Tube([new(2.9f, -2.35f, 3), new(2.8f, -2.1f, 1.5f), new(2.8f, -2.1f, -3)], .05f);
-        mesh.Paint(Amber).Tube([new(2.9f, -1.85f, 1.1f), new(2.7f, -1.85f, 1), new(2.7f, -1.85f, .5f), new(2.9f, -1.85f, .4f)], .04f);
+        mesh.Paint(Amber).Tube([new(2.9f, -1.85f, 1.1f), new(2.7f, -1.85f, 1), new(2.7f, -1.85f, .5f), new(2.9f, -1.85f, .4f)],
+            .04f);
         for (var knob = 0; knob < 21; knob++)
         {
             var foot = new Vector3(1.95f + knob % 3 * .35f, -2.55f, 2.9f - knob / 3 * .5f);
-            mesh.Paint(knob % 8 == 3 ? Amber : knob % 2 == 0 ? Steel : Matte).Cylinder(foot, foot + Vector3.UnitY * .1f, knob % 2 == 0 ? .035f : .08f, 8);
+            mesh.Paint(knob % 8 == 3 ? Amber : knob % 2 == 0 ? Steel : Matte)
+                .Cylinder(foot, foot + Vector3.UnitY * .1f, knob % 2 == 0 ? .035f : .08f, 8);
         }
     }
 
@@ -134,7 +145,8 @@ internal static class Cockpits
     {
         Vector3[] Bow(float z, float halfWidth, float height) =>
         [
-            .. Enumerable.Range(0, 41).Select(step => new Section(z, halfWidth, height, 0, -1.55f, 2.3f).Point(step / 80f - 0.25f))
+            .. Enumerable.Range(0, 41).Select(step => step / 80f - 0.25f)
+                .Select(new Section(z, halfWidth, height, 0, -1.55f, 2.3f).Point)
                 .Select(point => point with { Z = point.Z - (point.Y + 1.55f) * 0.12f }),
         ];
 
@@ -150,7 +162,8 @@ internal static class Cockpits
         mesh.Paint(Matte).Box(new(0, -3.5f, 0), new(6, .2f, 9)).Box(new(0, -3, 3.7f), new(5.6f, 1, .2f));
         mesh.Box(new(0, -.2f, -1.9f), new(1.4f, 1.7f, .8f), .15f).Box(new(0, -2.2f, -1.7f), new(2.4f, 2.6f, .7f), .15f);
         mesh.Paint(Tub).Box(new(0, -2.3f, -3.6f), new(5.6f, 2, 2.6f), .2f);
-        mesh.Paint(Matte).Tube([new(0, -3.4f, 2), new(0, -2.7f, 2.1f), new(0, -2.2f, 2.3f)], .12f).Sphere(new(0, -2.15f, 2.3f), new(.19f), 8);
+        mesh.Paint(Matte).Tube([new(0, -3.4f, 2), new(0, -2.7f, 2.1f), new(0, -2.2f, 2.3f)], .12f)
+            .Sphere(new(0, -2.15f, 2.3f), new(.19f), 8);
         mesh.Paint(Colour.Hex(0xD4232B)).Sphere(new(-.07f, -2, 2.22f), new(.05f), 6);
     }
 }

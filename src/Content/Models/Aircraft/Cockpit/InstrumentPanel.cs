@@ -33,13 +33,15 @@ internal static class InstrumentPanel
         Dial(canvas, HeightDial, "ALT");
         Annunciators(canvas, -2.08f, "FIRE", "FUEL", "HYD", "OXY");
         Annunciators(canvas, 2.08f, "ARM", "ECM", "IFF", "NAV");
-        foreach (var (x, label) in new[] { (-1.5f, "OIL"), (-1, "EGT"), (-0.3f, "RPM"), (0.3f, "AOA"), (1, "VSI"), (1.5f, "CAB") })
+        (float, string)[] gauges = [(-1.5f, "OIL"), (-1, "EGT"), (-0.3f, "RPM"), (0.3f, "AOA"), (1, "VSI"), (1.5f, "CAB")];
+        foreach (var (x, label) in gauges)
             Dial(canvas, new(x, 0.6f), label).Line(new(x, 0.6f), new Vector2(x, 0.6f) + Bearing(x * 2) * 0.14f, 0.016f, Amber);
     }, uv => Plate * (0.55f + 0.45f * Calc.SmoothStep(0, 0.3f, uv.Y) + 0.05f * Noise.Smooth(uv * new Vector2(300, 110))));
 
     private static void Display(SKCanvas canvas, Vector2 centre, string title)
     {
-        canvas.Box(centre, new(1.1f), Bezel, 0.07f).Box(centre, new(0.88f), Screen, 0.03f).Glow(centre, 0.44f, Phosphor.WithAlpha(0.12f));
+        canvas.Box(centre, new(1.1f), Bezel, 0.07f).Box(centre, new(0.88f), Screen, 0.03f)
+            .Glow(centre, 0.44f, Phosphor.WithAlpha(0.12f));
         for (var key = -2; key <= 2; key++)
         {
             foreach (var edge in (float[])[-0.495f, 0.495f])
@@ -56,19 +58,22 @@ internal static class InstrumentPanel
         for (var ring = 1; ring <= 3; ring++)
         {
             var spoke = Bearing(ring * MathF.PI / 3) * ScopeRadius;
-            canvas.Ring(Scope, ScopeRadius * ring / 3, Hairline, Phosphor * 0.7f).Line(Scope - spoke, Scope + spoke, Hairline, Phosphor * 0.4f);
+            canvas.Ring(Scope, ScopeRadius * ring / 3, Hairline, Phosphor * 0.7f)
+                .Line(Scope - spoke, Scope + spoke, Hairline, Phosphor * 0.4f);
         }
     }
 
     private static void StoresPage(SKCanvas canvas)
     {
         Display(canvas, Stores, "WPN");
-        Vector2[] half = [new(0, -.34f), new(.05f, -.2f), new(.07f, -.06f), new(.34f, .12f), new(.34f, .18f), new(.08f, .16f), new(.18f, .3f), new(0, .28f)];
+        Vector2[] half = [new(0, -.34f), new(.05f, -.2f), new(.07f, -.06f), new(.34f, .12f), new(.34f, .18f), new(.08f, .16f),
+            new(.18f, .3f), new(0, .28f)];
         foreach (var side in (int[])[-1, 1])
         {
             canvas.Stroke([.. half.Select(point => Stores + point with { X = point.X * side })], Hairline * 1.4f, Phosphor);
             for (var pylon = 0; pylon < 3; pylon++)
-                canvas.Box(Stores + new Vector2(side * (0.15f + pylon * 0.085f), -0.06f + pylon * 0.055f), new(0.028f, 0.13f), Amber, 0.014f);
+                canvas.Box(Stores + new Vector2(side * (0.15f + pylon * 0.085f), -0.06f + pylon * 0.055f), new(0.028f, 0.13f),
+                    Amber, 0.014f);
         }
 
         canvas.Label("MASTER ARM", Stores + new Vector2(0, 0.375f), 0.045f, Amber);
@@ -81,7 +86,8 @@ internal static class InstrumentPanel
         for (var key = 0; key < 14; key++)
         {
             var centre = new Vector2((key % 7 - 3) * 0.16f, -0.56f + key / 7 * 0.125f);
-            canvas.Box(centre, new(0.13f, 0.095f), Key * 0.7f, 0.015f).Label("12345AN67890ER"[key..(key + 1)], centre, 0.045f, Marking);
+            canvas.Box(centre, new(0.13f, 0.095f), Key * 0.7f, 0.015f)
+                .Label("12345AN67890ER"[key..(key + 1)], centre, 0.045f, Marking);
         }
     }
 
@@ -104,7 +110,8 @@ internal static class InstrumentPanel
         {
             var centre = new Vector2(x, -0.36f + row * 0.17f);
             var isLit = x > 0 && row != 1;
-            canvas.Box(centre, new(0.36f, 0.14f), Bezel, 0.02f).Box(centre, new(0.31f, 0.1f), (x > 0 ? Phosphor : Amber) * (isLit ? 0.3f : 0.14f), 0.01f);
+            canvas.Box(centre, new(0.36f, 0.14f), Bezel, 0.02f)
+                .Box(centre, new(0.31f, 0.1f), (x > 0 ? Phosphor : Amber) * (isLit ? 0.3f : 0.14f), 0.01f);
             canvas.Label(labels[row], centre, 0.05f, isLit ? Phosphor : Amber * 0.5f);
         }
     }

@@ -13,15 +13,16 @@ internal static class WingStores
 
     private static readonly Mesh Tank = MeshBuilder.Recipe("Drop tank", mesh =>
     {
-        mesh.Paint(Grey).Loft([new(2.8f, .02f, .02f, .02f), new(2, .3f, .3f, .3f), new(.6f, .44f, .44f, .44f), new(-1, .42f, .42f, .42f),
-            new(-2.8f, .04f, .04f, .04f)], 14);
+        mesh.Paint(Grey).Loft([new(2.8f, .02f, .02f, .02f), new(2, .3f, .3f, .3f), new(.6f, .44f, .44f, .44f),
+            new(-1, .42f, .42f, .42f), new(-2.8f, .04f, .04f, .04f)], 14);
         mesh.Mirrored(() => mesh.Wing([new(.1f, -1.7f, -2.6f), new(.7f, -2.35f, -2.7f)], 2));
     });
 
     private static readonly Mesh Pod = MeshBuilder.Recipe("Cannon pod", mesh =>
     {
         const int Barrels = 6;
-        mesh.Paint(Grey).Lathe(default, Vector3.UnitZ, [new(-2, .05f), new(-1.3f, .3f), new(-.6f, .36f), new(.7f, .36f), new(1.3f, .2f)]);
+        mesh.Paint(Grey).Lathe(default, Vector3.UnitZ,
+            [new(-2, .05f), new(-1.3f, .3f), new(-.6f, .36f), new(.7f, .36f), new(1.3f, .2f)]);
         mesh.Paint(Gunmetal).Cylinder(new(0, 0, 2), new(0, 0, 2.1f), .16f);
         for (var barrel = 0; barrel < Barrels; barrel++)
         {
@@ -41,7 +42,8 @@ internal static class WingStores
     public static void Hang(MeshBuilder mesh, JetDesign airframe)
     {
         const int Sides = 6;
-        foreach (var (place, missile) in new[] { (Mount(airframe), Missiles.Types[3]), (Under(airframe, 0.64f), Missiles.Types[1]) })
+        (Vector3, MissileShape)[] pylons = [(Mount(airframe), Missiles.Types[3]), (Under(airframe, 0.64f), Missiles.Types[1])];
+        foreach (var (place, missile) in pylons)
         {
             using var hung = mesh.At(place, scale: 0.9f);
             missile.AddTo(mesh, Sides);

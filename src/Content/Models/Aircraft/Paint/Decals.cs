@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Corvane.Content.Models.Aircraft.Paint;
 
-/// <summary>The emblems for fins and wings. Each is drawn from -1 to 1 on a clear ground, and serves as its own shop picture.</summary>
+/// <summary>
+/// The emblems for fins and wings. Each is drawn from -1 to 1 on a clear ground, and serves as its own shop picture.
+/// </summary>
 internal static class Decals
 {
     private const int Size = 192;
@@ -17,13 +19,15 @@ internal static class Decals
     private static readonly Colour Green = Colour.Hex(0x1E9150);
 
     /// <summary>The right half of the squadron's raven, from its beak to its tail.</summary>
-    private static readonly Vector2[] Raven = Symmetric(0, -.62f, .13f, -.36f, .1f, -.2f, .42f, -.42f, .95f, -.5f, .68f, -.2f, .76f, -.16f,
+    private static readonly Vector2[] Raven =
+        Symmetric(0, -.62f, .13f, -.36f, .1f, -.2f, .42f, -.42f, .95f, -.5f, .68f, -.2f, .76f, -.16f,
         .5f, .04f, .55f, .1f, .14f, .2f, .28f, .6f, 0, .8f);
 
     private static readonly Vector2[] Bolt = Points(.38f, -.9f, -.5f, .14f, -.06f, .14f, -.34f, .9f, .52f, -.2f, .08f, -.2f);
     private static readonly Vector2[] Shield = Symmetric(0, -.9f, .72f, -.7f, .7f, .1f, .44f, .6f, 0, .92f);
 
-    private static readonly Vector2[] Flame = Points(0, .9f, -.48f, .68f, -.64f, .2f, -.44f, -.34f, -.3f, -.04f, -.2f, -.5f, .14f, -.92f,
+    private static readonly Vector2[] Flame =
+        Points(0, .9f, -.48f, .68f, -.64f, .2f, -.44f, -.34f, -.3f, -.04f, -.2f, -.5f, .14f, -.92f,
         .18f, -.44f, .36f, -.16f, .5f, -.42f, .66f, .2f, .5f, .68f);
 
     public static readonly IReadOnlyList<Texture> Tail =
@@ -34,9 +38,11 @@ internal static class Decals
         Draw("Skull", c => c.Badge(Ink, White).Skull()),
         Draw("Spade", c => c.Badge(White, Ink).Spade()),
         Draw("Flame", c => c.Edged(Flame, Red).Shape([.. Flame.Select(p => p * 0.55f + new Vector2(0, 0.34f))], Amber)),
-        Draw("Crown", c => c.Edged(Symmetric(0, -.75f, .3f, -.02f, .85f, -.5f, .62f, .62f, 0, .62f), Amber).Disc(new(0, .28f), .15f, Red)),
+        Draw("Crown", c =>
+            c.Edged(Symmetric(0, -.75f, .3f, -.02f, .85f, -.5f, .62f, .62f, 0, .62f), Amber).Disc(new(0, .28f), .15f, Red)),
         Draw("Trident", c => c.Edged(Shield, Sky, White).Trident()),
-        Draw("Sight", c => c.Badge(Green, White).Ring(default, .42f, .09f, White).Cross(.72f, .09f, White).Disc(default, .15f, Red)),
+        Draw("Sight", c =>
+            c.Badge(Green, White).Ring(default, .42f, .09f, White).Cross(.72f, .09f, White).Disc(default, .15f, Red)),
         Draw("Rank", c => c.Edged(Chevron(-.45f), Amber).Edged(Chevron(0), Amber).Edged(Chevron(.45f), Amber)),
         Draw("Moon", c => c.Badge(Navy, White).Disc(default, .62f, White).Disc(new(.24f, -.12f), .52f, Navy)
             .Shape([.. Star(5, .24f, .1f).Select(p => p + new Vector2(.28f, -.12f))], Amber)),
@@ -56,14 +62,15 @@ internal static class Decals
         Draw("Pirate", c => c.Badge(Red, Ink).Skull()),
     ];
 
-    private static Texture Draw(string name, Action<SKCanvas> emblem) => TextureRecipe.Painted($"{name} decal", Size, Size, canvas =>
+    private static Texture Draw(string name, Action<SKCanvas> emblem) => TextureRecipe.Painted(name, Size, Size, canvas =>
     {
         canvas.Translate(Size / 2f, Size / 2f);
         canvas.Scale(Size * 0.45f);
         emblem(canvas);
     });
 
-    private static SKCanvas Badge(this SKCanvas canvas, Colour field, Colour rim) => canvas.Disc(default, 1, rim).Disc(default, .88f, field);
+    private static SKCanvas Badge(this SKCanvas canvas, Colour field, Colour rim) =>
+        canvas.Disc(default, 1, rim).Disc(default, .88f, field);
 
     /// <summary>Outlined, so that it stands out on a skin of its own colour.</summary>
     private static SKCanvas Edged(this SKCanvas canvas, Vector2[] outline, Colour fill, Colour? edge = null) =>
@@ -82,7 +89,8 @@ internal static class Decals
         .Shape(Symmetric(0, -.7f, .48f, -.08f, .05f, .2f, .22f, .62f, 0, .62f), Ink)
         .Disc(new(-.26f, .1f), .28f, Ink).Disc(new(.26f, .1f), .28f, Ink);
 
-    private static SKCanvas Trident(this SKCanvas canvas) => canvas.Shape(Symmetric(0, -.72f, .14f, -.42f, .06f, -.42f, .06f, -.02f, .3f, -.08f,
+    private static SKCanvas Trident(this SKCanvas canvas) =>
+        canvas.Shape(Symmetric(0, -.72f, .14f, -.42f, .06f, -.42f, .06f, -.02f, .3f, -.08f,
         .3f, -.3f, .22f, -.3f, .4f, -.58f, .44f, .04f, .06f, .14f, .06f, .66f, 0, .66f), Navy);
 
     private static Vector2[] Chevron(float y) => Symmetric(0, y - .4f, .75f, y + .1f, .75f, y + .38f, 0, y - .12f);

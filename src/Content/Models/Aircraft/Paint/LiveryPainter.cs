@@ -68,7 +68,8 @@ internal static class LiveryPainter
             Pattern.Flames => Flames(spot),
             _ => (Calc.SmoothStep(0.1f, 0.55f, spot.Aft), Calc.SmoothStep(0.5f, 0.95f, spot.Aft)),
         };
-        return Colour.Lerp(Colour.Lerp(Colour.Hex(livery.Ground), Colour.Hex(livery.Second), second), Colour.Hex(livery.Third), third);
+        var undercoat = Colour.Lerp(Colour.Hex(livery.Ground), Colour.Hex(livery.Second), second);
+        return Colour.Lerp(undercoat, Colour.Hex(livery.Third), third);
     }
 
     private static (float, float) Blotches(Vector2 point, int seed, int octaves)
@@ -120,7 +121,9 @@ internal static class LiveryPainter
         }
 
         var ray = spot.ToTip + spot.Point.Y * 0.35f;
-        return spot.Part == Part.Wing ? (Band(ray, 0.9f, 2.1f), Band(ray, 2.35f, 2.9f)) : (Band(ray, 1.3f, 1.7f), Below(1.95f, ray));
+        return spot.Part == Part.Wing
+            ? (Band(ray, 0.9f, 2.1f), Band(ray, 2.35f, 2.9f))
+            : (Band(ray, 1.3f, 1.7f), Below(1.95f, ray));
     }
 
     private static (float, float) Chequers(Spot spot)

@@ -15,7 +15,8 @@ internal static class PanelLines
 
     public static readonly Texture Texture = TextureRecipe.Painted("Panel lines", Size, Size, canvas =>
     {
-        Plate(canvas, SkinLayout.Body, [0, .09f, .15f, .24f, .33f, .41f, .5f, .58f, .67f, .75f, .83f, 1], [0, .07f, .2f, .36f, .56f, .8f, 1]);
+        Plate(canvas, SkinLayout.Body, [0, .09f, .15f, .24f, .33f, .41f, .5f, .58f, .67f, .75f, .83f, 1],
+            [0, .07f, .2f, .36f, .56f, .8f, 1]);
         Plate(canvas, SkinLayout.Wing, [0, .2f, .42f, .66f, .88f, 1], [0, .05f, .15f, .28f, .43f, .6f, .8f, 1]);
         Plate(canvas, SkinLayout.Underside, [0, .3f, .62f, 1], [0, .05f, .2f, .4f, .65f, 1]);
         Plate(canvas, SkinLayout.Fin, [0, .18f, .5f, .84f, 1], [0, .07f, .34f, .62f, 1]);
@@ -35,7 +36,8 @@ internal static class PanelLines
         {
             for (var row = 0; row < down.Length - 1; row++)
             {
-                var (min, max) = (region.At(across[column], down[row]) * Size, region.At(across[column + 1], down[row + 1]) * Size);
+                var (min, max) =
+                    (region.At(across[column], down[row]) * Size, region.At(across[column + 1], down[row + 1]) * Size);
                 var chance = Noise.Hash((int)min.X, (int)min.Y);
                 canvas.Box((min + max) / 2, max - min, new(0, 0, 0, chance * chance * 0.07f));
                 if (column > 0) Riveted(canvas, min, min with { Y = max.Y });
@@ -56,8 +58,9 @@ internal static class PanelLines
     private static void Hatch(SKCanvas canvas, Vector2 centre, float chance)
     {
         float x = 11 * chance, y = 7;
+        Vector2[] corners = [centre + new Vector2(-x, -y), centre + new Vector2(x, -y), centre + new Vector2(x, y),
+            centre + new Vector2(-x, y)];
         if (chance > 0.88f) canvas.Ring(centre, y, 1, Seam);
-        else canvas.Stroke([centre + new Vector2(-x, -y), centre + new Vector2(x, -y), centre + new Vector2(x, y), centre + new Vector2(-x, y)],
-            1, Seam, closed: true);
+        else canvas.Stroke(corners, 1, Seam, closed: true);
     }
 }

@@ -31,7 +31,9 @@ internal static class Skins
         new("Bullion", Pattern.Flash, 0xD9A93C, 0x1B1C22, 0xF8E7AE, Accent: 0x1B1C22) { Belly = 0xB98B2C },
     ];
 
-    /// <summary>All of them, in the cells that the texture manager's offsets reach: rows count up from the top one, wrapping.</summary>
+    /// <summary>
+    /// All of them, in the cells that the texture manager's offsets reach: rows count up from the top one, wrapping.
+    /// </summary>
     public static readonly Texture Atlas = TextureRecipe.PerPixel("Skin atlas", AtlasSize, AtlasSize, uv =>
     {
         var cell = uv * CellsPerRow;
