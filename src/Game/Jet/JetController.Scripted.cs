@@ -4,7 +4,6 @@ namespace Corvane.Game.Jet;
 public sealed partial class JetController
 {
     private const float DogFightHeading = 20;
-    private const float ChaseJetVolume = 0.2f;
 
     private const float DeckPullPerSecondOfPlay = 0.000035f;
     private const float DeckReach = 5;
@@ -43,16 +42,7 @@ public sealed partial class JetController
         rot = new Vector3(0, DogFightHeading, 0);
         AllowToControlJet = true;
         ShowSights(true);
-        foreach (SceneObject enemy in SceneObject.AllWithTag(Tags.Enemy).ToArray()) ReleaseChaseJet(enemy);
-    }
-
-    private static void ReleaseChaseJet(SceneObject enemy)
-    {
-        enemy.Get<EnemyJetCutScene>()?.Enabled = false;
-        enemy.Get<RepeatWayPoint>()?.Enabled = true;
-        enemy.GetInChildren<AIController>()?.Enabled = true;
-        enemy.GetInChildren<MoveLeftRight>()?.Enabled = true;
-        if (enemy.Get<AudioSource>() is { } engine) (engine.SpatialBlend, engine.Volume) = (0, ChaseJetVolume);
+        foreach (SceneObject enemy in SceneObject.AllWithTag(Tags.Enemy).ToArray()) EnvoirnomentManager.ReleaseChaseJet(enemy);
     }
 
     private void ShowSights(bool shown)

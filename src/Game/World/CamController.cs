@@ -39,13 +39,13 @@ public sealed class CamController : Component
 
     private void Lean()
     {
-        rot = Calc.Lerp(rot, new Vector3(input.Y * PitchLean, input.X * YawLean, input.X * RollLean), Clock.Delta * LeanRate);
+        rot = rot.EasedTo(new Vector3(input.Y * PitchLean, input.X * YawLean, input.X * RollLean), LeanRate);
         Transform.LocalEulerAngles = rot;
     }
 
     private void EaseDepth(float wanted)
     {
         Vector3 place = Transform.LocalPosition;
-        Transform.LocalPosition = new Vector3(place.X, Height, Calc.Lerp(place.Z, wanted, Clock.Delta * DepthRate));
+        Transform.LocalPosition = new Vector3(place.X, Height, place.Z.EasedTo(wanted, DepthRate));
     }
 }

@@ -28,7 +28,7 @@ public sealed class CameraSpeedEffect : Component
         if (ImpFunctions.instance?.SliderGO is not { } throttle) return;
 
         (float wanted, float rate) = throttle.Value < FastThrottle ? (ClosestPosZ, ForwardRate) : (FarthestPosZ, BackRate);
-        SetDepth(Calc.Lerp(Transform.LocalPosition.Z, wanted, Clock.Delta * rate));
+        SetDepth(Transform.LocalPosition.Z.EasedTo(wanted, rate));
     }
 
     // The chase camera is hidden by now on the missions that start from the cockpit.

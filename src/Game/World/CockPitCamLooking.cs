@@ -15,9 +15,8 @@ public sealed class CockPitCamLooking : Component
     {
         if (Get<Camera>() is not { Enabled: true }) return;
 
-        float share = Clock.Delta * Rate;
-        float yaw = Calc.LerpAngle(Transform.LocalEulerAngles.Y, wantedYaw, share);
-        Transform.LocalRotation = Calc.Slerp(Transform.LocalRotation, Quaternion.Euler(0, yaw, 0), share);
+        float yaw = Transform.LocalEulerAngles.Y.AngleEasedTo(wantedYaw, Rate);
+        Transform.LocalRotation = Transform.LocalRotation.EasedTo(Quaternion.Euler(0, yaw, 0), Rate);
     }
 
     private void SetLook() => wantedYaw = -Calc.Sign(wantedYaw) * Rng.Range(LeastYaw, MostYaw);

@@ -37,9 +37,20 @@ public sealed partial class EnvoirnomentManager : Component
         {
             SceneObject jet = EnemyJetPrefabs_[JetNum_].Spawn(pos_, Quaternion.Identity);
             PutOnPath(jet, path_.OrNull(), WayPointNum_, RotAngle_);
-            JoinFight(jet);
+            ReleaseChaseJet(jet);
+            jet.Get<MinimapItem>()?.Enabled = true;
             ListChaseJets();
         });
+
+    /// <summary>Takes a chase jet out of its intro and into the fight.</summary>
+    internal static void ReleaseChaseJet(SceneObject jet)
+    {
+        jet.Get<EnemyJetCutScene>()?.Enabled = false;
+        jet.Get<RepeatWayPoint>()?.Enabled = true;
+        jet.GetInChildren<AIController>()?.Enabled = true;
+        jet.GetInChildren<MoveLeftRight>()?.Enabled = true;
+        if (jet.Get<AudioSource>() is { } engine) (engine.SpatialBlend, engine.Volume) = (0, Options.SoundOn ? EngineVolume : 0);
+    }
 
     /// <summary>The copy of a patch that is in the corridor now, if any.</summary>
     internal SceneObject? LaidPatch(int index) => SceneObject.Find(Envoirnoments_[index].Name + Template.CopySuffix);
@@ -67,16 +78,6 @@ public sealed partial class EnvoirnomentManager : Component
 
         RepeatWayPoint chase = jet.Require<RepeatWayPoint>();
         (chase.ComeFront_, chase.RotAngle_) = (false, heading);
-        chase.Enabled = true;
-    }
-
-    private static void JoinFight(SceneObject jet)
-    {
-        jet.GetInChildren<AIController>()?.Enabled = true;
-        jet.GetInChildren<MoveLeftRight>()?.Enabled = true;
-        jet.Get<EnemyJetCutScene>()?.Enabled = false;
-        jet.Get<MinimapItem>()?.Enabled = true;
-        if (jet.Get<AudioSource>() is { } engine) (engine.SpatialBlend, engine.Volume) = (0, Options.SoundOn ? EngineVolume : 0);
     }
 
     // While another jet is down there are fewer than places; its old entry waits for its own replacement.

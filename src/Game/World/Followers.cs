@@ -18,9 +18,9 @@ public class turning : Component
     {
         Vector3 angles = Transform.EulerAngles;
         Transform.EulerAngles = new Vector3(
-            Calc.LerpAngle(angles.X, wanted.X, Clock.Delta * PitchAndRollRate),
-            Calc.LerpAngle(angles.Y, wanted.Y, Clock.Delta * YawRate),
-            Calc.LerpAngle(angles.Z, wanted.Z, Clock.Delta * PitchAndRollRate));
+            angles.X.AngleEasedTo(wanted.X, PitchAndRollRate),
+            angles.Y.AngleEasedTo(wanted.Y, YawRate),
+            angles.Z.AngleEasedTo(wanted.Z, PitchAndRollRate));
     }
 }
 

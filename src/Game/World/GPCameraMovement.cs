@@ -65,9 +65,8 @@ public sealed class GPCameraMovement : LookAroundCamera
     {
         FaceAhead();
         ShowAims(true);
-        float share = Clock.Delta * transitionSpeed;
-        Transform.LocalPosition = Calc.Lerp(Transform.LocalPosition, Vector3.Zero, share);
-        Transform.LocalRotation = Calc.Slerp(Transform.LocalRotation, Quaternion.Identity, share);
+        Transform.LocalPosition = Transform.LocalPosition.EasedTo(Vector3.Zero, transitionSpeed);
+        Transform.LocalRotation = Transform.LocalRotation.EasedTo(Quaternion.Identity, transitionSpeed);
     }
 
     private void FaceAhead() => (x, y) = (Combatants.Player?.Transform.EulerAngles.Y ?? x, RestPitch);

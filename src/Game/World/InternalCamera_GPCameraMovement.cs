@@ -25,8 +25,7 @@ public sealed class InternalCamera_GPCameraMovement : LookAroundCamera
 
     private void ReturnToRest()
     {
-        float share = Clock.Delta * transitionSpeed;
-        (x, y) = (Calc.Lerp(x, 0, share), Calc.Lerp(y, 0, share));
+        (x, y) = (x.EasedTo(0, transitionSpeed), y.EasedTo(0, transitionSpeed));
         ShowAims(true);
     }
 }

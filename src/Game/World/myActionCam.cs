@@ -36,6 +36,7 @@ public sealed class myActionCam : Component
 
         LetGo();
         CancelAllCalls();
+        StartApproach();
         rate = ImpactRate;
         CallAfter(RestoreAfter, CameraRestore);
     }
@@ -144,7 +145,7 @@ public sealed class myActionCam : Component
         Clock.PhysicsStep = foundPhysicsStep;
         ImpFunctions.instance?.AllowFire = false;
         thawEnemy?.Invoke();
-        if (GameController.IsOver || GameController.isPause) return;
+        if (GameController.IsOver || GameController.isPause || GameController.JetDestroyed) return;
 
         GameController.instance?.gameplayPanel?.Show();
         GameController.instance?.PointerPanelGO?.Show();

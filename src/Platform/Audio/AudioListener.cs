@@ -1,6 +1,6 @@
 namespace Corvane.Platform.Audio;
 
-/// <summary>The player's ears. Of several, the one that entered the scene last hears; with none, every sound is flat.</summary>
+/// <summary>The player's ears. Of several, the one that entered the scene last hears; with none, the main camera does.</summary>
 public sealed class AudioListener : Component
 {
     /// <summary>The loudness of everything, from 0 to 1. It survives scene loads.</summary>

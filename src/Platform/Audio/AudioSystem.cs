@@ -44,7 +44,7 @@ public sealed class AudioSystem
         Engine engine = Engine.Current;
         bool isHeld = IsPaused || engine.IsInBackground;
         bool isHeard = Mixer.HasSpeakers && !isHeld;
-        Transform? ears = engine.Enabled<AudioListener>() is [.., var listener] ? listener.Transform : null;
+        Transform? ears = engine.Enabled<AudioListener>() is [.., var listener] ? listener.Transform : Camera.Main?.Transform;
         audible.Clear();
         for (int i = playing.Count - 1; i >= 0; i--)
         {

@@ -1,0 +1,70 @@
+namespace Corvane.Tests.Game.World;
+
+public sealed class LevelEnvironmentTests : EngineTest
+{
+    private readonly GameController mission = new() { TotalEnemies = 3, InAirMission = true };
+    private readonly SceneObject carrier = new("Carrier");
+    private readonly SceneObject sun = new SceneObject(ObjectNames.Sun).With(new Light());
+
+    [Fact]
+    public void EveryLevelHasOneRowThatAgreesWithTheRestOfTheRules()
+    {
+        int[] listed = [.. DataTables.Read<LevelEnvironment[]>("environments.json").SelectMany(row => row.Levels).Order()];
+        Assert.Equal([Levels.Tutorial, .. Enumerable.Range(1, Levels.LastMission)], listed);
+        Assert.All(listed, level =>
+        {
+            LevelEnvironment row = LevelEnvironmentTable.RowOf(level)!;
+            Assert.Equal(Levels.StartsWithTakeOff(level), row.OnCarrier);
+            Assert.Equal(Levels.IsRoundTrip(level) || Levels.IsLandingPractice(level), row.Landing == true);
+            Assert.Equal(MissionSceneTable.SceneOf(level) == SceneNames.Sea, row.Sea);
+        });
+    }
+
+    [Theory]
+    [InlineData(Levels.DogFight, 3, true, 0, true)]
+    [InlineData(5, 0, true, null, true)]
+    [InlineData(4, 2, false, 100, false)]
+    [InlineData(19, 9, false, 200, true)]
+    public void ALevelWritesOnlyWhatItsRowNames(int level, int enemies, bool inAir, int? carrierX, bool sunShines)
+    {
+        Play(level);
+
+        Assert.Equal((enemies, inAir, sunShines), (mission.TotalEnemies, mission.InAirMission, sun.IsActive));
+        Assert.Equal(carrierX, carrier.IsActive ? (int)carrier.Transform.Position.X : null);
+        Assert.Equal(level == 19, mission.CarrierShipEnemy!.IsActive);
+        Assert.Equal(level == 19 ? 90 : 0, mission.CarrierShipEnemy.Transform.EulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheDeckLightsComeOnAsPromptlyInAReplay()
+    {
+        NewMissionSelection.currentLoadedLevelNum = 17;
+        foreach (string play in new[] { "First", "Second" })
+        {
+            SceneObject[] lamps = [new SceneObject("Lamp").Hidden(), new SceneObject("Lamp").Hidden()];
+            Open(play, scene => scene.Add("Deck").Holding(lamps).With([.. lamps.Select(l => new LightingEnabling { LightObj = l })]));
+            Seconds(1.5);
+            Assert.Equal([true, false], lamps.Select(lamp => lamp.IsActive));
+        }
+    }
+
+    private void Play(int level)
+    {
+        NewMissionSelection.currentLoadedLevelNum = level;
+        Open("Level", scene =>
+        {
+            scene.Add("Environment").With(new EnvironmentProperties
+            {
+                envColorAttributes = new() { EnvironmentLight = scene.Add(sun).Require<Light>() },
+                envTerrainAttributes = new()
+                {
+                    CarrierObj = scene.Add(carrier),
+                    CarrierObjPos1 = scene.Add("First place").At(100, 0, 0),
+                    CarrierObjPos2 = scene.Add("Second place").At(200, 0, 0),
+                },
+            });
+            mission.CarrierShipEnemy = scene.Add("Enemy").With(new RotateMe(), new ShipsEnemiesTranslation()).Hidden();
+            scene.Add(ObjectNames.GameController).With(mission);
+        });
+    }
+}
