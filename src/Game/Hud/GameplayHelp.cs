@@ -6,7 +6,7 @@ public sealed partial class GameplayHelp : Component
     // Five seconds of real time.
     private const float StereoHelpRate = 0.01f, StereoHelpSeconds = 0.05f;
 
-    /// <summary>The fire help of the flat screen, the gyroscope and the gamepad. Each lies in a hidden frame of its own.</summary>
+    /// <summary>The fire help of the flat screen, the gyroscope and the gamepad. Each lies in a hidden frame.</summary>
     public SceneObject? FireHand, FireHelpGyroGO, FireHelpGamepadGO;
 
     /// <summary>The take-off help.</summary>

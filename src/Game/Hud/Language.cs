@@ -36,7 +36,8 @@ public sealed record Language(int languageID, string languageString, IReadOnlyDi
     public static Language Load(string path)
     {
         XElement root = XDocument.Parse(File.ReadAllText(path)).Element("Language") ?? throw new XmlException("No <Language>.");
-        if (!int.TryParse(Attribute(root, "ID"), CultureInfo.InvariantCulture, out int id)) throw new XmlException("ID is no number.");
+        if (!int.TryParse(Attribute(root, "ID"), CultureInfo.InvariantCulture, out int id))
+            throw new XmlException("ID is no number.");
 
         var texts = new Dictionary<string, string>();
         foreach (XElement pair in root.Elements()) texts.TryAdd(Attribute(pair, "key"), pair.Value);

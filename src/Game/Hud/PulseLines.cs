@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hud;
 
-/// <summary>The pen of a pulse line: it travels sideways, and jumps up and down while there is a signal. Give it a trail.</summary>
+/// <summary>The pen of a pulse line: it travels sideways, and jumps about while there is a signal. Give it a trail.</summary>
 public abstract class PulsePen : Component
 {
     private const float Swing = 3;
@@ -54,7 +54,8 @@ public sealed class EcgGenerator : Component
 
     public Template EcgPulse = null!;
 
-    protected override void Start() => CallEvery(0, Interval, () => EcgPulse.Spawn(Transform.PrecisePosition, Quaternion.Identity));
+    protected override void Start() =>
+        CallEvery(0, Interval, () => EcgPulse.Spawn(Transform.PrecisePosition, Quaternion.Identity));
 
     protected override void OnDisable() => CancelAllCalls();
 }

@@ -1,7 +1,7 @@
 namespace Corvane.Game.Hud;
 
 /// <summary>The round radar display: a blip for every minimap item, with the jet at its middle and heading up.</summary>
-/// <remarks>It fills its object's square rectangle, and is blank unless the jet has a <see cref="RadarSystem"/> running.</remarks>
+/// <remarks>It fills its square rectangle, and is blank unless the jet has a <see cref="RadarSystem"/> running.</remarks>
 public sealed class RadarScope : Component
 {
     private const float Rim = 0.92f;

@@ -7,7 +7,8 @@ public sealed class MoveFromPoint : Component
 
     public Vector3 movetothisPoint;
 
-    protected override void Update() => Transform.Position = Calc.Lerp(Transform.Position, movetothisPoint, Clock.Rate * SharePerFrame);
+    protected override void Update() =>
+        Transform.Position = Calc.Lerp(Transform.Position, movetothisPoint, Clock.Rate * SharePerFrame);
 }
 
 /// <summary>Creeps forward at a unit a second.</summary>
@@ -45,7 +46,8 @@ public sealed class TranslateDirection : Component
 
     protected override void Start()
     {
-        if (InstantiateIfAny is { } template) CallAfter(Rng.Range(EarliestSpawn, LatestSpawn + 1), () => template.SpawnAt(Transform));
+        if (InstantiateIfAny is { } template)
+            CallAfter(Rng.Range(EarliestSpawn, LatestSpawn + 1), () => template.SpawnAt(Transform));
     }
 
     protected override void Update() => Transform.MoveLocal(Vector3.Left * translation.X * Clock.Delta);

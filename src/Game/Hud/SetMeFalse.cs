@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hud;
 
-/// <summary>Hides its message box after a while; disabling it holds the box. The one named "ReloaderCannon" times the reload.</summary>
+/// <summary>Hides its message box after a while, unless disabled. On the box "ReloaderCannon" it times the reload.</summary>
 public sealed class SetMeFalse : Component
 {
     private const string TakeOffOrder = "TAKE OFF NOW";

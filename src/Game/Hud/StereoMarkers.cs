@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hud;
 
-/// <summary>One eye's markers in the stereo view, on that eye's canvas. They wait for the jet to fly, and have no arrows.</summary>
+/// <summary>One eye's markers in the stereo view, on that eye's canvas. They wait for take-off, and have no arrows.</summary>
 public abstract class StereoMarkers : TargetMarkers
 {
     protected override void Paint(Camera camera)

@@ -32,7 +32,8 @@ public abstract class TargetMarkers : Component
     /// <summary>Which way to look for a point, as a direction on the screen. It holds behind the camera too.</summary>
     protected static Vector2 Bearing(Camera camera, SceneObject target)
     {
-        Vector3 seen = camera.Transform.InverseTransformDirection(target.Transform.PrecisePosition - camera.Transform.PrecisePosition);
+        Transform eye = camera.Transform;
+        Vector3 seen = eye.InverseTransformDirection(target.Transform.PrecisePosition - eye.PrecisePosition);
         var bearing = new Vector2(seen.X, seen.Y).Normalized;
         return bearing == Vector2.Zero ? -Vector2.UnitY : bearing;
     }

@@ -1,7 +1,7 @@
 namespace Corvane.Game.Hud;
 
 /// <summary>The flat HUD's markers: a frame with health and distance over a target in view, else an arrow at the edge.</summary>
-/// <remarks>In the match it marks the other players whatever its tag, and in the dog fight the bunkers too: those scenes need one.</remarks>
+/// <remarks>Whatever its tag, it marks a match's other players and the dog fight's bunkers: one is enough there.</remarks>
 public sealed class pointer : TargetMarkers
 {
     private const float ArrowReach = 0.85f;
@@ -25,14 +25,14 @@ public sealed class pointer : TargetMarkers
 
     private static void Describe(SceneObject target, OnscreenPointerAdjuster details, Colour outOfRange)
     {
-        details.ShowHealth(HealthOf(target) ?? (target.Get<AIDamageManager>()?.HP ?? target.Get<CanonScript>()?.HP_) / FullHealth);
+        float? hitPoints = target.Get<AIDamageManager>()?.HP ?? target.Get<CanonScript>()?.HP_;
+        details.ShowHealth(HealthOf(target) ?? hitPoints / FullHealth);
         if (Player is not { } player) return;
 
         Colour? placeColour = details.PlaceColour;
-        if (placeColour is null && CrossHair_Working.instance is { detectedValue: false } aim && aim.CurrentFocusedEnemy == target)
-            details.ShowOutOfRange(outOfRange);
-        else
-            details.ShowDistance(DistanceTo(target, player), placeColour ?? Colour.Red);
+        bool isOutOfRange = CrossHair_Working.instance is { detectedValue: false } aim && aim.CurrentFocusedEnemy == target;
+        if (isOutOfRange && placeColour is null) details.ShowOutOfRange(outOfRange);
+        else details.ShowDistance(DistanceTo(target, player), placeColour ?? Colour.Red);
     }
 
     private void PointAt(Camera camera, SceneObject target)

@@ -68,7 +68,7 @@ public sealed partial class ImpFunctions
 
     private void ShowCombatControls(bool isFighting)
     {
-        Mission.PointerPanelGO?.SetShown(isFighting);
+        Mission.PointerPanelGO?.SetShown(isFighting && !myActionCam.ActionCamLive);
         if (!isFighting || PlayState.IsTutorial) return;
 
         if (ControlScheme.IsVr || !(ControlScheme.IsTilt || ControlScheme.IsTouch)) ShowWeaponButtons();

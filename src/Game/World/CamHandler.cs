@@ -1,6 +1,6 @@
 namespace Corvane.Game.World;
 
-/// <summary>The demonstration's director: cuts by keys, by buttons and by the stored script. Its object is "CamHandler".</summary>
+/// <summary>The demonstration's director: cuts by keys, buttons and the stored script. Its object is "CamHandler".</summary>
 public sealed class CamHandler : CameraDirector
 {
     private const float ButtonsAfter = 8;

@@ -1,6 +1,6 @@
 namespace Corvane.Game.World;
 
-/// <summary>Poses a director's camera relative to the jet, either riding along or left standing for the jet to fly past.</summary>
+/// <summary>Poses a director's camera relative to the jet, riding along or left standing as the jet flies past.</summary>
 public sealed class CamSnapToPosition : Component
 {
     private const float MountAfter = 2;

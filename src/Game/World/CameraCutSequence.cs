@@ -21,7 +21,8 @@ public static class CameraCutSequence
     {
         foreach (string entry in script.Split(','))
         {
-            if (entry.Split('_') is not [var camera, var time, ..] || time.Split('.') is not [var minutes, var seconds, ..]) break;
+            if (entry.Split('_') is not [var camera, var time, ..]) break;
+            if (time.Split('.') is not [var minutes, var seconds, ..]) break;
 
             yield return new CameraCut(getIntFromString(camera) - 1, getIntFromString(minutes) * 60f + getIntFromString(seconds));
         }

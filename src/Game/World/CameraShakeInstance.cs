@@ -42,7 +42,8 @@ public sealed class CameraShakeInstance
             else if (fadeOutDuration > 0) sustain = false;
         }
 
-        if (!sustain) NormalizedFadeTime = fadeOutDuration > 0 ? MathF.Max(NormalizedFadeTime - Clock.Delta / fadeOutDuration, 0) : 0;
+        if (!sustain)
+            NormalizedFadeTime = fadeOutDuration > 0 ? MathF.Max(NormalizedFadeTime - Clock.Delta / fadeOutDuration, 0) : 0;
         tick += Clock.Delta * Roughness * (sustain ? 1 : NormalizedFadeTime);
         return noise * Magnitude * NormalizedFadeTime;
     }

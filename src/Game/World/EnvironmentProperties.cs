@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Game.World;
 
-/// <summary>Applies the level's row of the table to the play scene, and to the mission controller, as the scene is created.</summary>
+/// <summary>Applies the level's row of the table to a new play scene and its mission controller.</summary>
 public sealed partial class EnvironmentProperties : Component
 {
     private const int FuelSeconds = 1200;

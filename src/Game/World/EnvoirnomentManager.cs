@@ -1,6 +1,6 @@
 namespace Corvane.Game.World;
 
-/// <summary>Runs the dog fight's corridor: lays its patches end to end and brings shot-down jets back. Its object is "Manager".</summary>
+/// <summary>On the object "Manager": lays the dog fight's corridor end to end, and brings shot-down jets back.</summary>
 public sealed partial class EnvoirnomentManager : Component
 {
     private const int ExitJointChild = 1;

@@ -1,6 +1,6 @@
 namespace Corvane.Game.World;
 
-/// <summary>A patch of a mission's sea or land: it scatters its islands or mountains, and picks its renderer's material.</summary>
+/// <summary>A patch of a mission's sea or land: it scatters its islands or mountains, and picks its material.</summary>
 public sealed class IamHitting : TreadmillPatch
 {
     private const float HighAltitude = 2000;

@@ -54,7 +54,8 @@ public abstract class LookAroundCamera : Component
         jet.Aim_Non_VR?.SetShown(shown);
     }
 
-    protected override void Start() => share = ControlScheme.IsTilt ? ShareUnderTilt : ControlScheme.IsTouch ? TouchShare : default;
+    protected override void Start() =>
+        share = ControlScheme.IsTilt ? ShareUnderTilt : ControlScheme.IsTouch ? TouchShare : default;
 
     /// <summary>Turns by this frame's drag, and says whether the player is holding the view.</summary>
     protected bool FollowDrag()
@@ -99,6 +100,7 @@ public abstract class LookAroundCamera : Component
         y = ClampAngle(y - delta.Y * ySpeed * Gearing, yMinLimit, yMaxLimit);
         dragged += delta;
         OnDragged();
-        if (PlayState.IsTutorial && dragged.Length() > LessonDrag && GamePlayHelpNew.instance is { } tutorial) ReportLesson(tutorial);
+        if (PlayState.IsTutorial && dragged.Length() > LessonDrag && GamePlayHelpNew.instance is { } tutorial)
+            ReportLesson(tutorial);
     }
 }

@@ -1,12 +1,16 @@
 namespace Corvane.Game.World;
 
 /// <summary>Endless ground: nine copies of one square patch, kept in a grid around the one that the jet is over.</summary>
-/// <remarks>The patch carries a <see cref="TreadmillPatch"/> and a trigger over its footprint, as high as the jet can fly.</remarks>
+/// <remarks>The patch carries a <see cref="TreadmillPatch"/> and a trigger over its footprint, up to the ceiling.</remarks>
 public abstract class PatchTreadmill : Component
 {
     /// <summary>Where each slot lies from the centre, in patches.</summary>
     internal static readonly IReadOnlyList<Vector3> SlotOffsets =
-        [new(0, 0, 0), new(0, 0, 1), new(0, 0, -1), new(-1, 0, 0), new(1, 0, 0), new(-1, 0, 1), new(1, 0, 1), new(-1, 0, -1), new(1, 0, -1)];
+    [
+        new(0, 0, 0),
+        new(0, 0, 1), new(0, 0, -1), new(-1, 0, 0), new(1, 0, 0),
+        new(-1, 0, 1), new(1, 0, 1), new(-1, 0, -1), new(1, 0, -1),
+    ];
 
     public Template Box = null!;
 
@@ -16,14 +20,15 @@ public abstract class PatchTreadmill : Component
     /// <summary>The side of a patch.</summary>
     public abstract float Spacing { get; }
 
-    /// <summary>Makes a slot the centre. Only the patches that fall out of the grid move, so nothing near the jet jumps.</summary>
+    /// <summary>Makes a slot the centre. Only patches that fall out of the grid move, so nothing near the jet jumps.</summary>
     public void ArrangePositionsInArray(int GOIndex)
     {
         if (GOIndex == 0) return;
 
         Double3 centre = PatchArray[GOIndex].Transform.PrecisePosition;
         SceneObject[] before = [.. PatchArray];
-        for (int slot = 0; slot < before.Length; slot++) PatchArray[SlotAt(SlotOffsets[slot] - SlotOffsets[GOIndex])] = before[slot];
+        for (int slot = 0; slot < before.Length; slot++)
+            PatchArray[SlotAt(SlotOffsets[slot] - SlotOffsets[GOIndex])] = before[slot];
         ArrangePositionAndRotations(centre);
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Game.World;
 
-/// <summary>One cloud layer: a grid of tiles, its children, that keeps up with the jet by moving its trailing row ahead.</summary>
+/// <summary>One cloud layer: a grid of tiles, its children, that follows the jet by moving its trailing row ahead.</summary>
 public sealed class TerrainGenerator : Component
 {
     private const string TileName = "CloudPatch";

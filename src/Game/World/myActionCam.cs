@@ -1,6 +1,6 @@
 namespace Corvane.Game.World;
 
-/// <summary>The kill camera: rides on the missile fired at a mission's last enemy and shows its approach in slow motion.</summary>
+/// <summary>The kill camera: rides on the missile fired at the last enemy and shows its approach in slow motion.</summary>
 /// <remarks>It goes on a camera that is a child of the missile. However it ends, it gives back everything that it took.</remarks>
 public sealed class myActionCam : Component
 {

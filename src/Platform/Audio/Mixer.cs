@@ -1,6 +1,6 @@
 namespace Corvane.Platform.Audio;
 
-/// <summary>Sums the audible sounds into a stereo signal. The game tells it what plays; the speakers pull from any thread.</summary>
+/// <summary>Sums the audible sounds into a stereo signal. The game says what plays; speakers pull from any thread.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = AudioClip.SampleRate;

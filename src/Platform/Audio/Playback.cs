@@ -14,7 +14,7 @@ internal record struct Playback(AudioClip Clip, AudioSource? Source)
     /// <summary>Where a playback without a source is heard from, unless it is flat.</summary>
     public Vector3? Point { get; init; }
 
-    /// <summary>A one-shot begun under a paused listener runs out unheard, so that clicks do not pile up behind a dialog.</summary>
+    /// <summary>A one-shot begun under a paused listener runs out unheard, so clicks never pile up behind a dialog.</summary>
     public bool RunsThroughPause { get; set; }
 
     public readonly bool Loops => !IsOneShot && Source is { Loop: true };

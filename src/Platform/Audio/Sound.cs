@@ -11,6 +11,8 @@ public static class Sound
 
     private static void Begin(AudioClip? clip, float volume, Vector3? point)
     {
-        if (clip is not null) Engine.Current.Audio.Begin(new Playback(clip, null) { IsOneShot = true, Scale = volume, Point = point });
+        if (clip is null) return;
+
+        Engine.Current.Audio.Begin(new Playback(clip, null) { IsOneShot = true, Scale = volume, Point = point });
     }
 }

@@ -33,7 +33,7 @@ public static class App
     /// <summary>Shows a short message for a moment.</summary>
     public static void Toast(string message) => (State.Toast, State.ToastEndsAt) = (message, Clock.RealNow + ToastSeconds);
 
-    /// <summary>Opens a page in the browser. Anything but an http or https address is refused, since it could start a program.</summary>
+    /// <summary>Opens a page in the browser. Only http and https addresses: any other could start a program.</summary>
     public static bool OpenLink(string address)
     {
         if (!IsWebAddress(address, out Uri? page)) return false;
@@ -43,5 +43,6 @@ public static class App
     }
 
     internal static bool IsWebAddress(string address, [NotNullWhen(true)] out Uri? page) =>
-        Uri.TryCreate(address, UriKind.Absolute, out page) && (page.Scheme == Uri.UriSchemeHttp || page.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(address, UriKind.Absolute, out page)
+        && (page.Scheme == Uri.UriSchemeHttp || page.Scheme == Uri.UriSchemeHttps);
 }

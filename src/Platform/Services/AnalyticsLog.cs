@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Corvane.Platform.Services;
 
-/// <summary>Appends events to a file, a line each. A full file takes the place of the one before, which caps their size.</summary>
+/// <summary>Appends events to a file, a line each. A full file replaces the one before, which caps their size.</summary>
 /// <param name="path">Without one the events are only remembered.</param>
 /// <param name="maxBytes">The size at which a file is full.</param>
 public sealed class AnalyticsLog(string? path, int maxBytes = 128 * 1024)

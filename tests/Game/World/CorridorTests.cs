@@ -34,7 +34,7 @@ public sealed class CorridorTests : EngineTest
 
         foreach (char marker in "11234456")
         {
-            SceneObject volume = Place(new SceneObject($"Object{marker}").With(new SphereCollider { Radius = 5, IsTrigger = true }));
+            SceneObject volume = Place(new SphereCollider { Radius = 5, IsTrigger = true }, $"Object{marker}").Object;
             Frames(3);
             volume.Destroy();
         }

@@ -49,7 +49,10 @@ public sealed class EndlessWorldTests : FlightTest
         Jet.Enabled = false;
 
         (Vector3 Jet, int Layer, float Height)[] hops =
-            [(new(0, 500, 0), 0, 1300), (new(1000, 1400, -1000), 0, 1300), (new(-7000, 900, 4000), 0, 1300), (new(0, 2900, 0), 2, 3000)];
+        [
+            (new(0, 500, 0), 0, 1300), (new(1000, 1400, -1000), 0, 1300),
+            (new(-7000, 900, 4000), 0, 1300), (new(0, 2900, 0), 2, 3000),
+        ];
         foreach ((Vector3 place, int layer, float height) in hops)
         {
             Jet.Transform.Position = place;

@@ -12,7 +12,7 @@ public sealed class KillCameraTests : FlightTest
     public KillCameraTests()
     {
         Fly(7, (scene, mission) => mission.PointerPanelGO = scene.Add("Markers"));
-        Jet.Enabled = false;
+        (Jet.Enabled, Jet.AllowToControlJet) = (false, true);
         Clock.PhysicsStep = FoundStep;
         enemy = Place(new SceneObject("Enemy").At(0, 0, 2000).With(new Body(), new FlightSystem()));
         Mission.LastEnemy = enemy;
@@ -31,6 +31,7 @@ public sealed class KillCameraTests : FlightTest
     {
         Assert.True(myActionCam.ActionCamLive && Clock.Rate < 0.1f && !enemy.Require<FlightSystem>().Enabled);
         SceneObject markers = Mission.PointerPanelGO!;
+        Assert.False(markers.IsActive);
 
         if (theShot == "reaches the enemy") shot.Transform.Position = enemy.Transform.Position - new Vector3(0, 0, 90);
         if (theShot == "hits something early") myActionCam.Static!.normalGamePlay();

@@ -42,7 +42,8 @@ public sealed class LevelEnvironmentTests : EngineTest
         foreach (string play in new[] { "First", "Second" })
         {
             SceneObject[] lamps = [new SceneObject("Lamp").Hidden(), new SceneObject("Lamp").Hidden()];
-            Open(play, scene => scene.Add("Deck").Holding(lamps).With([.. lamps.Select(l => new LightingEnabling { LightObj = l })]));
+            Open(play, scene => scene.Add("Deck").Holding(lamps)
+                .With([.. lamps.Select(lamp => new LightingEnabling { LightObj = lamp })]));
             Seconds(1.5);
             Assert.Equal([true, false], lamps.Select(lamp => lamp.IsActive));
         }

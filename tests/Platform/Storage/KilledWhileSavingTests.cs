@@ -51,7 +51,8 @@ public sealed class KilledWhileSavingTests : EngineTest
 
     private static int KillSaver(string path, int afterSaves)
     {
-        string[] arguments = [typeof(KilledWhileSavingTests).Assembly.Location, "-class", typeof(KilledWhileSavingTests).FullName!];
+        Type self = typeof(KilledWhileSavingTests);
+        string[] arguments = [self.Assembly.Location, "-class", self.FullName!];
         using Process saver = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,

@@ -31,7 +31,8 @@ public sealed class SettingsStoreTests : EngineTest
         SettingValue[] values = [new(AsInt: -7), new(AsFloat: 1.3f), new(AsString: "\"طيار\"\n")];
         CultureInfo before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
-        new SettingsStore(FilePath) { ["a"] = values[0], ["b"] = values[1], ["c"] = values[2], ["d"] = new(AsFloat: 1 / 0f) }.Flush();
+        SettingValue stray = new(AsFloat: float.PositiveInfinity);
+        new SettingsStore(FilePath) { ["a"] = values[0], ["b"] = values[1], ["c"] = values[2], ["d"] = stray }.Flush();
         CultureInfo.CurrentCulture = before;
 
         var read = new SettingsStore(FilePath);
