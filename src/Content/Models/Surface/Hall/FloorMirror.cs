@@ -1,6 +1,6 @@
 namespace Corvane.Content.Models.Surface.Hall;
 
-/// <summary>Keeps an upside-down copy of every aircraft in the hall beneath its translucent floor, as the floor's reflection.</summary>
+/// <summary>On the hall's root: keeps an upside-down copy of whatever is brought in beneath the translucent floor.</summary>
 internal sealed class FloorMirror : Component
 {
     private const float Reach = 60;
@@ -12,12 +12,15 @@ internal sealed class FloorMirror : Component
         var used = 0;
         foreach (var source in Engine.Current.Enabled<MeshRenderer>())
         {
-            if (source.CastsShadow && source.Transform.DistanceTo(Transform) < Reach) Reflect(source, Image(used++, source));
+            if (IsVisitor(source)) Reflect(source, Image(used++, source));
         }
 
         for (var i = 0; i < images.Count; i++)
             images[i].Enabled = i < used;
     }
+
+    private bool IsVisitor(MeshRenderer source) =>
+        source.Material.Blend == Blend.Opaque && !source.Object.IsWithin(Object) && source.Transform.DistanceTo(Transform) < Reach;
 
     private MeshRenderer Image(int index, MeshRenderer source)
     {
@@ -29,6 +32,7 @@ internal sealed class FloorMirror : Component
     {
         var (place, turn) = (source.Transform.Position, source.Transform.Rotation);
         (image.Mesh, image.Material) = (source.Mesh, source.Material);
+        image.Object.Layer = source.Object.Layer;
         image.Transform.Position = place with { Y = 2 * Transform.Position.Y - place.Y };
         image.Transform.Rotation = new(-turn.X, turn.Y, -turn.Z, turn.W);
         image.Transform.LocalScale = source.Transform.WorldScale * new Vector3(1, -1, 1);

@@ -12,6 +12,7 @@ internal static class HallOutside
     private const int Facets = 16;
 
     private static readonly Vector3 Door = new(0, 0, -HalfLength);
+    private static readonly Vector3[] Parking = [new(78, 0, -170), new(84, 0, -215), new(-120, 0, -190), new(-126, 0, -240)];
     private static readonly Colour Shadow = Colour.Hex(0x3B3850);
 
     public static void Backdrop(MeshBuilder b)
@@ -36,14 +37,17 @@ internal static class HallOutside
 
         b.Shade = null;
         using (b.At(Vector3.UnitY * 0.1f))
-            b.Paint(Paints.Amber).Patch(0, -120, 0.5f, 132).Patch(0, -186, 900, 1.6f);
+        {
+            b.Paint(Paints.Amber).Patch(0, -120, 0.5f, 132).Paint(Colour.Hex(0x54424E));
+            foreach (var foot in Parking)
+                b.Polygon(foot + new Vector3(-11, 0, 0), foot + new Vector3(4, 0, 22), foot + new Vector3(11, 0, -3));
+        }
 
-        b.Shade = (_, normal) => Colour.Lerp(Shadow * 1.3f, Sunset, Calc.Clamp01(normal.Y * 0.45f - normal.Z - normal.X * 0.3f));
-        for (var i = 0; i < 4; i++)
-            b.ParkedJet(new(34 + i * 5, 0, -115 - i * 30), -80, Colour.White, Paints.Amber);
-        b.ParkedJet(new(-50, 0, -150), 60, Colour.White, Paints.Amber).Truck(new(-95, 0, -125), 70, Colour.White);
-        b.Paint(Colour.White).Block(new(110, 0, -470), new(14, 52, 14), 2).Block(new(110, 52, -470), new(10, 6, 10), -6);
-        b.Bridge(new(110, 58, -470), new(19, 11, 19)).Mast(new(110, 69, -470), 18).Block(new(140, 0, -470), new(80, 13, 24));
+        b.Shade = (_, normal) => Colour.Lerp(Shadow * 1.1f, Sunset, Calc.Clamp01(normal.Y * 0.45f - normal.Z - normal.X * 0.3f));
+        foreach (var foot in Parking)
+            b.ParkedJet(foot, foot.X > 0 ? -70 : 70, Colour.White, Colour.White);
+        b.Paint(Colour.White).Block(new(60, 0, -470), new(14, 52, 14), 2).Block(new(60, 52, -470), new(10, 6, 10), -6);
+        b.Bridge(new(60, 58, -470), new(19, 11, 19)).Mast(new(60, 69, -470), 18).Block(new(90, 0, -470), new(80, 13, 24));
         for (var i = 0; i < 3; i++)
             b.Vault(new(-250 - i * 80, 0, -400 + i * 30), new(70, 22, 60));
         b.Radome(new(300, 0, -400), 16);

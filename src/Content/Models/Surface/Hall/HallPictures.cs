@@ -11,7 +11,7 @@ internal static class HallPictures
     /// <summary>Where the horizon and the sun lie in the picture of the view.</summary>
     public const float Horizon = 0.96f;
 
-    private const int FloorPixels = 2048;
+    private const int FloorPixels = 1536;
     private const float FloorOpacity = 0.5f;
 
     private static readonly Vector2 Sun = new(0.56f, 0.74f);
@@ -29,9 +29,9 @@ internal static class HallPictures
         var cloud = Noise.Fractal(at / 7, 2);
         var slab = Noise.Hash((int)(uv.X * 12), (int)(uv.Y * 12));
         var pool = Calc.SmoothStep(32, 6, at.Length());
-        var resin = Colour.Lerp(Colour.Hex(0x0A101A), Colour.Hex(0x364256), pool) * (0.93f + 0.1f * slab + 0.07f * cloud);
+        var resin = Colour.Lerp(Colour.Hex(0x0C1320), Colour.Hex(0x4C5C78), pool) * (0.93f + 0.1f * slab + 0.07f * cloud);
         var sunlit = Calc.SmoothStep(8, HalfLength + 10, at.Y) * Calc.SmoothStep(DoorHalfWidth + 3, DoorHalfWidth - 5, MathF.Abs(at.X));
-        return Colour.Lerp(resin, Sunset * 0.5f, sunlit * 0.4f).WithAlpha(FloorOpacity + 0.16f * pool + 0.05f * cloud);
+        return Colour.Lerp(resin, Sunset * 0.75f, sunlit * 0.4f).WithAlpha(FloorOpacity + 0.16f * pool + 0.05f * cloud);
     }
 
     /// <summary>Paints in the hall's own units about its middle, with the door at the bottom.</summary>
@@ -44,13 +44,16 @@ internal static class HallPictures
             canvas.Line(new(line, -HalfLength), new(line, HalfLength), 0.1f, joint).Line(new(-HalfLength, line), new(HalfLength, line), 0.1f, joint);
         PaintLanes(canvas);
         PaintTurntable(canvas);
+        // Under so many lamps any jet's shadow is the same soft arrowhead.
+        canvas.Shape([new(0, -11), new(2, -3), new(7.5f, 4), new(3.5f, 9), new(-3.5f, 9), new(-7.5f, 4), new(-2, -3)],
+            Colour.Hex(0x05080F, 0.62f), blur: 2);
         foreach (var (_, x, z, _) in HallEquipment.Layout)
             canvas.Glow(new(x, -z), 8, Colour.Black.WithAlpha(0.9f));
     }
 
     private static void PaintLanes(SKCanvas canvas)
     {
-        var (amber, white) = ((Paints.Amber * 0.8f).WithAlpha(0.7f), Paints.White.WithAlpha(0.2f));
+        var (amber, white) = (Paints.Amber.WithAlpha(0.75f), Paints.White.WithAlpha(0.3f));
         canvas.Line(new(0, TurntableRadius + 2), new(0, HalfLength), 0.5f, amber).Line(new(0, -TurntableRadius - 2), new(0, -40), 0.5f, amber);
         canvas.Stroke([new(-22, HalfLength), new(-22, -24), new(-16, -30), new(16, -30), new(22, -24), new(22, HalfLength)], 0.3f, white);
         canvas.Label("27", new(-7, 26), 5, white).Label("27", new(7, -23), 4, white, 180);
@@ -68,7 +71,7 @@ internal static class HallPictures
     private static void PaintTurntable(SKCanvas canvas)
     {
         const int Segments = 48;
-        canvas.Disc(default, TurntableRadius + 1.6f, Colour.Hex(0x141B28, 0.3f)).Glow(default, TurntableRadius + 4, Colour.Hex(0x7C8CA6, 0.4f));
+        canvas.Disc(default, TurntableRadius + 1.6f, Colour.Hex(0x141B28, 0.3f)).Glow(default, TurntableRadius + 4, Colour.Hex(0x9FB2D0, 0.5f));
         canvas.Ring(default, TurntableRadius, 1.2f, Paints.AmberLamp.WithAlpha(0.4f), blur: 1.2f);
         canvas.Ring(default, 11.5f, 0.12f, Paints.White.WithAlpha(0.4f)).Ring(default, 5, 0.1f, Colour.Black.WithAlpha(0.35f));
         canvas.Ring(default, TurntableRadius + 1.6f, 0.1f, Paints.White.WithAlpha(0.35f));

@@ -141,7 +141,7 @@ internal static class HallShell
             b.Paint(Steel * 1.2f).Block(new(DoorHalfWidth + 4 - leaf * 1.3f, 0, Z - 2 - leaf * 1.4f), new(10, DoorHeight, 1.1f));
     }
 
-    /// <summary>A walkway along the port wall, with its stairs and the control room at its inner end.</summary>
+    /// <summary>A walkway along the port wall, with its stairs.</summary>
     private static void Gallery(MeshBuilder b)
     {
         const float X = -HalfWidth + 5.2f;

@@ -8,8 +8,8 @@ namespace Corvane.Content.Models.Surface.Hall;
 internal sealed record HangarModel(SceneObject Root, Sky Sky);
 
 /// <summary>
-/// The hall of the main menu: floor at y 0, turntable about the origin, door at -z. Its light is baked, so only the floor and
-/// the jet are lit as they are drawn; the floor's gloss is a second hall, upside down, that shows through it.
+/// The hall of the main menu: floor at y 0, turntable about the origin, door at -z. Its light is baked, so only the jet is
+/// lit as it is drawn; the floor's gloss is a second hall, upside down, that shows through it.
 /// </summary>
 internal static class HangarHall
 {
@@ -18,8 +18,11 @@ internal static class HangarHall
 
     public const float ClearHeight = 21;
 
-    private const float TubeRadius = 0.2f;
+    private const float TubeRadius = 0.22f;
     private const float GlowRadius = 1.9f;
+
+    /// <summary>Slighter pieces are not reflected, unless they shine: those are told by their bare paint.</summary>
+    private const float LeastReflectedGirth = 2.2f;
 
     private static readonly Sky Indoors = new()
     {
@@ -32,7 +35,13 @@ internal static class HangarHall
     };
 
     private static readonly Material Baked = new() { Shading = Shading.Unlit };
-    private static readonly Material Polish = new() { Texture = HallPictures.Floor, Blend = Blend.Alpha, Gloss = 0, DepthBias = 1 };
+    private static readonly Material Polish = new()
+    {
+        Texture = HallPictures.Floor,
+        Shading = Shading.Unlit,
+        Blend = Blend.Alpha,
+        DepthBias = 1,
+    };
 
     private static readonly Material Glow = new()
     {
@@ -45,12 +54,15 @@ internal static class HangarHall
     /// <summary>What the floor reflects as well.</summary>
     private static readonly (Mesh Mesh, Material Material)[] Scenery =
     [
-        (MeshBuilder.Recipe("Steelwork", Interior), Baked),
         (MeshBuilder.Recipe("Banner", b => b.Quad(new(0, 13.5f, HalfLength - 0.4f), Vector3.UnitX * 16, Vector3.UnitY * 8)),
             Showing(HallPictures.Banner)),
         (MeshBuilder.Recipe("Cladding", HallShell.Cladding), Showing(HallPictures.Panels)),
         (MeshBuilder.Recipe("Evening", HallOutside.Backdrop), Showing(HallPictures.Evening)),
     ];
+
+    private static readonly Mesh Steelwork = MeshBuilder.Recipe("Steelwork", Interior);
+    private static readonly Mesh ReflectedSteelwork = new("Steelwork", () => Piece.Join(Piece.Split(Steelwork.Data)
+        .Where(piece => piece.Girth > LeastReflectedGirth || piece.Corners[0].Colour.A == 0).SelectMany(piece => piece.Corners)));
 
     private static readonly Mesh Apron = MeshBuilder.Recipe("Apron", HallOutside.Apron);
     private static readonly Mesh Glows = MeshBuilder.Recipe("Strip glows", StripGlows);
@@ -60,12 +72,14 @@ internal static class HangarHall
     public static HangarModel Build()
     {
         var reflection = new SceneObject("Reflected hall").Holding(Scenery.Select(part => Drawn(part.Mesh, part.Material)));
+        reflection.AddChild(Drawn(ReflectedSteelwork, Baked));
         reflection.Transform.LocalScale = new(1, -1, 1);
         var root = new SceneObject("Hall").Holding(Scenery.Select(part => Drawn(part.Mesh, part.Material))).Holding(
-            reflection, Drawn(Apron, Baked), Drawn(Floor, Polish).With(new FloorMirror()), Drawn(Glows, Glow),
+            reflection, Drawn(Steelwork, Baked), Drawn(Apron, Baked),
+            Drawn(Floor, Polish), Drawn(Glows, Glow),
             new SceneObject("Ceiling light").Turned(68, 195, 0).With(new Light { Colour = StripLight, Intensity = 1.25f }),
             Lamp(new(-10, 7, -34), Sunset, 1.5f), Lamp(new(20, 9, 24), StripLight, 0.9f));
-        return new(root, Indoors);
+        return new(root.With(new FloorMirror()), Indoors);
     }
 
     private static Material Showing(Texture picture) => new() { Shading = Shading.Unlit, Texture = picture };
@@ -82,7 +96,7 @@ internal static class HangarHall
         HallEquipment.Shape(b);
         b.Shade = null;
         foreach (var (from, to, colour) in HallShell.Strips())
-            b.Paint(colour).Cylinder(from, to, TubeRadius, 4);
+            b.PaintBare(colour).Strut(from, to, TubeRadius);
         using (b.At(Vector3.UnitY * 0.06f))
             b.Paint(Colour.Hex(0xFFC866)).Circle(Vector2.Zero, TurntableRadius, 0.22f, 72);
     }

@@ -20,8 +20,8 @@ internal static class Wreckage
     /// <summary>The back breaks amidships, and bow and stern rear out of the water.</summary>
     public static WreckModel BrokenInTwo(Structure ship, float freeboard, params Vector3[] fires)
     {
-        var bow = Pose(new(-11, 7, 15), new(0, -freeboard * 1.6f, freeboard * 0.3f));
-        var stern = Pose(new(8, -5, -19), new(0, -freeboard * 1.35f, -freeboard * 0.3f));
+        var bow = Pose(new(-11, 7, 15), new(0, -freeboard * 1.3f, freeboard * 0.3f));
+        var stern = Pose(new(8, -5, -19), new(0, -freeboard * 1.1f, -freeboard * 0.3f));
         return Wreck(ship, fires, pieces => pieces.SelectMany(piece => piece.Corners).Chunk(3)
             .SelectMany(triangle => Moved(triangle, triangle.Sum(corner => corner.Position.Z) > 0 ? bow : stern)));
     }
