@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvane.Content.Textures;
 
-/// <summary>Chainable drawing in the game's own colours and vectors. A blur is the reach of a soft edge, in canvas units.</summary>
+/// <summary>Chainable drawing in the game's own colours and vectors. A blur is the reach of a soft edge.</summary>
 internal static class Brushes
 {
     /// <summary>Lettering is shaped at this size and scaled, since tiny fonts are hinted out of shape.</summary>
@@ -12,7 +12,8 @@ internal static class Brushes
 
     public static SKColor ToSkia(this Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
 
-    public static SKCanvas Box(this SKCanvas canvas, Vector2 centre, Vector2 size, Colour colour, float corner = 0, float blur = 0)
+    public static SKCanvas Box(this SKCanvas canvas, Vector2 centre, Vector2 size, Colour colour, float corner = 0,
+        float blur = 0)
     {
         using var brush = Brush(colour, blur);
         canvas.DrawRoundRect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y, corner, corner, brush);
@@ -56,7 +57,8 @@ internal static class Brushes
     }
 
     /// <summary>Bold Latin lettering, centred on a point, with capitals of the given height.</summary>
-    public static SKCanvas Label(this SKCanvas canvas, string text, Vector2 centre, float height, Colour colour, float degrees = 0)
+    public static SKCanvas Label(this SKCanvas canvas, string text, Vector2 centre, float height, Colour colour,
+        float degrees = 0)
     {
         using var font = new SKFont(Lettering.Value, ShapingSize) { Hinting = SKFontHinting.None, Subpixel = true };
         using var brush = Brush(colour, 0);

@@ -24,7 +24,7 @@ internal static class Noise
     /// <summary>Smooth hills and hollows about one unit apart, in -1..1.</summary>
     public static float Smooth(Vector2 point, int seed = 0) => Gradient(point, Unbounded, Unbounded, seed);
 
-    /// <summary>Octaves of smooth noise, each twice as fine as the last and <paramref name="gain"/> as strong, in -1..1.</summary>
+    /// <summary>Octaves of noise, each twice as fine as the last and <paramref name="gain"/> as strong, in -1..1.</summary>
     public static float Fractal(Vector2 point, int octaves = 4, int seed = 0, float gain = 0.5f) =>
         Octaves(point, Unbounded, Unbounded, octaves, seed, gain);
 
@@ -36,7 +36,7 @@ internal static class Noise
     public static float Tileable(Vector2 uv, (int X, int Y) cells, int octaves = 4, int seed = 0, float gain = 0.5f) =>
         Octaves(uv * new Vector2(cells.X, cells.Y), cells.X, cells.Y, octaves, seed, gain);
 
-    /// <summary>Sharp crests with smooth valleys between them, in 0..1. Given a period, it repeats after that many units.</summary>
+    /// <summary>Sharp crests with smooth valleys, in 0..1. Given a period, it repeats after that many units.</summary>
     public static float Ridged(Vector2 point, int octaves = 5, int seed = 0, int period = Unbounded)
     {
         float sum = 0, total = 0, strength = 1, lastCrest = 1;

@@ -15,7 +15,8 @@ internal sealed class SurfaceGallery() : Studio("surface")
 {
     private static readonly (Func<TargetModel> Build, bool Floats, float Size)[] Targets =
     [
-        (Warships.Raider, true, 230), (Warships.Destroyer, true, 280), (Warships.Cruiser, true, 330), (EnemyCarrier.Build, true, 680),
+        (Warships.Raider, true, 230), (Warships.Destroyer, true, 280), (Warships.Cruiser, true, 330),
+        (EnemyCarrier.Build, true, 680),
         (OilRig.Build, true, 330), (Emplacements.AntiAircraftGun, false, 80), (Emplacements.MissileBattery, false, 110),
         (Emplacements.Bunker, false, 110), (Installations.RadarStation, false, 190), (Installations.Depot, false, 210),
         (Installations.FuelTanks, false, 210), (Installations.Factory, false, 260), (Installations.CommandTower, false, 260),
@@ -47,6 +48,7 @@ internal sealed class SurfaceGallery() : Studio("surface")
         HangarModel hangar = HangarHall.Build();
         Show(null, hangar.Root, PlayerJets.Build(0).Root.At(0, PlayerJets.WheelHeight, 0));
         Atmosphere.Current.Sky = hangar.Sky;
+        Camera.FieldOfView = 48;
         foreach (float heading in new[] { 205, 290, 15, 110 })
             Photograph("hangar", Vector3.Up * 3, heading, pitch: 10, distance: 26);
     }

@@ -15,7 +15,8 @@ internal sealed class TrainingRing : Component
     private static readonly Mesh HoopMesh = MeshBuilder.Recipe("Training ring", Hoop);
     private static readonly Mesh HaloMesh = MeshBuilder.Recipe("Training ring halo", b =>
     {
-        b.Shade = (position, _) => Paints.Orange.WithAlpha(0.7f * Calc.InverseLerp(0.24f, 0, MathF.Abs(position.Length() - 1.06f)));
+        b.Shade = (position, _) =>
+            Paints.Orange.WithAlpha(0.7f * Calc.InverseLerp(0.24f, 0, MathF.Abs(position.Length() - 1.06f)));
         b.Lathe(Vector3.Zero, Vector3.UnitZ, [new(0, 0.82f), new(0, 1.06f), new(0, 1.3f)], Sides, caps: false);
     });
 

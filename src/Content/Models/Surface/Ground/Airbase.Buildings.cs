@@ -18,7 +18,8 @@ internal static partial class Airbase
     private static readonly Vector3 TowerFoot = new(-470, PavementHeight, 330);
     private static readonly Vector3 OfficeFoot = new(-330, PavementHeight, 450);
     private static readonly Vector3 RadarFoot = new(420, 0, 340);
-    private static readonly Vector3[] TankFeet = [new(-110, PavementHeight, 470), new(-30, PavementHeight, 470), new(50, PavementHeight, 470)];
+    private static readonly Vector3[] TankFeet =
+        [new(-110, PavementHeight, 470), new(-30, PavementHeight, 470), new(50, PavementHeight, 470)];
 
     private static IEnumerable<(float X, float HalfWidth)> ApproachBars =>
         Enumerable.Range(1, 8).Select(i => (End + 90 + i * 70f, i == 4 ? 45f : 12));
@@ -53,7 +54,8 @@ internal static partial class Airbase
         b.Paint(roof).Vault(new(0, 20, 1), new(128, 28, 104));
         foreach (var z in new[] { -50f, -17, 17, 51 })
             b.Paint(roof * 0.75f).Vault(new(0, 20, z), new(130, 29.2f, 3));
-        b.PaintBare(Paints.Soot).Block(new(0, 0, -54), new(62, 25, 1)).Paint(Paints.Amber).Block(new(0, 26, -54.5f), new(104, 2.4f, 2));
+        b.PaintBare(Paints.Soot).Block(new(0, 0, -54), new(62, 25, 1))
+            .Paint(Paints.Amber).Block(new(0, 26, -54.5f), new(104, 2.4f, 2));
         b.Mirrored(() => b.Paint(Paints.FleetGrey).Block(new(41, 0, -55), new(22, 26, 2)));
     }
 
@@ -78,7 +80,8 @@ internal static partial class Airbase
 
     private static void Furniture(MeshBuilder b, Colour camouflage)
     {
-        b.Paint(Paints.White).Lattice(RadarFoot, 24, 10, RadarHeight, 4).Block(RadarFoot + Vector3.UnitY * (RadarHeight - 1), new(15, 1, 15));
+        b.Paint(Paints.White).Lattice(RadarFoot, 24, 10, RadarHeight, 4)
+            .Block(RadarFoot + Vector3.UnitY * (RadarHeight - 1), new(15, 1, 15));
         for (var i = 0; i < 5; i++)
             b.Truck(new(-380 + i * 16, PavementHeight, 370), 180, i < 2 ? Paints.EnemyRed : camouflage);
         b.Containers(new(-560, PavementHeight, 490), 5, seed: 2);
@@ -87,7 +90,8 @@ internal static partial class Airbase
         b.Paint(Paints.Gunmetal).Mirrored(() =>
         {
             foreach (var (x, half) in ApproachBars)
-                b.Block(new(x, ApproachHeight - 1, 0), new(1.4f, 1, half * 2)).Strut(new(x, 0, 0), new(x, ApproachHeight, 0), 0.8f);
+                b.Block(new(x, ApproachHeight - 1, 0), new(1.4f, 1, half * 2))
+                    .Strut(new(x, 0, 0), new(x, ApproachHeight, 0), 0.8f);
         });
     }
 

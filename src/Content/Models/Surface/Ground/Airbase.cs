@@ -11,7 +11,7 @@ internal enum Climate
     Desert,
 }
 
-/// <summary>An airbase on level ground at y 0. The runway lies along x through the origin; the buildings are on its +z side.</summary>
+/// <summary>An airbase on level ground at y 0. The runway lies along x through the origin, the buildings at +z.</summary>
 /// <param name="Runway">A box whose top is the runway.</param>
 /// <param name="Pavement">Boxes whose tops are the taxiway and the apron.</param>
 /// <param name="LaunchPoint">On the runway at its -x end, for a take-off towards +x.</param>
@@ -45,7 +45,8 @@ internal static partial class Airbase
     private static readonly Lamps Lights = new(End, RunwayLights);
     private static readonly Dictionary<Climate, (Mesh Paving, Structure Buildings)> Looks = new()
     {
-        [Climate.Green] = (Paving(Paints.Concrete, Colour.Hex(0x6E7550)), Buildings(Paints.Olive, Colour.Hex(0x2F5228), trees: 150)),
+        [Climate.Green] =
+            (Paving(Paints.Concrete, Colour.Hex(0x6E7550)), Buildings(Paints.Olive, Colour.Hex(0x2F5228), trees: 150)),
         [Climate.Desert] = (Paving(Colour.Hex(0xBDB29B), Paints.Sand), Buildings(Paints.Sand, Colour.Hex(0x66703C), trees: 36)),
     };
 
@@ -55,10 +56,12 @@ internal static partial class Airbase
         var root = new SceneObject("Airbase").Holding(
             new SceneObject("Pavement").With(new MeshRenderer { Mesh = paving, Material = Finishes.Paving }),
             Paintwork.Build(), buildings.Build(), Lights.Build(), RadarDish.Build(RadarFoot + Vector3.UnitY * RadarHeight, 44));
-        return new(root, Runway, [Taxiway, Apron], Solids(), new(-End + 215, PavementHeight, 0), new(-End + AimingMarks, PavementHeight, 0));
+        return new(root, Runway, [Taxiway, Apron], Solids(), new(-End + 215, PavementHeight, 0),
+            new(-End + AimingMarks, PavementHeight, 0));
     }
 
-    private static SolidBox Slab(float x, float z, float length, float width) => SolidBox.Standing(x, 0, z, length, PavementHeight, width);
+    private static SolidBox Slab(float x, float z, float length, float width) =>
+        SolidBox.Standing(x, 0, z, length, PavementHeight, width);
 
     private static Mesh Paving(Colour concrete, Colour verge) => MeshBuilder.Recipe("Pavement", b =>
     {
@@ -71,7 +74,7 @@ internal static partial class Airbase
             Pave(b, Slab(x, (near + far) / 2, TaxiwayWidth, far - near), Paints.Asphalt * 1.3f, verge);
     });
 
-    /// <summary>A slab with sloping shoulders, in lengths short enough for the haze, which is worked out at their corners.</summary>
+    /// <summary>A slab with sloping shoulders, in lengths short enough for the haze, which is worked out at corners.</summary>
     private static void Pave(MeshBuilder b, SolidBox slab, Colour top, Colour verge)
     {
         Vector3[] Rim(float y, float spread)
@@ -93,7 +96,8 @@ internal static partial class Airbase
         b.ShadeUnder(Solids().Where(box => box.Centre.Z < ApronBack)).ShadeUnder(Stands.Select(x => Slab(x, StandZ, 7, 9)));
         b.Paint(Paints.Amber).Stripe(new(-End + 25, TaxiwayZ), new(End - 25, TaxiwayZ), 1.6f);
         foreach (var x in LinksX)
-            b.Stripe(new(x, Side + 4), new(x, TaxiwayZ), 1.6f).Patch(x, 100, TaxiwayWidth, 1.6f).Patch(x, 105, TaxiwayWidth, 1.6f);
+            b.Stripe(new(x, Side + 4), new(x, TaxiwayZ), 1.6f).Patch(x, 100, TaxiwayWidth, 1.6f)
+                .Patch(x, 105, TaxiwayWidth, 1.6f);
         foreach (var x in Stands)
             b.Stripe(new(x, TaxiwayZ), new(x, StandZ + 16), 1.1f).Circle(new(x, StandZ), 17, 0.9f, 14);
         foreach (var x in HangarsX)

@@ -25,7 +25,8 @@ internal static class Emplacements
     private static readonly Site BunkerSite = new("Bunker", new(96, 96), [SolidBox.Standing(0, 0, 0, 72, 42, 72)], b =>
     {
         Vector2[] Octagon(float radius) =>
-            [.. Enumerable.Range(0, 8).Select(i => new Vector2(float.CosPi(i / 4f + 0.125f), float.SinPi(i / 4f + 0.125f)) * radius)];
+            [.. Enumerable.Range(0,
+                8).Select(i => new Vector2(float.CosPi(i / 4f + 0.125f), float.SinPi(i / 4f + 0.125f)) * radius)];
 
         b.Paint(Paints.Earth).Extrude(Octagon(50), 0, 9, 0.8f).Paint(Paints.Concrete).Extrude(Octagon(38), 9, 17, 0.95f);
         b.PaintBare(Paints.Soot).Extrude(Octagon(33), 17, 21).Paint(Paints.Concrete).Extrude(Octagon(38), 21, 29, 0.76f);
@@ -50,7 +51,8 @@ internal static class Emplacements
             for (var bag = 1; bag < Bags - course; bag++)
             {
                 using var turned = b.At(Vector3.Zero, new(0, 180 + (bag + course * 0.5f) * 360 / Bags, 0));
-                b.Paint(Paints.Sand * (0.82f + bag % 3 * 0.07f)).Block(new(0, 2 + course * 4, radius), new(radius * 0.45f, 4, 7 - course), 0.8f);
+                b.Paint(Paints.Sand * (0.82f + bag % 3 * 0.07f))
+                    .Block(new(0, 2 + course * 4, radius), new(radius * 0.45f, 4, 7 - course), 0.8f);
             }
         }
     }

@@ -11,7 +11,8 @@ internal static class Installations
     private static readonly Vector3[] TankFeet = [new(-42, Floor, -40), new(42, Floor, -40), new(-42, Floor, 42)];
 
     private static readonly Site RadarSite = new("Radar station", new(190, 140),
-        [SolidBox.Standing(-38, 0, 0, 70, 98, 70), SolidBox.Standing(54, 0, 28, 30, 84, 30), SolidBox.Standing(44, 0, -38, 66, 22, 34)],
+        [SolidBox.Standing(-38, 0, 0, 70, 98, 70), SolidBox.Standing(54, 0, 28, 30, 84, 30),
+            SolidBox.Standing(44, 0, -38, 66, 22, 34)],
         ShapeRadarStation);
 
     private static readonly Site DepotSite = new("Depot", new(230, 180),
@@ -46,7 +47,8 @@ internal static class Installations
     {
         b.Paint(Paints.Concrete).Block(new(-38, Floor, 0), new(66, 24, 66), 2).Windows(new(-38, 15, 0), new(64, 4, 64), 10);
         b.Paint(Paints.EnemyRed).Drum(new(-38, 26, 0), 27, 7, 16).Paint(Paints.Concrete).Radome(new(-38, 22, 0), 34);
-        b.Paint(Paints.EnemyRed).Lattice(new(54, Floor, 28), 30, 14, 56, 4).Paint(Paints.Gunmetal).Block(new(54, 58, 28), new(22, 2, 22));
+        b.Paint(Paints.EnemyRed).Lattice(new(54, Floor, 28), 30, 14, 56, 4)
+            .Paint(Paints.Gunmetal).Block(new(54, 58, 28), new(22, 2, 22));
         Barracks(b, new(44, Floor, -38), new(66, 14, 32));
         b.Truck(new(-20, Floor, -54), 90, Paints.Olive).Paint(Paints.White).Mast(new(8, Floor, 50), 70);
     }
@@ -56,7 +58,8 @@ internal static class Installations
         for (var x = -66; x <= 66; x += 66)
         {
             b.Paint(Paints.Concrete).Block(new(x, Floor, 22), new(62, 18, 110)).Windows(new(x, 12, 22), new(62, 4, 110), 12);
-            b.Paint(Paints.Olive).Vault(new(x, 20, 22), new(65, 25, 114)).Paint(Paints.EnemyRed).Vault(new(x, 20, -22), new(66.5f, 26, 9));
+            b.Paint(Paints.Olive).Vault(new(x, 20, 22), new(65, 25, 114))
+                .Paint(Paints.EnemyRed).Vault(new(x, 20, -22), new(66.5f, 26, 9));
             b.Paint(Paints.Gunmetal).Block(new(x, Floor, 22), new(28, 22, 115.5f));
             b.Drum(new(x, 44, 10), 3, 5, 6).Drum(new(x, 44, 50), 3, 5, 6);
         }
@@ -76,7 +79,8 @@ internal static class Installations
 
         b.PaintBare(Paints.White).Sphere(new(46, 36, 46), new(26), 14).Paint(Paints.EnemyRed).Drum(new(46, 33, 46), 26.6f, 5, 14);
         for (var leg = 0; leg < 6; leg++)
-            b.Paint(Paints.Gunmetal).Drum(new(46 + 24 * float.CosPi(leg / 3f), Floor, 46 + 24 * float.SinPi(leg / 3f)), 1.7f, 31, 4);
+            b.Paint(Paints.Gunmetal)
+                .Drum(new(46 + 24 * float.CosPi(leg / 3f), Floor, 46 + 24 * float.SinPi(leg / 3f)), 1.7f, 31, 4);
         b.Paint(Paints.Concrete).Block(new(0, Floor, 0), new(16, 14, 16)).Banded(new(0, 16, 0), 3, 74, 6);
         b.Truck(new(30, Floor, -86), 90, Paints.Olive);
     }
@@ -94,7 +98,8 @@ internal static class Installations
         for (var i = 0; i < 3; i++)
             b.Banded(new(88, 30, -26 + i * 36), 9, 110 - i * 12, 5);
         b.StorageTank(new(-70, Floor, 68), 15, 44, Paints.EnemyRed).StorageTank(new(-34, Floor, 68), 15, 44, Paints.EnemyRed);
-        b.Containers(new(20, Floor, 68), 5, seed: 8).Truck(new(-40, Floor, -76), 90, Paints.Olive).Truck(new(0, Floor, -76), 90, Paints.Olive);
+        b.Containers(new(20, Floor, 68), 5, seed: 8).Truck(new(-40, Floor, -76), 90, Paints.Olive)
+            .Truck(new(0, Floor, -76), 90, Paints.Olive);
     }
 
     private static void ShapeCommandTower(MeshBuilder b)
@@ -105,7 +110,8 @@ internal static class Installations
         b.Radome(new(42, 34.5f, -18), 11).Radome(new(-42, 34.5f, 30), 8).Block(new(0, 34.5f, 10), new(36, 76, 36));
         for (var y = 44; y < 104; y += 14)
             b.Windows(new(0, y, 10), new(36, 6, 36), 8);
-        b.Paint(Paints.EnemyRed).Block(new(0, 110, 10), new(36, 12, 36), -12).Paint(Paints.Concrete).Bridge(new(0, 122, 10), new(54, 24, 54));
+        b.Paint(Paints.EnemyRed).Block(new(0, 110, 10), new(36, 12, 36), -12)
+            .Paint(Paints.Concrete).Bridge(new(0, 122, 10), new(54, 24, 54));
         b.Banded(new(0, 146, 10), 2.6f, 56, 5).Paint(Paints.Gunmetal).Mast(new(18, 146, -6), 30).Mast(new(-18, 146, 26), 22);
         b.Truck(new(-24, Floor, -58), 180, Paints.Olive).Truck(new(-10, Floor, -58), 180, Paints.Olive);
     }

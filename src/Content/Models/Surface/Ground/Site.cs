@@ -26,7 +26,8 @@ internal sealed class Site
     }
 
     public TargetModel Build(params Turret[] turrets) => new(
-        structure.Build().Holding([shade.Build(), .. turrets.Select(turret => turret.Pivot)]), solids, turrets, solids[0].Centre, wreck);
+        structure.Build().Holding([shade.Build(), .. turrets.Select(turret => turret.Pivot)]), solids, turrets, solids[0].Centre,
+            wreck);
 
     private static MeshBuilder Pad(MeshBuilder b, Vector2 size)
     {

@@ -20,7 +20,8 @@ internal sealed class FloorMirror : Component
     }
 
     private bool IsVisitor(MeshRenderer source) =>
-        source.Material.Blend == Blend.Opaque && !source.Object.IsWithin(Object) && source.Transform.DistanceTo(Transform) < Reach;
+        source.Material.Blend == Blend.Opaque && !source.Object.IsWithin(Object) &&
+            source.Transform.DistanceTo(Transform) < Reach;
 
     private MeshRenderer Image(int index, MeshRenderer source)
     {

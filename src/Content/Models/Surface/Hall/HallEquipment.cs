@@ -12,7 +12,8 @@ internal static class HallEquipment
     public static readonly (Action<MeshBuilder> Shape, float X, float Z, float Yaw)[] Layout =
     [
         (ToolChests, 42, -9, 90), (MissileRack, 41, 9, 90), (Crates, 40, 27, 80), (Drums, 40, 44, 0), (Engine, 38, -27, 70),
-        (Workbench, -42, 9, -90), (Drums, -40, -9, 40), (ToolChests, -42, 27, -90), (Crates, -38, 45, -60), (Crates, -39, -44, -100),
+        (Workbench, -42, 9, -90), (Drums, -40, -9, 40), (ToolChests, -42, 27, -90), (Crates, -38, 45, -60),
+        (Crates, -39, -44, -100),
         (Tug, 27, -40, 140), (Steps, -25, -38, 200), (Engine, -22, 42, -15), (MissileRack, 22, 44, 12), (Workbench, 0, 50, 0),
         (Drums, 39, -46, 100), (Tug, -31, 30, -50), (Steps, 33, 36, 60),
     ];
@@ -54,7 +55,8 @@ internal static class HallEquipment
     {
         foreach (var (foot, size, paint) in new (Vector3, Vector3, Colour)[]
         {
-            (new(-2.4f, 0, 0), new(4.2f, 3, 3.4f), Paints.Olive * 1.2f), (new(2.3f, 0, 0.3f), new(4.2f, 2.4f, 3), Paints.Navy * 1.8f),
+            (new(-2.4f, 0, 0), new(4.2f, 3, 3.4f), Paints.Olive * 1.2f),
+            (new(2.3f, 0, 0.3f), new(4.2f, 2.4f, 3), Paints.Navy * 1.8f),
             (new(-1.7f, 3, 0.2f), new(3, 1.9f, 2.6f), Paints.Sand),
         })
         {
@@ -62,7 +64,8 @@ internal static class HallEquipment
             b.Paint(paint).Box(middle, size, 0.15f).Paint(paint * 0.55f);
             foreach (var side in new[] { -0.3f, 0.3f })
                 b.Box(middle + Vector3.UnitX * size.X * side, new(0.25f, size.Y + 0.1f, size.Z + 0.1f));
-            b.Paint(Paints.White).Quad(middle - Vector3.UnitZ * (size.Z / 2 + 0.03f), Vector3.UnitX * 0.5f, Vector3.UnitY * 0.25f);
+            b.Paint(Paints.White)
+                .Quad(middle - Vector3.UnitZ * (size.Z / 2 + 0.03f), Vector3.UnitX * 0.5f, Vector3.UnitY * 0.25f);
         }
     }
 
@@ -80,13 +83,15 @@ internal static class HallEquipment
     private static void Engine(MeshBuilder b)
     {
         Vector3 axis = Vector3.UnitX, middle = new(0, 2.7f, 0);
-        b.Paint(Chrome).Lathe(middle, axis, [new(-3.6f, 1.3f), new(-4.4f, 1.4f), new(-4.2f, 1.6f), new(-2, 1.55f), new(-1, 1.15f)], 12, false);
+        b.Paint(Chrome).Lathe(middle, axis,
+            [new(-3.6f, 1.3f), new(-4.4f, 1.4f), new(-4.2f, 1.6f), new(-2, 1.55f), new(-1, 1.15f)], 12, false);
         b.Paint(Paints.Gunmetal * 1.6f).Lathe(middle, axis, [new(-3.6f, 1.3f), new(-1, 1.15f), new(1.4f, 1.2f)], 12);
         b.Paint(Colour.Hex(0xA58462)).Lathe(middle, axis, [new(1.4f, 1.35f), new(3.2f, 1.35f), new(4.6f, 0.9f)], 12);
         for (var x = -0.9f; x < 1.5f; x += 0.7f)
             b.Paint(Chrome).Lathe(middle, axis, [new(x, 1.33f), new(x + 0.2f, 1.33f)], 12, caps: false);
         b.Paint(Paints.Amber).Box(new(0, 0.6f, 0), new(7.6f, 0.35f, 2.8f));
-        b.Mirrored(() => Axle(b.Frustum(new(2.4f, 0.7f, 0), new(0.4f, 2.8f), new(0.4f, 1.8f), 1.3f), new(3, 0.4f, 0), 1.5f, Vector3.UnitZ));
+        b.Mirrored(() =>
+            Axle(b.Frustum(new(2.4f, 0.7f, 0), new(0.4f, 2.8f), new(0.4f, 1.8f), 1.3f), new(3, 0.4f, 0), 1.5f, Vector3.UnitZ));
     }
 
     private static void Workbench(MeshBuilder b)
@@ -98,7 +103,8 @@ internal static class HallEquipment
         b.Shade = null;
         for (var screen = -1; screen <= 1; screen++)
         {
-            b.Paint(Colour.Hex(0x155E86)).Quad(new(screen * 3, 3.7f, 0.85f), Vector3.UnitX * 1.35f, Vector3.UnitY * 0.9f).Paint(Colour.Hex(0x8FEBFF));
+            b.Paint(Colour.Hex(0x155E86)).Quad(new(screen * 3, 3.7f, 0.85f), Vector3.UnitX * 1.35f, Vector3.UnitY * 0.9f)
+                .Paint(Colour.Hex(0x8FEBFF));
             for (var line = 0; line < 4; line++)
             {
                 var half = 0.3f + (line * 3 + screen + 1) % 4 * 0.25f;
@@ -111,9 +117,12 @@ internal static class HallEquipment
 
     private static void Tug(MeshBuilder b)
     {
-        b.Paint(Paints.Amber).Box(new(0, 1.3f, 0), new(3.6f, 1.5f, 7), 0.35f).Block(new(0, 2, -1.8f), new(3.1f, 0.7f, 2.8f), 0.3f);
-        b.Block(new(0, 4.2f, 1.3f), new(3.1f, 0.25f, 3.1f)).Paint(Paints.Glass * 2.2f).Block(new(0, 2, 1.3f), new(3.1f, 2.2f, 3.1f), 0.15f);
-        b.Paint(Paints.Orange).Drum(new(0, 4.45f, 1.3f), 0.25f, 0.4f, 5).Paint(Paints.Soot).Box(new(0, 0.9f, 0), new(3.3f, 0.5f, 7.5f));
+        b.Paint(Paints.Amber).Box(new(0, 1.3f, 0), new(3.6f, 1.5f, 7), 0.35f)
+            .Block(new(0, 2, -1.8f), new(3.1f, 0.7f, 2.8f), 0.3f);
+        b.Block(new(0, 4.2f, 1.3f), new(3.1f, 0.25f, 3.1f))
+            .Paint(Paints.Glass * 2.2f).Block(new(0, 2, 1.3f), new(3.1f, 2.2f, 3.1f), 0.15f);
+        b.Paint(Paints.Orange).Drum(new(0, 4.45f, 1.3f), 0.25f, 0.4f, 5)
+            .Paint(Paints.Soot).Box(new(0, 0.9f, 0), new(3.3f, 0.5f, 7.5f));
         Axle(b, new(0, 0.85f, -2.1f), 1.95f, Vector3.UnitX);
         Axle(b, new(0, 0.85f, 2.1f), 1.95f, Vector3.UnitX);
     }
@@ -132,6 +141,7 @@ internal static class HallEquipment
     private static void Axle(MeshBuilder b, Vector3 middle, float halfLength, Vector3 along)
     {
         b.Paint(Paints.Soot).Cylinder(middle - along * halfLength, middle + along * halfLength, middle.Y, 10);
-        b.Paint(Chrome).Cylinder(middle - along * (halfLength + 0.05f), middle + along * (halfLength + 0.05f), middle.Y * 0.45f, 6);
+        b.Paint(Chrome)
+            .Cylinder(middle - along * (halfLength + 0.05f), middle + along * (halfLength + 0.05f), middle.Y * 0.45f, 6);
     }
 }

@@ -12,7 +12,7 @@ internal static class HallOutside
     private const int Facets = 16;
 
     private static readonly Vector3 Door = new(0, 0, -HalfLength);
-    private static readonly Vector3[] Parking = [new(78, 0, -170), new(84, 0, -215), new(-120, 0, -190), new(-126, 0, -240)];
+    private static readonly Vector3[] Parking = [new(12, 0, -260), new(44, 0, -270), new(-110, 0, -190), new(-116, 0, -240)];
     private static readonly Colour Shadow = Colour.Hex(0x3B3850);
 
     public static void Backdrop(MeshBuilder b)
@@ -20,7 +20,8 @@ internal static class HallOutside
         for (var i = 0; i < Facets; i++)
         {
             Vector3 from = Rim(i), to = Rim(i + 1), rise = Vector3.UnitY * SkyHeight;
-            b.Mapping = (at, _) => new(MathF.Atan2(-HalfLength - at.Z + 0.01f, at.X) / MathF.PI, HallPictures.Horizon * (1 - at.Y / SkyHeight));
+            b.Mapping = (at, _) =>
+                new(MathF.Atan2(-HalfLength - at.Z + 0.01f, at.X) / MathF.PI, HallPictures.Horizon * (1 - at.Y / SkyHeight));
             b.Polygon(from, from + rise, to + rise, to);
         }
     }

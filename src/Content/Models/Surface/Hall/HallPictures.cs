@@ -30,7 +30,8 @@ internal static class HallPictures
         var slab = Noise.Hash((int)(uv.X * 12), (int)(uv.Y * 12));
         var pool = Calc.SmoothStep(32, 6, at.Length());
         var resin = Colour.Lerp(Colour.Hex(0x0C1320), Colour.Hex(0x4C5C78), pool) * (0.93f + 0.1f * slab + 0.07f * cloud);
-        var sunlit = Calc.SmoothStep(8, HalfLength + 10, at.Y) * Calc.SmoothStep(DoorHalfWidth + 3, DoorHalfWidth - 5, MathF.Abs(at.X));
+        var sunlit = Calc.SmoothStep(8, HalfLength + 10, at.Y) * Calc.SmoothStep(DoorHalfWidth + 3, DoorHalfWidth - 5,
+            MathF.Abs(at.X));
         return Colour.Lerp(resin, Sunset * 0.75f, sunlit * 0.4f).WithAlpha(FloorOpacity + 0.16f * pool + 0.05f * cloud);
     }
 
@@ -41,7 +42,8 @@ internal static class HallPictures
         canvas.Scale(FloorPixels / (2 * HalfLength));
         var joint = Colour.Black.WithAlpha(0.4f);
         for (var line = -HalfLength; line <= HalfLength; line += Bay / 2)
-            canvas.Line(new(line, -HalfLength), new(line, HalfLength), 0.1f, joint).Line(new(-HalfLength, line), new(HalfLength, line), 0.1f, joint);
+            canvas.Line(new(line, -HalfLength), new(line, HalfLength), 0.1f, joint)
+                .Line(new(-HalfLength, line), new(HalfLength, line), 0.1f, joint);
         PaintLanes(canvas);
         PaintTurntable(canvas);
         // Under so many lamps any jet's shadow is the same soft arrowhead.
@@ -54,8 +56,10 @@ internal static class HallPictures
     private static void PaintLanes(SKCanvas canvas)
     {
         var (amber, white) = (Paints.Amber.WithAlpha(0.75f), Paints.White.WithAlpha(0.3f));
-        canvas.Line(new(0, TurntableRadius + 2), new(0, HalfLength), 0.5f, amber).Line(new(0, -TurntableRadius - 2), new(0, -40), 0.5f, amber);
-        canvas.Stroke([new(-22, HalfLength), new(-22, -24), new(-16, -30), new(16, -30), new(22, -24), new(22, HalfLength)], 0.3f, white);
+        canvas.Line(new(0, TurntableRadius + 2), new(0, HalfLength), 0.5f, amber)
+            .Line(new(0, -TurntableRadius - 2), new(0, -40), 0.5f, amber);
+        canvas.Stroke([new(-22, HalfLength), new(-22, -24), new(-16, -30), new(16, -30), new(22, -24), new(22, HalfLength)],
+            0.3f, white);
         canvas.Label("27", new(-7, 26), 5, white).Label("27", new(7, -23), 4, white, 180);
         foreach (var side in new[] { -1, 1 })
         {
@@ -71,7 +75,8 @@ internal static class HallPictures
     private static void PaintTurntable(SKCanvas canvas)
     {
         const int Segments = 48;
-        canvas.Disc(default, TurntableRadius + 1.6f, Colour.Hex(0x141B28, 0.3f)).Glow(default, TurntableRadius + 4, Colour.Hex(0x9FB2D0, 0.5f));
+        canvas.Disc(default, TurntableRadius + 1.6f, Colour.Hex(0x141B28, 0.3f))
+            .Glow(default, TurntableRadius + 4, Colour.Hex(0x9FB2D0, 0.5f));
         canvas.Ring(default, TurntableRadius, 1.2f, Paints.AmberLamp.WithAlpha(0.4f), blur: 1.2f);
         canvas.Ring(default, 11.5f, 0.12f, Paints.White.WithAlpha(0.4f)).Ring(default, 5, 0.1f, Colour.Black.WithAlpha(0.35f));
         canvas.Ring(default, TurntableRadius + 1.6f, 0.1f, Paints.White.WithAlpha(0.35f));
@@ -105,10 +110,12 @@ internal static class HallPictures
             for (var feather = 0; feather < 3; feather++)
             {
                 float y = -62 + feather * 42, reach = 400 - feather * 70;
-                canvas.Shape(Placed(new(134, y + 14), new(reach, y - 22), new(reach - 42, y + 18), new(134, y + 42)), Paints.Amber);
+                canvas.Shape(Placed(new(134, y + 14), new(reach, y - 22), new(reach - 42, y + 18), new(134, y + 42)),
+                    Paints.Amber);
             }
 
-            canvas.Shape(Placed(new(-0.5f, -92), new(14, -24), new(74, 44), new(20, 34), new(30, 76), new(-0.5f, 58)), Paints.White);
+            canvas.Shape(Placed(new(-0.5f, -92), new(14, -24), new(74, 44), new(20, 34), new(30, 76), new(-0.5f, 58)),
+                Paints.White);
         }
 
         canvas.Label("C O R V A N E", new(512, 378), 60, Paints.White).Line(new(250, 440), new(774, 440), 4, Paints.Amber);
@@ -125,7 +132,8 @@ internal static class HallPictures
 
         var streak = new Vector2(uv.X * 17, uv.Y * 9 + uv.X * 5);
         var cloud = Noise.Fractal(streak, 5, seed: 12, gain: 0.55f);
-        var underside = Calc.Clamp01(0.5f + 5 * (cloud - Noise.Fractal(streak + new Vector2(0, 0.14f), 3, seed: 12, gain: 0.55f)));
+        var underside =
+            Calc.Clamp01(0.5f + 5 * (cloud - Noise.Fractal(streak + new Vector2(0, 0.14f), 3, seed: 12, gain: 0.55f)));
         var cloudColour = Colour.Lerp(Colour.Hex(0x6C5876), Colour.Hex(0xFFC58E), underside * 0.8f + glow);
         sky = Colour.Lerp(sky, cloudColour, Calc.SmoothStep(0.02f, 0.3f, cloud) * Calc.SmoothStep(0.12f, 0.4f, height) * 0.85f);
         sky = Colour.Lerp(sky, Colour.Hex(0xFFFBEA), Calc.SmoothStep(0.05f, 0.036f, fromSun) + MathF.Exp(-fromSun * 9) * 0.8f);
@@ -136,7 +144,8 @@ internal static class HallPictures
     {
         for (var range = 0; range < 3 && height < 0.3f; range++)
         {
-            var crest = (0.23f - range * 0.075f) * (0.25f + Noise.Ridged(new(across * (9 + range * 5), range + 0.3f), 5, seed: 4) * 0.85f);
+            var crest = (0.23f - range * 0.075f) *
+                (0.25f + Noise.Ridged(new(across * (9 + range * 5), range + 0.3f), 5, seed: 4) * 0.85f);
             var rock = Colour.Lerp(Colour.Hex(0x8A6580), Colour.Hex(0x35324F), range / 2f);
             var hazed = Colour.Lerp(rock, Sunset, glow * 0.55f + 0.22f * Calc.InverseLerp(crest, 0, height));
             view = Colour.Lerp(view, hazed, Calc.InverseLerp(0.002f, -0.002f, height - crest));

@@ -27,7 +27,8 @@ internal static class HallPlan
     /// <summary>The lamps that light the baked scenery: place, light, and the distance at which half of it is left.</summary>
     private static readonly (Vector3 Place, Vector3 Light, float Reach)[] Sources =
     [
-        .. Enumerable.Range(0, Bays * 2).Select(i => (new Vector3(i % 2 == 0 ? 35 : -35, 15, BayMiddle(i / 2)), Cool * 0.5f, 8.5f)),
+        .. Enumerable.Range(0, Bays * 2)
+            .Select(i => (new Vector3(i % 2 == 0 ? 35 : -35, 15, BayMiddle(i / 2)), Cool * 0.5f, 8.5f)),
         (new(0, 3, 0), Cool * 0.42f, 20), (new(-14, 18, 42), Cool * 0.6f, 13), (new(14, 18, 42), Cool * 0.6f, 13),
         (new(-16, 9, -HalfLength - 14), Warm * 1.1f, 30), (new(16, 9, -HalfLength - 14), Warm * 1.1f, 30),
     ];

@@ -105,7 +105,8 @@ internal static class HallShell
             Beam(b.Paint(Steel), from, to, 0.7f, 1.4f);
             Beam(b, outerFrom, outerTo, 1, 1.4f);
             var braces = 2 * (int)(Vector3.Distance(from, to) / 4.6f);
-            Vector3 Node(int n) => n % 2 == 0 ? Vector3.Lerp(from, to, (float)n / braces) : Vector3.Lerp(outerFrom, outerTo, (float)n / braces);
+            Vector3 Node(int n) =>
+                n % 2 == 0 ? Vector3.Lerp(from, to, (float)n / braces) : Vector3.Lerp(outerFrom, outerTo, (float)n / braces);
             for (var brace = 0; brace < braces; brace++)
                 b.Paint(Steel * 1.9f).Strut(Node(brace), Node(brace + 1), 0.26f);
         }
@@ -121,8 +122,12 @@ internal static class HallShell
         b.Box(new(11, 24.1f, z), new(1.3f, 0.6f, Bay)).Box(new(CraneRailX, 22.9f, z), new(0.9f, 1, Bay));
         b.Strut(new Vector3(45, 15.3f, z) - half, new Vector3(30, 25.6f, z) + half, 0.18f);
         b.Strut(new Vector3(45, 15.3f, z) + half, new Vector3(30, 25.6f, z) - half, 0.18f);
-        foreach (var (at, radius, paint) in new[]
-            { (new Vector3(45, 13.2f, z), 0.28f, Paints.EnemyRed), (new(45, 12.3f, z), 0.28f, Paints.White), (new(18, 24.6f, z), 0.9f, Steel * 1.3f) })
+        (Vector3, float, Colour)[] pipes =
+        [
+            (new(45, 13.2f, z), 0.28f, Paints.EnemyRed), (new(45, 12.3f, z), 0.28f, Paints.White),
+            (new(18, 24.6f, z), 0.9f, Steel * 1.3f),
+        ];
+        foreach (var (at, radius, paint) in pipes)
             b.Paint(paint).Lathe(at - half, Vector3.UnitZ, [new(0, radius), new(Bay, radius)], 6, caps: false);
     }
 
@@ -169,13 +174,15 @@ internal static class HallShell
         {
             for (var x = 0f; x < CraneRailX; x += 3)
             {
-                b.Paint(Paints.Amber).Box(new(x + 1.5f, 21.4f, Z), new(3, 0.35f, 1.6f)).Box(new(x + 1.5f, 23, Z), new(3, 0.35f, 1.6f));
+                b.Paint(Paints.Amber).Box(new(x + 1.5f, 21.4f, Z), new(3, 0.35f, 1.6f))
+                    .Box(new(x + 1.5f, 23, Z), new(3, 0.35f, 1.6f));
                 b.Strut(new(x, 21.4f, Z), new(x + 1.5f, 23, Z), 0.25f).Strut(new(x + 3, 21.4f, Z), new(x + 1.5f, 23, Z), 0.25f);
             }
 
             b.Paint(Paints.Gunmetal).Box(new(CraneRailX, 22, Z), new(1.6f, 1.8f, 5));
         });
-        b.Paint(Paints.Gunmetal).Box(new(-19, 20.7f, Z), new(3.4f, 1.6f, 2.8f), 0.3f).Strut(new(-19, 20, Z), new(-19, 15, Z), 0.1f);
+        b.Paint(Paints.Gunmetal).Box(new(-19, 20.7f, Z), new(3.4f, 1.6f, 2.8f), 0.3f)
+            .Strut(new(-19, 20, Z), new(-19, 15, Z), 0.1f);
         b.Paint(Paints.Amber).Box(new(-19, 14.6f, Z), new(0.9f, 1.2f, 0.6f), 0.2f);
     }
 }

@@ -4,7 +4,7 @@ using static Corvane.Content.Models.Surface.Hall.HallPlan;
 
 namespace Corvane.Content.Models.Surface.Hall;
 
-/// <summary>The hangar with its own lights, and the sky that the scene should take for the jet's shading and reflections.</summary>
+/// <summary>The hangar with its own lights, and the sky that its scene should take to shade the jet.</summary>
 internal sealed record HangarModel(SceneObject Root, Sky Sky);
 
 /// <summary>
@@ -84,10 +84,12 @@ internal static class HangarHall
 
     private static Material Showing(Texture picture) => new() { Shading = Shading.Unlit, Texture = picture };
 
-    private static SceneObject Drawn(Mesh mesh, Material material) => new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
+    private static SceneObject Drawn(Mesh mesh, Material material) =>
+        new SceneObject(mesh.Name).With(new MeshRenderer(mesh, material));
 
     private static SceneObject Lamp(Vector3 at, Colour colour, float intensity) =>
-        new SceneObject("Lamp").At(at).With(new Light { Kind = LightKind.Point, Colour = colour, Intensity = intensity, Range = 70 });
+        new SceneObject("Lamp").At(at)
+            .With(new Light { Kind = LightKind.Point, Colour = colour, Intensity = intensity, Range = 70 });
 
     private static void Interior(MeshBuilder b)
     {

@@ -8,7 +8,8 @@ internal static class Armament
     private static readonly Structure NavalGunHead = new("Naval gun", 30, b =>
     {
         b.Paint(Paints.EnemyGrey * 1.15f).Loft(
-            [new(-12, 6, 4, 3, TopPower: 5), new(-7, 9.5f, 7, 6, TopPower: 5), new(4, 9.5f, 7, 6, TopPower: 5), new(11, 6, 2.5f, 3)], 8, 1);
+            [new(-12, 6, 4, 3, TopPower: 5), new(-7, 9.5f, 7, 6, TopPower: 5), new(4, 9.5f, 7, 6, TopPower: 5),
+                new(11, 6, 2.5f, 3)], 8, 1);
         b.Paint(Paints.EnemyRed).Block(new(0, 6.6f, -2), new(9, 0.8f, 8));
         b.Mirrored(() => Barrel(b, new(3, 0.6f, 6), 26, 1.05f));
     });
@@ -35,17 +36,20 @@ internal static class Armament
         });
     });
 
-    public static Turret NavalGun(Vector3 at, float yaw = 0, float scale = 1) => Mount(NavalGunHead, new(0, 0.6f, 33), at, yaw, scale);
+    public static Turret NavalGun(Vector3 at, float yaw = 0, float scale = 1) =>
+        Mount(NavalGunHead, new(0, 0.6f, 33), at, yaw, scale);
 
     public static Turret Flak(Vector3 at, float yaw = 0, float scale = 1) => Mount(FlakHead, new(0, 0.5f, 29), at, yaw, scale);
 
-    public static Turret Missiles(Vector3 at, float yaw = 0, float scale = 1) => Mount(MissileHead, new(0, 3.2f, 22), at, yaw, scale);
+    public static Turret Missiles(Vector3 at, float yaw = 0, float scale = 1) =>
+        Mount(MissileHead, new(0, 3.2f, 22), at, yaw, scale);
 
     private static Turret Mount(Structure head, Vector3 muzzleAt, Vector3 at, float yaw, float scale)
     {
         const float RestingPitch = -18;
         var muzzle = new SceneObject("Muzzle").At(muzzleAt * scale);
-        return new(new SceneObject("Turret").At(at).Turned(RestingPitch, yaw, 0).Holding(head.Build().Scaled(scale), muzzle), muzzle);
+        return new(new SceneObject("Turret").At(at).Turned(RestingPitch, yaw, 0).Holding(head.Build().Scaled(scale), muzzle),
+            muzzle);
     }
 
     private static void Barrel(MeshBuilder b, Vector3 breech, float length, float radius) => b.PaintBare(Paints.Gunmetal).Lathe(

@@ -2,7 +2,7 @@ using Corvane.Content.Textures;
 
 namespace Corvane.Content.Models.Surface.Kit;
 
-/// <summary>The few materials that all structures share. Their pictures are nearly white: the vertices bring the colour.</summary>
+/// <summary>The materials that structures share. Their pictures are nearly white: the vertices bring the colour.</summary>
 internal static class Finishes
 {
     private const int PlatesAcross = 4;

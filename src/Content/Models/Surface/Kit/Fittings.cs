@@ -47,7 +47,8 @@ internal static class Fittings
         b.Block(foot, size with { Y = size.Y * 0.42f });
         b.PaintBare(Paints.Glass).Block(sill, new(size.X - lean, size.Y * 0.4f, size.Z - lean), -lean);
         b.Paint(wall).Block(eaves, new(size.X + 3 * lean, size.Y * 0.18f, size.Z + 3 * lean));
-        foreach (var (from, to) in Around(size.X - lean, size.Z - lean, size.Y * 0.6f).Select(at => (at, at + at.Normalized * lean)))
+        foreach (var (from, to) in Around(size.X - lean, size.Z - lean,
+            size.Y * 0.6f).Select(at => (at, at + at.Normalized * lean)))
             b.Strut(sill + from, eaves + to, size.Y * 0.04f);
         return b;
     }
@@ -118,7 +119,8 @@ internal static class Fittings
         Vector3[] Arch(float z) =>
         [
             .. Enumerable.Range(0, sides + 1)
-                .Select(i => foot + new Vector3(float.CosPi((float)i / sides) * size.X / 2, float.SinPi((float)i / sides) * size.Y, z)),
+                .Select(i => foot + new Vector3(float.CosPi((float)i / sides) * size.X / 2,
+                    float.SinPi((float)i / sides) * size.Y, z)),
         ];
 
         return b.Skin([Arch(-size.Z / 2), Arch(size.Z / 2)]);
@@ -140,8 +142,10 @@ internal static class Fittings
     public static MeshBuilder StorageTank(this MeshBuilder b, Vector3 foot, float radius, float height, Colour band)
     {
         b.Paint(Paints.White).Lathe(foot, Vector3.UnitY, [new(0, radius), new(height, radius)], 16, caps: false);
-        b.Paint(Paints.FleetGrey).Lathe(foot, Vector3.UnitY, [new(height, radius), new(height + radius * 0.2f, 0)], 16, caps: false);
-        b.Paint(band).Lathe(foot, Vector3.UnitY, [new(height * 0.62f, radius + 0.4f), new(height * 0.8f, radius + 0.4f)], 16, false);
+        b.Paint(Paints.FleetGrey)
+            .Lathe(foot, Vector3.UnitY, [new(height, radius), new(height + radius * 0.2f, 0)], 16, caps: false);
+        b.Paint(band)
+            .Lathe(foot, Vector3.UnitY, [new(height * 0.62f, radius + 0.4f), new(height * 0.8f, radius + 0.4f)], 16, false);
         Vector3 Stair(int step) =>
             foot + new Vector3(float.CosPi(step / 8f) * (radius + 1), height * step / 5, -float.SinPi(step / 8f) * (radius + 1));
         return b.Paint(Paints.Gunmetal).Tube([.. Enumerable.Range(0, 6).Select(Stair)], 0.9f, 3);

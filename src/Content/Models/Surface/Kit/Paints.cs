@@ -1,6 +1,6 @@
 namespace Corvane.Content.Models.Surface.Kit;
 
-/// <summary>The colours of everything that is built on land and at sea. Our side is pale with amber, theirs dark with red.</summary>
+/// <summary>The colours of what is built on land and at sea. Our side is pale with amber, theirs dark with red.</summary>
 internal static class Paints
 {
     public static readonly Colour FleetGrey = Colour.Hex(0xAEB7BF);

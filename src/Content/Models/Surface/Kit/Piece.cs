@@ -8,7 +8,8 @@ internal sealed class Piece
         Corners = corners;
         Min = corners.Select(corner => corner.Position).Aggregate(Vector3.Min);
         Max = corners.Select(corner => corner.Position).Aggregate(Vector3.Max);
-        var area = corners.Chunk(3).Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length());
+        var area = corners.Chunk(3)
+            .Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length());
         Girth = area / 2 / Vector3.Distance(Min, Max);
     }
 
@@ -42,7 +43,8 @@ internal sealed class Piece
     public static MeshData Join(IEnumerable<Vertex> corners)
     {
         var numbers = new Dictionary<Vertex, int>();
-        int[] indices = [.. corners.Select(corner => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner])];
+        int[] indices =
+            [.. corners.Select(corner => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner])];
         return new([.. numbers.OrderBy(pair => pair.Value).Select(pair => pair.Key)], indices);
     }
 }

@@ -21,7 +21,8 @@ internal sealed class RadarDish : Component
         b.Strut(new(0, 4, 0), new(0, 10, 15), 0.7f).Box(new(0, 11, 15), new(3, 2.4f, 2.4f));
     });
 
-    public static SceneObject Build(Vector3 foot, float width) => Dish.Build().At(foot).Scaled(width / ModelWidth).With(new RadarDish());
+    public static SceneObject Build(Vector3 foot, float width) =>
+        Dish.Build().At(foot).Scaled(width / ModelWidth).With(new RadarDish());
 
     protected override void Update() => Transform.Rotate(0, DegreesPerSecond * Clock.Delta, 0);
 }

@@ -11,7 +11,7 @@ internal sealed class Structure
     private const float LeastAngle = 0.0034f;
 
     private const float ShadeStrength = 0.42f;
-    private static readonly float[] LodDistances = [600, 1800, 5000];
+    private static readonly float[] LodDistances = [600, 1800, 5000, 11_000];
 
     private readonly Lod[] lods;
 
@@ -25,8 +25,12 @@ internal sealed class Structure
             b.Occlude(Math.Clamp(reach / 90, 0.6f, 4), ShadeStrength);
         });
         var pieces = new Lazy<Piece[]>(() => Piece.Split(Mesh.Data));
-        MeshData SeenFrom(float distance) =>
-            Piece.Join(pieces.Value.Where(piece => piece.Girth > distance * LeastAngle).SelectMany(piece => piece.Corners));
+        MeshData SeenFrom(float distance)
+        {
+            var least = MathF.Min(distance * LeastAngle, pieces.Value.Max(piece => piece.Girth));
+            return Piece.Join(pieces.Value.Where(piece => piece.Girth >= least).SelectMany(piece => piece.Corners));
+        }
+
         lods = [.. LodDistances.Select(distance => new Lod(distance + reach, new Mesh(name, () => SeenFrom(distance))))];
     }
 

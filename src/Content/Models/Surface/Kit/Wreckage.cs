@@ -15,7 +15,8 @@ internal static class Wreckage
 
     /// <summary>Every piece slumps and leans, the higher ones further. Slabs on the ground stay where they are.</summary>
     public static WreckModel Collapsed(Structure structure, params Vector3[] fires) =>
-        Wreck(structure, fires, pieces => pieces.SelectMany(Topple).Concat(Rubble(structure.Mesh.Data.Max - structure.Mesh.Data.Min)));
+        Wreck(structure, fires,
+            pieces => pieces.SelectMany(Topple).Concat(Rubble(structure.Mesh.Data.Max - structure.Mesh.Data.Min)));
 
     /// <summary>The back breaks amidships, and bow and stern rear out of the water.</summary>
     public static WreckModel BrokenInTwo(Structure ship, float freeboard, params Vector3[] fires)
@@ -48,7 +49,8 @@ internal static class Wreckage
         for (var blot = 0; blot < Blots; blot++)
         {
             var across = (size.X * 0.7f + size.Z * 0.35f) * (0.8f + Noise.Hash(blot, 2) * 0.5f);
-            using (b.At(new((Noise.Hash(blot) - 0.5f) * size.X, 0, (blot / (Blots - 1f) - 0.5f) * size.Z * 0.7f), new(0, blot * 37, 0)))
+            using (b.At(new((Noise.Hash(blot) - 0.5f) * size.X, 0, (blot / (Blots - 1f) - 0.5f) * size.Z * 0.7f),
+                new(0, blot * 37, 0)))
                 b.Stain(0, 0, across, across);
         }
     }
@@ -61,7 +63,8 @@ internal static class Wreckage
         {
             var chance = new Vector3(Noise.Hash(lump, 5), Noise.Hash(lump, 6), Noise.Hash(lump, 7));
             using (b.At((chance - new Vector3(0.5f)) * size * new Vector3(0.7f, 0, 0.7f) + Vector3.UnitY * 3, chance * 720))
-                b.Paint(Colour.White).Box(Vector3.Zero, new Vector3(0.09f, 0.025f, 0.06f) * size.X * (0.3f + chance.Y));
+                b.Paint(Paints.Concrete * 0.75f)
+                    .Box(Vector3.Zero, new Vector3(0.09f, 0.025f, 0.06f) * size.X * (0.3f + chance.Y));
         }
 
         var heap = b.Build();
@@ -77,7 +80,8 @@ internal static class Wreckage
         var size = piece.Max - piece.Min;
         // A wide building can only lean a little before one end would stand in the air.
         var lean = Math.Clamp(45 * size.Y / MathF.Max(size.X, size.Z), 14, 55);
-        var landing = new Vector3(middle.X + Chance(0) * middle.Y * 0.4f, middle.Y * 0.12f, middle.Z + Chance(1) * middle.Y * 0.4f);
+        var landing = new Vector3(middle.X + Chance(0) * middle.Y * 0.4f, middle.Y * 0.12f,
+            middle.Z + Chance(1) * middle.Y * 0.4f);
         var fall = Matrix4x4.CreateTranslation(-middle) * Pose(new Vector3(Chance(2), Chance(3), Chance(4)) * lean, landing);
         return Moved(piece.Corners, fall);
     }

@@ -3,7 +3,7 @@ using Corvane.Content.Models.Tools;
 
 namespace Corvane.Content.Models.Surface.Ships;
 
-/// <summary>What the carriers of both sides share: the hull, the overhanging flight deck, and what hangs beneath its edge.</summary>
+/// <summary>What both carriers share: the hull, the overhanging flight deck, and what hangs beneath its edge.</summary>
 internal static class CarrierShape
 {
     public const float DeckHeight = 72;
@@ -53,15 +53,18 @@ internal static class CarrierShape
     /// <summary>Lifts at the deck's edge, outlined in warning paint.</summary>
     public static void MarkLift(MeshBuilder b, float x, float z)
     {
-        Vector2[] corners = [new(x - 24, z - 28), new(x - 24, z + 28), new(x + 24, z + 28), new(x + 24, z - 28), new(x - 24, z - 28)];
-        b.Paint(Colour.White.WithAlpha(0.07f)).Patch(x, z, 48, 56).Paint(Paints.Amber).Trace(corners, 1.3f).Paint(Paints.EnemyRed);
+        Vector2[] corners =
+            [new(x - 24, z - 28), new(x - 24, z + 28), new(x + 24, z + 28), new(x + 24, z - 28), new(x - 24, z - 28)];
+        b.Paint(Colour.White.WithAlpha(0.07f)).Patch(x, z, 48, 56).Paint(Paints.Amber).Trace(corners, 1.3f)
+            .Paint(Paints.EnemyRed);
         foreach (var (from, to) in corners.Zip(corners[1..]))
             b.Dashes(from, to, 1.3f, 4, 4);
     }
 
     private static Vector3[] Edge(float height) => [.. DeckEdge.Select(point => new Vector3(point.X, height, point.Y))];
 
-    private static float RootOfOverhang(Vector2 point) => MathF.Sign(point.X) * float.Lerp(56, 3, Calc.InverseLerp(130, 450, point.Y));
+    private static float RootOfOverhang(Vector2 point) =>
+        MathF.Sign(point.X) * float.Lerp(56, 3, Calc.InverseLerp(130, 450, point.Y));
 
     private static void Catwalks(MeshBuilder b)
     {

@@ -12,7 +12,8 @@ internal static class EnemyCarrier
     private const float LaneYaw = -8;
 
     private static readonly Vector3 IslandFoot = new(90, DeckHeight, 10);
-    private static readonly Vector3[] GunFeet = [new(100, DeckHeight, 165), new(100, DeckHeight, -300), new(-104, DeckHeight, -280)];
+    private static readonly Vector3[] GunFeet =
+        [new(100, DeckHeight, 165), new(100, DeckHeight, -300), new(-104, DeckHeight, -280)];
     private static readonly Colour DeckPaint = Colour.Hex(0x4E403C);
 
     private static readonly Structure Ship = new("Enemy carrier", 450, b =>
@@ -29,7 +30,8 @@ internal static class EnemyCarrier
     });
 
     private static readonly Markings Paintwork = new("Deck markings", DeckHeight, MarkDeck);
-    private static readonly WreckModel Wreck = Wreckage.BrokenInTwo(Ship, DeckHeight, new(0, 20, 90), new(50, 40, -20), new(0, 30, -200));
+    private static readonly WreckModel Wreck =
+        Wreckage.BrokenInTwo(Ship, DeckHeight, new(0, 20, 90), new(50, 40, -20), new(0, 30, -200));
 
     private static SolidBox IslandSolid => SolidBox.Standing(IslandFoot.X, DeckHeight, IslandFoot.Z, 44, 80, 170);
 
@@ -53,7 +55,8 @@ internal static class EnemyCarrier
         static Vector3[] Rib(int step)
         {
             var along = step / 5f;
-            float z = float.Lerp(RampStart, 452, along), top = DeckHeight + RampRise * along * along, x = float.Lerp(58, 45, along);
+            float z = float.Lerp(RampStart, 452, along), top = DeckHeight + RampRise * along * along,
+                x = float.Lerp(58, 45, along);
             return [new(-x, DeckHeight - 2, z), new(-x, top, z), new(x, top, z), new(x, DeckHeight - 2, z)];
         }
 
@@ -78,7 +81,8 @@ internal static class EnemyCarrier
         MarkLift(b, 60, 160);
         b.Paint(Paints.EnemyRed).Circle(new(0, 240), 36, 7).Trace([new(-19, 224), new(0, 258), new(19, 224)], 9);
         using var angled = b.At(new(-40, 0, -140), new(0, LaneYaw, 0));
-        b.Paint(Colour.Black.WithAlpha(0.28f)).Patch(0, 0, 72, 600).Paint(Paints.White).Patch(-36, 0, 3, 600).Patch(36, 0, 3, 600);
+        b.Paint(Colour.Black.WithAlpha(0.28f)).Patch(0, 0, 72, 600)
+            .Paint(Paints.White).Patch(-36, 0, 3, 600).Patch(36, 0, 3, 600);
         b.Paint(Paints.EnemyRed).Dashes(new(0, -290), new(0, 300), 4, 36, 22);
     }
 }

@@ -5,7 +5,7 @@ using static Corvane.Content.Models.Surface.Ships.CarrierShape;
 
 namespace Corvane.Content.Models.Surface.Ships;
 
-/// <summary>The player's carrier, bow to +z. Jets take off and land along its centre line, which is clear from end to end.</summary>
+/// <summary>The player's carrier, bow to +z. Jets take off and land along its centre line, which is kept clear.</summary>
 /// <param name="Deck">Boxes whose tops are the flight deck.</param>
 /// <param name="Solids">The hull below the deck, and the island.</param>
 /// <param name="NightLights">Hidden until a night mission shows it.</param>
@@ -54,7 +54,8 @@ internal static class FleetCarrier
             Ship.Build(), new SceneObject("Flight deck").With(new MeshRenderer { Mesh = Surface, Material = Finishes.Paving }),
             Paintwork.Build(), Wake.Behind(CarrierShape.Hull), lights,
             RadarDish.Build(IslandFoot + new Vector3(0, 70, 30), 28), RadarDish.Build(IslandFoot + new Vector3(0, 72, -48), 20));
-        return new(root, DeckSolids, [.. HullSolids, IslandSolid], new(0, DeckHeight, -235), new(0, DeckHeight, TouchdownZ), lights);
+        return new(root, DeckSolids, [.. HullSolids, IslandSolid], new(0, DeckHeight, -235), new(0, DeckHeight, TouchdownZ),
+            lights);
     }
 
     private static SceneObject Floodlight(float z) => new SceneObject("Floodlight").At(20, DeckHeight + 110, z)
@@ -72,7 +73,8 @@ internal static class FleetCarrier
         b.Paint(Paints.Gunmetal).Mast(new(2, 81, -12), 58);
         b.Paint(Paints.Navy).Block(new(0, 0, 0), new(32.6f, 4, 120.6f));
         b.Paint(Paints.Amber).Block(new(0, 25.5f, 0), new(31.2f, 1.2f, 119.2f));
-        foreach (var (at, yaw) in new (Vector3, float)[] { (new(-16.2f, 15, 20), 90), (new(16.2f, 15, 20), -90), (new(0, 15, -60.2f), 0) })
+        (Vector3, float)[] walls = [(new(-16.2f, 15, 20), 90), (new(16.2f, 15, 20), -90), (new(0, 15, -60.2f), 0)];
+        foreach (var (at, yaw) in walls)
         {
             using (b.At(at, new(-90, yaw, 0)))
                 b.PaintBare(Paints.White).Number(Pennant, Vector2.Zero, 15);
@@ -89,25 +91,28 @@ internal static class FleetCarrier
             b.ParkedJet(new(x, DeckHeight, z), heading, Colour.Hex(0xB4BDC6), Paints.Amber);
         b.Truck(new(66, DeckHeight, -60), 0, Paints.Amber).Truck(new(66, DeckHeight, 20), 10, Paints.EnemyRed);
         b.Truck(new(-70, DeckHeight, -90), 160, Paints.Amber).Crane(new(104, DeckHeight, -130), 170, 34, Paints.Amber);
-        b.Paint(Paints.Gunmetal).Block(new(-122, DeckHeight, -130), new(3, 12, 3)).Box(new(-122, DeckHeight + 8, -130), new(22, 2, 2));
+        b.Paint(Paints.Gunmetal).Block(new(-122, DeckHeight, -130), new(8, 7, 4), 1)
+            .Box(new(-122, DeckHeight + 8, -130), new(22, 2, 2));
     }
 
     private static void MarkDeck(MeshBuilder b)
     {
-        b.Paint(Colour.Black.WithAlpha(0.2f)).Patch(0, -130, LaneHalfWidth * 2, 640);
+        b.Paint(Colour.Black.WithAlpha(0.34f)).Patch(0, -130, LaneHalfWidth * 2, 640);
         b.ShadeUnder([IslandSolid, .. Parking.Select(spot => SolidBox.Standing(spot.X, 0, spot.Y, 9, 1, 7))]);
         b.Paint(Paints.White).Number(Pennant, new(0, 385), 44).Dashes(new(0, -420), new(0, 340), 1.8f, 20, 16);
         b.Mirrored(() => MarkLane(b));
         MarkLift(b, 94, 120);
         MarkLift(b, 94, -280);
         MarkLift(b, -98, -70);
-        b.Helipad(new(-92, 150), 17).Paint(Paints.White.WithAlpha(0.7f)).Trace([.. DeckEdge.Append(DeckEdge[0]).Select(Inboard)], 1);
+        b.Helipad(new(-92, 150), 17)
+            .Paint(Paints.White.WithAlpha(0.7f)).Trace([.. DeckEdge.Append(DeckEdge[0]).Select(Inboard)], 1);
         b.Paint(Paints.Soot);
         for (var wire = 0; wire < 4; wire++)
             b.Patch(0, TouchdownZ - 30 + wire * 24, LaneHalfWidth * 2 + 6, 0.3f);
         b.Paint(Colour.Black.WithAlpha(0.3f));
         for (var skid = 0; skid < 34; skid++)
-            b.Stain((Noise.Hash(skid) - 0.5f) * 30, TouchdownZ + (Noise.Hash(skid, 1) - 0.3f) * 190, 1 + Noise.Hash(skid, 2) * 3, 110);
+            b.Stain((Noise.Hash(skid) - 0.5f) * 30, TouchdownZ + (Noise.Hash(skid, 1) - 0.3f) * 190, 1 + Noise.Hash(skid, 2) * 3,
+                110);
     }
 
     private static Vector2 Inboard(Vector2 edge) => edge - new Vector2(MathF.Sign(edge.X), MathF.Sign(edge.Y)) * 3;

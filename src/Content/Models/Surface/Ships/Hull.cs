@@ -31,7 +31,8 @@ internal sealed record Hull(float Length, float Beam, float Freeboard)
         var rise = Vector3.UnitY * 2.6f;
         var edge = Outline(1);
         foreach (var (from, to) in edge.Zip([.. edge[1..], edge[0]]))
-            b.Strut(from + rise, to + rise, 0.3f).Strut(from, from + rise, 0.3f).Strut((from + to) / 2, (from + to) / 2 + rise, 0.3f);
+            b.Strut(from + rise, to + rise, 0.3f).Strut(from, from + rise, 0.3f)
+                .Strut((from + to) / 2, (from + to) / 2 + rise, 0.3f);
     }
 
     /// <summary>Two boxes, since the bow is so much narrower than the rest.</summary>

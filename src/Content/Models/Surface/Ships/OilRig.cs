@@ -76,7 +76,8 @@ internal static class OilRig
         b.Block(new(44, 0, -56), new(82, 38, 52));
         for (var storey = 0; storey < 3; storey++)
             b.Windows(new(44, 7 + storey * 11, -56), new(82, 4, 52), 9);
-        b.Paint(Colour.Hex(0x35584A)).Drum(new(76, 44, -80), 38, 2.5f, 8).Paint(Paints.Gunmetal).Block(new(70, 38, -68), new(26, 6, 24));
+        b.Paint(Colour.Hex(0x35584A)).Drum(new(76, 44, -80), 38, 2.5f, 8)
+            .Paint(Paints.Gunmetal).Block(new(70, 38, -68), new(26, 6, 24));
         using (b.At(new Vector3(0, 47.2f, 0)))
             b.Helipad(new(76, -80), 26);
         b.StorageTank(new(-62, 0, 50), 16, 26, Paints.EnemyRed).StorageTank(new(-62, 0, 12), 16, 26, Paints.EnemyRed);

@@ -35,20 +35,22 @@ internal static class Warships
     private static TargetModel Launch(
         Structure body, Hull hull, WreckModel wreck, SolidBox upperworks, Vector3 radar, params Turret[] turrets)
     {
-        var root = body.Build().Holding([Wake.Behind(hull), RadarDish.Build(radar, hull.Beam * 0.42f), .. turrets.Select(t => t.Pivot)]);
+        var root = body.Build()
+            .Holding([Wake.Behind(hull), RadarDish.Build(radar, hull.Beam * 0.42f), .. turrets.Select(t => t.Pivot)]);
         return new(root, [.. hull.Solids(), upperworks], turrets, Vector3.UnitY * hull.Freeboard * 1.5f, wreck);
     }
 
     private static WreckModel Sinking(Structure body, Hull hull) =>
         Wreckage.BrokenInTwo(body, hull.Freeboard, new(0, 12, hull.Length * 0.08f), new(0, 14, -hull.Length * 0.16f));
 
-    private static Structure Ship(string name, Hull hull, Colour side, Action<MeshBuilder> upperworks) => new(name, hull.Length / 2, b =>
-    {
-        hull.Shape(b, side, Paints.EnemyDeck);
-        hull.Rails(b.Paint(Paints.FleetGrey));
-        using (b.At(Vector3.UnitY * hull.Freeboard))
-            upperworks(b.Paint(Paints.EnemyGrey * 1.15f));
-    });
+    private static Structure Ship(string name, Hull hull, Colour side, Action<MeshBuilder> upperworks) =>
+        new(name, hull.Length / 2, b =>
+        {
+            hull.Shape(b, side, Paints.EnemyDeck);
+            hull.Rails(b.Paint(Paints.FleetGrey));
+            using (b.At(Vector3.UnitY * hull.Freeboard))
+                upperworks(b.Paint(Paints.EnemyGrey * 1.15f));
+        });
 
     private static void RaiderUpperworks(MeshBuilder b)
     {
@@ -68,7 +70,8 @@ internal static class Warships
         var grey = b.Colour;
         b.Drum(new(0, 0, 118), 10, 4).Block(new(0, 0, -22), new(48, 14, 190), 3).Block(new(0, 14, 38), new(40, 20, 60), 4);
         b.Bridge(new(0, 34, 44), new(34, 11, 32)).Block(new(0, 34, 20), new(20, 42, 22), 6).Radome(new(0, 76, 20), 7);
-        b.Block(new(0, 14, -78), new(32, 24, 30), 7).Drum(new(0, 14, -104), 6, 6).Radome(new(10, 45, 50), 4).Radome(new(-10, 45, 50), 4);
+        b.Block(new(0, 14, -78), new(32, 24, 30), 7).Drum(new(0, 14, -104), 6, 6).Radome(new(10, 45, 50), 4)
+            .Radome(new(-10, 45, 50), 4);
         b.Paint(Paints.Gunmetal).Mast(new(0, 60, 9), 50);
         Funnel(b.Paint(grey), new(0, 14, -12), new(24, 30, 28));
         Funnel(b.Paint(grey), new(0, 14, -46), new(22, 26, 24));
@@ -84,7 +87,8 @@ internal static class Warships
         var grey = b.Colour;
         b.Drum(new(0, 0, 152), 11, 4).Drum(new(0, 0, 108), 11, 17).Drum(new(0, 0, -134), 9, 20);
         b.Block(new(0, 0, -16), new(50, 16, 204), 2).Windows(new(0, 8, -16), new(48.2f, 2, 202.2f), 10);
-        b.Block(new(0, 16, 46), new(42, 20, 66), 2).Bridge(new(0, 36, 56), new(44, 12, 34)).Bridge(new(0, 48, 50), new(28, 11, 26));
+        b.Block(new(0, 16, 46), new(42, 20, 66), 2).Bridge(new(0, 36, 56), new(44, 12, 34))
+            .Bridge(new(0, 48, 50), new(28, 11, 26));
         b.Block(new(0, 36, 24), new(28, 48, 30), 8).Block(new(0, 66, 24), new(34, 2, 26)).Radome(new(13, 68, 24), 4);
         b.Radome(new(-13, 68, 24), 4).Block(new(0, 16, -92), new(34, 18, 40), 3).Radome(new(0, 34, -96), 11);
         b.Paint(Paints.Gunmetal).Lattice(new(0, 16, -58), 22, 6, 58, 4).Mast(new(0, 74, -58), 34);
@@ -114,7 +118,8 @@ internal static class Warships
     {
         b.Paint(Paints.Gunmetal).Block(foot, new(26, 3, 22)).Paint(Paints.FleetGrey);
         for (var cell = 0; cell < 12; cell++)
-            b.Quad(foot + new Vector3(cell % 4 * 6 - 9, 3.3f, cell / 4 * 6.5f - 6.5f), Vector3.UnitX * 2.2f, Vector3.UnitZ * 2.4f);
+            b.Quad(foot + new Vector3(cell % 4 * 6 - 9, 3.3f, cell / 4 * 6.5f - 6.5f), Vector3.UnitX * 2.2f,
+                Vector3.UnitZ * 2.4f);
     }
 
     private static void Boats(MeshBuilder b, Vector3 starboard) =>
