@@ -1,3 +1,5 @@
+using Corvane.Content.Scenes.Play;
+
 namespace Corvane.Content.Scenes;
 
 /// <summary>Every scene of the game, by name.</summary>
@@ -7,5 +9,8 @@ public static class GameScenes
     public const string First = SceneNames.First;
 
     public static SceneCatalog Catalog() => new SceneCatalog()
-        .Add(First, _ => { });
+        .Add(First, _ => { })
+        .Add(SceneNames.Sea, CampaignScenes.Sea)
+        .Add(SceneNames.Land, CampaignScenes.Land)
+        .Add(SceneNames.PauseOverlay, _ => { });
 }

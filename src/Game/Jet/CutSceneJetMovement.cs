@@ -43,7 +43,9 @@ public sealed class CutSceneJetMovement : Component
 
     protected override void Update()
     {
-        if (PlayerJet_.OrNull()?.Transform is not { } jet) return;
+        // The stereo view, the match and a start in the cockpit have no intro.
+        if (cutScene_.FinalLerp) FinishCutScene();
+        if (!Enabled || PlayerJet_.OrNull()?.Transform is not { } jet) return;
 
         float distance = Transform.DistanceTo(jet);
         if (distance <= HandOverDistance && !onlyOnce_) FadeOut();

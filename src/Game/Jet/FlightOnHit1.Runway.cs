@@ -13,6 +13,7 @@ public sealed partial class FlightOnHit1
     private const float LowestOnDeck = 71, LowestOnBase = 3, LowestOnAirfield = 6;
     private const float RumbleSpeed = 5;
     private const float PinnedSeconds = 15;
+    private const float SettlingSpeed = 14;
 
     /// <summary>The touchdown has been heard in this mission.</summary>
     public static bool isLandingSnd;
@@ -77,6 +78,7 @@ public sealed partial class FlightOnHit1
         ischeckforjetcarrierlanding |= jet.Height > OverrunArmingHeight;
         if (!upperLimitChecker) WatchForClimb();
         if (isTyresHit) Transform.SetHeight(RollingHeight);
+        else if (jet.ApplyBrakes) Settle();
 
         if (!jet.isTakeOffDone)
         {
@@ -97,6 +99,9 @@ public sealed partial class FlightOnHit1
         if (jet.Height > (IsAtSea ? SeaClimbHeight : LandClimbHeight)) LeaveRunway();
         else isrunwaydetected = true;
     }
+
+    // A landing zone may catch the jet while its wheels are still in the air.
+    private void Settle() => Transform.SetHeight(MathF.Max(jet.Height - SettlingSpeed * Clock.Delta, RollingHeight));
 
     private void LeaveRunway() => (isrunwaydetected, upperLimitChecker, isTyresHit) = (false, true, false);
 

@@ -61,10 +61,13 @@ internal static class Explosions
         return Effect("Splash", seconds * 1.7f, foam, Upward(column, 9), Upward(skirt, 80)).With(new Upright());
     }
 
-    /// <summary>The puff of a wheel touching down.</summary>
-    public static SceneObject TyreSmoke() => Effect("TyreSmoke", 2,
-        Billowing(Burst(EffectMaterials.Smoke, 6, 1.3f, 1.6f, 5,
-            Gradient.Between(Colour.Hex(0xE6E8EC, 0.7f), Colour.White.WithAlpha(0))), 4));
+    /// <summary>A puff each time that it is played.</summary>
+    public static ParticleEmitter TyreSmoke()
+    {
+        var smoke = Billowing(Burst(EffectMaterials.Smoke, 6, 1.3f, 1.6f, 5, Gradient.Between(Colour.Hex(0xE6E8EC, 0.7f), Colour.White.WithAlpha(0))), 4);
+        (smoke.PlayOnEnable, smoke.InheritVelocity) = (false, 0.7f);
+        return smoke;
+    }
 
     private static ParticleEmitter[] Blast(float size, int puffs)
     {

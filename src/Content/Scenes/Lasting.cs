@@ -1,0 +1,19 @@
+namespace Corvane.Content.Scenes;
+
+/// <summary>The objects that live from the first scene to the last. Every scene offers them, so that any may be the first.</summary>
+internal static class Lasting
+{
+    public static void AddTo(Scene scene)
+    {
+        if (LocalizationManager.Instance is null) scene.Add("LocalizationManager").With(new LocalizationManager());
+        if (GameAnalytics.instance is null) scene.Add("GameAnalytics").With(new GameAnalytics());
+        if (TimerCalculator.instance is null) scene.Add("TimerCalculator").With(new TimerCalculator());
+        if (AdsManager.Instance is null) scene.Add(Adverts());
+    }
+
+    private static SceneObject Adverts()
+    {
+        var provider = new LocalAdvertProvider { Frame = new SceneObject("Frame").Hidden() };
+        return new SceneObject("AdsManager").With(provider, new AdsManager { service = provider }).Holding(provider.Frame);
+    }
+}

@@ -1,0 +1,33 @@
+using Corvane.Content.Sounds;
+using Corvane.Content.Sounds.Music;
+
+namespace Corvane.Content.Scenes.Play;
+
+/// <summary>The music, and the sounds of a mission that belong to no one object.</summary>
+internal static class PlaySounds
+{
+    private const float MusicLevel = 0.4f, StingLevel = 0.8f, AlarmLevel = 0.35f, BeeperLevel = 0.5f;
+
+    public static void AddTo(PlayParts parts)
+    {
+        (Scene scene, GameController mission, ImpFunctions manager) = (parts.Scene, parts.Mission, parts.Manager);
+
+        mission.Object.Add(new AudioSource { PlayOnEnable = false });
+        mission.buttonClickSound = InterfaceSounds.Click;
+        mission.BGMusicGO = scene.Add(ObjectNames.BattleMusic).Add(Loop(Themes.Battle, MusicLevel));
+        mission.BGMusicGO.Enabled = Options.MusicOn;
+        mission.missionCompleteSndEffect = scene.Add(Cue("Win sting", Stings.Win, StingLevel));
+        mission.missionFailedSndEffect = scene.Add(Cue("Fail sting", Stings.Fail, StingLevel));
+        mission.landingTyresSnd = scene.Add(Cue("Tyres", AirframeSounds.Tyres, 1).With(new SoundController()));
+
+        manager.Object.Add(Loop(CockpitSounds.LowHeight, AlarmLevel)).Enabled = false;
+        manager.beepingGO = scene.Add("BeepingGO").With(Loop(CockpitSounds.Beeper, BeeperLevel), new SoundController()).Hidden().Holding(
+            new SceneObject("Eject alarm").With(Loop(CockpitSounds.MissileWarning, BeeperLevel), new SoundController()).Hidden());
+    }
+
+    private static AudioSource Loop(AudioClip clip, float level) => new() { Clip = clip, Loop = true, Level = level };
+
+    /// <summary>A hidden object that plays when it is shown.</summary>
+    private static SceneObject Cue(string name, AudioClip clip, float level) =>
+        new SceneObject(name).With(new AudioSource { Clip = clip, Level = level }).Hidden();
+}

@@ -1,0 +1,100 @@
+using Corvane.Playtest.Flying;
+using Corvane.Playtest.Scripting;
+using static Corvane.Playtest.Flying.TestPilot;
+
+namespace Corvane.Playtest.Scenarios;
+
+/// <summary>An air start at sea: the views, the stick, the ceiling, the endless sea, and a crash into it.</summary>
+internal sealed class FlightScenario() : Scenario("flight")
+{
+    private const float Ceiling = 4000;
+
+    protected override void Play()
+    {
+        StartLevel(SceneNames.Sea, level: 2);
+        var pilot = new TestPilot(this);
+        pilot.GetReady();
+        LookAbout();
+        TryTheStick();
+        ClimbToTheCeiling(pilot);
+        CrossPatches(pilot);
+
+        Step("a crash into the sea");
+        pilot.Keep(() => pilot.Steer(Heading, -40));
+        WaitUntil(() => Position.Y < 130, 40);
+        Shot("low");
+        WaitUntil(() => GameController.isMissionFail);
+        Seconds(1);
+        Shot("crashed");
+        Expect(JetController.instance is null, "the jet to be wrecked");
+    }
+
+    private void LookAbout()
+    {
+        Step("the cockpit, the chase view and looking around");
+        Seconds(2);
+        Expect(CameraSwitch.instance!.c, "this level to start in the cockpit");
+        Shot("cockpit");
+        Tap(Key.C);
+        Seconds(2);
+        Expect(Camera.Main?.Object == GameController.instance!.MainCameraGO, "the chase view");
+        ExpectText("1500 kn");
+        Shot("chase");
+
+        Stick(1, 0, PadStick.Right);
+        Seconds(0.9);
+        ExpectBetween(90, 180, ViewOffNose);
+        Shot("looking around");
+        Stick(0, 0, PadStick.Right);
+        Seconds(3);
+        ExpectBetween(0, 6, ViewOffNose);
+    }
+
+    private static float ViewOffNose => Vector3.Angle(Camera.Main!.Transform.Forward, Jet.Transform.Forward);
+
+    private void TryTheStick()
+    {
+        Step("climbing, diving and both turns, by the keys");
+        (Key Key, string Name, Func<float> Measure, int Sign)[] moves =
+        [
+            (Key.Up, "climb", () => Climb, 1), (Key.Right, "right turn", () => Heading, 1),
+            (Key.S, "dive", () => Climb, -1), (Key.A, "left turn", () => Heading, -1),
+        ];
+        foreach (var (key, name, measure, sign) in moves)
+        {
+            float before = measure();
+            Hold(key);
+            Seconds(1);
+            Shot(name);
+            Release(key);
+            ExpectBetween(20, 120, Calc.DeltaAngle(before, measure()) * sign, $"the degrees of the {name}");
+            Seconds(2.5);
+            ExpectBetween(-2, 2, Climb);
+        }
+    }
+
+    private void ClimbToTheCeiling(TestPilot pilot)
+    {
+        Step("the ceiling");
+        pilot.Throttle = 1;
+        pilot.Keep(() => pilot.Steer(heading: 270, climb: 35));
+        WaitUntil(() => Position.Y > Ceiling - 10, 30);
+        ExpectFor(2, () => Position.Y < Ceiling + 10);
+        Shot("ceiling");
+    }
+
+    private void CrossPatches(TestPilot pilot)
+    {
+        Step("three patch borders");
+        pilot.Hold(heading: 270, height: 1500);
+        for (int border = 1; border <= 3; border++)
+        {
+            SceneObject centre = EnvRepeater.Instance!.PatchArray[0];
+            Vector3 place = centre.Transform.Position;
+            WaitUntil(() => EnvRepeater.Instance.PatchArray[0] != centre, 100);
+            Expect(centre.Transform.Position == place, "the patch behind the jet to stay where it is");
+            ExpectEqual(-border * EnvRepeater.SeaSpacing, EnvRepeater.Instance.PatchArray[0].Transform.Position.X);
+            Shot($"border {border}");
+        }
+    }
+}
