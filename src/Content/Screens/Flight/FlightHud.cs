@@ -15,6 +15,7 @@ internal static class FlightHud
                 HudLever("Throttle", FlightKeys.ThrottleUp, FlightKeys.ThrottleDown).As(out manager.Throttle).Pin(Anchor.BottomLeft, 24, 24),
                 HudGauge("Health", Icons.Health, out manager.HealthBarFG, out _).Pin(Anchor.TopLeft, 24, 24),
                 HudGauge("Fuel", Icons.Fuel, out manager.FuelImage, out _).Pin(Anchor.TopLeft, 24, 64),
+                HudValue().Sized(160, 32).As<Text>(out manager.jetSpeed).Pin(Anchor.TopLeft, 24, 104),
                 HudButton("View", Icons.Camera, FlightKeys.View, manager.SwitchCamera).Pin(Anchor.BottomRight, 24, 24))
                 .Keep(out manager.gamePlayPanel),
             Layer("Ready", PrimaryButton("Start", manager.CalliberateBtn).Default()).Keep(out manager.calliberatePanel)));
