@@ -49,9 +49,8 @@ internal sealed class SceneRenderer
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        if (anyOnScreen) screen.Resolve();
         gl.BindFramebuffer(GLEnum.Framebuffer, window);
-        if (anyOnScreen) finish.Draw(engine, cameras, screen, width, height);
+        if (anyOnScreen) finish.Draw(engine, cameras, screen, window, width, height);
         else ClearToBlank();
         EndFrame(width, height);
     }

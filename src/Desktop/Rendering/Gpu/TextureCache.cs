@@ -36,7 +36,7 @@ internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, ui
         if (texture.Data.Length != texture.Width * texture.Height * 4)
             throw new InvalidOperationException($"The pixels of texture \"{texture}\" do not match its size");
 
-        uint name = Create(gl, GLEnum.LinearMipmapLinear, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        uint name = Create(gl, GLEnum.LinearMipmapNearest, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (gpu.Anisotropy > 1) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
         gl.TexImage2D<byte>(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,

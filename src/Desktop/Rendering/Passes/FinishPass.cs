@@ -8,19 +8,26 @@ namespace Corvane.Desktop.Rendering.Passes;
 internal sealed class FinishPass(Workshop shop)
 {
     private readonly uint noVertices = shop.Gl.GenVertexArray();
+    private readonly Surface smoothed = new(shop.Gl, samples: 0);
 
-    public void Draw(Engine engine, List<Camera> cameras, Surface scene, int width, int height)
+    public void Draw(Engine engine, List<Camera> cameras, Surface scene, uint window, int width, int height)
     {
-        Features features = (shop.Gpu.Samples == 0 ? Features.Smoothed : 0)
-            | (engine.Enabled<NightVision>().IsEmpty ? 0 : Features.NightVision);
-        shop.Gl.BindVertexArray(noVertices);
-        shop.Textures.Bind(Slot.Picture, scene.Picture);
-
         float lensed = 0;
         foreach (Camera camera in cameras)
             if (HasLens(camera)) lensed += camera.Viewport.Width * camera.Viewport.Height;
-        if (lensed < 1) Copy(scene, features, Rect.Unit, Vector2.Zero, width, height);
 
+        scene.Resolve();
+        shop.Gl.BindVertexArray(noVertices);
+        Features features = engine.Enabled<NightVision>().IsEmpty ? Features.None : Features.NightVision;
+        if (shop.Gpu.Samples == 0)
+        {
+            // Smoothing works pixel for pixel, so a picture that is to be stretched or bent is smoothed first.
+            if (lensed == 0 && (scene.Width, scene.Height) == (width, height)) features |= Features.Smoothed;
+            else scene = Smoothed(scene);
+        }
+
+        shop.Gl.BindFramebuffer(GLEnum.Framebuffer, window);
+        if (lensed < 1) Copy(scene, features, Rect.Unit, Vector2.Zero, width, height);
         foreach (Camera camera in cameras)
             if (HasLens(camera)) Copy(scene, features | Features.Lens, camera.Viewport, camera.LensDistortion, width, height);
     }
@@ -34,14 +41,21 @@ internal sealed class FinishPass(Workshop shop)
 
     private static bool HasLens(Camera camera) => camera.Target is null && camera.LensDistortion != Vector2.Zero;
 
+    private Surface Smoothed(Surface scene)
+    {
+        smoothed.Begin(scene.Width, scene.Height);
+        Copy(scene, Features.Smoothed, Rect.Unit, Vector2.Zero, scene.Width, scene.Height);
+        return smoothed;
+    }
+
     private void Copy(Surface scene, Features features, Rect share, Vector2 lens, int width, int height)
     {
         var pixels = Pixels(share, width, height);
         shop.Gl.Viewport(pixels.X, pixels.Y, pixels.Width, pixels.Height);
         Shader shader = shop.Shaders.Use("finish", features);
         shader.Set("region", new Vector4(share.Size, share.X, share.Y));
-        shader.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
         shader.Set("lens", lens);
+        shop.Textures.Bind(Slot.Picture, scene.Picture);
         shop.Gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
     }
 }

@@ -2,26 +2,29 @@ in vec2 vPlace;
 
 uniform sampler2D picture;
 uniform vec4 region; // the part of the picture to show: size, then corner
-uniform vec2 texel;
 uniform vec2 lens;
 
 out vec4 fragment;
 
 #ifdef SMOOTHED
-float brightnessAt(vec2 uv) { return textureLod(picture, uv, 0.0).g; }
+// Whole pixels only: without a GPU, a filtered sample costs six times as much.
+vec3 pixelAt(ivec2 place) { return texelFetch(picture, place, 0).rgb; }
 
-// Finds the direction of an edge from the four corners of the pixel, and blurs along it.
+// Finds the direction of an edge from the diagonal neighbours, and blurs along it.
 vec3 colourAt(vec2 uv)
 {
-    vec2 corner = texel * 0.5;
-    float a = brightnessAt(uv - corner);
-    float b = brightnessAt(uv + vec2(corner.x, -corner.y));
-    float c = brightnessAt(uv + vec2(-corner.x, corner.y));
-    float d = brightnessAt(uv + corner);
-    vec2 along = vec2((c + d) - (a + b), (a + c) - (b + d));
-    float contrast = length(along);
-    along *= texel * 0.6 * saturate(contrast * 14.0 - 0.4) / (contrast + 1e-4);
-    return 0.5 * (textureLod(picture, uv - along, 0.0).rgb + textureLod(picture, uv + along, 0.0).rgb);
+    ivec2 own = ivec2(gl_FragCoord.xy);
+    ivec2 inner = clamp(own, ivec2(2), textureSize(picture, 0) - 3);
+    vec3 middle = pixelAt(own);
+    vec4 corners = vec4(
+        pixelAt(inner + ivec2(-1, -1)).g, pixelAt(inner + ivec2(1, -1)).g,
+        pixelAt(inner + ivec2(-1, 1)).g, pixelAt(inner + ivec2(1, 1)).g);
+    vec2 along = vec2(dot(corners, vec4(-1.0, -1.0, 1.0, 1.0)), dot(corners, vec4(1.0, -1.0, 1.0, -1.0)));
+    float contrast = max(abs(along.x), abs(along.y));
+    ivec2 stride = ivec2(along * (1.45 / (contrast + 1e-4)));
+    vec3 blurred = (pixelAt(inner + stride) + pixelAt(inner - stride)) * 0.3
+        + (pixelAt(inner + ivec2(stride.y, -stride.x)) + pixelAt(inner - ivec2(stride.y, -stride.x))) * 0.04 + middle * 0.32;
+    return mix(middle, blurred, saturate(contrast * 9.0 - 0.5));
 }
 #else
 vec3 colourAt(vec2 uv) { return textureLod(picture, uv, 0.0).rgb; }
