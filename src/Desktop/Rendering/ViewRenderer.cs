@@ -65,9 +65,18 @@ internal sealed class ViewRenderer
     private void DrawOpaque(Engine engine)
     {
         meshes.DrawOpaque(view);
+        HandOver();
         DrawTerrain(engine, islands: false);
+        HandOver();
         sea.Draw(engine, view, shadow);
         if (ShowsSky(view.Camera)) sky.Draw(lighting.Air.Sky);
+        HandOver();
+    }
+
+    /// <summary>A software driver starts on pixels only when told to. Told early, it shades while we prepare the next pass.</summary>
+    private void HandOver()
+    {
+        if (shop.Gpu.IsSoftware) gl.Flush();
     }
 
     private void DrawTerrain(Engine engine, bool islands)

@@ -31,5 +31,25 @@ internal sealed class WorldGallery() : Studio("world")
         Show(Weather.Day, Land.Valley.Build(), Clouds.Banks());
         Photograph("valley", subject: new(0, 90, 0), heading: 0, pitch: 2, distance: 1);
         Photograph("valley looking back", subject: new(Land.Valley.CourseAt(3000), 90, 3000), heading: 190, pitch: 2, distance: 1);
+
+        ShowCameraEffects();
+    }
+
+    private void ShowCameraEffects()
+    {
+        var map = new Camera { Orthographic = true, OrthographicSize = 4000, Target = Camera.NewTarget("Map", 256, 256) };
+        var inset = new SceneObject("Map").With(new UiRect { Size = new(256) }, new Image { Sprite = map.Target });
+        var rightEye = new Camera { Viewport = new(0.5f, 0, 0.5f, 1), LensDistortion = new(0.55f), Enabled = false };
+        Show(
+            Weather.Night, Sea.Patch(), Clouds.Banks(), Island.All[0].Build().At(IslandPlaces[0]),
+            new SceneObject("Map camera").At(0, 5000, 2000).Turned(90, 0, 0).With(map),
+            new SceneObject("Canvas").With(new UiRect(), new Canvas()).Holding(inset));
+        Camera.Object.With(new NightVision(), rightEye);
+        Photograph("night vision and a map", subject: new(0, 900, 0), heading: 0, pitch: 4, distance: 1);
+
+        inset.Hide();
+        (Camera.Viewport, Camera.LensDistortion, rightEye.Enabled) = (new(0, 0, 0.5f, 1), rightEye.LensDistortion, true);
+        Resize(1920, 1080);
+        Shot("stereo");
     }
 }

@@ -11,7 +11,7 @@ internal sealed class GreenLand() : Land("Green land", cells: 256, highest: Peak
 
     private static readonly Colour Meadow = Colour.Hex(0x61823c), Heath = Colour.Hex(0x858a4a), Wood = Colour.Hex(0x2a4c2a);
     private static readonly Colour DarkRock = Colour.Hex(0x615c56), PaleRock = Colour.Hex(0xa0968a);
-    private static readonly Colour Water = Colour.Hex(0x3d7499), Shingle = Colour.Hex(0xa9a380);
+    private static readonly Colour Water = Colour.Hex(0x3f6a86), Shingle = Colour.Hex(0x8b9163);
 
     private static readonly Colour[] Crops =
         [.. new uint[] { 0x6c8f3e, 0x54793a, 0x7f9846, 0xb0a257, 0x5f8640, 0x8a7650, 0x739247, 0x9ba050, 0x4c7236 }.Select(rgb => Colour.Hex(rgb))];
@@ -36,7 +36,7 @@ internal sealed class GreenLand() : Land("Green land", cells: 256, highest: Peak
 
         ground = Mix(ground, Wood * (1 + 0.34f * speckle + 0.25f * patches), 0.4f, 0.6f, Woods(uv, spot.Height) + 0.16f * speckle);
         Colour rock = Mix(DarkRock, PaleRock, -0.6f, 0.8f, spot.Prominence + patches + 0.3f * speckle);
-        ground = Mix(ground, rock, 0.3f, 0.44f, spot.Steepness + 0.1f * spot.Prominence + 0.3f * spot.Height / Peak + 0.1f * patches);
+        ground = Mix(ground, rock, 0.34f, 0.46f, spot.Steepness + 0.04f * spot.Prominence + 0.06f * speckle + 0.42f * spot.Height / Peak + 0.1f * patches);
 
         float bank = FromRiver(uv) / (RiverWidth * (1 + 0.6f * patches));
         return Mix(Mix(Water, Shingle, 0.8f, 1.05f, bank), ground, 1.1f, 1.45f, bank);
@@ -45,7 +45,7 @@ internal sealed class GreenLand() : Land("Green land", cells: 256, highest: Peak
     protected override (float Chance, Plant Kind) PlantAt(Vector2 uv)
     {
         float height = Shape(uv);
-        float chance = (0.008f + 0.5f * Calc.SmoothStep(0.45f, 0.7f, Woods(uv, height))) * OffAirfield(uv, 60);
+        float chance = (0.012f + 0.75f * Calc.SmoothStep(0.45f, 0.7f, Woods(uv, height))) * OffAirfield(uv, 60);
         return (FromRiver(uv) < 2 * RiverWidth || height > 500 ? 0 : chance, height > 60 ? Plant.Fir : Plant.Oak);
     }
 

@@ -4,12 +4,12 @@ namespace Corvane.Content.Models.World;
 
 /// <summary>A volcanic island with its beaches and shallows. It stands at sea level.</summary>
 internal sealed class Island(string name, int seed, float size, float peak, Vector2 outline)
-    : Landscape(name, size, cells: 128, texels: 896, peak, repeats: false)
+    : Landscape(name, size, cells: 128, texels: 1152, peak, repeats: false)
 {
     private const float ShelfDepth = 55;
 
     private static readonly Colour Lagoon = Colour.Hex(0x3fc4bc), Reef = Colour.Hex(0x14789a), Surf = Colour.Hex(0xeaf6f4);
-    private static readonly Colour Sand = Colour.Hex(0xe2d0a0), Meadow = Colour.Hex(0x66853a), Jungle = Colour.Hex(0x27502a);
+    private static readonly Colour Sand = Colour.Hex(0xe2d0a0), Meadow = Colour.Hex(0x627e3a), Jungle = Colour.Hex(0x27502a);
     private static readonly Colour DarkRock = Colour.Hex(0x5c554e), PaleRock = Colour.Hex(0x998b78);
 
     public static IReadOnlyList<Island> All { get; } =
@@ -40,15 +40,17 @@ internal sealed class Island(string name, int seed, float size, float peak, Vect
     protected override Colour ColourAt(in Spot spot)
     {
         Vector2 place = PlaceOf(spot.Uv);
-        float patches = Noise.Fractal(place / 420, 4, seed + 20, 0.6f), speckle = Noise.Fractal(place / 26, 2, seed + 30);
+        float patches = Noise.Fractal(place / 420, 4, seed + 20, 0.6f), speckle = Noise.Fractal(place / 21, 2, seed + 30);
         if (spot.Height < 0) return WaterAt(-spot.Height, patches, speckle);
 
         float wooded = Calc.SmoothStep(-0.2f, 0.05f, patches - 0.3f * spot.Prominence + 0.15f * speckle - 0.3f * spot.Height / Highest);
         Colour green = Colour.Lerp(Meadow, Jungle, wooded) * (1 + speckle * (0.08f + 0.34f * wooded));
-        Colour rock = Mix(DarkRock, PaleRock, -0.6f, 0.8f, spot.Prominence + patches + speckle * 0.5f);
+        Colour rock = Mix(DarkRock, PaleRock, -0.6f, 0.8f, spot.Prominence + patches + speckle * 0.5f + Ledges(spot.Height, patches));
         float bare = spot.Steepness + 0.1f * spot.Prominence + 0.26f * spot.Height / Highest + 0.08f * speckle + 0.1f * patches;
         return Mix(Sand, Mix(green, rock, 0.3f, 0.42f, bare), 2.5f, 4.5f, spot.Height + patches * 7 + speckle);
     }
+
+    private static float Ledges(float height, float patches) => 0.6f * Noise.Smooth(new(height / 26, patches * 5));
 
     private static Colour WaterAt(float depth, float patches, float speckle)
     {

@@ -6,6 +6,7 @@ namespace Corvane.Content.Models.World;
 internal abstract class Landscape
 {
     private const float Deepest = -200;
+    private const float CragWidth = 115, CragHeight = 24;
 
     private readonly int cells;
     private readonly bool repeats;
@@ -54,9 +55,17 @@ internal abstract class Landscape
         new TerrainRenderer { Relief = Relief, Material = NewMaterial(), Endless = repeats },
         new TerrainCollider { Heights = new HeightField(new Vector2(Size), Deepest, Highest, cells, HeightAt) });
 
+    /// <summary>With crags too small for the mesh, which show in the picture's light and shade.</summary>
+    private float RoughHeight(Vector2 uv)
+    {
+        float height = Calc.Clamp(Shape(uv), Deepest, Highest), roughness = CragHeight * Calc.SmoothStep(50, 380, height);
+        int crags = (int)(Size / CragWidth);
+        return roughness > 0 ? height + roughness * (Noise.Ridged(uv * crags, 3, seed: 90, crags) - 0.4f) : height;
+    }
+
     private byte[] Paint(int texels)
     {
-        var survey = new Survey(Size, texels, repeats, uv => Calc.Clamp(Shape(uv), Deepest, Highest));
+        var survey = new Survey(Size, texels, repeats, RoughHeight);
         return TextureRecipe.Fill(texels, texels, uv =>
         {
             Spot spot = survey.SpotAt(uv);

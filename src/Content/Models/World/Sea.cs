@@ -13,9 +13,9 @@ internal static class Sea
 
     public static Texture Waves { get; } = new("Waves", WaveTexels, WaveTexels, BakeWaves) { Repeats = true, IsData = true };
 
-    public static Material DayWater() => new() { Texture = Waves, Colour = Colour.Hex(0x11507a) };
+    public static Material DayWater() => new() { Texture = Waves, Colour = Colour.Hex(0x104a70) };
 
-    public static Material NightWater() => new() { Texture = Waves, Colour = Colour.Hex(0x1c5078) };
+    public static Material NightWater() => new() { Texture = Waves, Colour = Colour.Hex(0x1c4a66) };
 
     /// <summary>One patch of the treadmill: solid water below the surface. A single patch already looks endless.</summary>
     public static SceneObject Patch() => new SceneObject("Sea", Tags.Scenery).OnLayer(Layers.Ground).With(
@@ -33,5 +33,5 @@ internal static class Sea
         });
     }
 
-    private static float WaveHeight(Vector2 uv) => Noise.Tileable(uv, (7, 13), 5, seed: 3, gain: 0.52f);
+    private static float WaveHeight(Vector2 uv) => Noise.Tileable(uv, (7, 13), 5, seed: 3, gain: 0.56f);
 }

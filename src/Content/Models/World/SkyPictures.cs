@@ -27,7 +27,7 @@ internal static class SkyPictures
         {
             Vector2 centre = new Vector2(Noise.Hash(i, 1), Noise.Hash(i, 2)) * 2 - Vector2.One;
             float across = Vector2.Distance(point, centre) / (0.04f + 0.12f * MathF.Pow(Noise.Hash(i, 3), 3));
-            shade += 0.05f * Calc.SmoothStep(1.4f, 1, across) - 0.12f * Calc.SmoothStep(1, 0.6f, across);
+            shade += 0.025f * Calc.SmoothStep(1.4f, 1, across) - 0.07f * Calc.SmoothStep(1, 0.6f, across);
         }
 
         float radius = point.Length() / MoonRadius;

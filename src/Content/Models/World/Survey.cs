@@ -14,7 +14,7 @@ internal sealed class Survey
     private const float HollowRadius = 70;
 
     private static readonly Vector3 ToSun = Weather.Day.ToSun;
-    private static readonly Vector3 SunLight = new(1.5f, 1.38f, 1.16f);
+    private static readonly Vector3 SunLight = new(1.6f, 1.46f, 1.22f);
     private static readonly Vector3 SkyLight = new(0.3f, 0.37f, 0.52f);
 
     private readonly float[] heights;
@@ -44,7 +44,9 @@ internal sealed class Survey
     public Colour Lit(Colour colour, in Spot spot)
     {
         float facing = Calc.Clamp01(Vector3.Dot(spot.Normal, ToSun));
-        float openSky = (0.6f + 0.4f * spot.Normal.Y) * (1 + 0.3f * spot.Prominence);
+
+        // A sky that is brighter on one side keeps some relief in the slopes that the sun does not reach.
+        float openSky = (0.45f + 0.55f * spot.Normal.Y - 0.3f * spot.Normal.X - 0.15f * spot.Normal.Z) * (1 + 0.3f * spot.Prominence);
         Vector3 albedo = new(colour.R, colour.G, colour.B);
         Vector3 light = albedo * albedo * (SkyLight * openSky + SunLight * (facing > 0 ? facing * SunReaching(spot) : 0));
         Vector3 seen = Vector3.SquareRoot(light / Vector3.SquareRoot(new Vector3(0.85f) + light * light));

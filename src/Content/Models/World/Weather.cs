@@ -20,7 +20,7 @@ internal sealed record Weather(Sky Sky, Colour SunColour, float SunIntensity, fl
             Cirrus = SkyPictures.Cirrus,
             CirrusColour = Colour.Hex(0xf1f4fa, 0.6f),
         },
-        Colour.Hex(0xfff6e8), SunIntensity: 1, SunElevation: 31, FogDensity: 0.00004f, Ghosts(Colour.White));
+        Colour.Hex(0xfff6e8), SunIntensity: 1, SunElevation: 27, FogDensity: 0.00004f, Ghosts(Colour.White));
 
     public static Weather Sunset { get; } = new(
         new Sky
@@ -53,9 +53,9 @@ internal sealed record Weather(Sky Sky, Colour SunColour, float SunIntensity, fl
             DiscRadius = 2.4f,
             Cirrus = SkyPictures.Cirrus,
             CirrusColour = Colour.Hex(0x33446a, 0.6f),
-            Moon = new Moon(Towards(bearing: 20, elevation: 19), SkyPictures.Moon, Colour.Hex(0x6a7ca6)),
+            Moon = new Moon(Towards(bearing: 20, elevation: 19), SkyPictures.Moon, Colour.Hex(0x7684a4)),
         },
-        Colour.Hex(0x6a7ca6), SunIntensity: 0.2f, SunElevation: 19, FogDensity: 0.00003f, Flare: null);
+        Colour.Hex(0x7684a4), SunIntensity: 0.2f, SunElevation: 19, FogDensity: 0.00003f, Flare: null);
 
     public Colour Ambient => Colour.White;
     public Colour FogColour => Sky.Haze;

@@ -18,12 +18,13 @@ internal enum Features
     Hologram = 1 << 7,
     Lamplit = 1 << 8,
     Shadowed = 1 << 9,
-    Endless = 1 << 10,
-    Night = 1 << 11,
-    Smoothed = 1 << 12,
-    Lens = 1 << 13,
-    NightVision = 1 << 14,
-    DepthFromZero = 1 << 15,
+    Matte = 1 << 10,
+    Endless = 1 << 11,
+    Night = 1 << 12,
+    Smoothed = 1 << 13,
+    Lens = 1 << 14,
+    NightVision = 1 << 15,
+    DepthFromZero = 1 << 16,
 }
 
 /// <summary>Compiles each variant of a shader when it is first asked for, so that a pixel pays only for what it uses.</summary>

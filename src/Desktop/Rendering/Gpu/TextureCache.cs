@@ -36,7 +36,9 @@ internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, ui
         if (texture.Data.Length != texture.Width * texture.Height * 4)
             throw new InvalidOperationException($"The pixels of texture \"{texture}\" do not match its size");
 
-        uint name = Create(gl, GLEnum.LinearMipmapNearest, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        // The step between two mipmaps shows as a line only on what stretches to the horizon, and all of that tiles.
+        GLEnum minify = gpu.IsSoftware && !texture.Repeats ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        uint name = Create(gl, minify, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (gpu.Anisotropy > 1) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
         gl.TexImage2D<byte>(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,

@@ -6,6 +6,8 @@ namespace Corvane.Desktop.Rendering.Passes;
 /// <summary>One mesh to be drawn in one place. They sort roughly from near to far, and within that into batches.</summary>
 internal record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Model, Vector3 Centre, float Radius) : IComparable<MeshDraw>
 {
+    private const int FewTriangles = 64;
+
     public Texture? Picture { get; set; } = Material.Texture;
     public Colour Tint { get; set; } = Material.Colour;
     public Features Features { get; set; }
@@ -26,9 +28,10 @@ internal record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Model, V
 
     public void Rank()
     {
-        long band = int.Log2((int)(Centre.Length() + Radius)) / 2;
-        long batch = (long)(RuntimeHelpers.GetHashCode(Material) & 0xFFFFF) << 20 | (long)(RuntimeHelpers.GetHashCode(Mesh) & 0xFFFFF);
-        SortKey = band << 56 | (long)Features << 40 | batch;
+        // A deck or a floor is few triangles that hide much, so it goes before whatever else is about as far away.
+        long band = int.Log2((int)(Centre.Length() + Radius)) / 2 * 2 + (Mesh.Data.TriangleCount < FewTriangles ? 0 : 1);
+        long batch = (long)(ushort)RuntimeHelpers.GetHashCode(Material) << 16 | (ushort)RuntimeHelpers.GetHashCode(Mesh);
+        SortKey = band << 56 | (long)Features << 32 | batch;
     }
 
     public readonly int CompareTo(MeshDraw other) => SortKey.CompareTo(other.SortKey);
@@ -40,6 +43,6 @@ internal record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Model, V
     public readonly void AddRowsTo(List<Vector4> rows)
     {
         Matrix4x4 turned = Matrix4x4.Transpose(Model);
-        rows.AddRange([turned.X, turned.Y, turned.Z]);
+        for (int row = 0; row < 3; row++) rows.Add(turned.GetRow(row));
     }
 }

@@ -11,6 +11,9 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
     /// <summary>A mesh whose radius is a smaller part of a pixel is left out.</summary>
     private const float LeastPixels = 0.45f;
 
+    /// <summary>A surface no glossier than this is drawn without highlights and reflections, which nobody would see.</summary>
+    private const float MatteGloss = 0.25f;
+
     private const float EmissionLight = 2.5f;
 
     private readonly List<MeshDraw> opaque = [];
@@ -63,7 +66,7 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
             Shading.Unlit => Features.Unlit,
             Shading.Flame => Features.Flame | Features.Blended,
             Shading.Hologram => Features.Hologram | Features.Blended,
-            _ => Features.None,
+            _ => material is { Gloss: <= MatteGloss, Metal: 0 } ? Features.Matte : Features.None,
         };
 
     private void Gather(MeshRenderer renderer, View view)
@@ -74,7 +77,7 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
 
         Mesh mesh = renderer.MeshAt(distance);
         if (!(shop.Bakery.Has(mesh) & shop.Bakery.Has(renderer.Material))) return;
-        Add(MeshDraw.Of(renderer, mesh, view) with { Features = FeaturesOf(renderer.Material) }, view, !renderer.CastsShadow || shadow.FallsOnCasters);
+        Add(MeshDraw.Of(renderer, mesh, view) with { Features = FeaturesOf(renderer.Material) }, view);
     }
 
     private void GatherDecal(SpriteRenderer decal, View view)
@@ -84,10 +87,10 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
 
         MeshDraw draw = MeshDraw.Of(decal, mesh, view) with { Picture = sprite, Tint = decal.Colour, Features = Features.Blended };
         draw.Model *= Matrix4x4.CreateScale(view.Nearer(1));
-        if (view.Apparent(draw.Centre.Length()) <= decal.DrawDistance) Add(draw, view, shadow.FallsOnCasters);
+        if (view.Apparent(draw.Centre.Length()) <= decal.DrawDistance) Add(draw, view);
     }
 
-    private void Add(MeshDraw draw, View view, bool takesShadow)
+    private void Add(MeshDraw draw, View view)
     {
         if (!view.Sees(draw.Centre, draw.Radius) || draw.Radius < view.PixelAt(draw.Centre.Length()) * LeastPixels) return;
 
@@ -95,7 +98,7 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
         if ((draw.Features & (Features.Unlit | Features.Flame | Features.Hologram)) == 0)
         {
             if (lighting.LampsReach(draw.Centre, draw.Radius)) draw.Features |= Features.Lamplit;
-            if (takesShadow && shadow.Reaches(draw.Centre, draw.Radius)) draw.Features |= Features.Shadowed;
+            if (shadow.Reaches(draw.Centre, draw.Radius)) draw.Features |= Features.Shadowed;
         }
 
         draw.Rank();

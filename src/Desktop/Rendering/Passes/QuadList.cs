@@ -36,18 +36,16 @@ internal sealed class QuadList
     public void Add(Vector3 centre, Vector3 right, Vector3 up, Rect uv, Colour colour)
     {
         uint packed = colour.Packed;
-        vertices.AddRange(
-        [
+        Append(
             new(centre - right + up, uv.Min, packed, look),
             new(centre - right - up, new(uv.X, uv.Max.Y), packed, look),
             new(centre + right + up, new(uv.Max.X, uv.Y), packed, look),
-            new(centre + right - up, uv.Max, packed, look),
-        ]);
+            new(centre + right - up, uv.Max, packed, look));
     }
 
     /// <summary>One end of a piece of ribbon; two calls make a quad.</summary>
     public void AddEdge(Vector3 centre, Vector3 aside, float u, Colour colour) =>
-        vertices.AddRange([new(centre + aside, new(u, 0), colour.Packed, look), new(centre - aside, new(u, 1), colour.Packed, look)]);
+        Append(new(centre + aside, new(u, 0), colour.Packed, look), new(centre - aside, new(u, 1), colour.Packed, look));
 
     /// <summary>Makes one layer of the quads added since the last.</summary>
     public void EndLayer(float distance, Texture picture)
@@ -65,4 +63,6 @@ internal sealed class QuadList
     }
 
     public ReadOnlySpan<QuadVertex> VerticesOf(in Layer layer) => CollectionsMarshal.AsSpan(vertices).Slice(layer.First, layer.Count);
+
+    private void Append(params ReadOnlySpan<QuadVertex> corners) => vertices.AddRange(corners);
 }

@@ -6,6 +6,7 @@ namespace Corvane.Desktop.Rendering.Passes;
 /// <summary>The sun's shadow of the one aircraft nearest to the camera, in a map fitted tightly round it.</summary>
 internal sealed class ShadowPass
 {
+    private const float Darkness = 0.92f;
     private const float CasterRange = 260;
 
     /// <summary>Casters within this of the nearest one are taken for parts of the same aircraft.</summary>
@@ -44,8 +45,7 @@ internal sealed class ShadowPass
     /// <summary>To the map's u and v, and a depth that is 1 on the casters' sunny side and 0 on their far side.</summary>
     public Matrix4x4 Projection { get; private set; }
 
-    public bool FallsOnCasters => true;
-    public float Strength => 0.92f;
+    public float Strength { get; private set; }
     public float DepthSpan => 2 * radius / Reach;
 
     public bool ReachesDownTo(float height) => casters.Count > 0 && centre.Y - height < Reach * toSun.Y + radius;
@@ -60,7 +60,10 @@ internal sealed class ShadowPass
     {
         casters.Clear();
         toSun = sunDirection;
-        if (view.Camera.Orthographic) return;
+
+        // High up it would fall only on the aircraft itself, which is not worth a second pass without a GPU.
+        Strength = Darkness * (shop.Gpu.IsSoftware ? Calc.InverseLerp(1.3f * Reach, Reach, (float)view.Eye.Y) : 1);
+        if (view.Camera.Orthographic || Strength == 0) return;
 
         foreach (MeshRenderer renderer in engine.Enabled<MeshRenderer>())
         {

@@ -83,7 +83,7 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
     private void Add(BillboardRenderer field, in Billboard board, Vector3 place, float range, View view)
     {
         float distance = place.Length();
-        float opacity = field.Opacity * NearFade(board.Size.X * 0.8f, distance, view) * Calc.Clamp01(4 - 4 * distance / range);
+        float opacity = field.Opacity * NearFade(board.Size.X * 1.25f, distance, view) * Calc.Clamp01(4 - 4 * distance / range);
         if (opacity < Invisible) return;
 
         // They stand upright however the camera banks.

@@ -12,13 +12,19 @@ internal sealed class TerrainPass(Workshop shop)
     /// <summary>An island's picture is clear over water deeper than this.</summary>
     private const float DeepWater = -60;
 
+    /// <summary>Islands are small and stand against the sky, so they keep their finer levels further out.</summary>
+    private const float IslandFinesse = 1.4f;
+
     private static readonly Mesh Chunk = Grids.Of("Ground chunk", Steps, Steps, (column, row) => new(column, 0, row));
 
     private readonly StreamBuffer<Vector4> instances = new(shop.Gl);
-    private readonly List<Vector4> farChunks = [];
 
-    /// <summary>How many of its own sides away a chunk is still drawn. Below 6, neighbouring levels would not meet.</summary>
-    private readonly float reach = shop.Gpu.IsSoftware ? 6 : 14;
+    /// <summary>The chunks in sight, by what they are drawn with: only the few that need grain or shadow pay for them.</summary>
+    private readonly (Features Features, List<Vector4> Chunks)[] batches =
+        [(Features.Detailed | Features.Shadowed, []), (Features.Detailed, []), (Features.None, [])];
+
+    /// <summary>How many of its own sides away a chunk is still drawn. Below 5, neighbouring levels would not meet.</summary>
+    private readonly float reach = shop.Gpu.IsSoftware ? 5 : 14;
 
     public ReliefCache Reliefs { get; } = new(shop.Gl);
 
@@ -31,8 +37,8 @@ internal sealed class TerrainPass(Workshop shop)
             if (!view.Camera.Sees(terrain.Object) || !(shop.Bakery.Has(terrain.Relief) & shop.Bakery.Has(terrain.Material))) continue;
 
             endlessDrawn |= terrain.Endless;
-            var ground = new Ground(terrain, Reliefs.Get(terrain.Relief), CornerOf(terrain, view, islands), islands ? 0 : float.MinValue);
-            Draw(ground, view, shadow);
+            var (floor, groundReach) = islands ? (0, reach * IslandFinesse) : (float.MinValue, reach);
+            Draw(new Ground(terrain, Reliefs.Get(terrain.Relief), CornerOf(terrain, view, islands), floor, groundReach), view, shadow);
         }
     }
 
@@ -50,23 +56,23 @@ internal sealed class TerrainPass(Workshop shop)
     private void Draw(in Ground ground, View view, ShadowPass shadow)
     {
         int copies = ground.Terrain.Endless ? (int)MathF.Ceiling(View.Horizon / ground.Terrain.Relief.Size) : 0;
-        float nearTop = float.MinValue;
         for (int row = -copies; row <= copies; row++)
             for (int column = -copies; column <= copies; column++)
-                Choose(ground, view, ground.Relief.TopLevel, column, row, ref nearTop);
+                Choose(ground, view, shadow, ground.Relief.TopLevel, column, row);
 
-        int near = instances.Items.Count, far = farChunks.Count;
-        instances.Items.AddRange(farChunks);
-        farChunks.Clear();
+        foreach (var batch in batches) instances.Items.AddRange(batch.Chunks);
         instances.Flush();
 
-        Features closeUp = (ground.Terrain.Material.Detail is null ? 0 : Features.Detailed)
-            | (shadow.ReachesDownTo(nearTop) ? Features.Shadowed : 0);
-        DrawChunks(ground, closeUp, 0, near);
-        DrawChunks(ground, Features.None, near, far);
+        int first = 0;
+        foreach (var (features, chunks) in batches)
+        {
+            DrawChunks(ground, features, first, chunks.Count);
+            first += chunks.Count;
+            chunks.Clear();
+        }
     }
 
-    private void Choose(in Ground ground, View view, int level, int column, int row, ref float nearTop)
+    private void Choose(in Ground ground, View view, ShadowPass shadow, int level, int column, int row)
     {
         var (low, high) = ground.Relief.Span(level, column, row);
         if (high < ground.Floor + DeepWater) return;
@@ -79,22 +85,22 @@ internal sealed class TerrainPass(Workshop shop)
         float distance = (gap with { Y = 0 }).Length();
         if (distance > View.Horizon || !view.Sees(centre, half)) return;
 
-        if (level > 0 && distance < reach * side / 2)
+        if (level > 0 && distance < ground.Reach * side / 2)
         {
             for (int child = 0; child < 4; child++)
-                Choose(ground, view, level - 1, 2 * column + child % 2, 2 * row + child / 2, ref nearTop);
+                Choose(ground, view, shadow, level - 1, 2 * column + child % 2, 2 * row + child / 2);
             return;
         }
 
-        bool isNear = gap.Length() < DetailRange;
-        if (isNear) nearTop = MathF.Max(nearTop, centre.Y + half.Y);
-        (isNear ? instances.Items : farChunks).Add(new(column * cells, row * cells, 1 << level, reach * side));
+        int batch = gap.Length() > DetailRange ? 2 : shadow.Reaches(centre, half.Length()) ? 0 : 1;
+        batches[batch].Chunks.Add(new(column * cells, row * cells, 1 << level, ground.Reach * side));
     }
 
     private void DrawChunks(in Ground ground, Features features, int first, int count)
     {
         if (count == 0) return;
         Material material = ground.Terrain.Material;
+        if (material.Detail is null) features &= ~Features.Detailed;
         Shader shader = shop.Shaders.Use("terrain", features | (ground.Terrain.Endless ? Features.Endless : 0));
         shader.Set("grid", new Vector4(ground.Corner, ground.CellSize));
         shader.Set("extent", new Vector2(ground.Terrain.Relief.Cells, ground.Floor));
@@ -108,7 +114,7 @@ internal sealed class TerrainPass(Workshop shop)
     }
 
     /// <summary>A terrain as one view sees it: where its first corner lies, and the height below which it is drawn flat.</summary>
-    private readonly record struct Ground(TerrainRenderer Terrain, GpuRelief Relief, Vector3 Corner, float Floor)
+    private readonly record struct Ground(TerrainRenderer Terrain, GpuRelief Relief, Vector3 Corner, float Floor, float Reach)
     {
         public float CellSize => Terrain.Relief.Size / Terrain.Relief.Cells;
     }

@@ -17,14 +17,21 @@ vec3 colourAt(vec2 uv)
     ivec2 inner = clamp(own, ivec2(2), textureSize(picture, 0) - 3);
     vec3 middle = pixelAt(own);
     vec4 corners = vec4(
-        pixelAt(inner + ivec2(-1, -1)).g, pixelAt(inner + ivec2(1, -1)).g,
-        pixelAt(inner + ivec2(-1, 1)).g, pixelAt(inner + ivec2(1, 1)).g);
+        pixelAt(inner + ivec2(-2, -2)).g, pixelAt(inner + ivec2(2, -2)).g,
+        pixelAt(inner + ivec2(-2, 2)).g, pixelAt(inner + ivec2(2, 2)).g);
     vec2 along = vec2(dot(corners, vec4(-1.0, -1.0, 1.0, 1.0)), dot(corners, vec4(1.0, -1.0, 1.0, -1.0)));
     float contrast = max(abs(along.x), abs(along.y));
-    ivec2 stride = ivec2(along * (1.45 / (contrast + 1e-4)));
-    vec3 blurred = (pixelAt(inner + stride) + pixelAt(inner - stride)) * 0.3
-        + (pixelAt(inner + ivec2(stride.y, -stride.x)) + pixelAt(inner - ivec2(stride.y, -stride.x))) * 0.04 + middle * 0.32;
-    return mix(middle, blurred, saturate(contrast * 9.0 - 0.5));
+    along /= contrast + 1e-4;
+
+    // The steps of a shallow edge are long, so it takes the far pixels too; a diagonal one needs only the near ones.
+    ivec2 near = ivec2(along * 1.3), far = ivec2(along * 2.3);
+    float shallow = 1.0 - 0.8 * abs(along.x * along.y);
+    vec3 ahead = pixelAt(inner + near), behind = pixelAt(inner - near);
+    vec3 blurred = middle + (ahead + behind) * 0.8 + (pixelAt(inner + far) + pixelAt(inner - far)) * 0.5 * shallow;
+
+    // A pixel unlike both neighbours belongs to something thin that crosses the edge, and is left nearly alone.
+    float crossing = saturate(min(abs(ahead.g - middle.g), abs(behind.g - middle.g)) * 9.0);
+    return mix(middle, blurred / (2.6 + shallow), saturate(contrast * 8.0 - 0.6) * (1.0 - 0.8 * crossing));
 }
 #else
 vec3 colourAt(vec2 uv) { return textureLod(picture, uv, 0.0).rgb; }

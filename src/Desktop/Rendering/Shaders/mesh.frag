@@ -93,8 +93,12 @@ vec4 lit(vec4 paint, vec3 normal, vec3 toEye)
     diffuse *= 0.7 + 0.3 * reach;
 #endif
 
+#ifdef MATTE
+    vec3 reflected = 0.02 * diffuse;
+#else
     float grazing = pow4(1.0 - saturate(dot(normal, toEye))) * gloss * gloss * 0.7;
     vec3 reflected = shine * mirror + reflection(normal, toEye, gloss) * (mirror + grazing);
+#endif
     vec3 glow = emission;
 #ifdef GLOWING
     glow *= toLinear(texture(glowMap, vUv * tiling.xy + tiling.zw).rgb);

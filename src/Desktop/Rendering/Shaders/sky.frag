@@ -43,7 +43,7 @@ void main()
 #endif
 
     vec2 overhead = direction.xz / (abs(direction.y) + 0.14);
-    float wisp = texture(picture, overhead * 0.17 + eye.xz / 65536.0).a * cirrus.a * saturate(direction.y * 7.0 - 0.15);
+    float wisp = textureLod(picture, overhead * 0.17 + eye.xz / 65536.0, 0.0).a * cirrus.a * saturate(direction.y * 7.0 - 0.15);
     colour = mix(colour, max(cirrus.rgb, colour), wisp);
 
     // A little grain breaks the bands that eight bits leave in so slow a gradient.

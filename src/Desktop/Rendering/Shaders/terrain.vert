@@ -34,7 +34,7 @@ void main()
     // Towards the end of its range a corner sinks onto the next coarser mesh, so levels meet without cracks or pops.
     vec2 odd = mod(position.xz, 2.0) * chunk.z;
     float coarse = 0.5 * (heightAt(cell - odd) + heightAt(cell + odd));
-    place.y += mix(heightAt(cell), coarse, saturate((length(place.xz) / chunk.w - 0.74) * 4.0));
+    place.y += mix(heightAt(cell), coarse, saturate((length(place.xz) / chunk.w - 0.79) * 5.0));
 
     vUv = cell / extent.x;
     vHaze = hazeBefore(place);
