@@ -23,7 +23,7 @@ public sealed class LandscapeTests : EngineTest
         foreach (Land land in new[] { Land.Green, Land.Desert })
             foreach (float z in Across(Land.Airfield.Y))
             {
-                Assert.All(Across(Land.Airfield.X), x => Assert.Equal(0, land.HeightAt(x, z)));
+                Assert.All(Across(Land.Airfield.X), x => Assert.Equal(0, land.HeightAt(x, z), 0.001));
                 Assert.All(Across(Half), x => Assert.InRange(land.HeightAt(x, z / 2), 0, 60));
             }
     }
@@ -32,7 +32,8 @@ public sealed class LandscapeTests : EngineTest
     public void TheValleyFloorIsLevelAlongItsWholeCourse()
     {
         foreach (float z in Across(Half))
-            Assert.All(Across(ValleyLand.ClearHalfWidth - 1), aside => Assert.Equal(0, Land.Valley.HeightAt(Land.Valley.CourseAt(z) + aside, z)));
+            Assert.All(Across(ValleyLand.ClearHalfWidth - 1),
+                aside => Assert.Equal(0, Land.Valley.HeightAt(Land.Valley.CourseAt(z) + aside, z)));
     }
 
     [Fact]

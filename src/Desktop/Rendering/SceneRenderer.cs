@@ -30,12 +30,15 @@ internal sealed class SceneRenderer
     /// <summary>Whether a picture waits for its meshes and textures, as a screenshot must, or goes without them.</summary>
     public bool WaitForAssets { get => shop.Bakery.Waits; set => shop.Bakery.Waits = value; }
 
-    /// <summary>Whether what a new scene opens with is still baking. Its 3D view is blank meanwhile, so play should wait.</summary>
+    /// <summary>
+    /// Whether what a new scene opens with is still baking. Its 3D view is blank meanwhile, so play should wait.
+    /// </summary>
     public bool IsLoading => !sceneBaked.IsCompleted;
 
     /// <summary>Bakes in the background all that a scene holds, hidden or not; for <see cref="OpenScenes.Prepare"/>.</summary>
     public Task Prepare(Scene loaded) =>
-        shop.Bakery.Bake(loaded.Atmosphere.Sky, loaded.Roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeHidden: true)));
+        shop.Bakery.Bake(
+            loaded.Atmosphere.Sky, loaded.Roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeHidden: true)));
 
     /// <summary>Fills the bound framebuffer, and leaves it bound with depth test, culling and blending off.</summary>
     public void Draw(Engine engine, int width, int height)
@@ -89,7 +92,8 @@ internal sealed class SceneRenderer
         for (int i = index + 1; i < cameras.Count && !area.IsEmpty; i++)
         {
             Rect over = cameras[i].Viewport.Intersect(area);
-            if (cameras[i] is not { Target: null, Backdrop: not Backdrop.Keep } || over.IsEmpty || over.Height < area.Height) continue;
+            if (cameras[i] is not { Target: null, Backdrop: not Backdrop.Keep } || over.IsEmpty || over.Height < area.Height)
+                continue;
             if (over.X <= area.X) area = Rect.Spanning(new(over.Max.X, area.Y), area.Max);
             else if (over.Max.X >= area.Max.X) area = area with { Width = over.X - area.X };
         }

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees. Near things go first, so that the sea and the sky shade only what is left of them.</summary>
+/// <summary>
+/// Draws what one camera sees. Near things go first, so that the sea and the sky shade only what is left of them.
+/// </summary>
 internal sealed class ViewRenderer
 {
     private readonly Workshop shop;
@@ -73,7 +75,9 @@ internal sealed class ViewRenderer
         HandOver();
     }
 
-    /// <summary>A software driver starts on pixels only when told to. Told early, it shades while we prepare the next pass.</summary>
+    /// <summary>
+    /// A software driver starts on pixels only when told to. Told early, it shades while we prepare the next pass.
+    /// </summary>
     private void HandOver()
     {
         if (shop.Gpu.IsSoftware) gl.Flush();

@@ -1,13 +1,17 @@
 namespace Corvane.Platform.Rendering;
 
-/// <summary>Many upright pictures that face the camera, such as clouds and trees. They thin out as the camera closes in.</summary>
+/// <summary>
+/// Many upright pictures that face the camera, such as clouds and trees. They thin out as the camera closes in.
+/// </summary>
 public sealed class BillboardRenderer : Renderer
 {
     public BillboardRenderer() => Material = new Material { Blend = Blend.Alpha };
 
     public BillboardSet Set { get; set; } = null!;
 
-    /// <summary>When above 0, the pictures repeat at this distance along x and z, and the nearest copy of each is drawn.</summary>
+    /// <summary>
+    /// When above 0, the pictures repeat at this distance along x and z, and the nearest copy of each is drawn.
+    /// </summary>
     public float Period { get; set; }
 
     /// <summary>Seconds that the pictures take to appear.</summary>

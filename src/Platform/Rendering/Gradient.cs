@@ -14,7 +14,8 @@ public sealed class Gradient(params (float At, Colour Colour)[] stops)
     {
         for (int i = 1; i < stops.Length; i++)
             if (fraction < stops[i].At)
-                return Colour.Lerp(stops[i - 1].Colour, stops[i].Colour, Calc.InverseLerp(stops[i - 1].At, stops[i].At, fraction));
+                return Colour.Lerp(
+                    stops[i - 1].Colour, stops[i].Colour, Calc.InverseLerp(stops[i - 1].At, stops[i].At, fraction));
         return stops[^1].Colour;
     }
 }

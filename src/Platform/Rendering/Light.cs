@@ -23,5 +23,7 @@ public sealed class Light : Component
 /// <summary>The reflections that the sun leaves in a lens.</summary>
 public sealed record LensFlare(Texture Picture, params FlareGhost[] Ghosts);
 
-/// <summary>One reflection. It lies on the line from the sun (0) through the view's centre (1); its size is in view heights.</summary>
+/// <summary>
+/// One reflection. It lies on the line from the sun (0) through the view's centre (1); its size is in view heights.
+/// </summary>
 public readonly record struct FlareGhost(float Place, float Size, Colour Colour);

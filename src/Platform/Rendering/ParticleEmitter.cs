@@ -1,6 +1,8 @@
 namespace Corvane.Platform.Rendering;
 
-/// <summary>Throws out particles in game time; the object's scale scales the effect. Without a texture they are soft dots.</summary>
+/// <summary>
+/// Throws out particles in game time; the object's scale scales the effect. Without a texture they are soft dots.
+/// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
     /// <summary>An object that moves further in one frame was put somewhere else, and did not fly there.</summary>
@@ -68,7 +70,8 @@ public sealed partial class ParticleEmitter : Renderer
         }
 
         float angle = particle.Luck * 97 + (particle.Luck * 2 - 1) * Spin * Calc.DegToRad * age;
-        look = new(position, motion, size, angle, Colours.At(life), (int)(particle.Luck * 4093) % (FramesPerSide * FramesPerSide));
+        look = new(position, motion, size, angle, Colours.At(life),
+            (int)(particle.Luck * 4093) % (FramesPerSide * FramesPerSide));
         return true;
     }
 
@@ -152,7 +155,8 @@ public sealed partial class ParticleEmitter : Renderer
 
     private Vector3 Direction(float spread)
     {
-        float ahead = float.Lerp(1, MathF.Cos(spread * Calc.DegToRad), Draw()), aside = MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead));
+        float ahead = float.Lerp(1, MathF.Cos(spread * Calc.DegToRad), Draw());
+        float aside = MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead));
         var (sin, cos) = MathF.SinCos(Draw() * MathF.Tau);
         return new Vector3(cos * aside, sin * aside, ahead);
     }

@@ -1,6 +1,8 @@
 namespace Corvane.Platform.Rendering;
 
-/// <summary>The heights at the corners of a square grid, row by row from the least z. The cells to a side are a power of two.</summary>
+/// <summary>
+/// The heights at the corners of a square grid, row by row from the least z. The cells to a side are a power of two.
+/// </summary>
 public sealed class Relief(string name, float size, int cells, Func<float, float, float> heightAt)
     : Asset<float[]>(name, () => Sample(size, cells, heightAt))
 {

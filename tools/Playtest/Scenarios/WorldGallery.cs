@@ -6,7 +6,8 @@ namespace Corvane.Playtest.Scenarios;
 /// <summary>Every sky and every kind of ground.</summary>
 internal sealed class WorldGallery() : Studio("world")
 {
-    private static readonly Vector3[] IslandPlaces = [new(-2200, 0, 3600), new(9500, 0, 8000), new(-4000, 0, 11_000), new(4000, 0, 14_000)];
+    private static readonly Vector3[] IslandPlaces =
+        [new(-2200, 0, 3600), new(9500, 0, 8000), new(-4000, 0, 11_000), new(4000, 0, 14_000)];
 
     protected override void Play()
     {
@@ -30,7 +31,8 @@ internal sealed class WorldGallery() : Studio("world")
 
         Show(Weather.Day, Land.Valley.Build(), Clouds.Banks());
         Photograph("valley", subject: new(0, 90, 0), heading: 0, pitch: 2, distance: 1);
-        Photograph("valley looking back", subject: new(Land.Valley.CourseAt(3000), 90, 3000), heading: 190, pitch: 2, distance: 1);
+        Photograph("valley looking back", subject: new(Land.Valley.CourseAt(3000), 90, 3000), heading: 190, pitch: 2,
+            distance: 1);
 
         ShowCameraEffects();
     }

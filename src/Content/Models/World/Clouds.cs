@@ -13,13 +13,16 @@ internal static class Clouds
     private static readonly float[] Towering = [1, 0.85f, 0.65f, 0.5f, 0.35f, 0.2f];
     private static readonly Texture Pictures = new("Cumulus", Columns * PictureWidth, Rows * PictureHeight, Bake);
     private static readonly Lazy<Rect[]> Outlines = new(() => [.. Enumerable.Range(0, Columns * Rows).Select(Outline)]);
-    private static readonly BillboardSet BankSet = BillboardSet.Of("Cloud banks", () => Enumerable.Range(0, BanksPerSide * BanksPerSide).Select(Bank));
+    private static readonly BillboardSet BankSet =
+        BillboardSet.Of("Cloud banks", () => Enumerable.Range(0, BanksPerSide * BanksPerSide).Select(Bank));
 
     /// <summary>Great heaps of cumulus out to the horizon, wherever the camera goes. Place it at height 0.</summary>
     public static SceneObject Banks() => new SceneObject("Cloud banks").With(
         new BillboardRenderer { Set = BankSet, Period = BanksPeriod, Material = { Texture = Pictures } });
 
-    /// <summary>Small clouds to fly past, strewn over a square about the object: one tile of a layer, or one patch of a field.</summary>
+    /// <summary>
+    /// Small clouds to fly past, strewn over a square about the object: one tile of a layer, or one patch of a field.
+    /// </summary>
     public static SceneObject Tile(float size)
     {
         int count = (int)MathF.Ceiling(size * size * PuffsPerSquareUnit);
@@ -45,17 +48,23 @@ internal static class Clouds
 
     private static Billboard Puff(int i, float size)
     {
-        var place = new Vector3((Noise.Hash(i, 5) - 0.5f) * size, (Noise.Hash(i, 6) - 0.5f) * 420, (Noise.Hash(i, 7) - 0.5f) * size);
-        return Cloud(Towering.Length + i % (Columns * Rows - Towering.Length), place, 600 + 700 * Noise.Hash(i, 8), opacity: 0.9f);
+        var place = new Vector3(
+            (Noise.Hash(i, 5) - 0.5f) * size, (Noise.Hash(i, 6) - 0.5f) * 420, (Noise.Hash(i, 7) - 0.5f) * size);
+        return Cloud(
+            Towering.Length + i % (Columns * Rows - Towering.Length), place, 600 + 700 * Noise.Hash(i, 8), opacity: 0.9f);
     }
 
-    /// <summary>Trimmed to the cloud itself: without a GPU, a picture's empty margins cost as much to draw as its middle.</summary>
+    /// <summary>
+    /// Trimmed to the cloud itself: without a GPU, a picture's empty margins cost as much to draw as its middle.
+    /// </summary>
     private static Billboard Cloud(int picture, Vector3 centre, float width, float opacity)
     {
-        var (pixels, corner) = (Outlines.Value[picture], new Vector2(picture % Columns * PictureWidth, picture / Columns * PictureHeight));
+        var (pixels, corner) =
+            (Outlines.Value[picture], new Vector2(picture % Columns * PictureWidth, picture / Columns * PictureHeight));
         var (sheet, scale) = (new Vector2(Pictures.Width, Pictures.Height), width / PictureWidth);
         centre.Y += (PictureHeight / 2 - pixels.Centre.Y) * scale;
-        return new Billboard(centre, pixels.Size * scale, new Rect((corner + pixels.Min) / sheet, pixels.Size / sheet), Colour.White.WithAlpha(opacity));
+        return new Billboard(centre, pixels.Size * scale, new Rect((corner + pixels.Min) / sheet, pixels.Size / sheet),
+            Colour.White.WithAlpha(opacity));
     }
 
     private static Rect Outline(int picture)
@@ -72,7 +81,8 @@ internal static class Clouds
     /// <summary>The heaps come first; the pictures that are left over are wisps.</summary>
     private static byte[] Bake()
     {
-        CumulusPainter[] heaps = [.. Towering.AsParallel().AsOrdered().Select((towering, i) => new CumulusPainter(i + 1, towering))];
+        CumulusPainter[] heaps =
+            [.. Towering.AsParallel().AsOrdered().Select((towering, i) => new CumulusPainter(i + 1, towering))];
         return TextureRecipe.Fill(Columns * PictureWidth, Rows * PictureHeight, uv =>
         {
             Vector2 cell = uv * new Vector2(Columns, Rows), within = new(cell.X % 1, cell.Y % 1);

@@ -2,14 +2,17 @@ using Corvane.Content.Textures;
 
 namespace Corvane.Content.Models.World;
 
-/// <summary>Paints one cloud: heaps balls into a volume, lets the sun sink through it from above, and looks at it from the side.</summary>
+/// <summary>
+/// Paints one cloud: heaps balls into a volume, lets the sun sink through it from above, and looks at it from the side.
+/// </summary>
 internal sealed class CumulusPainter
 {
     private const int Width = 256, Height = 128, Depth = 72;
     private const float Base = 24;
     private const float Thickness = 0.36f, SunFade = 0.22f, GlowFade = 0.045f;
 
-    private static readonly Vector3 Shade = new(0.55f, 0.61f, 0.73f), Glow = new(0.25f, 0.22f, 0.16f), Sunlit = new(0.3f, 0.24f, 0.14f);
+    private static readonly Vector3 Shade = new(0.55f, 0.61f, 0.73f);
+    private static readonly Vector3 Glow = new(0.25f, 0.22f, 0.16f), Sunlit = new(0.3f, 0.24f, 0.14f);
 
     private readonly byte[] density = new byte[Width * Height * Depth];
     private readonly Vector4[] pixels = new Vector4[Width * Height];
@@ -27,13 +30,16 @@ internal sealed class CumulusPainter
             float mass = (1 - along * along * 0.75f) * Calc.Clamp01(1.15f - MathF.Abs(along - summit) * Draw(0.3f, 0.9f));
             float radius = 8 + 13 * mass, foot = Base + radius * 0.25f, top = foot + 62 * towering * mass * mass;
             for (float y = foot; y <= top; y += radius * 0.7f)
-                Heap(new(Width / 2 + along * 88 + Draw(-4, 4), y, Depth / 2 + Draw(-10, 10)), radius * Draw(0.75f, 1), generations: 2);
+                Heap(new(Width / 2 + along * 88 + Draw(-4, 4), y, Depth / 2 + Draw(-10, 10)), radius * Draw(0.75f, 1),
+                    generations: 2);
         }
 
         Shine();
     }
 
-    /// <summary>The cloud's colour at a place of its picture. Noise frays the balls into vapour, most of all at the base.</summary>
+    /// <summary>
+    /// The cloud's colour at a place of its picture. Noise frays the balls into vapour, most of all at the base.
+    /// </summary>
     public Colour At(Vector2 uv)
     {
         Vector2 place = uv * new Vector2(Width, Height);
@@ -96,7 +102,8 @@ internal sealed class CumulusPainter
             for (int z = 1; z < Depth - 1; z++)
             {
                 int i = x * Depth + z;
-                Vector2 falling = above[i + Depth] * 0.55f + above[i + Depth - 1] * 0.15f + above[i - 1] * 0.08f + above[i] * 0.22f;
+                Vector2 falling =
+                    above[i + Depth] * 0.55f + above[i + Depth - 1] * 0.15f + above[i - 1] * 0.08f + above[i] * 0.22f;
                 light[i] = falling * (Vector2.One - new Vector2(SunFade, GlowFade) * (density[y * Width * Depth + i] / 255f));
             }
     }

@@ -33,10 +33,13 @@ internal sealed class DesertLand() : Land("Desert", cells: 256, highest: 1000)
         Colour pan = Mix(Mix(Gravel, Sand, -0.4f, 0, patches), Salt, 0.18f, 0.34f, patches + 0.03f * speckle);
         pan = Colour.Lerp(pan, Mix(Gravel, Scrub, -0.1f, 0.4f, speckle), Calc.SmoothStep(0.035f, 0.005f, wadi) * 0.7f);
 
-        Colour ground = Colour.Lerp(pan, Mix(Sand, RedSand, -0.3f, 0.9f, patches + spot.Prominence), Calc.SmoothStep(0, 0.4f, dunes));
+        Colour ground =
+            Colour.Lerp(pan, Mix(Sand, RedSand, -0.3f, 0.9f, patches + spot.Prominence), Calc.SmoothStep(0, 0.4f, dunes));
         ground = Mix(ground, Mix(RedSand, Gravel, -0.3f, 0.3f, patches) * (1 + 0.07f * speckle), DuneHeight, 150, spot.Height);
-        Colour strata = Mix(DarkRock, PaleRock, -0.7f, 0.7f, Noise.Smooth(new(spot.Height / 34, 0.4f), seed: 55) + 0.5f * spot.Prominence);
-        return Colour.Lerp(ground, strata, Calc.SmoothStep(0.06f, 0.2f, spot.Steepness) * Calc.SmoothStep(DuneHeight, 90, spot.Height));
+        Colour strata =
+            Mix(DarkRock, PaleRock, -0.7f, 0.7f, Noise.Smooth(new(spot.Height / 34, 0.4f), seed: 55) + 0.5f * spot.Prominence);
+        return Colour.Lerp(
+            ground, strata, Calc.SmoothStep(0.06f, 0.2f, spot.Steepness) * Calc.SmoothStep(DuneHeight, 90, spot.Height));
     }
 
     protected override (float Chance, Plant Kind) PlantAt(Vector2 uv) =>
@@ -50,5 +53,6 @@ internal sealed class DesertLand() : Land("Desert", cells: 256, highest: 1000)
         return profile * MathF.Sqrt(profile) * (0.7f + 0.5f * Noise.Tileable(uv, 30, 1, seed: 47));
     }
 
-    private float DuneField(Vector2 uv) => Calc.SmoothStep(-0.12f, 0.16f, Noise.Tileable(uv, 4, 3, seed: 48)) * OffAirfield(uv, 1500);
+    private float DuneField(Vector2 uv) => Calc.SmoothStep(-0.12f, 0.16f, Noise.Tileable(uv, 4, 3, seed: 48))
+        * OffAirfield(uv, 1500);
 }

@@ -14,7 +14,8 @@ internal sealed class GreenLand() : Land("Green land", cells: 256, highest: Peak
     private static readonly Colour Water = Colour.Hex(0x3f6a86), Shingle = Colour.Hex(0x8b9163);
 
     private static readonly Colour[] Crops =
-        [.. new uint[] { 0x6c8f3e, 0x54793a, 0x7f9846, 0xb0a257, 0x5f8640, 0x8a7650, 0x739247, 0x9ba050, 0x4c7236 }.Select(rgb => Colour.Hex(rgb))];
+        [.. new uint[] { 0x6c8f3e, 0x54793a, 0x7f9846, 0xb0a257, 0x5f8640, 0x8a7650, 0x739247, 0x9ba050, 0x4c7236 }
+            .Select(rgb => Colour.Hex(rgb))];
 
     protected override Texture Grain => GroundGrain.Grass;
 
@@ -34,9 +35,11 @@ internal sealed class GreenLand() : Land("Green land", cells: 256, highest: Peak
         float farmed = Calc.SmoothStep(26, 10, spot.Height) * OffAirfield(uv, 60);
         if (farmed > 0) ground = Colour.Lerp(ground, FieldAt(uv, speckle) * (1 + 0.12f * patches), farmed);
 
-        ground = Mix(ground, Wood * (1 + 0.34f * speckle + 0.25f * patches), 0.4f, 0.6f, Woods(uv, spot.Height) + 0.16f * speckle);
+        ground = Mix(
+            ground, Wood * (1 + 0.34f * speckle + 0.25f * patches), 0.4f, 0.6f, Woods(uv, spot.Height) + 0.16f * speckle);
         Colour rock = Mix(DarkRock, PaleRock, -0.6f, 0.8f, spot.Prominence + patches + 0.3f * speckle);
-        ground = Mix(ground, rock, 0.34f, 0.46f, spot.Steepness + 0.04f * spot.Prominence + 0.06f * speckle + 0.42f * spot.Height / Peak + 0.1f * patches);
+        ground = Mix(ground, rock, 0.34f, 0.46f,
+            spot.Steepness + 0.04f * spot.Prominence + 0.06f * speckle + 0.42f * spot.Height / Peak + 0.1f * patches);
 
         float bank = FromRiver(uv) / (RiverWidth * (1 + 0.6f * patches));
         return Mix(Mix(Water, Shingle, 0.8f, 1.05f, bank), ground, 1.1f, 1.45f, bank);
@@ -67,7 +70,8 @@ internal sealed class GreenLand() : Land("Green land", cells: 256, highest: Peak
         Noise.Hash((int)Calc.Repeat(column, FieldsPerSide / 2), (int)Calc.Repeat(row, FieldsPerSide / 2), seed);
 
     private float Upland(Vector2 uv) =>
-        Calc.SmoothStep(-0.5f, 0.25f, Noise.Tileable(uv, 3, 2, seed: 2)) * OffApproach(uv) * Calc.SmoothStep(140, 1300, FromRiver(uv));
+        Calc.SmoothStep(-0.5f, 0.25f, Noise.Tileable(uv, 3, 2, seed: 2)) * OffApproach(uv)
+            * Calc.SmoothStep(140, 1300, FromRiver(uv));
 
     private float Woods(Vector2 uv, float height) =>
         (0.28f + 1.7f * Noise.Tileable(uv, 11, 5, seed: 15, gain: 0.58f) + 0.42f * Calc.SmoothStep(5, 70, height) - height / 900)

@@ -14,14 +14,16 @@ internal static class GroundGrain
 
     private static Colour GrassAt(Vector2 uv)
     {
-        float tufts = Noise.Tileable(uv, 20, 5, seed: 1, gain: 0.85f) * 0.2f, dry = Noise.Tileable(uv, 7, 4, seed: 8, gain: 0.7f) * 0.08f;
+        float tufts = Noise.Tileable(uv, 20, 5, seed: 1, gain: 0.85f) * 0.2f;
+        float dry = Noise.Tileable(uv, 7, 4, seed: 8, gain: 0.7f) * 0.08f;
         return new Colour(0.5f + tufts + dry, 0.5f + tufts + dry / 3, 0.5f + tufts);
     }
 
     private static Colour SandAt(Vector2 uv)
     {
         float ripples = float.SinPi(2 * (uv.X * 30 + uv.Y * 38) + 9 * Noise.Tileable(uv, 8, 2, seed: 2));
-        float stones = Calc.SmoothStep(0.42f, 0.6f, Noise.Tileable(uv, 70, 2, seed: 5) + 0.3f * Noise.Tileable(uv, 5, 1, seed: 6));
+        float stones =
+            Calc.SmoothStep(0.42f, 0.6f, Noise.Tileable(uv, 70, 2, seed: 5) + 0.3f * Noise.Tileable(uv, 5, 1, seed: 6));
         float grey = 0.505f + 0.012f * ripples + 0.06f * Noise.Tileable(uv, 12, 5, seed: 3, gain: 0.8f) - 0.09f * stones;
         return new Colour(grey, grey, grey);
     }

@@ -33,7 +33,8 @@ internal sealed class Island(string name, int seed, float size, float peak, Vect
         if (inland < 0) return inland * ShelfDepth * 4.2f;
 
         float crags = Noise.Ridged(point * 2.3f + warp * 0.4f, 7, seed + 9);
-        return inland * 70 + Highest * 0.93f * MathF.Pow(inland, 1.45f) * (0.16f + 0.95f * crags) * Calc.SmoothStep(0.02f, 0.14f, inland)
+        return inland * 70
+            + Highest * 0.93f * MathF.Pow(inland, 1.45f) * (0.16f + 0.95f * crags) * Calc.SmoothStep(0.02f, 0.14f, inland)
             + 120 * (crags - 0.2f) * Calc.SmoothStep(0.05f, 0.4f, inland);
     }
 
@@ -43,9 +44,11 @@ internal sealed class Island(string name, int seed, float size, float peak, Vect
         float patches = Noise.Fractal(place / 420, 4, seed + 20, 0.6f), speckle = Noise.Fractal(place / 21, 2, seed + 30);
         if (spot.Height < 0) return WaterAt(-spot.Height, patches, speckle);
 
-        float wooded = Calc.SmoothStep(-0.2f, 0.05f, patches - 0.3f * spot.Prominence + 0.15f * speckle - 0.3f * spot.Height / Highest);
+        float wooded =
+            Calc.SmoothStep(-0.2f, 0.05f, patches - 0.3f * spot.Prominence + 0.15f * speckle - 0.3f * spot.Height / Highest);
         Colour green = Colour.Lerp(Meadow, Jungle, wooded) * (1 + speckle * (0.08f + 0.34f * wooded));
-        Colour rock = Mix(DarkRock, PaleRock, -0.6f, 0.8f, spot.Prominence + patches + speckle * 0.5f + Ledges(spot.Height, patches));
+        Colour rock =
+            Mix(DarkRock, PaleRock, -0.6f, 0.8f, spot.Prominence + patches + speckle * 0.5f + Ledges(spot.Height, patches));
         float bare = spot.Steepness + 0.1f * spot.Prominence + 0.26f * spot.Height / Highest + 0.08f * speckle + 0.1f * patches;
         return Mix(Sand, Mix(green, rock, 0.3f, 0.42f, bare), 2.5f, 4.5f, spot.Height + patches * 7 + speckle);
     }
@@ -56,7 +59,8 @@ internal sealed class Island(string name, int seed, float size, float peak, Vect
     {
         Colour water = Mix(Mix(Sand, Lagoon, -3, 7, depth), Reef, 4, 34, depth * (1 + patches * 0.9f));
         float breakers = Calc.SmoothStep(2.6f, 0.6f, depth + speckle * 2.5f)
-            + 0.5f * Calc.SmoothStep(1.2f, 0, MathF.Abs(depth - 8 - patches * 6)) * Calc.SmoothStep(-0.1f, 0.3f, speckle + patches);
+            + 0.5f * Calc.SmoothStep(1.2f, 0, MathF.Abs(depth - 8 - patches * 6))
+                * Calc.SmoothStep(-0.1f, 0.3f, speckle + patches);
         float shown = Calc.SmoothStep(ShelfDepth, 0, depth);
         return Colour.Lerp(water, Surf, breakers).WithAlpha(shown * MathF.Sqrt(shown));
     }

@@ -19,7 +19,9 @@ internal abstract class Land : Landscape
     public static Land Desert { get; } = new DesertLand();
     public static ValleyLand Valley { get; } = new();
 
-    /// <summary>One patch of the treadmill. A single patch already looks endless, but is solid only within its own square.</summary>
+    /// <summary>
+    /// One patch of the treadmill. A single patch already looks endless, but is solid only within its own square.
+    /// </summary>
     public override SceneObject Build() => base.Build().Holding(Plants.Showing(plants));
 
     /// <summary>How likely a plant is to stand at a place, and of which kind it would be.</summary>

@@ -2,7 +2,9 @@ using Corvane.Content.Textures;
 
 namespace Corvane.Content.Models.World;
 
-/// <summary>A square of ground, centred on the origin. One height function gives its shape, its collider and its picture.</summary>
+/// <summary>
+/// A square of ground, centred on the origin. One height function gives its shape, its collider and its picture.
+/// </summary>
 internal abstract class Landscape
 {
     private const float Deepest = -200;

@@ -26,20 +26,23 @@ internal static class Plants
 
     public static BillboardSet Scatter(string name, Land land) => new($"{name} plants", () =>
         [.. ParallelEnumerable.Range(0, ClumpsPerSide * ClumpsPerSide).AsOrdered()
-            .Select(clump => Clump(land, clump).ToArray()).Where(plants => plants.Length > 0).Select(plants => new BillboardClump(plants))]);
+            .Select(clump => Clump(land, clump).ToArray()).Where(plants => plants.Length > 0)
+                .Select(plants => new BillboardClump(plants))]);
 
     private static IEnumerable<Billboard> Clump(Land land, int clump)
     {
         for (int i = 0; i < TriesPerClump; i++)
         {
-            var inClump = new Vector2(clump % ClumpsPerSide + Noise.Hash(clump, i, 1), clump / ClumpsPerSide + Noise.Hash(clump, i, 2));
+            var inClump =
+                new Vector2(clump % ClumpsPerSide + Noise.Hash(clump, i, 1), clump / ClumpsPerSide + Noise.Hash(clump, i, 2));
             Vector2 place = (inClump / ClumpsPerSide - new Vector2(0.5f)) * land.Size;
             var (chance, kind) = land.PlantAt(place.X, place.Y);
             if (Noise.Hash(clump, i, 3) >= chance) continue;
 
             float height = Heights[(int)kind] * (0.7f + 0.6f * Noise.Hash(clump, i, 4));
             var centre = new Vector3(place.X, land.HeightAt(place.X, place.Y) + height * 0.42f, place.Y);
-            Colour tint = new Colour(0.8f + 0.2f * Noise.Hash(clump, i, 5), 0.95f, 0.88f) * (0.78f + 0.27f * Noise.Hash(clump, i, 6));
+            Colour tint =
+                new Colour(0.8f + 0.2f * Noise.Hash(clump, i, 5), 0.95f, 0.88f) * (0.78f + 0.27f * Noise.Hash(clump, i, 6));
             yield return new Billboard(centre, new Vector2(height), new Rect((float)kind / Kinds, 0, 1f / Kinds, 1), tint);
         }
     }
@@ -50,7 +53,8 @@ internal static class Plants
         float leaves = Noise.Fractal(point * 9, 3, (int)kind, 0.7f), tier = Calc.Repeat(point.Y * 7 + MathF.Abs(point.X) * 3, 1);
         float inside = kind switch
         {
-            Plant.Fir => MathF.Min((0.96f - point.Y) * (0.38f - 0.11f * tier) - MathF.Abs(point.X), point.Y - 0.14f) + 0.04f * leaves,
+            Plant.Fir => MathF.Min((0.96f - point.Y) * (0.38f - 0.11f * tier) - MathF.Abs(point.X), point.Y - 0.14f)
+                + 0.04f * leaves,
             Plant.Oak => 0.38f - ((point - new Vector2(0, 0.56f)) * new Vector2(0.95f, 1.05f)).Length() + 0.13f * leaves,
             _ => 0.36f - ((point - new Vector2(0, 0.36f)) * new Vector2(0.95f, 1.5f)).Length() + 0.2f * leaves,
         };

@@ -28,7 +28,8 @@ internal static class Sea
         return TextureRecipe.Fill(WaveTexels, WaveTexels, uv =>
         {
             float height = WaveHeight(uv);
-            Vector2 slope = new Vector2(height - WaveHeight(uv + new Vector2(Step, 0)), height - WaveHeight(uv + new Vector2(0, Step)));
+            Vector2 slope =
+                new Vector2(height - WaveHeight(uv + new Vector2(Step, 0)), height - WaveHeight(uv + new Vector2(0, Step)));
             return new Colour(0.5f + slope.X * Steepness, 0.5f + slope.Y * Steepness, 0.5f + height * 0.6f);
         });
     }

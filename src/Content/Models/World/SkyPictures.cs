@@ -14,7 +14,8 @@ internal static class SkyPictures
 
     private static Colour CirrusAt(Vector2 uv)
     {
-        Vector2 blown = new Vector2(uv.X, uv.Y + uv.X) + 0.07f * new Vector2(Noise.Tileable(uv, 3, 3, 1), Noise.Tileable(uv, 3, 3, 5));
+        Vector2 blown =
+            new Vector2(uv.X, uv.Y + uv.X) + 0.07f * new Vector2(Noise.Tileable(uv, 3, 3, 1), Noise.Tileable(uv, 3, 3, 5));
         float streaks = Noise.Tileable(blown, (2, 9), 6, seed: 9, gain: 0.58f);
         float banks = Calc.SmoothStep(-0.25f, 0.35f, Noise.Tileable(uv, 2, 3, seed: 21));
         return Colour.White.WithAlpha(Calc.SmoothStep(-0.1f, 0.6f, streaks) * banks);

@@ -46,7 +46,8 @@ internal sealed class Survey
         float facing = Calc.Clamp01(Vector3.Dot(spot.Normal, ToSun));
 
         // A sky that is brighter on one side keeps some relief in the slopes that the sun does not reach.
-        float openSky = (0.45f + 0.55f * spot.Normal.Y - 0.3f * spot.Normal.X - 0.15f * spot.Normal.Z) * (1 + 0.3f * spot.Prominence);
+        float openSky =
+            (0.45f + 0.55f * spot.Normal.Y - 0.3f * spot.Normal.X - 0.15f * spot.Normal.Z) * (1 + 0.3f * spot.Prominence);
         Vector3 albedo = new(colour.R, colour.G, colour.B);
         Vector3 light = albedo * albedo * (SkyLight * openSky + SunLight * (facing > 0 ? facing * SunReaching(spot) : 0));
         Vector3 seen = Vector3.SquareRoot(light / Vector3.SquareRoot(new Vector3(0.85f) + light * light));

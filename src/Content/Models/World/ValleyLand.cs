@@ -2,7 +2,9 @@ using Corvane.Content.Textures;
 
 namespace Corvane.Content.Models.World;
 
-/// <summary>High mountains, cut by level valleys that wind along z. One passes through the origin, heading straight ahead.</summary>
+/// <summary>
+/// High mountains, cut by level valleys that wind along z. One passes through the origin, heading straight ahead.
+/// </summary>
 /// <remarks>The next valley runs half a patch to the side. Passes join them, and basins give a jet room to turn round.</remarks>
 internal sealed class ValleyLand() : Land("Valley", cells: 512, highest: Peak)
 {
@@ -47,8 +49,10 @@ internal sealed class ValleyLand() : Land("Valley", cells: 512, highest: Peak)
         ground = Mix(ground, Wood * (1 + 0.3f * speckle), 0.35f, 0.65f, Woods(uv, spot.Height) + 0.16f * speckle);
 
         Colour rock = Mix(DarkRock, PaleRock, -0.7f, 0.8f, spot.Prominence + patches + 0.3f * speckle);
-        ground = Mix(ground, rock, 0.44f, 0.54f, spot.Steepness + 0.1f * spot.Prominence + 0.55f * spot.Height / Peak + 0.12f * patches);
-        ground = Mix(ground, Snow, -40, 40, spot.Height - SnowLine + 240 * patches - 160 * spot.Prominence - 700 * (spot.Steepness - 0.3f));
+        ground = Mix(
+            ground, rock, 0.44f, 0.54f, spot.Steepness + 0.1f * spot.Prominence + 0.55f * spot.Height / Peak + 0.12f * patches);
+        ground = Mix(ground, Snow, -40, 40,
+            spot.Height - SnowLine + 240 * patches - 160 * spot.Prominence - 700 * (spot.Steepness - 0.3f));
 
         float bank = FromRiver(uv) / (RiverWidth * (1 + 0.8f * patches));
         return Mix(Mix(Water, Shingle, 0.75f, 1.1f, bank), ground, 1.3f, 1.8f, bank + 0.3f * speckle);
@@ -57,16 +61,19 @@ internal sealed class ValleyLand() : Land("Valley", cells: 512, highest: Peak)
     protected override (float Chance, Plant Kind) PlantAt(Vector2 uv)
     {
         float height = Shape(uv), chance = 0.05f + 0.95f * Calc.SmoothStep(0.4f, 0.7f, Woods(uv, height));
-        return (FromRiver(uv) < 2.5f * RiverWidth || height > TreeLine || IsCliff(uv, height) ? 0 : chance, height > 1 ? Plant.Fir : Plant.Oak);
+        return (FromRiver(uv) < 2.5f * RiverWidth || height > TreeLine || IsCliff(uv, height) ? 0 : chance,
+            height > 1 ? Plant.Fir : Plant.Oak);
     }
 
     private static float Woods(Vector2 uv, float height) =>
-        1.5f * Noise.Tileable(uv, 26, 3, seed: 66, gain: 0.6f) + 0.72f * Calc.SmoothStep(0, 14, height) * Calc.SmoothStep(TreeLine * 1.3f, TreeLine / 2, height);
+        1.5f * Noise.Tileable(uv, 26, 3, seed: 66, gain: 0.6f)
+            + 0.72f * Calc.SmoothStep(0, 14, height) * Calc.SmoothStep(TreeLine * 1.3f, TreeLine / 2, height);
 
     private bool IsCliff(Vector2 uv, float height)
     {
         const float Step = 30;
-        var rise = new Vector2(Shape(uv + Vector2.UnitX * Step / Size) - height, Shape(uv + Vector2.UnitY * Step / Size) - height);
+        var rise = new Vector2(
+            Shape(uv + Vector2.UnitX * Step / Size) - height, Shape(uv + Vector2.UnitY * Step / Size) - height);
         return rise.Length() > Step * 1.15f;
     }
 
@@ -81,7 +88,8 @@ internal sealed class ValleyLand() : Land("Valley", cells: 512, highest: Peak)
     private float BeyondFloor(Vector2 uv)
     {
         float fromPass = MathF.Abs(MathF.IEEERemainder(PlaceOf(uv).Y - Spacing / 2 - 350 * float.SinPi(uv.X * 8), Spacing));
-        float basin = 800 * Calc.SmoothStep(2200, 100, fromPass), spurs = 300 * Calc.Clamp01(0.5f + Noise.Tileable(uv, 14, 2, seed: 60));
+        float basin = 800 * Calc.SmoothStep(2200, 100, fromPass);
+        float spurs = 300 * Calc.Clamp01(0.5f + Noise.Tileable(uv, 14, 2, seed: 60));
         return MathF.Min(MathF.Abs(Aside(uv)) - basin, fromPass) - ClearHalfWidth - spurs;
     }
 }

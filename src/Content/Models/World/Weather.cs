@@ -1,7 +1,8 @@
 namespace Corvane.Content.Models.World;
 
 /// <summary>A time of day: the sky, and the sun and fog that go with it.</summary>
-internal sealed record Weather(Sky Sky, Colour SunColour, float SunIntensity, float SunElevation, float FogDensity, LensFlare? Flare)
+internal sealed record Weather(
+    Sky Sky, Colour SunColour, float SunIntensity, float SunElevation, float FogDensity, LensFlare? Flare)
 {
     /// <summary>Degrees right of north. It is the same at every hour, because the land has its shadows painted in.</summary>
     private const float SunBearing = 38;

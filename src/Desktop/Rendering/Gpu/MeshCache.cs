@@ -5,7 +5,9 @@ namespace Corvane.Desktop.Rendering.Gpu;
 /// <summary>A mesh on the GPU.</summary>
 internal readonly record struct GpuMesh(uint VertexArray, uint Vertices, uint Indices, uint IndexCount);
 
-/// <summary>Meshes on the GPU, and the drawing of them. Attributes 0 to 3 are a vertex's; from 4 on they are an instance's.</summary>
+/// <summary>
+/// Meshes on the GPU, and the drawing of them. Attributes 0 to 3 are a vertex's; from 4 on they are an instance's.
+/// </summary>
 internal sealed unsafe class MeshCache(GL gl) : GpuCache<Mesh, GpuMesh>
 {
     private const uint FirstInstanceAttribute = 4;

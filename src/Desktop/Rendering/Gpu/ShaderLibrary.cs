@@ -36,7 +36,8 @@ internal sealed class ShaderLibrary(GL gl)
 
     public Shader Use(string name, Features features = Features.None)
     {
-        if (!variants.TryGetValue((name, features), out Shader? shader)) variants[(name, features)] = shader = Link(name, features);
+        if (!variants.TryGetValue((name, features), out Shader? shader))
+            variants[(name, features)] = shader = Link(name, features);
         gl.UseProgram(shader.Name);
         return shader;
     }

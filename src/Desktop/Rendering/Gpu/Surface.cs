@@ -39,7 +39,8 @@ internal sealed class Surface(GL gl, uint samples)
     {
         (Width, Height) = (width, height);
         gl.BindTexture(GLEnum.Texture2D, Picture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gl.BindFramebuffer(GLEnum.Framebuffer, plain);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Picture, 0);
 

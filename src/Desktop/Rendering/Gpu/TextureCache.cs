@@ -41,7 +41,8 @@ internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, ui
         uint name = Create(gl, minify, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (gpu.Anisotropy > 1) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
         gl.TexImage2D<byte>(
-            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte,
             texture.IsData ? texture.Data : Premultiplied(texture.Data));
         gl.GenerateMipmap(GLEnum.Texture2D);
         return name;

@@ -4,7 +4,8 @@ using Corvane.Desktop.Rendering.Gpu;
 namespace Corvane.Desktop.Rendering.Passes;
 
 /// <summary>One mesh to be drawn in one place. They sort roughly from near to far, and within that into batches.</summary>
-internal record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Model, Vector3 Centre, float Radius) : IComparable<MeshDraw>
+internal record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Model, Vector3 Centre, float Radius)
+    : IComparable<MeshDraw>
 {
     private const int FewTriangles = 64;
 

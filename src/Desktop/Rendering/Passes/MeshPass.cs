@@ -43,7 +43,8 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
         {
             ref MeshDraw draw = ref draws[first];
             for (next = first + 1; next < draws.Length; next++)
-                if (draws[next].Mesh != draw.Mesh || !draws[next].LooksLike(draw) || draws[next].IsMirrored != draw.IsMirrored) break;
+                if (draws[next].Mesh != draw.Mesh || !draws[next].LooksLike(draw) || draws[next].IsMirrored != draw.IsMirrored)
+                    break;
 
             if (first == 0 || !draw.LooksLike(draws[first - 1])) Apply(draw);
             DrawRun(draw, view, first, next - first);
@@ -85,7 +86,8 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
         if (decal is not { Mesh: { } mesh, Sprite: { } sprite } || !view.Camera.Sees(decal.Object)) return;
         if (!(shop.Bakery.Has(mesh) & shop.Bakery.Has(sprite))) return;
 
-        MeshDraw draw = MeshDraw.Of(decal, mesh, view) with { Picture = sprite, Tint = decal.Colour, Features = Features.Blended };
+        MeshDraw draw =
+            MeshDraw.Of(decal, mesh, view) with { Picture = sprite, Tint = decal.Colour, Features = Features.Blended };
         draw.Model *= Matrix4x4.CreateScale(view.Nearer(1));
         if (view.Apparent(draw.Centre.Length()) <= decal.DrawDistance) Add(draw, view);
     }
@@ -115,7 +117,8 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
         shader.Set("panelSize", material.PanelSize);
         shader.Set("emission", Lighting.Linear(material.Emission) * EmissionLight);
         shader.Set("finish", new Vector2(material.Gloss, material.Metal));
-        shader.Set("hologram", new Vector2(material.GetFloat(Material.GlowIntensity, 1), material.GetFloat(Material.GlitchIntensity)));
+        shader.Set("hologram",
+            new Vector2(material.GetFloat(Material.GlowIntensity, 1), material.GetFloat(Material.GlitchIntensity)));
         shader.Set("coverage", material.Blend == Blend.Additive || material.Shading == Shading.Flame ? 0 : 1);
         shop.Textures.Bind(Slot.Picture, draw.Picture);
         shop.Textures.Bind(Slot.Detail, material.Detail);

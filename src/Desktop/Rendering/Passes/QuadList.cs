@@ -2,10 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Desktop.Rendering.Passes;
 
-/// <summary>A corner as quad.vert reads it. The look's bytes are its coverage, its share of daylight and its share of haze.</summary>
+/// <summary>
+/// A corner as quad.vert reads it. The look's bytes are its coverage, its share of daylight and its share of haze.
+/// </summary>
 internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Colour, uint Look);
 
-/// <summary>Something see-through: a run of quads with one picture, or without a picture a mesh. They sort from far to near.</summary>
+/// <summary>
+/// Something see-through: a run of quads with one picture, or without a picture a mesh. They sort from far to near.
+/// </summary>
 internal readonly record struct Layer(float Distance, int Order, Texture? Picture, int First, int Count) : IComparable<Layer>
 {
     public int CompareTo(Layer other) => Distance != other.Distance ? other.Distance.CompareTo(Distance) : Order - other.Order;
@@ -50,7 +54,8 @@ internal sealed class QuadList
     /// <summary>Makes one layer of the quads added since the last.</summary>
     public void EndLayer(float distance, Texture picture)
     {
-        if (vertices.Count > layerStart) layers.Add(new Layer(distance, layers.Count, picture, layerStart, vertices.Count - layerStart));
+        if (vertices.Count > layerStart)
+            layers.Add(new Layer(distance, layers.Count, picture, layerStart, vertices.Count - layerStart));
         layerStart = vertices.Count;
     }
 
@@ -62,7 +67,8 @@ internal sealed class QuadList
         return CollectionsMarshal.AsSpan(layers);
     }
 
-    public ReadOnlySpan<QuadVertex> VerticesOf(in Layer layer) => CollectionsMarshal.AsSpan(vertices).Slice(layer.First, layer.Count);
+    public ReadOnlySpan<QuadVertex> VerticesOf(in Layer layer) => CollectionsMarshal.AsSpan(vertices).Slice(
+        layer.First, layer.Count);
 
     private void Append(params ReadOnlySpan<QuadVertex> corners) => vertices.AddRange(corners);
 }

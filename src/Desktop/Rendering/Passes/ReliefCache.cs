@@ -28,7 +28,8 @@ internal sealed class ReliefCache(GL gl) : GpuCache<Relief, GpuRelief>
         gl.TexImage2D<float>(GLEnum.Texture2D, 0, InternalFormat.R32f, side, side, 0, GLEnum.Red, GLEnum.Float, relief.Data);
 
         int levels = int.Log2(relief.Cells / GpuRelief.ChunkSteps) + 1;
-        return new GpuRelief(name, [.. Enumerable.Range(0, levels).Select(level => Spans(relief, GpuRelief.ChunkSteps << level))]);
+        return new GpuRelief(
+            name, [.. Enumerable.Range(0, levels).Select(level => Spans(relief, GpuRelief.ChunkSteps << level))]);
     }
 
     protected override void Release(GpuRelief upload) => gl.DeleteTexture(upload.Heights);
@@ -41,7 +42,8 @@ internal sealed class ReliefCache(GL gl) : GpuCache<Relief, GpuRelief>
         {
             var (low, high) = (float.MaxValue, float.MinValue);
             for (int row = 0; row <= cells; row++)
-                foreach (float height in relief.Data.AsSpan((chunk / side * cells + row) * (relief.Cells + 1) + chunk % side * cells, cells + 1))
+                foreach (float height in relief.Data.AsSpan(
+                    (chunk / side * cells + row) * (relief.Cells + 1) + chunk % side * cells, cells + 1))
                     (low, high) = (MathF.Min(low, height), MathF.Max(high, height));
             spans[chunk] = (low, high);
         }

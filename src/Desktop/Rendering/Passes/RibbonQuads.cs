@@ -25,7 +25,8 @@ internal sealed class RibbonQuads(QuadList quads, Bakery bakery)
         for (int i = 1; i < path.Count; i++)
         {
             Vector3 from = path[i - 1].Place, to = path[i].Place;
-            if (!(path[i - 1].IsVisible || path[i].IsVisible) || !view.Sees((from + to) / 2, Vector3.Distance(from, to) / 2 + width)) continue;
+            if (!(path[i - 1].IsVisible || path[i].IsVisible)
+                || !view.Sees((from + to) / 2, Vector3.Distance(from, to) / 2 + width)) continue;
             AddEdge(ribbon, view, i - 1);
             AddEdge(ribbon, view, i);
         }
@@ -65,7 +66,8 @@ internal sealed class RibbonQuads(QuadList quads, Bakery bakery)
         Vector3 tangent = path[Math.Min(index + 1, path.Count - 1)].Place - path[Math.Max(index - 1, 0)].Place;
         float distance = place.Length() + 0.01f, width = Calc.Lerp(ribbon.StartWidth, ribbon.EndWidth, along);
         float drawn = MathF.Max(width, view.PixelAt(distance) * LeastPixels);
-        float opacity = isVisible ? MathF.Sqrt(width / drawn) * Calc.InverseLerp(FadeTo, FadeFrom, width / view.HeightAt(distance)) : 0;
+        float opacity =
+            isVisible ? MathF.Sqrt(width / drawn) * Calc.InverseLerp(FadeTo, FadeFrom, width / view.HeightAt(distance)) : 0;
 
         Material material = ribbon.Material;
         Colour colour = ribbon.Colours.At(along) * material.Colour * Colour.White.WithAlpha(opacity);

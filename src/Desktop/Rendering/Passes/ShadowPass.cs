@@ -30,7 +30,8 @@ internal sealed class ShadowPass
         GL gl = shop.Gl;
         (this.shop, size, instances) = (shop, shop.Gpu.IsSoftware ? 640u : 2048u, new(gl));
         map = TextureCache.Create(gl, GLEnum.Linear, GLEnum.Linear);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, size, size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, size, size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareFunc, (int)GLEnum.Gequal);
 

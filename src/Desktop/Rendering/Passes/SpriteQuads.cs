@@ -5,7 +5,9 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
 {
     private const float Invisible = 0.008f;
 
-    /// <summary>In view heights, the sizes between which a puff fades out: up close it is only a blur that costs a screenful.</summary>
+    /// <summary>
+    /// In view heights, the sizes between which a puff fades out: up close it is only a blur that costs a screenful.
+    /// </summary>
     private const float FadeFrom = 0.7f, FadeTo = 1.5f;
 
     /// <summary>Thinner sparks and tracers would flicker.</summary>
@@ -19,7 +21,8 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
         Vector3 place = view.Place(transform.PrecisePosition);
         float distance = place.Length(), nearer = view.Nearer(sprite.Material.DepthBias);
         Vector2 half = sprite.Size * transform.WorldScale.AsVector2() / 2;
-        if (sprite.Billboard) half *= MathF.Max(1, sprite.LeastScreenSize * view.HeightAt(distance) / (2 * MathF.Abs(half.Y) + 1e-6f));
+        if (sprite.Billboard)
+            half *= MathF.Max(1, sprite.LeastScreenSize * view.HeightAt(distance) / (2 * MathF.Abs(half.Y) + 1e-6f));
         if (distance > sprite.DrawDistance || !view.Sees(place, half.Length()) || !bakery.Has(picture)) return;
 
         var (right, up) = sprite.Billboard ? (view.Right, view.Up) : (transform.Right, transform.Up);
@@ -31,7 +34,8 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
 
     public void Add(BillboardRenderer field, View view)
     {
-        if (view.Camera.Orthographic || !view.Camera.Sees(field.Object) || !(bakery.Has(field.Material) & bakery.Has(field.Set))) return;
+        if (view.Camera.Orthographic || !view.Camera.Sees(field.Object) || !(bakery.Has(field.Material) & bakery.Has(field.Set)))
+            return;
 
         Vector3 origin = view.Place(field.Transform.PrecisePosition);
         float period = field.Period, range = period > 0 ? MathF.Min(period / 2, field.DrawDistance) : field.DrawDistance;
@@ -117,6 +121,7 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
         }
 
         int side = emitter.FramesPerSide;
-        quads.Add(place, right, up, new Rect(new Vector2(particle.Frame % side, particle.Frame / side) / side, Vector2.One / side), colour);
+        quads.Add(place, right, up,
+            new Rect(new Vector2(particle.Frame % side, particle.Frame / side) / side, Vector2.One / side), colour);
     }
 }

@@ -3,7 +3,9 @@ using Corvane.Desktop.Rendering.Gpu;
 namespace Corvane.Desktop.Rendering.Passes;
 
 /// <summary>Draws ground as instances of one small grid, in chunks that double in size with distance.</summary>
-/// <remarks>Blended ground is an island: what lies under water is drawn flat on the sea, where its picture shows the shallows.</remarks>
+/// <remarks>
+/// Blended ground is an island: what lies under water is drawn flat on the sea, where its picture shows the shallows.
+/// </remarks>
 internal sealed class TerrainPass(Workshop shop)
 {
     private const int Steps = GpuRelief.ChunkSteps;
@@ -34,11 +36,13 @@ internal sealed class TerrainPass(Workshop shop)
         foreach (TerrainRenderer terrain in engine.Enabled<TerrainRenderer>())
         {
             if (terrain.Material.Blend != Blend.Opaque != islands || (terrain.Endless && endlessDrawn)) continue;
-            if (!view.Camera.Sees(terrain.Object) || !(shop.Bakery.Has(terrain.Relief) & shop.Bakery.Has(terrain.Material))) continue;
+            if (!view.Camera.Sees(terrain.Object) || !(shop.Bakery.Has(terrain.Relief) & shop.Bakery.Has(terrain.Material)))
+                continue;
 
             endlessDrawn |= terrain.Endless;
             var (floor, groundReach) = islands ? (0, reach * IslandFinesse) : (float.MinValue, reach);
-            Draw(new Ground(terrain, Reliefs.Get(terrain.Relief), CornerOf(terrain, view, islands), floor, groundReach), view, shadow);
+            Draw(new Ground(terrain, Reliefs.Get(terrain.Relief), CornerOf(terrain, view, islands), floor, groundReach), view,
+                shadow);
         }
     }
 
@@ -80,7 +84,8 @@ internal sealed class TerrainPass(Workshop shop)
 
         int cells = Steps << level;
         float side = cells * ground.CellSize;
-        Vector3 half = new(side / 2, (high - low) / 2, side / 2), centre = ground.Corner + new Vector3(column * side, low, row * side) + half;
+        Vector3 half = new(side / 2, (high - low) / 2, side / 2);
+        Vector3 centre = ground.Corner + new Vector3(column * side, low, row * side) + half;
         Vector3 gap = Vector3.Max(Vector3.Abs(centre) - half, Vector3.Zero);
         float distance = (gap with { Y = 0 }).Length();
         if (distance > View.Horizon || !view.Sees(centre, half)) return;
@@ -113,7 +118,9 @@ internal sealed class TerrainPass(Workshop shop)
         shop.Meshes.Draw(Chunk, instances, 1, first, count);
     }
 
-    /// <summary>A terrain as one view sees it: where its first corner lies, and the height below which it is drawn flat.</summary>
+    /// <summary>
+    /// A terrain as one view sees it: where its first corner lies, and the height below which it is drawn flat.
+    /// </summary>
     private readonly record struct Ground(TerrainRenderer Terrain, GpuRelief Relief, Vector3 Corner, float Floor, float Reach)
     {
         public float CellSize => Terrain.Relief.Size / Terrain.Relief.Cells;

@@ -39,9 +39,11 @@ vec4 surface()
 #endif
 #ifdef PANELLED
     vec3 perPixel = fwidth(vPanel) + 1e-5;
-    vec3 seam = clamp(1.0 - (0.5 - abs(fract(vPanel) - 0.5)) / (perPixel + 0.008), 0.0, 1.0) * clamp(1.0 - perPixel * 5.0, 0.0, 1.0);
+    vec3 seam = clamp(1.0 - (0.5 - abs(fract(vPanel) - 0.5)) / (perPixel + 0.008), 0.0, 1.0)
+        * clamp(1.0 - perPixel * 5.0, 0.0, 1.0);
     vec2 cell = floor(vPanel.xz);
-    paint.rgb *= (1.0 - 0.24 * max(seam.x, seam.z)) * (0.97 + 0.05 * fract(dot(cell, vec2(0.618, 0.377)) + cell.x * cell.y * 0.29));
+    paint.rgb *= (1.0 - 0.24 * max(seam.x, seam.z))
+        * (0.97 + 0.05 * fract(dot(cell, vec2(0.618, 0.377)) + cell.x * cell.y * 0.29));
 #endif
 #ifdef BLENDED
     return vec4(vColour.rgb * paint.rgb / max(paint.a, 0.004), vColour.a * paint.a * tint.a);

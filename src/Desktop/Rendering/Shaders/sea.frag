@@ -32,6 +32,7 @@ void main()
     vec3 falling = skyLight + sun * saturate(dot(normal, toSun) * 0.7 + 0.1);
     float foam = saturate((ripple.b * swell.b - 0.5) * 5.0);
     vec3 body = (water * (0.25 + 0.7 * swell.b + 0.7 * ripple.b) + foam * 0.4) * falling;
-    vec3 light = mix(body, vSky, fresnel) + sun * (0.35 + 0.65 * toLinear(sunHaze / max(sunHaze.r, sunHaze.b))) * glitter * (0.4 + fresnel * 3.0);
+    vec3 light = mix(body, vSky, fresnel)
+        + sun * (0.35 + 0.65 * toLinear(sunHaze / max(sunHaze.r, sunHaze.b))) * glitter * (0.4 + fresnel * 3.0);
     fragment = vec4(mix(toneMap(light), vHaze.rgb, vHaze.a), 1.0);
 }
