@@ -35,6 +35,7 @@ internal sealed class Picture : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         renderer.Draw(engine, Display.Width, Display.Height);
         painter.Draw(engine, Display.Width, Display.Height);
+        Display.PicturesDrawn++;
     }
 
     public void Dispose() => painter.Dispose();

@@ -41,6 +41,14 @@ public static class Campaign
         if (Levels.IsMission(level)) Clear(level);
     }
 
+    /// <summary>Counts every earlier mission as cleared, and makes this one the current.</summary>
+    public static void SkipTo(int mission)
+    {
+        for (int passed = Levels.FirstMission; passed < mission; passed++) SetStatus(passed, Cleared);
+        SetStatus(mission, Current);
+        Settings.SetInt(Keys.MyGameCurrentClearedLevel, mission);
+    }
+
     private static void Begin()
     {
         CreateStatuses();

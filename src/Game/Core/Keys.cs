@@ -1,7 +1,7 @@
 namespace Corvane.Game.Core;
 
 /// <summary>The keys of the settings store. Players' saves hold these spellings, so they never change.</summary>
-public static class Keys
+public static partial class Keys
 {
     // Coins and stock
     public const string TotalCash = "TotalCash";

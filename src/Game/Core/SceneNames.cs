@@ -11,6 +11,9 @@ public static class SceneNames
     public const string ModeSelection = "ModeSelection";
     public const string MissionSelection = "MissionSelection";
 
+    // Older screens
+    public const string OlderMainMenu = "VantorMainMenu";
+
     // Play
     public const string Tutorial = "Level0";
     public const string Land = "LandCombinedLevels";

@@ -34,7 +34,7 @@ public sealed class DeactivateOnEnable : Component
     }
 
     protected override void OnEnable() =>
-        CallAfterRealTime(MenuManager.Instance?.MainMenuPanel is { IsActive: true } ? 0 : SecondsShown, DeactivateMe);
+        CallAfterRealTime(MenuManager.Instance?.MainMenuPanel is { Shows: true } ? 0 : SecondsShown, DeactivateMe);
 
     protected override void OnDisable() => CancelAllCalls();
 }

@@ -104,10 +104,8 @@ public sealed partial class GameController
     private void ChooseFlatScheme(bool tilt)
     {
         ClickSound();
-        ControlScheme.ChooseFlat(tilt);
+        LookAroundCamera.ChooseScheme(tilt);
         SettingsDialog?.ShowScheme();
-        if (GPCameraMovement.instance is { } chase) chase.rect = tilt ? chase.TiltRectArea : chase.TouchRectArea;
-        if (InternalCamera_GPCameraMovement.instance is { } cockpit) cockpit.rect = tilt ? cockpit.TiltRectArea : cockpit.TouchRectArea;
     }
 
     private void ApplyCockpitLook()

@@ -43,6 +43,15 @@ public abstract class LookAroundCamera : Component
 
     protected virtual bool AcceptsDrag => true;
 
+    /// <summary>Changes between Tilt and Touch, and gives the cameras that scheme's room for looking around.</summary>
+    public static void ChooseScheme(bool tilt)
+    {
+        ControlScheme.ChooseFlat(tilt);
+        if (GPCameraMovement.instance is { } chase) chase.rect = tilt ? chase.TiltRectArea : chase.TouchRectArea;
+        if (InternalCamera_GPCameraMovement.instance is { } cockpit)
+            cockpit.rect = tilt ? cockpit.TiltRectArea : cockpit.TouchRectArea;
+    }
+
     public static float ClampAngle(float angle, float min, float max) =>
         Calc.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
 

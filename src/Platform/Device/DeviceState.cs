@@ -7,6 +7,7 @@ internal sealed class DeviceState
     public int Height { get; set; } = 720;
     public float RenderScale { get; set; } = 1;
     public bool KeepAwake { get; set; }
+    public long PicturesDrawn { get; set; }
     public bool IsQuitting { get; set; }
     public string Toast { get; set; } = "";
     public double ToastEndsAt { get; set; }

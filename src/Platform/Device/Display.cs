@@ -24,6 +24,13 @@ public static class Display
         set => State.KeepAwake = value;
     }
 
+    /// <summary>Counted by the host. A slow renderer draws fewer pictures than there are frames.</summary>
+    public static long PicturesDrawn
+    {
+        get => State.PicturesDrawn;
+        set => State.PicturesDrawn = value;
+    }
+
     private static DeviceState State => Engine.Current.Device;
 
     /// <summary>For the host, when the window's size has changed.</summary>

@@ -34,6 +34,9 @@ public abstract class Control : Component
     /// <summary>Whether it lights up under the pointer.</summary>
     internal virtual bool ShowsState => true;
 
+    /// <summary>Takes the focus as soon as it can be reached.</summary>
+    public void Focus() => ClaimsFocus = true;
+
     internal void Press()
     {
         if (IsHeld) return;
