@@ -1,6 +1,8 @@
 namespace Corvane.Game.Frontend;
 
-/// <summary>The calendar screen of the splash: a claim, or a countdown to the next. It sits beside a <see cref="DailyRewards"/>.</summary>
+/// <summary>
+/// The calendar screen of the splash: a claim, or a countdown to the next. It sits beside a <see cref="DailyRewards"/>.
+/// </summary>
 public sealed class DailyRewardsInterface : Component
 {
     private const float CountAfter = 0.8f;

@@ -1,6 +1,8 @@
 namespace Corvane.Game.Frontend;
 
-/// <summary>The view that a screen shows while it loads the next scene. It starts one load at most, and shows its progress.</summary>
+/// <summary>
+/// The view that a screen shows while it loads the next scene. It starts one load at most, and shows its progress.
+/// </summary>
 public sealed class LoadingScreen : Component
 {
     /// <summary>Empty until the load begins.</summary>

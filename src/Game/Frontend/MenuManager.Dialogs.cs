@@ -12,7 +12,9 @@ public sealed partial class MenuManager
     /// <summary>The privacy text.</summary>
     public SceneObject? GDPR_Dialogue;
 
-    /// <summary>"Not enough coins", with buttons for <see cref="OnTotalCoinsBtnClick"/> and <see cref="BuyDlgCancelBtnClick"/>.</summary>
+    /// <summary>
+    /// "Not enough coins", with buttons for <see cref="OnTotalCoinsBtnClick"/> and <see cref="BuyDlgCancelBtnClick"/>.
+    /// </summary>
     public SceneObject? BuyDailouge;
 
     private SceneObject QuitPanel =>
@@ -61,7 +63,9 @@ public sealed partial class MenuManager
         dialog?.Hide();
     }
 
-    /// <summary>One press undoes one thing, the foremost. The shops' and the coins store's back buttons take the key themselves.</summary>
+    /// <summary>
+    /// One press undoes one thing, the foremost. The shops' and the coins store's back buttons take the key themselves.
+    /// </summary>
     private void GoBack()
     {
         if (QuitPanel.Shows()) ShowQuitPanel(false);

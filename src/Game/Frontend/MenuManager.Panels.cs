@@ -103,7 +103,9 @@ public sealed partial class MenuManager
         TurnTo(panel);
     }
 
-    /// <summary>Slides the open panel's bars out, and then shows another. A choice made during the slide replaces the earlier one.</summary>
+    /// <summary>
+    /// Slides the open panel's bars out, and then shows another. A choice made during the slide replaces the earlier one.
+    /// </summary>
     private void TurnTo(MenuPanel panel)
     {
         if (IsLeaving || (NextPanel is null && panel == OpenPanel)) return;
@@ -130,7 +132,8 @@ public sealed partial class MenuManager
 
         // A shop that was left and chosen again is closed too, so that it goes through its opening.
         MenuPanel? kept = panel == MainMenuPanel || panel == OptionsPanel ? MainMenuPanel : null;
-        ReadOnlySpan<MenuPanel?> panels = [MainMenuPanel, JetStorePanel, CustomizePanel, UpgradePanel, CoinsStorePanel, OptionsPanel];
+        ReadOnlySpan<MenuPanel?> panels =
+            [MainMenuPanel, JetStorePanel, CustomizePanel, UpgradePanel, CoinsStorePanel, OptionsPanel];
         foreach (MenuPanel? other in panels)
             if (other != kept) other?.Close();
 

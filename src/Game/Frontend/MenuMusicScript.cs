@@ -1,7 +1,9 @@
 namespace Corvane.Game.Frontend;
 
 /// <summary>The menu music, which plays on from screen to screen. It is a root object with a looping sound source.</summary>
-/// <remarks>Every front-end scene may bring one: a later copy wakes the first, which a mission has hidden, and removes itself.</remarks>
+/// <remarks>
+/// Every front-end scene may bring one: a later copy wakes the first, which a mission has hidden, and removes itself.
+/// </remarks>
 public sealed class MenuMusicScript : MusicController
 {
     public MenuMusicScript() => CheckInUpdate = true;

@@ -8,10 +8,14 @@ public sealed partial class ModeSelectionManager
     private const float FreeUnlockAfter = 0.5f;
     private const float NextFreeUnlockAfter = 3;
 
-    /// <summary>Starts hidden. It is shown on an unlocked card for <see cref="UnlockEffectSeconds"/>, and the cards wait for it.</summary>
+    /// <summary>
+    /// Starts hidden. It is shown on an unlocked card for <see cref="UnlockEffectSeconds"/>, and the cards wait for it.
+    /// </summary>
     public SceneObject? UnlockEffectObj;
 
-    /// <summary>The keys that say whether the chosen scheme's tutorial is done, and whether the lock has been seen to open.</summary>
+    /// <summary>
+    /// The keys that say whether the chosen scheme's tutorial is done, and whether the lock has been seen to open.
+    /// </summary>
     private static (string Done, string Shown)? TutorialKeys =>
         !ControlScheme.IsVr && ControlScheme.IsTouch ? (Keys.HelpSwipeDelivered, Keys.MissionsUnlockShownTouch)
         : !ControlScheme.IsVr && ControlScheme.IsTilt ? (Keys.HelpDelivered, Keys.MissionsUnlockShownTilt)

@@ -62,7 +62,9 @@ public sealed partial class ModeSelectionManager : Component
         Report("MobileGamepadMode");
     }
 
-    /// <summary>Closes what lies on top, or else goes back to the control selection. The screen reads the back key itself.</summary>
+    /// <summary>
+    /// Closes what lies on top, or else goes back to the control selection. The screen reads the back key itself.
+    /// </summary>
     public void backBtnClick()
     {
         if (loadingscreen.IsLoading) return;

@@ -28,7 +28,9 @@ public sealed partial class NewMissionSelection : Component
     public Text Heading_MissionTitle = null!, Heading_MissionDescription = null!;
     public SceneObject PlayBtnGO = null!, LockedBtnGO = null!;
 
-    /// <summary>The hidden briefing, with a button for <see cref="LoadMissionNow"/> and one for <see cref="BackClicked"/>.</summary>
+    /// <summary>
+    /// The hidden briefing, with a button for <see cref="LoadMissionNow"/> and one for <see cref="BackClicked"/>.
+    /// </summary>
     public SceneObject MissionDescGO = null!;
 
     // Its hidden variants, its texts, and the cover that gives a player time to put the viewer on.
@@ -105,7 +107,8 @@ public sealed partial class NewMissionSelection : Component
         if (!Campaign.HasBegun) Campaign.CreateStatuses();
         ShowPins();
 
-        int opening = Campaign.IsCleared(Levels.LastMission) ? Rng.Range(Levels.FirstMission, Levels.LastMission + 1) : CurrentMission;
+        int opening =
+            Campaign.IsCleared(Levels.LastMission) ? Rng.Range(Levels.FirstMission, Levels.LastMission + 1) : CurrentMission;
         Select(opening);
         MapScroller(opening);
         LevelDetails[opening].Pin.Get<Control>()?.Focus();

@@ -5,13 +5,15 @@ namespace Corvane.Game.Frontend;
 public sealed record PaidMode(string Key, int Price, int? FreeAfterMission, int Level, int? Selector, string Scene, string Event)
 {
     public static readonly PaidMode Survival =
-        new(Keys.SurvivalModePurchased, 2000, 3, Levels.MultiPlayer, PlayState.SurvivalMode, SceneNames.MultiPlayer, "SurvivalMode");
+        new(Keys.SurvivalModePurchased, 2000, 3, Levels.MultiPlayer, PlayState.SurvivalMode,
+            SceneNames.MultiPlayer, "SurvivalMode");
 
     public static readonly PaidMode DogFight =
         new(Keys.DogFightModePurchased, 3000, 5, Levels.DogFight, null, SceneNames.DogFight, "DogfightMode");
 
     public static readonly PaidMode Match =
-        new(Keys.MultiPlayerModePurchased, 5000, null, Levels.MultiPlayer, PlayState.MatchMode, SceneNames.MultiPlayer, "MultiPlayerMode");
+        new(Keys.MultiPlayerModePurchased, 5000, null, Levels.MultiPlayer, PlayState.MatchMode,
+            SceneNames.MultiPlayer, "MultiPlayerMode");
 
     public bool IsUnlocked => Settings.IsTrue(Key);
     public bool IsEarned => FreeAfterMission is { } mission && Campaign.IsCleared(mission);

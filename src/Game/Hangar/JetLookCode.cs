@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvane.Game.Hangar;
 
-/// <summary>The look chosen for a jet type. It is stored under the jet's name, and sent to other players, as ten digits.</summary>
+/// <summary>
+/// The look chosen for a jet type. It is stored under the jet's name, and sent to other players, as ten digits.
+/// </summary>
 public readonly record struct JetLookCode(int Skin, int TailDecal, int WingDecal, int SmokeColour, int EngineSound)
 {
     public const string Default = "0000000000";

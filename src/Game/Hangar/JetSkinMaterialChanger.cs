@@ -1,6 +1,8 @@
 namespace Corvane.Game.Hangar;
 
-/// <summary>Applies look items to a jet. It sits on the body, beside the body's renderer and a <see cref="TextureManager"/>.</summary>
+/// <summary>
+/// Applies look items to a jet. It sits on the body, beside the body's renderer and a <see cref="TextureManager"/>.
+/// </summary>
 /// <remarks>A number beyond a list gives item 0, since a stored or received look may name anything.</remarks>
 public sealed class JetSkinMaterialChanger : Component
 {

@@ -1,7 +1,9 @@
 namespace Corvane.Game.Jet;
 
 /// <summary>The panel between the main menu and the modes, where the player chooses how to steer.</summary>
-/// <remarks>It lies in a hidden root object of its own, and reads no keys: its back and cancel buttons carry the shortcut.</remarks>
+/// <remarks>
+/// It lies in a hidden root object of its own, and reads no keys: its back and cancel buttons carry the shortcut.
+/// </remarks>
 public sealed partial class NewVR_ControllerSensitivity : Component
 {
     private const float DefaultSensitivity = 0.6f;

@@ -25,5 +25,6 @@ public sealed class CameraZoomPinch : Component
         selectedCamera.FieldOfView = Calc.Clamp(view, NarrowestView, WidestView);
     }
 
-    private bool IsPinching(Touch touch) => touch.Phase == TouchPhase.Moved && touch.Delta.Length() / Clock.RealDelta > minPinchSpeed;
+    private bool IsPinching(Touch touch) =>
+        touch.Phase == TouchPhase.Moved && touch.Delta.Length() / Clock.RealDelta > minPinchSpeed;
 }

@@ -25,7 +25,8 @@ public sealed class GlitchControl : Component
 {
     private const float glitchLoopWait = 0.1f;
 
-    private static readonly (float Least, float Most) Strength = (0.07f, 0.1f), GlowShare = (0.14f, 0.44f), Seconds = (0.05f, 0.1f);
+    private static readonly (float Least, float Most) Strength =
+        (0.07f, 0.1f), GlowShare = (0.14f, 0.44f), Seconds = (0.05f, 0.1f);
 
     public float glitchChance = 0.1f;
 

@@ -60,7 +60,9 @@ public sealed class MouseOrbitImproved : Component
 
     private static void CameraGoingInFalseFake() => MenuManager.Instance?.CameraGoingIn = false;
 
-    /// <summary>This frame's movement, or none while nothing holds the camera. A drag that began on a control is the control's.</summary>
+    /// <summary>
+    /// This frame's movement, or none while nothing holds the camera. A drag that began on a control is the control's.
+    /// </summary>
     private static Vector2? ReadDrag()
     {
         if (LookAround.IsHeld) return LookAround.Delta;

@@ -19,7 +19,8 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
         menu.OnCustomizeBtnClick();
         Seconds(0.4);
 
-        Assert.Equal((true, false, false, 1), (menu.CustomizePanel.Shows, menu.UpgradePanel.Shows, menu.MainMenuPanel.Shows, departures));
+        Assert.Equal((true, false, false, 1),
+            (menu.CustomizePanel.Shows, menu.UpgradePanel.Shows, menu.MainMenuPanel.Shows, departures));
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
 
         controls.SelectSwipe();
         Settle(controls.NEWSensitivityOK);
-        Assert.Equal((SceneNames.ModeSelection, true, false), (SceneLoader.ActiveName, ControlScheme.IsTouch, ControlScheme.IsTilt));
+        Assert.Equal((SceneNames.ModeSelection, true, false),
+            (SceneLoader.ActiveName, ControlScheme.IsTouch, ControlScheme.IsTilt));
     }
 
     [Fact]
@@ -95,7 +97,8 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
 
         controls.VR_Cancel_Btn();
         Settle(controls.BackToLevelselction);
-        Assert.Equal((true, false, Vector2.Zero), (menu.MainMenuPanel.Shows, menu.loading.IsRunning, mainBar.Rect.AnchoredPosition));
+        Assert.Equal((true, false, Vector2.Zero),
+            (menu.MainMenuPanel.Shows, menu.loading.IsRunning, mainBar.Rect.AnchoredPosition));
     }
 
     [Fact]

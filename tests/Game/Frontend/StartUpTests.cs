@@ -55,7 +55,8 @@ public sealed class StartUpTests : FrontendTest
         Calendar.ClaimPrize();
         Seconds(4.2);
 
-        Assert.Equal((day, 500 + 100 * day, nextScene), (Settings.GetInt(Keys.LastReward), Wallet.Balance, SceneLoader.ActiveName));
+        Assert.Equal((day, 500 + 100 * day, nextScene),
+            (Settings.GetInt(Keys.LastReward), Wallet.Balance, SceneLoader.ActiveName));
     }
 
     [Theory]
@@ -78,7 +79,8 @@ public sealed class StartUpTests : FrontendTest
         var screen = new DailyRewardsInterface
         {
             canvas = scene.Add(Widget()),
-            ourDaysObj = [.. Enumerable.Range(0, 30).Select(_ => new DailyRewardUI(Widget(), Widget(), Widget(), Widget(), Label()))],
+            ourDaysObj =
+                [.. Enumerable.Range(0, 30).Select(_ => new DailyRewardUI(Widget(), Widget(), Widget(), Widget(), Label()))],
             collectBtnObj = Widget(),
             tapToContinueObj = Widget(),
             cashFlusher = Label(),

@@ -4,7 +4,8 @@ public sealed class JetLookTests : EngineTest
 {
     private const string JetName = "Kestrel";
 
-    private readonly Texture[] pictures = [.. Enumerable.Range(0, 3).Select(n => new Texture($"Picture {n}", 1, 1, () => new byte[4]))];
+    private readonly Texture[] pictures =
+        [.. Enumerable.Range(0, 3).Select(n => new Texture($"Picture {n}", 1, 1, () => new byte[4]))];
     private readonly MeshRenderer body = new() { Mesh = new Mesh("Body", () => new MeshData([], [])) };
     private readonly SpriteRenderer tail = new();
     private readonly Material smoke = new();

@@ -31,7 +31,9 @@ public sealed class LevelSelectorActivator : Component
         }
     }
 
-    /// <summary>The missions that share the land scene are told apart by the play level, the others by the marker's name.</summary>
+    /// <summary>
+    /// The missions that share the land scene are told apart by the play level, the others by the marker's name.
+    /// </summary>
     private bool StandsFor(int mission) =>
         MissionSceneTable.SceneOf(mission) == SceneNames.Land ? PlayState.Level == mission : Name == MarkerNames[mission];
 
