@@ -1,4 +1,5 @@
 using Corvane.Content.Scenes.Play;
+using Corvane.Content.Screens.Pause;
 
 namespace Corvane.Content.Scenes;
 
@@ -12,5 +13,5 @@ public static class GameScenes
         .Add(First, _ => { })
         .Add(SceneNames.Sea, CampaignScenes.Sea)
         .Add(SceneNames.Land, CampaignScenes.Land)
-        .Add(SceneNames.PauseOverlay, _ => { });
+        .Add(SceneNames.PauseOverlay, PauseOverlay.Build);
 }

@@ -1,3 +1,5 @@
+using Corvane.Content.Screens.Shared;
+
 namespace Corvane.Content.Scenes;
 
 /// <summary>The objects that live from the first scene to the last. Every scene offers them, so that any may be the first.</summary>
@@ -8,12 +10,6 @@ internal static class Lasting
         if (LocalizationManager.Instance is null) scene.Add("LocalizationManager").With(new LocalizationManager());
         if (GameAnalytics.instance is null) scene.Add("GameAnalytics").With(new GameAnalytics());
         if (TimerCalculator.instance is null) scene.Add("TimerCalculator").With(new TimerCalculator());
-        if (AdsManager.Instance is null) scene.Add(Adverts());
-    }
-
-    private static SceneObject Adverts()
-    {
-        var provider = new LocalAdvertProvider { Frame = new SceneObject("Frame").Hidden() };
-        return new SceneObject("AdsManager").With(provider, new AdsManager { service = provider }).Holding(provider.Frame);
+        if (AdsManager.Instance is null) scene.Add(Adverts.Build());
     }
 }

@@ -19,6 +19,12 @@ public static class HudArt
     public static readonly Texture LockDiamond = DrawOverSky("M12 1 L23 12 12 23 1 12Z" + Around(4, "M12 1 V5"), 1);
     public static readonly Texture OutOfRange = DrawOverSky(Disc(12, 12, 8) + Around(4, "M4 4 L9.4 9.4"), 1);
 
+    public static readonly Texture Runway = DrawOverSky("M4 23 L10.4 2 H13.6 L20 23 M12 4 V5.5 M12 8 V10.5 M12 14 V18", 0.3f);
+    public static readonly Texture JetFromBehind = DrawOverSky(Disc(12, 12, 2) + "M1 12 H10 M14 12 H23 M12 10 V6", 1.1f);
+
+    /// <summary>It points down.</summary>
+    public static readonly Texture EdgeArrow = DrawOverSky("M4 7 L12 20 20 7 12 11Z M8.5 11.5 L12 16 15.5 11.5", 2.4f);
+
     public static readonly Texture RadarFace = Draw(
         stroke: Disc(12, 12, 6) + Around(12, "M12 .4 V1.3") + Around(4, "M12 .4 V2.6"), width: 0.14f);
 

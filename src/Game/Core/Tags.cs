@@ -39,6 +39,7 @@ public static class Tags
     public const string Rock = "Rock";
     public const string Trees = "Trees";
     public const string Runway = "runway";
+    public const string LandingPoint = "LandingPoint";
     public const string RefuelPoint = "AirPort";
     public const string IntrusionPoint = "Base";
     public const string TutorialRing = "TutorialRing";

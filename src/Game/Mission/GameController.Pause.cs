@@ -36,7 +36,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Brings the HUD back after a calibration.</summary>
-    public void ResumeTheGame() => gameplayPanel?.SetShown(!isPause);
+    public void ResumeTheGame() => gameplayPanel?.SetShown(!isPause && !LandingUI.Shows());
 
     private void Pause()
     {
@@ -56,7 +56,7 @@ public sealed partial class GameController
         if (!PlayState.InScene(SceneNames.Tutorial)) EjectButton?.Show();
         while (SceneObject.FindWithTag(Tags.BigExplosion) is { } explosion) explosion.Hide();
         CoinsStoreManager.instance?.rewardSnd?.Hide();
-        (ControlScheme.IsVr ? gameplayPanel_VR : gameplayPanel)?.Show();
+        (ControlScheme.IsVr ? gameplayPanel_VR : gameplayPanel)?.SetShown(!LandingUI.Shows());
         if (RecalliberateGame) AskForCalibration();
         TakeOverPurchases();
     }
@@ -84,7 +84,7 @@ public sealed partial class GameController
     /// <summary>The key only pauses; the pause menu's own Resume button answers it from then on.</summary>
     private void AnswerBackKey()
     {
-        if (!BackKey.PausePressed || !gameplayPanel.Shows() || PlayState.IsMatch) return;
+        if (!BackKey.PausePressed || isPause || !(gameplayPanel.Shows() || LandingUI.Shows()) || PlayState.IsMatch) return;
         if (StartCutSceneCamController.instance is not { FinalLerp: true } || revive is { IsOpen: true }) return;
         if (CoinsStoreManager.instance?.AdsprocessingRequest is { IsActive: true }) return;
         if (PlayState.IsTutorial && GamePlayHelpNew.instance is not { IsSteeringLessonShown: false }) return;

@@ -18,8 +18,8 @@ internal static class PlayRig
         PlayCameras.AddTo(parts);
         PlaySounds.AddTo(parts);
         furnish(parts);
-        FlightHud.Build(scene, parts);
         Battlefield.Build(scene, parts);
+        FlightHud.Build(scene, parts);
         return parts;
     }
 

@@ -1,24 +1,56 @@
 using Corvane.Content.Scenes.Play;
-using Corvane.Content.Theme;
+using Corvane.Content.Screens.Shared;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
 
-/// <summary>The flight display of the flat screen.</summary>
-internal static class FlightHud
+/// <summary>The flat screen's display of one play scene. Its layers are where a mode or a lesson adds widgets of its own.</summary>
+internal sealed class FlightHud
 {
-    public static void Build(Scene scene, PlayParts parts)
+    private FlightHud(PlayParts parts)
     {
-        ImpFunctions manager = parts.Manager;
-        scene.Add(Screen("Hud", 0,
-            Layer("Controls",
-                HudLever("Throttle", FlightKeys.ThrottleUp, FlightKeys.ThrottleDown).As(out manager.Throttle).Pin(Anchor.BottomLeft, 24, 24),
-                HudGauge("Health", Icons.Health, out manager.HealthBarFG, out _).Pin(Anchor.TopLeft, 24, 24),
-                HudGauge("Fuel", Icons.Fuel, out manager.FuelImage, out _).Pin(Anchor.TopLeft, 24, 64),
-                HudValue().Sized(160, 32).As<Text>(out manager.jetSpeed).Pin(Anchor.TopLeft, 24, 104),
-                HudButton("View", Icons.Camera, FlightKeys.View, manager.SwitchCamera).Pin(Anchor.BottomRight, 24, 24))
-                .Keep(out manager.gamePlayPanel),
-            Layer("Ready", PrimaryButton("Start", manager.CalliberateBtn).Default()).Keep(out manager.calliberatePanel)));
-        (parts.Mission.gameplayPanel, parts.Mission.calliberatePanel) = (manager.gamePlayPanel, manager.calliberatePanel);
+        (GameController mission, ImpFunctions jet) = (parts.Mission, parts.Manager);
+        SceneObject weapons = HudControls.Weapons(mission, jet);
+        Markers = HudMarkers.Build(parts.Scene, mission);
+        Counters = HudStatus.Counters(parts.Scene, mission);
+        Combat = Layer("CombatDisplay", Markers, HudMap.Build(mission, parts.MapPicture), weapons, Counters)
+            .With(new InteractableItems { Enabled = false, interactableObjs = [weapons] });
+        Instruments = Layer("Instruments",
+                HudInstruments.Build(jet), HudStatus.Gauges(jet), HudControls.Throttle(mission, jet),
+                HudControls.Switches(mission, jet), HudControls.ReloadBoxes(mission), HudMessages.Banners(mission, jet),
+                HudMessages.NightVisionLabel().Keep(out parts.Environment.envColorAttributes.IR_text))
+            .SeenWhile(() => (Combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
+        Root = Screen(nameof(FlightHud), ScreenOrder.Hud,
+            HudMessages.HitFlash(jet),
+            Layer("FlyingControls", Combat, LandingDisplay.Guide(mission), Instruments).Keep(out jet.gamePlayPanel),
+            EjectDisplay.Build(jet), HudMessages.IntroFrame(jet));
+        (mission.gameplayPanel, parts.Views.Non_Vr_GameplayUI) = (Combat, Root);
+    }
+
+    /// <summary>The canvas of everything but the dialogs.</summary>
+    public SceneObject Root { get; }
+
+    /// <summary>What gives way to the landing guide: markers, map, weapons and counters.</summary>
+    public SceneObject Combat { get; }
+
+    /// <summary>What shows for the whole flight: tapes, gauges, throttle and banners.</summary>
+    public SceneObject Instruments { get; }
+
+    /// <summary>Holds one <see cref="pointer"/> for each kind of target.</summary>
+    public SceneObject Markers { get; }
+
+    /// <summary>The row of kill counters under the gauges.</summary>
+    public SceneObject Counters { get; }
+
+    /// <summary>Adds the display, its dialogs and the screens between missions, and hands their widgets to the rules.</summary>
+    public static FlightHud Build(Scene scene, PlayParts parts)
+    {
+        (GameController mission, ImpFunctions jet) = (parts.Mission, parts.Manager);
+        var hud = new FlightHud(parts);
+        scene.Add(hud.Root);
+        scene.Add(Screen("FlightDialogs", ScreenOrder.FlightDialogs,
+            LandingDisplay.SpeedHelp(mission), ReviveDialogs.Build(mission), ReadyCard.Build(mission, jet)));
+        scene.Add(Screen("Interlude", ScreenOrder.Interlude, BriefingScreen.Build(mission), LoadingScreen.Build(mission)));
+        return hud;
     }
 }

@@ -1,0 +1,56 @@
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Flight;
+
+/// <summary>The frames over targets in view, and the arrows towards those that are not.</summary>
+internal static class HudMarkers
+{
+    private const float FrameSize = 44;
+    private const float NarrowScreenScale = 1.25f;
+
+    private static readonly Template Arrow = new("EdgeArrow", () => Icon(HudArt.EdgeArrow, 32, Colour.White));
+
+    private static readonly Template TargetFrame = new(nameof(TargetFrame), () =>
+        Icon(HudArt.TargetBrackets, FrameSize, Colour.White).Holding(
+                Surface("Health", null, Palette.Night.WithAlpha(0.6f)).Sized(FrameSize - 4, 5).Pin(Anchor.Top, 0, -8)
+                    .Holding(Surface("Fill", null, Palette.Danger).Stretch(1).As(out Image health)),
+                Distance("Distance").As(out Text distance))
+            .With(new OnscreenPointerAdjuster { HealthBar = health, DistanceText = distance, TransformScale = new(NarrowScreenScale) }));
+
+    public static SceneObject Build(Scene scene, GameController mission)
+    {
+        // In the two scenes outside the campaign one set of markers finds every kind of enemy by itself.
+        IEnumerable<string> tags = scene.Name is SceneNames.MultiPlayer or SceneNames.DogFight ? [Tags.EnemyJet] : Combatants.EnemyTags;
+        SceneObject landing = Places(Tags.LandingPoint, Icons.Landing, OnscreenPointerAdjuster.LandingDistance)
+            .Keep(out mission.LandingPointer);
+        landing.SetShown(Levels.IsLandingPractice(PlayState.Level));
+        scene.Add("LandingPoint", Tags.LandingPoint).With(new LandingPoint());
+        return Layer("Markers", [.. tags.Select(Targets), landing]).Keep(out mission.PointerPanelGO);
+    }
+
+    /// <summary>Marks every enemy of one tag, with its health and distance.</summary>
+    public static SceneObject Targets(string tag) => Markers(tag, TargetFrame);
+
+    /// <summary>Marks every place of one tag. The distance's name is one of those that <see cref="OnscreenPointerAdjuster"/> knows.</summary>
+    public static SceneObject Places(string tag, Texture icon, string distanceName, string markerName = "PlaceMarker") =>
+        Markers(tag, new Template(markerName, () => Icon(HudArt.LockDiamond, FrameSize - 12, Colour.White)
+            .Holding(Icon(icon, 22, Palette.Text).Pin(Anchor.Top, 0, -26), Distance(distanceName).As(out Text distance))
+            .With(new OnscreenPointerAdjuster { DistanceText = distance })));
+
+    private static SceneObject Markers(string tag, Template marker) =>
+        Box($"{tag}Markers").With(new pointer { EnemyTag = tag, indicatorPrefeb = marker, arrowPrefeb = Arrow });
+
+    private static SceneObject Distance(string name) =>
+        HudValue("").Named(name).TypeSize(14).Sized(144, 20).Pin(Anchor.Bottom, 0, -21);
+
+    /// <summary>Stays where the mission is to be landed, which the level table may move, for the markers to find.</summary>
+    private sealed class LandingPoint : Component
+    {
+        protected override void Update()
+        {
+            if (GameController.instance?.LandingPos is { } place) Transform.PrecisePosition = place.PrecisePosition;
+            else Object.Hide();
+        }
+    }
+}

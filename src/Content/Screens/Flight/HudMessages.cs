@@ -1,0 +1,37 @@
+using Corvane.Content.Screens.Shared;
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Flight;
+
+/// <summary>What the display tells the pilot in passing: banners, the flash of a hit and the frame of the opening fly-by.</summary>
+internal static class HudMessages
+{
+    private const float BannerTop = 104;
+    private const float NewsSeconds = 3;
+    private const float FlashSeconds = 0.4f;
+    private const float LetterboxHeight = 72;
+
+    public static SceneObject Banners(GameController mission, ImpFunctions jet) => Layer(nameof(Banners),
+        Banner("GreenBanner", "", Palette.Hud).WordedByCode().As(out mission.GreenBGtext)
+            .Set<Text>(words => words.Object.Add<CheckForTakeOffMessage>()).With(new SetMeFalse { timer = NewsSeconds }),
+        Banner("RedBanner", "", Palette.Danger).WordedByCode().As(out mission.RedBGtext).With(new SetMeFalse()),
+        Banner("LowHeight", "Low height! Pull up", Palette.Amber).Led(Icons.Warning).Blinking()
+            .Keep(out jet.LowHeightText_Non_VR));
+
+    public static SceneObject HitFlash(ImpFunctions jet) =>
+        Picture(ScreenArt.Vignette, 0, 0).Named(nameof(HitFlash)).Stretch().Coloured(Palette.Danger * 0.85f)
+            .Flashing(FlashSeconds, time => 1 - time).Keep(out jet.HitEffect_Non_VR_3D);
+
+    public static SceneObject NightVisionLabel() =>
+        HudLabel("NIGHT VISION").Led(Icons.Eye).Aligned(Align.End).Wide(200).Pin(Anchor.TopRight, Margin, 96).Hidden();
+
+    public static SceneObject IntroFrame(ImpFunctions jet) => Layer(nameof(IntroFrame),
+            Surface("Letterbox", null, Colour.Black).Tall(LetterboxHeight).Pin(Anchor.Top),
+            Surface("Letterbox", null, Colour.Black).Tall(LetterboxHeight).Pin(Anchor.Bottom)
+                .Holding(Heading(Briefing.Of(PlayState.Level).Objective).Coloured(Palette.Muted).FullWidth(Margin)))
+        .SeenWhile(() => !jet.IsCalibrating).Keep(out jet.CutSceneGO);
+
+    private static SceneObject Banner(string name, string message, Colour colour) =>
+        HudBanner(name, message, colour).Pin(Anchor.Top, 0, BannerTop).Hidden();
+}

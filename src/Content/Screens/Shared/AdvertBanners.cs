@@ -1,0 +1,40 @@
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Shared;
+
+/// <summary>The banners: one flying tip at a time, wherever the screen has room for it.</summary>
+internal static class AdvertBanners
+{
+    private static readonly Anchor[] StripPlaces = [Anchor.Bottom, Anchor.Top, Anchor.BottomLeft, Anchor.BottomRight];
+    private static readonly Anchor[] BoxPlaces = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.Left, Anchor.Right];
+
+    public static Dictionary<BannerKind, SceneObject> Build() => new()
+    {
+        [BannerKind.Standard] = Banner("StandardBanner", 720, 40, StripPlaces, Strip),
+        [BannerKind.Adaptive] = Banner("AdaptiveBanner", 800, 40, StripPlaces, Strip),
+        [BannerKind.Rectangular] = Banner("RectangularBanner", 272, 224, BoxPlaces, Upright),
+    };
+
+    private static SceneObject Banner(string name, float width, float height, Anchor[] places, Func<FlyingTip, SceneObject> page) =>
+        Surface(name, Plates.Panel with { Cut = 8 }).Sized(width, height).Holding(FlyingTip.All.Select(tip => page(tip).Hidden()))
+            .With(new UiGroup(), new NextPageEachTime(), new KeepsClear(places)).Hidden();
+
+    private static SceneObject Strip(FlyingTip tip) =>
+        Paragraph(tip.Advice).TypeSize(15).Led(tip.Icon, Palette.Amber).Inset(Gap, 4, Gap, 4);
+
+    private static SceneObject Upright(FlyingTip tip) =>
+        Column(Icon(tip.Icon, 48, Palette.Amber), Heading(tip.Title), Paragraph(tip.Advice, 3).TypeSize(16)).Spaced(8).FullWidth(Gap);
+
+    /// <summary>Shows the next of its children each time it comes into view.</summary>
+    private sealed class NextPageEachTime : Component
+    {
+        private int shown = -1;
+
+        protected override void OnEnable()
+        {
+            shown = (shown + 1) % Object.Children.Count;
+            for (int page = 0; page < Object.Children.Count; page++) Object.Children[page].SetShown(page == shown);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Shared;
+
+/// <summary>The short notices that answer a request for a video. All start hidden.</summary>
+internal static class Notices
+{
+    /// <summary>Covers the screen while one of its notices shows.</summary>
+    public static SceneObject Box(string name, params IEnumerable<SceneObject> notices) => Scrim(name, notices).Hidden();
+
+    public static SceneObject Waiting() => Notice("Processing request...", Spinner(32));
+
+    public static SceneObject NoVideo() => Problem("No video is available right now", Icons.Video);
+
+    public static SceneObject Problem(string message, Texture icon) => Notice(message, Icon(icon, 32, Palette.Danger));
+
+    private static SceneObject Notice(string message, SceneObject sign) =>
+        Surface(nameof(Notice), Plates.Toast).Sized(480, 72).With(new PopIn()).Hidden()
+            .Holding(Label(message).Inset(left: 72, right: 40), sign.Pivoted(0.5f, 0.5f).Offset(-196, 0));
+}

@@ -1,0 +1,14 @@
+namespace Corvane.Content.Screens.Shared;
+
+/// <summary>Which of a mission's canvases covers which.</summary>
+internal static class ScreenOrder
+{
+    public const int Hud = 10;
+
+    /// <summary>Between the display and its dialogs there is room for lessons and help.</summary>
+    public const int FlightDialogs = 50;
+
+    public const int PauseAndResults = 100;
+    public const int Interlude = 200;
+    public const int Adverts = 500;
+}
