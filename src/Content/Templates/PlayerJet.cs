@@ -34,6 +34,7 @@ internal static partial class PlayerJet
         var flight = new JetController();
         var contacts = new FlightOnHit1 { SoundOnHit = [.. ImpactSounds.MetalHits] };
         jet.With(new Body(), flight, new AutoPilotController { Enabled = false }, new FuelDecreaser(), contacts, new DamageManager());
+        jet.Add<RadarSystem>();
 
         // What must go on while the cockpit view hides the model lies beside it.
         SceneObject frame = jet.AddChild("Frame").At(0, number < FirstTall ? 0 : -TallDrop, 0);

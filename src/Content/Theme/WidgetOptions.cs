@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Content.Theme;
 
 /// <summary>Chained calls that reach into a widget. Each acts on the first such part, on the widget or else inside it.</summary>
@@ -6,7 +8,7 @@ public static class WidgetOptions
     extension(SceneObject widget)
     {
         /// <summary>Hands a part to whoever works it: <c>Value("0").As(out menu.cashText)</c>.</summary>
-        public SceneObject As<T>(out T part) where T : Component
+        public SceneObject As<T>([NotNull] out T? part) where T : Component
         {
             part = widget.Part<T>();
             return widget;
