@@ -60,7 +60,8 @@ public sealed partial class DamageManager : Component
 
     protected override void Start()
     {
-        if (Tag is Tags.Enemy or Tags.EnemyJet) HP = StartingHitPoints.OfJetOrShip;
+        bool isProxy = Get<UdpReceiveTransform>() is not null;
+        if (IsJetOrShip && !isProxy) HP = StartingHitPoints.OfJetOrShip;
         if (Tag == Tags.Player) HP = StartingHitPoints.OfPlayer / (MenuManager.isGameTestMode ? TestModeDivisor : 1);
         StartingHealth = HP;
     }

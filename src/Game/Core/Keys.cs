@@ -69,6 +69,10 @@ public static partial class Keys
     public const string PrivacyPolicyCheck = "PrivacyPolicyCheck";
     public const string CanShowFirstTimeAdsNow = "canShowFirstTimeAdsNow";
 
+    // TV remote
+    public const string ServerName = "ServerName";
+    public const string AutoConnect = "AutoConnect";
+
     // Rewarded adverts
     public const string GiveReward = "GiveReward";
     public const string LastCoinsRewardTime = "Time";

@@ -20,6 +20,7 @@ public static partial class ObjectNames
     // Dog fight, match and demonstration
     public const string CorridorManager = "Manager";
     public const string NetworkHandler = "NetWorkHandler";
+    public const string PhoneNetworkManager = "Phone Network Manager";
     public const string DemoManager = "DemoManager";
     public const string DemoClock = "TimerUniversal";
     public const string CamHandler = "CamHandler";

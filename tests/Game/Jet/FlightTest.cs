@@ -7,7 +7,7 @@ public abstract class FlightTest : EngineTest
 
     private int flights;
 
-    protected FlightTest()
+    protected FlightTest(Host? host = null) : base(host)
     {
         FirstRun.WriteMenuDefaults();
         Settings.SetFloat(Keys.SensitivityOfControl, 1);

@@ -1,0 +1,60 @@
+namespace Corvane.Game.Net.Remote;
+
+// The TVs whose beacons have been heard.
+public sealed partial class NetworkManagerForTVremote
+{
+    private const int ListLimit = 16;
+    private const float SecondsListed = 5;
+
+    private readonly List<ListedTv> tvs = [];
+
+    public int ListedTvs => tvs.Count;
+
+    public void RefreshButtonList()
+    {
+        while (tvs.Count > 0) RemoveFromList(0);
+    }
+
+    private void RefreshHostList(string address)
+    {
+        bool reconnects = Settings.GetInt(Keys.AutoConnect, 1) == 0;
+        if (reconnects && address == Settings.GetString(Keys.ServerName, IPManager.Nobody)) JoinServer(address);
+
+        if (tvs.Find(tv => tv.Address == address) is { } known)
+        {
+            known.SecondsLeft = SecondsListed;
+        }
+        else if (tvs.Count < ListLimit)
+        {
+            tvs.Add(new ListedTv(address, widgets.server_list is { } list ? widgets.server_button?.Spawn(list) : null));
+            ShowFirstButton();
+        }
+    }
+
+    private void AgeList()
+    {
+        for (int i = 0; i < tvs.Count; i++)
+        {
+            tvs[i].SecondsLeft -= Clock.Delta;
+            if (tvs[i].SecondsLeft <= 0) RemoveFromList(i);
+        }
+    }
+
+    private void RemoveFromList(int index)
+    {
+        tvs[index].Button?.Destroy();
+        tvs.RemoveAt(index);
+        ShowFirstButton();
+    }
+
+    private void ShowFirstButton()
+    {
+        for (int i = 0; i < tvs.Count; i++) tvs[i].Button?.SetShown(i == 0);
+    }
+
+    /// <summary>A TV in reach, until its beacon stays away.</summary>
+    private sealed record ListedTv(string Address, SceneObject? Button)
+    {
+        public float SecondsLeft { get; set; } = SecondsListed;
+    }
+}
