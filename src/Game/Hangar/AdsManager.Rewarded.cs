@@ -12,10 +12,24 @@ public sealed partial class AdsManager
     private IRewardedScreen? Asker => getValue switch
     {
         RewardRoute.Coins => CoinsStoreManager.instance,
-        RewardRoute.Pilot => JetUpgradeManager.instance as IRewardedScreen,
+        RewardRoute.Pilot => JetUpgradeManager.instance,
+        RewardRoute.FreeCoins => VideoManager.Static,
         RewardRoute.Health or RewardRoute.Fuel => GameController.instance,
         _ => null,
     };
+
+    /// <summary>Asks for a route's advert on behalf of its screen, which hears at once if this device shows none.</summary>
+    public static void RequestReward(string route, IRewardedScreen screen)
+    {
+        if (Instance is not { } adverts || !Hardware.IsPhone)
+        {
+            screen.AdUnavailableShow();
+            return;
+        }
+
+        if (App.IsOnline) adverts.AdsInitialize();
+        adverts.advertRewardedShowCall(route);
+    }
 
     /// <summary>Shows an advert for one of the <see cref="RewardRoute"/>s, and tells that route's screen how it went.</summary>
     public void advertRewardedShowCall(string route)

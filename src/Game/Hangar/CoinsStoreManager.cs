@@ -51,14 +51,7 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
         Settings.SetString(Keys.GiveReward, Requested);
         AdsprocessingRequest.Show();
         processingRequest.Show();
-        if (AdsManager.Instance is not { } adverts || !Hardware.IsPhone)
-        {
-            AdUnavailableShow();
-            return;
-        }
-
-        if (App.IsOnline) adverts.AdsInitialize();
-        adverts.advertRewardedShowCall(RewardRoute.Coins);
+        AdsManager.RequestReward(RewardRoute.Coins, this);
     }
 
     public void RewardUpdate()

@@ -16,6 +16,7 @@ public interface IRewardedScreen
 public static class RewardRoute
 {
     public const string Coins = "coins";
+    public const string FreeCoins = "freeCoins";
     public const string Pilot = "pilot";
     public const string Health = "GetHealth";
     public const string Fuel = "GetFuel";

@@ -3,7 +3,7 @@ namespace Corvane.Game.Combat.Weapons;
 /// <summary>The guided missiles as the hangar counts them, by type.</summary>
 public static class MissileTypeStock
 {
-    private static readonly string[] FiringOrder =
+    internal static readonly string[] FiringOrder =
         [Keys.MSLBought, Keys.AAMBought, Keys.AGMBought, Keys.AALBought, Keys.AMMBought, Keys.LAMBought, Keys.ALMBought];
 
     public static void SpendOne()

@@ -1,0 +1,84 @@
+namespace Corvane.Game.Hangar.Shop;
+
+// One pilot an hour, for watching an advert.
+public sealed partial class JetUpgradeManager : IRewardedScreen
+{
+    private const int totalSecondsGiven = 3600;
+    private const float FreePilotDelay = 1;
+    private const float NoticeSeconds = 2;
+    private const string PilotRequested = "GetPilot";
+
+    /// <summary>The box that covers the shop during a request; it holds the next two.</summary>
+    public SceneObject AdsprocessingRequest = null!;
+
+    public SceneObject processingRequest = null!;
+    public SceneObject AdUnavailableGO = null!;
+
+    public Button watchVideoBtn = null!;
+
+    /// <summary>The offer's look while a pilot can be had, and while the wait runs.</summary>
+    public SceneObject? watchNowObj, AvailableAfterObj;
+
+    public Text txtPilotRemTime = null!;
+
+    private (string Text, DateTimeOffset Moment) lastFreePilot = ("", default);
+    private int shownSeconds = -1;
+
+    public void RewardedVideo_CAll()
+    {
+        clickSound();
+        Settings.SetString(Keys.GiveReward, PilotRequested);
+        AdsprocessingRequest.Show();
+        processingRequest.Show();
+        AdsManager.RequestReward(RewardRoute.Pilot, this);
+    }
+
+    public void RewardUpdate()
+    {
+        HideProcessing();
+        CallAfterRealTime(FreePilotDelay, deliveries.Promise(() => Settings.AddInt(Keys.PilotBought, 1)));
+        Settings.SetString(Keys.LastFreePilotTime, StoredTime.Now);
+        Settings.SetFlag(Keys.IsPilotCoolingDown, true);
+    }
+
+    public void AdUnavailableShow()
+    {
+        processingRequest.Hide();
+        AdUnavailableGO.Show();
+        CallAfterRealTime(NoticeSeconds, HideProcessing);
+    }
+
+    public void HideProcessing()
+    {
+        AdsprocessingRequest.Hide();
+        AdUnavailableGO.Hide();
+    }
+
+    private void ShowFreePilot()
+    {
+        bool isWaiting = Settings.IsTrue(Keys.IsPilotCoolingDown);
+        watchNowObj?.SetShown(!isWaiting);
+        AvailableAfterObj?.SetShown(isWaiting);
+        watchVideoBtn.Interactable = !isWaiting;
+        if (!isWaiting) return;
+
+        double remTime = getPilotAvailabilityTime();
+        ShowPilotCountdown((int)Math.Clamp(remTime, 0, totalSecondsGiven - 1));
+        if (remTime <= 0) Settings.SetFlag(Keys.IsPilotCoolingDown, false);
+    }
+
+    /// <summary>The seconds left of the wait. A time that cannot be read ends it.</summary>
+    private double getPilotAvailabilityTime()
+    {
+        string stored = Settings.GetString(Keys.LastFreePilotTime);
+        if (stored != lastFreePilot.Text) lastFreePilot = (stored, StoredTime.Parse(stored) ?? default);
+        return totalSecondsGiven - (App.Now - lastFreePilot.Moment).TotalSeconds;
+    }
+
+    private void ShowPilotCountdown(int seconds)
+    {
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        txtPilotRemTime.Value = FormattableString.Invariant($"{seconds / 60:00} : {seconds % 60:00}");
+    }
+}

@@ -1,0 +1,93 @@
+namespace Corvane.Game.Hangar.Wheel;
+
+/// <summary>The lucky wheel, on the object that turns: one spin an hour, which pays the prize under the pointer.</summary>
+public sealed class spin : Component
+{
+    /// <summary>Also the name of the object that carries the screen's <see cref="TimeManager"/>.</summary>
+    public const string CooldownName = "LuckySpin";
+
+    private const int CooldownSeconds = 3600;
+    private const float LeastReducer = 0.01f, MostReducer = 0.08f;
+    private const float WinDelay = 1, CreditSeconds = 2.1f, BackButtonDelay = 4.1f;
+
+    public trigger Pointer = null!;
+    public Button SpinBtn = null!;
+    public Button SpinWheelTopBarBackBtn = null!;
+
+    /// <summary>The balance. A disabled <see cref="EnableCoinsObjWithDelay"/> beside it plays while a prize is credited.</summary>
+    public CoinsFlasherManager gameTotalScore = null!;
+
+    /// <summary>Shown from the stop until the screen closes.</summary>
+    public SceneObject? coinflyingeffect;
+
+    private readonly Deliveries prizes = new();
+    private WheelMotion? motion;
+    private float angle;
+
+    public bool isspining => motion is not null;
+
+    /// <summary>The handler of the spin button.</summary>
+    public void button()
+    {
+        if (isspining || TimeManager.instance is { remTime: > 0 }) return;
+
+        motion = new WheelMotion(Rng.Range(LeastReducer, MostReducer));
+        SpinBtn.Interactable = SpinWheelTopBarBackBtn.Interactable = false;
+        TimeManager.instance?.StartTimer(CooldownName, CooldownSeconds);
+        Pointer.txt.Object.Show();
+        Analytics.Custom("Spin Wheel");
+    }
+
+    protected override void Update()
+    {
+        if (motion is null) return;
+
+        Turn(motion.Step());
+        if (motion.HasStopped) Stop();
+    }
+
+    protected override void OnDisable()
+    {
+        // The hour is spent and the outcome decided, so a spin that is cut short still pays.
+        if (motion is not null)
+        {
+            while (!motion.HasStopped) Turn(motion.Step());
+            Wallet.Add(Pointer.rewardcoin);
+            motion = null;
+        }
+
+        prizes.SettleAll();
+        CancelAllCalls();
+        coinflyingeffect?.Hide();
+        delayInterActableBackBtnFunc();
+    }
+
+    private void Turn(float degrees)
+    {
+        angle = Calc.Repeat(angle + degrees, 360);
+        Object.Turned(0, 0, angle);
+        Pointer.Feel(angle);
+    }
+
+    private void Stop()
+    {
+        motion = null;
+        int prize = Pointer.rewardcoin;
+        Action credit = prizes.Promise(() =>
+        {
+            gameTotalScore.Object.Switch<EnableCoinsObjWithDelay>(false);
+            Wallet.Add(prize);
+        });
+
+        coinflyingeffect?.Show();
+        gameTotalScore.Object.Switch<EnableCoinsObjWithDelay>(true);
+        CallAfter(BackButtonDelay, delayInterActableBackBtnFunc);
+        CallAfter(WinDelay, () =>
+        {
+            gameTotalScore.CountUp(prize);
+            CallAfterRealTime(CreditSeconds, credit);
+        });
+    }
+
+    private void delayInterActableBackBtnFunc() => SpinWheelTopBarBackBtn.Interactable = true;
+}
