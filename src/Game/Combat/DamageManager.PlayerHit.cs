@@ -17,12 +17,12 @@ public sealed partial class DamageManager
     /// <summary>Hidden children of the player's jet, shown once the pilot has left it.</summary>
     public SceneObject? PlayerDamageSmokeAfterEjectLeftSideGO, PlayerDamageSmokeAfterEjectRightSideGO;
 
-    private void TakePlayerHit(int damage, SceneObject? killer)
+    private void TakePlayerHit(int damage, SceneObject? killer, bool passesArmour)
     {
         DieIfSpent(killer);
         if (JetController.Landed) return;
 
-        if (Settings.GetInt(Keys.ArmourBought) >= 1)
+        if (!passesArmour && Settings.GetInt(Keys.ArmourBought) >= 1)
         {
             GameController.instance?.ActiveAndAssignRedMessage(ArmourMessage, false);
             Settings.AddInt(Keys.ArmourBought, -1);

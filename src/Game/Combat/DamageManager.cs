@@ -30,7 +30,7 @@ public sealed partial class DamageManager : Component
     public int Originalhp => StartingHealth;
     public bool IamDead { get; private set; }
 
-    public void ApplyDamage(int damage, SceneObject? killer)
+    public void ApplyDamage(int damage, SceneObject? killer, bool passesArmour = false)
     {
         if (damage < 0 || ImpFunctions.instance is not { isInEjectState: false }) return;
         if (damage != ProxyKillDamage && Get<UdpReceiveTransform>() is { } proxy)
@@ -43,7 +43,7 @@ public sealed partial class DamageManager : Component
         if (HP <= SmokingHitPoints && Tag != Tags.Player) SmokeTrail_?.Show();
         if (Options.SoundOn) CombatSounds.PlayFlat(CombatSounds.AnyOf(HitSound));
 
-        if (Object.Root.Tag == Tags.Player) TakePlayerHit(damage, killer);
+        if (Object.Root.Tag == Tags.Player) TakePlayerHit(damage, killer, passesArmour);
         else TakeEnemyHit(damage, killer);
 
         Get<UdpSenderTransform>()?.PlayerGotHitTellOthers(HP);

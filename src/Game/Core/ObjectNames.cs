@@ -13,6 +13,10 @@ public static partial class ObjectNames
     public const string BattleMusic = "BGMusic";
     public const string MenuMusic = "BGMusicMenu";
 
+    // The tutorial's ring courses
+    public const string UpDownRings = "UpDownRings";
+    public const string LeftRightRings = "LeftRightRings";
+
     // Signals
     public const string EnemyMissile = "bullet_rocket_Enemy";
     public const string FlareDecoy = "Reference";

@@ -1,68 +1,37 @@
 namespace Corvane.Game.Hud;
 
 /// <summary>The tutorial: a chain of lessons for each control scheme, which ends by winning the training level.</summary>
+/// <remarks>Every panel and hand lies in a hidden frame of its own. Those of a scheme that is never flown may be left out.</remarks>
 public sealed partial class GamePlayHelpNew : Component
 {
+    private const float FlatStartDelay = 0.75f, StereoStartDelay = 0.5f;
     private const float StepPause = 1.5f, LessonPause = 4;
 
-    // Every panel lies in a hidden frame of its own.
-    public SceneObject? UpHelpPanel, RightHelpPanel, Gamepad_VR_UpDownHelpPanel, Gamepad_VR_LeftRightHelpPanel;
+    /// <summary>A panel is up for this long before input counts, so that it can be read.</summary>
+    private const float ArmingSeconds = 1;
 
-    public SceneObject? BulletFireHelpHand, GamepadBulletFireHelpPanel, GamepadMissileFireHelpPanel;
+    /// <summary>Holds all the frames, and is hidden when the eject lesson starts.</summary>
+    public SceneObject? mainHelpPanelObj;
 
-    /// <summary>Raised by the look-around cameras after a long enough drag.</summary>
-    public bool CameraRotateDone, InternalCameraRotateDone;
+    private SceneObject? shownPanel;
+    private bool GoAhead;
 
-    private bool isNotAlreadyFireHelpTaken;
+    /// <summary>How far a step that waits for the stick or a drag has come.</summary>
+    private enum HelpStage
+    {
+        Ahead,
+        Start,
+        Complete,
+    }
 
     public static GamePlayHelpNew? instance { get => field.OrNull(); private set; }
 
-    /// <summary>A steering lesson is on screen, which the game cannot be paused over.</summary>
-    public bool IsSteeringLessonShown => UpHelpPanel.HasFrameShown() || RightHelpPanel.HasFrameShown()
-        || Gamepad_VR_UpDownHelpPanel.HasFrameShown() || Gamepad_VR_LeftRightHelpPanel.HasFrameShown();
-
-    /// <summary>The chase camera ignores drags.</summary>
-    public bool doNotGoInTouchPhase { get; internal set; }
-
-    /// <summary>The Touch scheme's turn has been flown, so a drag now counts as looking around.</summary>
-    public bool isEndHelpLeftRightTouch { get; internal set; }
-
-    /// <summary>A drag now counts for the cockpit's lesson.</summary>
-    public bool isAllowCameraRotateInsideCockpitHelp { get; internal set; }
-
-    // A lesson is up, and its completion is accepted.
-    internal bool BulletHelpStart { get; set; }
-    internal bool GamepadBulletHelpStart { get; set; }
-    internal bool GamepadMissileFireHelpStart { get; set; }
-
-    /// <summary>The player has looked around; the cannon comes next.</summary>
-    public void StopCameraRotation()
-    {
-        if (!isNotAlreadyFireHelpTaken) CallAfter(StepPause, TouchpadBulletFireHelpStart);
-        isNotAlreadyFireHelpTaken = true;
-    }
-
-    public void VR_GamepadBulletFireHelpComplete()
-    {
-        if (!GamepadBulletHelpStart) return;
-
-        GamepadBulletHelpStart = false;
-        EndLesson(GamepadBulletFireHelpPanel, VR_GamepadMissileFireHelpStart);
-    }
-
-    public void VR_GamepadMissileFireHelpComplete()
-    {
-        if (!GamepadMissileFireHelpStart) return;
-
-        GamepadMissileFireHelpStart = false;
-        Settings.SetFlag(Keys.GamepadFireHelpDelivered, true);
-        EndLesson(GamepadMissileFireHelpPanel, LeftRightRingsCompleted);
-    }
+    private static bool IsFlatScheme => !ControlScheme.IsVr && (ControlScheme.IsTilt || ControlScheme.IsTouch);
 
     /// <summary>Wins the tutorial of the stereo and gamepad schemes.</summary>
     public void LeftRightRingsCompleted()
     {
-        if (!ControlScheme.IsVr && (ControlScheme.IsTilt || ControlScheme.IsTouch)) return;
+        if (IsFlatScheme) return;
 
         Settings.SetFlag(ControlScheme.IsGyro ? Keys.GyroHelpDelivered : Keys.GamepadHelpDelivered, true);
         GameController.isMissionComplete = true;
@@ -71,49 +40,60 @@ public sealed partial class GamePlayHelpNew : Component
     /// <summary>The pilot has ejected, which wins the tutorial.</summary>
     public void HelpCompleted()
     {
-        if (!ControlScheme.IsVr && ControlScheme.IsTilt) Settings.SetFlag(Keys.HelpDelivered, true);
-        else if (!ControlScheme.IsVr && ControlScheme.IsTouch) Settings.SetFlag(Keys.HelpSwipeDelivered, true);
+        if (IsFlatScheme) Settings.SetFlag(ControlScheme.IsTilt ? Keys.HelpDelivered : Keys.HelpSwipeDelivered, true);
         else if (ControlScheme.IsGyro) Settings.SetFlag(Keys.GyroHelpDelivered, true);
 
-        if (!Settings.IsTrue(Keys.FireHelpDelivered)) GameClock.Release();
+        if (!Settings.IsTrue(Keys.FireHelpDelivered)) HelpPanels.ResumeUnlessPaused();
         Settings.SetFlag(Keys.FireHelpDelivered, true);
         GameController.isMissionComplete = true;
     }
 
     protected override void OnCreate() => instance = this;
 
+    protected override void Start()
+    {
+        if (!PlayState.IsTutorial) return;
+
+        if (IsFlatScheme) CallAfter(FlatStartDelay, StartHelp);
+        else if (!ControlScheme.IsGyro) CallAfter(StereoStartDelay, StartHelp);
+
+        // The calibration starts the clock.
+        if (ControlScheme.IsTilt && !ImpFunctions.isCalliberated) Clock.Rate = 0;
+        doNotGoInTouchPhase = true;
+    }
+
+    protected override void Update()
+    {
+        if (!PlayState.IsTutorial || !GoAhead || GameController.isPause || JetController.instance is not { } jet) return;
+
+        if (HasPitched(jet)) FinishPitching();
+        else if (HasTurned(jet.input.X)) FinishTurning();
+        else if (CameraRotateStage == HelpStage.Start && CameraRotateDone) FinishLookingAround();
+        else if (InternalCameraRotateStage == HelpStage.Start && InternalCameraRotateDone) FinishCockpitLook();
+    }
+
     protected override void OnDisable() => CancelAllCalls();
 
-    private static void BeginLesson(SceneObject? panel)
+    /// <summary>Shows a panel, or none, in place of the last. That holds even if the scheme was changed in between.</summary>
+    private void Display(SceneObject? panel)
     {
-        GameClock.MarkHeld(true);
+        shownPanel.SetShownWithFrame(false);
+        shownPanel = panel;
         panel.SetShownWithFrame(true);
     }
 
-    /// <summary>A lesson must be possible with an empty stock.</summary>
-    private static void LendOne(string stockKey)
+    private void Arm() => CallAfter(ArmingSeconds, GoAheadTrue);
+
+    private void GoAheadTrue()
     {
-        if (PlayState.InScene(SceneNames.Tutorial) && Settings.GetInt(stockKey) == 0) Settings.SetInt(stockKey, 1);
+        GoAhead = true;
+        CancelCalls(GoAheadTrue);
     }
 
-    private void EndLesson(SceneObject? panel, Action next)
+    private void FinishStep()
     {
-        GameClock.Release();
-        panel.SetShownWithFrame(false);
-        CallAfter(LessonPause, next);
-    }
-
-    private void TouchpadBulletFireHelpStart()
-    {
-        LendOne(Keys.NoOfCannons);
-        LendOne(Keys.CurrentLoadedBullets);
-        BeginLesson(BulletFireHelpHand);
-        BulletHelpStart = true;
-    }
-
-    private void VR_GamepadMissileFireHelpStart()
-    {
-        BeginLesson(GamepadMissileFireHelpPanel);
-        GamepadMissileFireHelpStart = true;
+        GoAhead = false;
+        HelpPanels.ResumeUnlessPaused();
+        Display(null);
     }
 }

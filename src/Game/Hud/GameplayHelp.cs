@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hud;
 
-/// <summary>The help of ordinary missions: it stops the game at the first target lock to show how to fire.</summary>
+/// <summary>The help of ordinary missions: how to take off, and at the first target lock how to fire.</summary>
 public sealed partial class GameplayHelp : Component
 {
     // Five seconds of real time.
@@ -8,9 +8,6 @@ public sealed partial class GameplayHelp : Component
 
     /// <summary>The fire help of the flat screen, the gyroscope and the gamepad. Each lies in a hidden frame.</summary>
     public SceneObject? FireHand, FireHelpGyroGO, FireHelpGamepadGO;
-
-    /// <summary>The take-off help.</summary>
-    public SceneObject? gameHelpPanel;
 
     public static GameplayHelp? instance { get => field.OrNull(); private set; }
 
@@ -20,7 +17,7 @@ public sealed partial class GameplayHelp : Component
         FireHand.SetShownWithFrame(true);
     }
 
-    /// <summary>Ends the flat screen's fire help; the missile button calls it.</summary>
+    /// <summary>Ends the flat screen's fire help; the cannon and missile buttons call it.</summary>
     public void HelpCompleted()
     {
         if (Settings.IsTrue(Keys.FireHelpDelivered)) return;
@@ -43,13 +40,15 @@ public sealed partial class GameplayHelp : Component
 
     private static void FinishFireHelp(SceneObject? panel, string deliveredKey)
     {
-        GameClock.Release();
+        HelpPanels.ResumeUnlessPaused();
         Settings.SetFlag(deliveredKey, true);
         panel.SetShownWithFrame(false);
     }
 
     private void StartStereoHelp(SceneObject? panel, Action complete)
     {
+        if (GameController.isPause) return;
+
         GameClock.Hold(StereoHelpRate);
         panel.SetShownWithFrame(true);
         if (!IsCallPending(complete)) CallAfter(StereoHelpSeconds, complete);
