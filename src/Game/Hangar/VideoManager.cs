@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hangar;
 
-/// <summary>The free-coins button: coins for watching an advert, and then a wait. It sits on an object that stays active.</summary>
+/// <summary>The free-coins button: coins for watching an advert, and then a wait. Its object stays active.</summary>
 public sealed class VideoManager : Component, IRewardedScreen
 {
     public const int FreeCoins = 300;
@@ -83,8 +83,9 @@ public sealed class VideoManager : Component, IRewardedScreen
         VideoButtonFreeCoins.Interactable = isOnline && secondsLeft == 0;
         videoButton?.Interactable = VideoButtonFreeCoins.Interactable;
 
-        string price = secondsLeft == 0 ? "Watch Now" : FormattableString.Invariant($"{secondsLeft / 60:00}:{secondsLeft % 60:00}");
-        priceTxt.ShowTranslated(isOnline ? price : Offline);
+        string price = secondsLeft == 0 ? "Watch Now"
+            : FormattableString.Invariant($"{secondsLeft / 60:00}:{secondsLeft % 60:00}");
+        priceTxt.ShowKey(isOnline ? price : Offline);
         if (!isOnline) ShowCaptions(Offline, Offline);
         else if (secondsLeft == 0) ShowCaptions("Watch Video Ad", "VIDEO AD");
         else ShowCaptions("Available After ", price);
@@ -92,7 +93,7 @@ public sealed class VideoManager : Component, IRewardedScreen
 
     private void ShowCaptions(string freeCoins, string video)
     {
-        FreeCoinsButtonText.ShowTranslated(freeCoins);
-        buyCoinsButtonText?.ShowTranslated(video);
+        FreeCoinsButtonText.ShowKey(freeCoins);
+        buyCoinsButtonText?.ShowKey(video);
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hud;
 
-/// <summary>A ring of the tutorial: a trigger volume whose parent is its course. The first ring flown through ends the course.</summary>
+/// <summary>A ring of the tutorial: a trigger volume whose parent is its course. The first one passed ends it.</summary>
 public sealed class EnableThisOnTriggerMe : Component
 {
     private const float Lingering = 0.5f;

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hud;
 
-// Looking around the jet comes before the weapons. After them: the cockpit, looking around in it, the gyroscope, and the ejection.
+// Looking around the jet comes before the weapons. After them: the cockpit, the gyroscope and the ejection.
 public sealed partial class GamePlayHelpNew
 {
     private const float CockpitLookDelay = 2.5f;

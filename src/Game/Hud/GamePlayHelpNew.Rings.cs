@@ -7,7 +7,7 @@ public sealed partial class GamePlayHelpNew
     private const float NextCourseDelay = 0.5f;
     private const int PraiseOneRingIn = 3;
 
-    /// <summary>Hidden courses, named as in <see cref="ObjectNames.UpDownRings"/> and its twin; their children are the rings.</summary>
+    /// <summary>Hidden courses, named "UpDownRings" and "LeftRightRings", whose children are the rings.</summary>
     public SceneObject? UpDownRingsGO, LeftRightRingsGO, VR_UpDownRingsGO, VR_LeftRightRingsGO;
 
     public SceneObject? VR_UpDownHelpPanel, VR_LeftRightHelpPanel, Gamepad_VR_UpDownHelpPanel, Gamepad_VR_LeftRightHelpPanel;

@@ -21,7 +21,8 @@ public sealed partial class GamePlayHelpNew
 
     private static bool SteersByHand => ControlScheme.IsTouch || ControlScheme.IsTilt;
 
-    private static T ByScheme<T>(T tilt, T touch, T gamepad) => ControlScheme.IsTouch ? touch : ControlScheme.IsTilt ? tilt : gamepad;
+    private static T ByScheme<T>(T tilt, T touch, T gamepad) =>
+        ControlScheme.IsTouch ? touch : ControlScheme.IsTilt ? tilt : gamepad;
 
     private void StartHelp() =>
         Offer(ref UpHelpStage, ByScheme(UpHelpPanel, SwipeUpHelpPanel, VRGamepadUpHelpPanel), TiltPitchTurns, DownHelpStart);

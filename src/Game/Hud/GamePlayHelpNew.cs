@@ -1,7 +1,7 @@
 namespace Corvane.Game.Hud;
 
 /// <summary>The tutorial: a chain of lessons for each control scheme, which ends by winning the training level.</summary>
-/// <remarks>Every panel and hand lies in a hidden frame of its own. Those of a scheme that is never flown may be left out.</remarks>
+/// <remarks>Every panel and hand lies in a hidden frame of its own. An unused scheme's may be left out.</remarks>
 public sealed partial class GamePlayHelpNew : Component
 {
     private const float FlatStartDelay = 0.75f, StereoStartDelay = 0.5f;

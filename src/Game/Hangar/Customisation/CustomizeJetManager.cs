@@ -7,8 +7,7 @@ public sealed partial class CustomizeJetManager : Component
     public const int EnginePowerTab = 5;
 
     private const float EngineRestartSeconds = 0.1f;
-
-    private static bool isOneTimecustomizationAnalytics;
+    private const string OpenedEvent = "Jet Customization";
 
     /// <summary>One for each <see cref="LookKind"/>, and then the engines'.</summary>
     public HangarTab[] Tabs = null!;
@@ -25,8 +24,7 @@ public sealed partial class CustomizeJetManager : Component
 
     private static MenuManager? Menu => MenuManager.Instance;
 
-    private static JetSerializedData? FlownJet =>
-        Menu?.JetsTotalAvailable.ElementAtOrDefault(Settings.GetInt(Keys.SelectedJet)).OrNull()?.Get<JetSerializedData>();
+    private static JetSerializedData? FlownJet => Menu?.CurrentActiveJet.OrNull()?.Get<JetSerializedData>();
 
     /// <summary>The handler of the tab buttons.</summary>
     public void OpenTab(int tab)
@@ -54,8 +52,7 @@ public sealed partial class CustomizeJetManager : Component
         StartCustomization = true;
         Menu?.CustomizePanel.Leaving += Leave;
         OpenTab((int)LookKind.Skin);
-        if (!isOneTimecustomizationAnalytics) Analytics.Custom("Jet Customization");
-        isOneTimecustomizationAnalytics = true;
+        if (OncePerRun.IsFirst(OpenedEvent)) Analytics.Custom(OpenedEvent);
         Update();
     }
 

@@ -20,8 +20,10 @@ internal sealed record LookList(
     private static readonly LookList[] All =
     [
         new("JetSkin", look => look.Skin, (look, n) => look with { Skin = n }, (jet, n) => jet.ChangeJetSkin(n)),
-        new("JetTailDecal", look => look.TailDecal, (look, n) => look with { TailDecal = n }, (jet, n) => jet.ChangeJetTailDecal(n)),
-        new("JetWingDecal", look => look.WingDecal, (look, n) => look with { WingDecal = n }, (jet, n) => jet.ChangeJetWingDecal(n)),
+        new("JetTailDecal", look => look.TailDecal, (look, n) => look with { TailDecal = n },
+            (jet, n) => jet.ChangeJetTailDecal(n)),
+        new("JetWingDecal", look => look.WingDecal, (look, n) => look with { WingDecal = n },
+            (jet, n) => jet.ChangeJetWingDecal(n)),
         new("JetSmokeColor", look => look.SmokeColour, (look, n) => look with { SmokeColour = n },
             (jet, n) => jet.ChangeJetSmokeColor(n)),
         new("JetEngineSound", look => look.EngineSound, (look, n) => look with { EngineSound = n },

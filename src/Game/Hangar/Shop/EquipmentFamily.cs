@@ -10,7 +10,7 @@ public enum EquipmentState
 
 /// <summary>The card of a cannon, a tank or an engine.</summary>
 /// <param name="Button">Buys or selects it, and is greyed while it is selected.</param>
-/// <param name="Title">Says the state: "Unlock", "SELECT NOW" or "SELECTED", and for a tank "Upgrade", "Equipped" or "In Use".</param>
+/// <param name="Title">Says the state, in one of the family's <see cref="EquipmentFamily.Titles"/>.</param>
 /// <param name="PriceBox">Shown until it is bought.</param>
 /// <param name="OwnedLook">Shown once it is bought.</param>
 public sealed record EquipmentCard(Button Button, Text Title, SceneObject PriceBox, SceneObject? OwnedLook = null);
@@ -61,7 +61,7 @@ public sealed class EquipmentFamily(string keyPrefix, int firstNumber, Func<Offe
         {
             EquipmentState state = StateOf(firstNumber + index);
             card.Button.Interactable = state != EquipmentState.Selected;
-            card.Title.ShowTranslated(titles[(int)state]);
+            card.Title.ShowKey(titles[(int)state]);
             card.Title.Colour = state == EquipmentState.Selected ? SelectedTitleColour : Colour.White;
             card.PriceBox.SetShown(state == EquipmentState.ForSale);
             card.OwnedLook?.SetShown(state != EquipmentState.ForSale);

@@ -31,8 +31,10 @@ public sealed partial class JetUpgradeManager
 
     public void OnFuelTankItemClick(int fuelTankNo)
     {
-        if (fuelTankNo != RefillItem) EquipmentFamily.FuelTanks.Choose(fuelTankNo);
-        else if (!IsTankFull && Till.Charge(Prices.FuelRefill.Price)) Settings.SetInt(Keys.FuelTankBought, Prices.FuelRefill.Amount);
+        if (fuelTankNo != RefillItem)
+            EquipmentFamily.FuelTanks.Choose(fuelTankNo);
+        else if (!IsTankFull && Till.Charge(Prices.FuelRefill.Price))
+            Settings.SetInt(Keys.FuelTankBought, Prices.FuelRefill.Amount);
 
         ShowEquipment();
         clickSound();

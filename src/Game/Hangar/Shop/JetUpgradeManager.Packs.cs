@@ -16,7 +16,8 @@ public sealed partial class JetUpgradeManager
 
     public void OnFlaresItemClick(int flareNo)
     {
-        if (Buy(Prices.Flares, flareNo) is { } pack) DeliverAfter(CountSeconds, () => Settings.AddInt(Keys.FlareBought, pack.Amount));
+        if (Buy(Prices.Flares, flareNo) is { } pack)
+            DeliverAfter(CountSeconds, () => Settings.AddInt(Keys.FlareBought, pack.Amount));
     }
 
     public void OnArmourItemClick(int armourNo)

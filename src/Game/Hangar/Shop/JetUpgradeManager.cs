@@ -16,8 +16,7 @@ public enum ShopTab
 public sealed partial class JetUpgradeManager : Component
 {
     private const int PilotsWithoutSplash = 10;
-
-    private static bool isOneTimeJetStoreAnalytics;
+    private const string OpenedEvent = "Jet Store";
 
     /// <summary>One for each <see cref="ShopTab"/>.</summary>
     public HangarTab[] Tabs = null!;
@@ -60,8 +59,7 @@ public sealed partial class JetUpgradeManager : Component
         ShowEquipment();
         OpenTab(MenuManager.isPilotSelectionCallFromMenu ? ShopTab.Pilots : ShopTab.Jets);
         MenuManager.isPilotSelectionCallFromMenu = false;
-        if (!isOneTimeJetStoreAnalytics) Analytics.Custom("Jet Store");
-        isOneTimeJetStoreAnalytics = true;
+        if (OncePerRun.IsFirst(OpenedEvent)) Analytics.Custom(OpenedEvent);
 
         Menu?.ShownJetChanged += JetsMissileInfoManager;
         Menu?.UpgradePanel.Leaving += CloseAllTabItems;
@@ -112,6 +110,6 @@ public sealed partial class JetUpgradeManager : Component
 
         int pilots = Settings.GetInt(Keys.PilotBought);
         PilotsTxt?.SetNumber(pilots);
-        if (pilots >= 0) pilotStatusColor?.Colour = MenuManager.PilotColour(pilots);
+        pilotStatusColor?.Colour = MenuManager.PilotColour(pilots);
     }
 }

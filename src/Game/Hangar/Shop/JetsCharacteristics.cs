@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hangar.Shop;
 
-/// <summary>The jets tab's one button, which unlocks or selects the jet on display. It sits on the bar, not on the button.</summary>
+/// <summary>Runs the button that unlocks or selects the jet on display. It sits on the bar, not on the button.</summary>
 public sealed class JetsCharacteristics : Component
 {
     /// <summary>Hidden for the jet that is flown.</summary>
@@ -18,9 +18,9 @@ public sealed class JetsCharacteristics : Component
 
     public void jetCharacteristics()
     {
-        bool isFlown = ShownJet == Settings.GetInt(Keys.SelectedJet);
+        bool isFlown = ShownJet == MenuManager.Instance?.FlownJet;
         UnlockNowBtn.SetShown(!isFlown);
-        UnlockNowTxt.ShowTranslated(IsOwned ? "SELECT" : "UNLOCK");
+        UnlockNowTxt.ShowKey(IsOwned ? "SELECT" : "UNLOCK");
         priceTxt.SetNumber(Price);
         priceTxt.Object.SetShown(!isFlown && !IsOwned);
     }

@@ -18,7 +18,7 @@ public sealed class MenuJetCharacteristics : Component
         shownJet = jetNum;
         JetsCharacteristicsValues jet = HangarTables.Jets[jetNum];
         jetFirstName.Value = jet.FirstName;
-        jetLastName.ShowTranslated(jet.LastName);
+        jetLastName.ShowKey(jet.LastName);
         speedVal_text?.SetNumber(jet.Speed, " km/h");
         stealthVal_text?.SetNumber(jet.Stealth, "%");
         fireRateVal_text?.SetNumber(jet.FireRate, "/min");

@@ -1,6 +1,6 @@
 namespace Corvane.Game.Hangar.Wheel;
 
-/// <summary>The balance on the wheel's screen, beside its text. It counts up to a prize, and otherwise shows what is stored.</summary>
+/// <summary>Shows the balance in the text beside it, and counts it up when the wheel pays.</summary>
 public sealed class CoinsFlasherManager : Component
 {
     private const float duration = 2.2f;

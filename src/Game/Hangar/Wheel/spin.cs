@@ -14,7 +14,7 @@ public sealed class spin : Component
     public Button SpinBtn = null!;
     public Button SpinWheelTopBarBackBtn = null!;
 
-    /// <summary>The balance. A disabled <see cref="EnableCoinsObjWithDelay"/> beside it plays while a prize is credited.</summary>
+    /// <summary>The balance. A disabled <see cref="EnableCoinsObjWithDelay"/> beside it plays during a credit.</summary>
     public CoinsFlasherManager gameTotalScore = null!;
 
     /// <summary>Shown from the stop until the screen closes.</summary>

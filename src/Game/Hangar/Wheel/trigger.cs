@@ -18,7 +18,7 @@ public sealed class trigger : Component
 
     private static float SegmentDegrees => 360f / arr.Count;
 
-    /// <summary>The roll of a segment's middle within the wheel. At 0 it lies under the pointer of a wheel that has not turned.</summary>
+    /// <summary>The roll of a segment's middle within the wheel. Segment 0 starts under the pointer.</summary>
     public static float AngleOf(int segment) => -segment * SegmentDegrees;
 
     /// <summary>Reads the wheel at its present roll.</summary>

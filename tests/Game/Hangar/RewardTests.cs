@@ -1,0 +1,67 @@
+namespace Corvane.Tests.Game.Hangar;
+
+public sealed class RewardTests : HangarTest
+{
+    [Theory]
+    [InlineData("left open")]
+    [InlineData("closed while turning")]
+    [InlineData("closed before the credit")]
+    public void TheWheelPaysTheSegmentUnderItsPointerOnceAnHour(string ending)
+    {
+        (SceneObject screen, spin wheel) = OpenWheel();
+        Coins = 0;
+        wheel.button();
+        Seconds(2);
+        while (ending != "closed while turning" && wheel.isspining) Frames(1);
+        Seconds(ending == "left open" ? 5 : 1.5);
+        screen.Hide();
+        screen.Show();
+        wheel.button();
+        Seconds(5);
+
+        float roll = wheel.Transform.LocalEulerAngles.Z;
+        int segment = Enumerable.Range(0, trigger.arr.Count).MinBy(i => MathF.Abs(Calc.DeltaAngle(0, roll + trigger.AngleOf(i))));
+        Assert.Equal((trigger.arr[segment], false, true), (Coins, wheel.isspining, wheel.SpinWheelTopBarBackBtn.Interactable));
+
+        Coins = 7;
+        Frames(1);
+        Assert.Equal("7", wheel.gameTotalScore.Require<Text>().Value);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, VideoManager.FreeCoins)]
+    public void TheKeyPaysFreeCoinsOnlyInTheTestMode(bool testMode, int paid)
+    {
+        var offer = Place(new VideoManager
+        {
+            VideoButtonFreeCoins = Place(new Button()),
+            FreeCoinsButtonText = Label(),
+            priceTxt = Label(),
+        });
+        Place(new AdsManager { service = Place(new LocalAdvertProvider { Frame = Box(), Cards = [Box()] }) });
+        (MenuManager.isGameTestMode, Coins) = (testMode, 0);
+        Seconds(1);
+        offer.RewardedVideo_CAll_FreeCoins();
+        Engine.Input.PostKey(Key.P, isDown: true);
+        Engine.Input.PostKey(Key.P, isDown: false);
+        Frames(3);
+        Assert.Equal(paid, Coins);
+
+        Seconds(LocalAdvertProvider.RewardedSeconds + 2);
+        Assert.Equal((VideoManager.FreeCoins, false), (Coins, offer.VideoButtonFreeCoins.Interactable));
+    }
+
+    private static (SceneObject Screen, spin Wheel) OpenWheel()
+    {
+        var screen = new SceneObject(spin.CooldownName).With(new TimeManager());
+        spin wheel = screen.AddChild("Wheel").Add(new spin
+        {
+            Pointer = Place(new trigger { txt = Label() }),
+            SpinBtn = Place(new Button()),
+            SpinWheelTopBarBackBtn = Place(new Button()),
+            gameTotalScore = screen.AddChild("Balance").With(new Text()).Add(new CoinsFlasherManager()),
+        });
+        return (Place(screen), wheel);
+    }
+}
