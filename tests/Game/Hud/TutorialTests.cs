@@ -21,22 +21,7 @@ public sealed class TutorialTests : FlightTest
         Steer(Key.Right);
         WaitFor("Look");
         Tutorial.CameraRotateDone = true;
-
-        (string Hand, Action Press)[] buttons =
-        [
-            ("Cannon", Tutorial.TouchpadBulletFireHelpComplete), ("Missile", Tutorial.TouchPadMissileHelpComplete),
-            ("Flare", Tutorial.FlareHelpComplete), ("View", Tutorial.CameraChangeHelpComplete),
-        ];
-        foreach ((string hand, Action press) in buttons)
-        {
-            WaitFor(hand);
-            GameClock.Hold();
-            GameController.isPause = true;
-            press();
-            Assert.Equal((hand, 0f), (Shown, Clock.Rate));
-            GameController.isPause = false;
-            press();
-        }
+        PressEachButtonWhenAsked();
 
         // Looking around before the panel asks for it must not leave that panel up.
         Tutorial.InternalCameraRotateDone = true;
@@ -60,6 +45,31 @@ public sealed class TutorialTests : FlightTest
         Frames(2);
 
         Assert.Equal(shown, Shown);
+    }
+
+    [Fact]
+    public void TouchTakesTheGyroscopesLessonAndOnlyOnceItIsOffered()
+    {
+        Begin();
+        Seconds(2);
+        Jet.y = 0.1f;
+        Seconds(3);
+        Jet.x = 0.5f;
+        Seconds(2);
+        Assert.True(Tutorial.isEndHelpLeftRightTouch);
+
+        Tutorial.CameraRotateDone = true;
+        Tutorial.StopCameraRotation();
+        PressEachButtonWhenAsked();
+        Tutorial.GyroBtnClickHelpComplete();
+        WaitFor("Cockpit");
+        Tutorial.InternalCameraRotateDone = true;
+        WaitFor("Gyroscope");
+        Tutorial.GyroBtnClickHelpComplete();
+        int health = Manager.DM_ActiveJet!.HP;
+        Seconds(7.5);
+
+        Assert.Equal(health - 150, Manager.DM_ActiveJet.HP);
     }
 
     [Fact]
@@ -117,6 +127,26 @@ public sealed class TutorialTests : FlightTest
         return Place(course);
     }
 
+    /// <summary>Each is pressed under the pause menu first, where it must do nothing.</summary>
+    private void PressEachButtonWhenAsked()
+    {
+        (string Hand, Action Press)[] buttons =
+        [
+            ("Cannon", Tutorial.TouchpadBulletFireHelpComplete), ("Missile", Tutorial.TouchPadMissileHelpComplete),
+            ("Flare", Tutorial.FlareHelpComplete), ("View", Tutorial.CameraChangeHelpComplete),
+        ];
+        foreach ((string hand, Action press) in buttons)
+        {
+            WaitFor(hand);
+            GameClock.Hold();
+            GameController.isPause = true;
+            press();
+            Assert.Equal((hand, 0f), (Shown, Clock.Rate));
+            GameController.isPause = false;
+            press();
+        }
+    }
+
     private void Steer(Key key) => Hold(key, 1.3);
 
     private void WaitFor(string panel)
@@ -153,6 +183,8 @@ public sealed class TutorialTests : FlightTest
             FlareFireHelpHand = Panel(scene, "Flare"),
             CameraChangeHelpHand = Panel(scene, "View"),
             InsideCameraRotateHelpPanel = Panel(scene, "Cockpit"),
+            SwipeInsideCameraRotateHelpPanel = Panel(scene, "Cockpit"),
+            GyroSwitchHelpHand = Panel(scene, "Gyroscope"),
             VRGamepadUpHelpPanel = Panel(scene, "Pad up"),
             VRGamepadLeftHelpPanel = Panel(scene, "Pad left"),
             GamepadBulletFireHelpPanel = Panel(scene, "Pad cannon"),
