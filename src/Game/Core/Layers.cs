@@ -15,6 +15,17 @@ public static class Layers
     /// <summary>Trigger volumes that only the player's jet is meant to cross.</summary>
     public const int Zones = 8;
 
+    /// <summary>The generous volumes about small targets, which only the player's shots can touch.</summary>
+    public const int HitBoxes = 9;
+
+    /// <summary>Falling wrecks, which touch nothing but the ground.</summary>
+    public const int Debris = 10;
+
+    /// <summary>What the player's flares leave for a missile to hit.</summary>
+    public const int Decoys = 11;
+
+    public const int Count = 32;
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         int mask = 0;

@@ -22,6 +22,8 @@ public static partial class ObjectNames
     public const string ChaseFighter = "FighterAI";
     public const string Helicopter = "Helicopter";
     public const string Warship = "Enemy_Ship_New";
+    public const string EnemyCarrier = "USS_Wasp_Enemy";
+    public const string OilRig = "SmallRigObj";
     public const string EnemyBuilding = "EnemyBuilding";
     public const string JetFire = "fire";
     public const string RightGunner = "RightFiringPos";

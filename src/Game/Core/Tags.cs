@@ -24,6 +24,7 @@ public static class Tags
     // Shots and effects
     public const string Bullet = "Bullet";
     public const string Missile = "missile";
+    public const string Rocket = "Rocket";
     public const string PlayerMissile = "PlayerMissile";
     public const string PlayerBulletsSound = "PlayerBulletsSnd";
     public const string Self = "self";

@@ -12,7 +12,7 @@ public static class Obstacles
 
     private static readonly string[] Listed =
     [
-        .. Fighters, Helicopter, .. ObjectNames.ChaseJets, "USS_Wasp_Enemy", ObjectNames.Warship, "SmallRigObj",
+        .. Fighters, Helicopter, .. ObjectNames.ChaseJets, ObjectNames.EnemyCarrier, ObjectNames.Warship, ObjectNames.OilRig,
         "BasicBoxEnv", "DesertMountain", "GreenMountain", "Cliff", "Floor", "Building", "Tower", "Box", "Hangar",
         "CarrierLayDownDetector", ObjectNames.RunwayOverrun,
     ];

@@ -41,7 +41,7 @@ public sealed partial class EnvironmentProperties : Component
         controller.InAirMission = row.InAir ?? controller.InAirMission;
         controller.OnCarrierMission = row.OnCarrier;
         controller.IsLandingMission = row.Landing ?? controller.IsLandingMission;
-        controller.TotalEnemies = row.Enemies;
+        controller.TotalEnemies = row.Enemies ?? controller.TotalEnemies;
     }
 
     private static void ShowEnemyCarrier(SceneObject ship, float turn, LevelEnvironment row)

@@ -9,8 +9,11 @@ public enum CarrierPlace { Hidden, Pos1, Pos2 }
 public enum RunwayChoice { None, Runway3, Runway6, Runway14 }
 
 /// <summary>One row of the level table. What it leaves out stays as the scene, or the sky's preset, has it.</summary>
-public sealed record LevelEnvironment(int[] Levels, SKY_TYPE Sky, int Enemies, bool OnCarrier) : ISelfChecking
+public sealed record LevelEnvironment(int[] Levels, SKY_TYPE Sky, bool OnCarrier) : ISelfChecking
 {
+    /// <summary>The kills that win the level.</summary>
+    public int? Enemies { get; init; }
+
     public bool? InAir { get; init; }
     public bool? Landing { get; init; }
 

@@ -6,10 +6,19 @@ public sealed class AIController : Pilot
     private static readonly (float Near, float Far) SeaMissileBand = (2000, 3500);
     private static readonly (float Near, float Far) LandMissileBand = (1000, 1500);
 
+    /// <summary>How often it thinks again. Otherwise it keeps a weapon that it cannot use until it is next out of line.</summary>
+    public float? SecondThoughtsSeconds;
+
     public int WeaponSelected { get; private set; }
 
     private FlightSystem? Flight => Get<FlightSystem>();
     private WeaponController? Weapons => Get<WeaponController>();
+
+    protected override void Start()
+    {
+        base.Start();
+        if (SecondThoughtsSeconds is { } seconds) CallEvery(seconds, seconds, ChooseWeapon);
+    }
 
     protected override void Update()
     {

@@ -3,12 +3,30 @@ namespace Corvane.Game.Combat.Enemies;
 /// <summary>Carries a mission jet forward. Its pilot and flight body only turn it and hold its height.</summary>
 public sealed class Cruise : Component
 {
+    private const float BreakRange = 450;
+    private const float BreakSpeed = 190;
+
     public float Speed = 150;
 
     protected override void Update()
     {
         // The kill camera takes the flight body away to hold its victim still.
         if (myActionCam.ActionCamLive && Get<FlightSystem>() is not { Enabled: true }) return;
-        Transform.MoveLocal(Vector3.Forward * Speed * Clock.Delta);
+
+        Vector3 velocity = Transform.Forward * Speed + Evasion();
+        Transform.Move(velocity * Clock.Delta);
+
+        // The body is kinematic: its velocity is only there for the wreck to inherit.
+        Get<Body>()?.Velocity = velocity;
+    }
+
+    // Every attack is head-on and at the player's own height, and would end in a collision without this.
+    private Vector3 Evasion()
+    {
+        if (Combatants.Player?.Transform is not { } player || Transform.DistanceTo(player) > BreakRange) return Vector3.Zero;
+        if (player.HasBehind(Transform)) return Vector3.Zero;
+
+        Vector3 across = Vector3.Cross(Vector3.Up, player.Forward).Normalized;
+        return across * Calc.Sign(Vector3.Dot(across, Transform.PrecisePosition - player.PrecisePosition)) * BreakSpeed;
     }
 }

@@ -30,9 +30,9 @@ public sealed partial class EnemyManager
     {
         bool jets = roster.NumOfJetEnemies > 0, ships = roster.NumOfShipEnemies > 0, carrier = roster.NumOfCarrierShipEnemies > 0;
 
-        Arrange(jet: jets, rig: HasRigs, first: jets);
+        Arrange(jet: jets, rig: roster.Structures > 0, first: jets);
         if (jets) Arrange(ship1: false, ship2: ships || carrier, second: ships || carrier);
-        if (HasRigs) Arrange(ship1: carrier, ship2: !carrier && !jets, first: carrier || jets, second: true);
+        if (roster.Structures > 0) Arrange(ship1: carrier, ship2: !carrier && !jets, first: carrier || jets, second: true);
         if (!ships) return;
 
         bool aircraft = roster.Aircraft > 0;
@@ -57,7 +57,7 @@ public sealed partial class EnemyManager
         if (written == kills) return;
         written = kills;
 
-        if (HasRigs) targetsText2Obj?.Value = Capped(kills.Rigs, roster.NumOfOilRigEnemies);
+        if (roster.Structures > 0) targetsText2Obj?.Value = Capped(kills.Rigs, roster.Structures);
         if (roster.Aircraft > 0) targetsText1Obj?.Value = $"{kills.Jets}/{roster.Aircraft}";
         if (roster.Vessels > 0)
             (roster.Aircraft > 0 ? targetsText2Obj : targetsText1Obj)?.Value = Capped(kills.Ships, roster.Vessels);

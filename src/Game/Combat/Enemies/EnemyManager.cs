@@ -17,7 +17,7 @@ public sealed partial class EnemyManager : Component
     /// <summary>Holds every enemy that is created, and carries <see cref="AttachOnChilds"/>.</summary>
     public SceneObject EnemyParent = null!;
 
-    /// <summary>The templates. Only those that a roster uses are needed.</summary>
+    /// <summary>The templates, for the starts that have no <see cref="EnemyStart"/>.</summary>
     public Template? FighterJetEnemy, ShipEnemy, OilRigEnemy, HeliEnemy;
 
     /// <summary>The scene's own enemy carrier, which is moved into place if the level has shown it.</summary>
@@ -35,6 +35,8 @@ public sealed partial class EnemyManager : Component
     private bool HasRigs => roster.NumOfOilRigEnemies > 0;
 
     private SceneObject? NextHiddenJet => JetEnemiesInstantiated.Find(static jet => jet != null && !jet.IsShown);
+
+    public static int MostJetsOn(int level) => level == CappedLevel ? CappedLevelJets : int.MaxValue;
 
     public void EnemyDied()
     {
@@ -86,7 +88,7 @@ public sealed partial class EnemyManager : Component
     private void CreateJets()
     {
         int flying = HasRigs ? 0 : Rng.Range(FewestJetsAtOnce, MostJetsAtOnce + 1);
-        int count = PlayState.Level == CappedLevel ? Math.Min(roster.NumOfJetEnemies, CappedLevelJets) : roster.NumOfJetEnemies;
+        int count = Math.Min(roster.NumOfJetEnemies, MostJetsOn(PlayState.Level));
         for (int i = 0; i < count; i++)
         {
             SceneObject jet = Make(FighterJetEnemy, roster.EnemyPositions[i]);
@@ -101,7 +103,7 @@ public sealed partial class EnemyManager : Component
 
     private static SceneObject Make(Template? template, Transform start, bool turned = false)
     {
-        SceneObject enemy = template?.Build()
+        SceneObject enemy = (start.Object.Get<EnemyStart>()?.Enemy ?? template)?.Build()
             ?? throw new InvalidOperationException($"No template for the enemy at {start.Object}");
         enemy.Transform.LocalRotation = turned ? start.LocalRotation : Quaternion.Identity;
         return enemy.At(start.LocalPosition);

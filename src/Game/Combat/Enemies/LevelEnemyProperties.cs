@@ -26,4 +26,7 @@ public sealed record LevelEnemyProperties
     public int Aircraft => NumOfHeliEnemies > 0 ? NumOfHeliEnemies : NumOfJetEnemies;
 
     public int Vessels => NumOfShipEnemies + NumOfCarrierShipEnemies;
+
+    /// <summary>The total of the rig counter, which also counts the buildings that are tagged as rigs are.</summary>
+    public int Structures => NumOfOilRigEnemies + BuildingsEnemies.Count(building => building.Tag == Tags.OilRigEnemy);
 }

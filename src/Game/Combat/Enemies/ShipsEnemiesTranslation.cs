@@ -19,8 +19,8 @@ public sealed class ShipsEnemiesTranslation : Component
     protected override void Update()
     {
         if (!Combatants.BattleIsOn) return;
-        if (isCarrierShip) Transform.MoveLocal((isCarrierShipRot ? Vector3.Back : Vector3.Left) * StepPerFrame);
+        if (isCarrierShip) Transform.MoveLocal((isCarrierShipRot ? Vector3.Back : Vector3.Left) * StepPerFrame * Clock.Rate);
         else if (EnvRepeater.Instance is { dontAllowPopulationOnPatches: true })
-            Transform.MoveLocal(Vector3.Forward * StepPerFrame);
+            Transform.MoveLocal(Vector3.Forward * StepPerFrame * Clock.Rate);
     }
 }

@@ -28,7 +28,7 @@ public sealed class ActionBullet : Component
         AddForceNow();
     }
 
-    // Ships move by the frame, and so keep their full speed through the slow motion: a straight shot would miss.
+    // Only jets are held still for the camera: a straight shot would miss a ship.
     protected override void PhysicsStep()
     {
         if (Enemy is not { } enemy || Get<Body>() is not { } body) return;

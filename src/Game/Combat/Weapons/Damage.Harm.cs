@@ -38,7 +38,7 @@ public sealed partial class Damage
         foreach (SceneObject victim in reached.Select(collider => collider.Whole).Distinct())
         {
             if (victim.Get<DamageManager>() is { } holder) BlastHolder(holder);
-            else if (IsBullet || IsEnemyMissile) victim.Get<CanonScript>()?.RecieveDamage();
+            else victim.Get<CanonScript>()?.RecieveDamage();
         }
     }
 

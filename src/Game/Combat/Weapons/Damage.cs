@@ -6,7 +6,6 @@ public sealed partial class Damage : DamageBase
     private const int MidCampaignMissileDamage = 100;
     private const int BulletOnCarrierDamage = 6;
     private const int ChaseJetBurstsHitPoints = 5;
-    private static readonly Vector3 BurstOffset = new(0, 0, 100);
 
     /// <summary>A homing missile has hit the player's jet at low health, and it dies with no time to eject.</summary>
     public static bool isMissileHit;
@@ -26,13 +25,12 @@ public sealed partial class Damage : DamageBase
     private bool IsBullet => Tag == Tags.Bullet;
     private bool IsEnemyMissile => Tag == Tags.Missile;
     private bool IsPlayerMissile => Tag == Tags.PlayerMissile;
-    private Vector3 BurstPoint => Transform.Position + BurstOffset;
 
     /// <summary>Ends the shot with an effect at a point.</summary>
     public void Active(Vector3 point, Template? effect) => Burst(effect, point, Quaternion.Identity);
 
     /// <summary>Ends the shot in the air.</summary>
-    public void NoArgumentActive() => Burst(Effect, BurstPoint, Transform.Rotation);
+    public void NoArgumentActive() => Burst(Effect, Transform.Position, Transform.Rotation);
 
     protected override void OnContact(Contact contact)
     {
@@ -97,8 +95,11 @@ public sealed partial class Damage : DamageBase
     private void StrikeTarget(SceneObject enemy, bool alreadyHurt)
     {
         if (enemy.Tag == Tags.EnemyJet) enemy.FindChild(ObjectNames.JetFire)?.Show();
-        if (EffectOther is null) Explosive = true;
-        else EffectPool.Show(ImpFunctions.instance?.enemyDestroyWithMissileEffect, Transform.Position, Transform.Rotation);
+
+        // Only blasts hurt a ground gun.
+        if (EffectOther is null || enemy.Tag == Tags.Bunker) Explosive = true;
+        if (EffectOther is not null)
+            EffectPool.Show(ImpFunctions.instance?.enemyDestroyWithMissileEffect, Transform.Position, Transform.Rotation);
 
         // The demonstration's kills are scripted, and must not come early.
         if (Explosive && !alreadyHurt && !PlayState.IsVrDemo) ExplosionDamage();
@@ -133,7 +134,7 @@ public sealed partial class Damage : DamageBase
     private void ShowBurst(Template? effect, Vector3 point, Quaternion rotation)
     {
         if (IsPlayerMissile)
-            EffectPool.Show(ImpFunctions.instance?.playerShoootMissileEffect, BurstPoint, Transform.Rotation);
+            EffectPool.Show(ImpFunctions.instance?.playerShoootMissileEffect, point, Transform.Rotation);
         else if (Effect is not null)
             ShowEffect(effect, point, rotation);
     }

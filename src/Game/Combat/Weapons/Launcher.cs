@@ -78,7 +78,9 @@ public abstract class Launcher : WeaponBase
         if (Ammo < 1 || Clock.Now <= nextFireTime + FireRate) return false;
         nextFireTime = Clock.Now + FireRate;
         torqueTemp = TorqueSpeedAxis;
-        Ammo--;
+
+        // An endless belt never runs out, so it keeps its lock from one round to the next.
+        if (!InfinityAmmo) Ammo--;
         return true;
     }
 

@@ -6,6 +6,9 @@ public sealed partial class WeaponLauncher
     private const float SwellSeconds = 50;
     private const float MarkShrinkRate = 20;
 
+    /// <summary>The height of the screen on which a mark is drawn pixel for pixel.</summary>
+    private const float MarkScreenHeight = 1440;
+
     /// <summary>The cosine of the cone about the view within which a lock is shown.</summary>
     public float AutoDetectionVal = 0.95f;
 
@@ -26,7 +29,7 @@ public sealed partial class WeaponLauncher
 
     public void DrawTargetLockon(SceneObject enemy, bool locked)
     {
-        if (Camera.Main is not { } camera || !MarksAreWanted) return;
+        if (Camera.Main is not { } camera || !MarksAreWanted || myActionCam.ActionCamLive) return;
 
         bool inView = Viewpoint(camera).AlignmentWith(enemy.Transform) > AutoDetectionVal;
         TargetLockedNow = inView && locked && Ammo >= 1;
@@ -79,8 +82,8 @@ public sealed partial class WeaponLauncher
     private void DrawMark(Vector3 point)
     {
         if (TargetLockedTexture is not { } mark || (PlayState.IsDogFight && mark.Name == ObjectNames.CannonLockMark)) return;
-        var corner = new Vector2(point.X - mark.Width / 2, Display.Height - point.Y - mark.Height / 2);
-        Overlay.Picture(new Rect(corner, new Vector2(mark.Width, mark.Height) * lockTextureSize), mark);
+        Vector2 size = new Vector2(mark.Width, mark.Height) * lockTextureSize * Display.Height / MarkScreenHeight;
+        Overlay.Picture(new Rect(new Vector2(point.X, Display.Height - point.Y) - size / 2, size), mark);
     }
 
     private void HandToVrAim(SceneObject? enemy)

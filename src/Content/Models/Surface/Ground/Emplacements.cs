@@ -36,11 +36,11 @@ internal static class Emplacements
         b.Paint(Paints.EnemyRed).Drum(new(0, 29, 0), 12, 3).Paint(Paints.Gunmetal).Mast(new(18, 29, -14), 26);
     });
 
-    public static TargetModel AntiAircraftGun() => GunSite.Build(Armament.Flak(new(0, 22, 0), scale: 1.15f));
+    public static TargetModel AntiAircraftGun() => GunSite.Build(GunHeads.Flak(new(0, 22, 0), scale: 1.15f));
 
-    public static TargetModel MissileBattery() => MissileSite.Build(Armament.Missiles(new(0, 23, 0), scale: 1.3f));
+    public static TargetModel MissileBattery() => MissileSite.Build(GunHeads.Missiles(new(0, 23, 0), scale: 1.3f));
 
-    public static TargetModel Bunker() => BunkerSite.Build(Armament.NavalGun(new(0, 37, 0)));
+    public static TargetModel Bunker() => BunkerSite.Build(GunHeads.NavalGun(new(0, 37, 0)));
 
     /// <summary>A wall of sandbags in two courses, open at the back.</summary>
     private static void Revetment(MeshBuilder b, float radius)

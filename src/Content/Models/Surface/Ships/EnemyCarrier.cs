@@ -39,8 +39,8 @@ internal static class EnemyCarrier
     {
         Turret[] guns =
         [
-            .. GunFeet.Select(foot => Armament.NavalGun(foot + Vector3.UnitY * 14, foot.Z > 0 ? 0 : 180, 1.2f)),
-            Armament.Missiles(IslandFoot + new Vector3(0, 40, -72), 180),
+            .. GunFeet.Select(foot => GunHeads.NavalGun(foot + Vector3.UnitY * 14, foot.Z > 0 ? 0 : 180, 1.2f)),
+            GunHeads.Missiles(IslandFoot + new Vector3(0, 40, -72), 180),
         ];
         var root = Ship.Build().Holding(
         [

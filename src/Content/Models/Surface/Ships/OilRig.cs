@@ -48,7 +48,7 @@ internal static class OilRig
 
     public static TargetModel Build()
     {
-        Turret[] guns = [.. GunFeet.Select(foot => Armament.Flak(foot + Vector3.UnitY * 15, foot.Z > 0 ? 45 : 225))];
+        Turret[] guns = [.. GunFeet.Select(foot => GunHeads.Flak(foot + Vector3.UnitY * 15, foot.Z > 0 ? 45 : 225))];
         SolidBox[] solids =
         [
             SolidBox.Standing(0, 0, 0, 150, DeckHeight - 22, 150), SolidBox.Standing(0, DeckHeight - 22, 0, 184, 50, 176),

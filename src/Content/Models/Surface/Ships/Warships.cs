@@ -21,16 +21,16 @@ internal static class Warships
     /// <summary>A freighter turned pirate, with guns bolted on among its cargo.</summary>
     public static TargetModel Raider() => Launch(RaiderBody, RaiderHull, RaiderWreck,
         SolidBox.Standing(0, 20, -92, 42, 50, 56), radar: new(0, 62, -84),
-        Armament.Flak(new(0, 35, 92)), Armament.Missiles(new(0, 42, -2), scale: 0.9f));
+        GunHeads.Flak(new(0, 35, 92)), GunHeads.Missiles(new(0, 42, -2), scale: 0.9f));
 
     public static TargetModel Destroyer() => Launch(DestroyerBody, DestroyerHull, DestroyerWreck,
         SolidBox.Standing(0, 24, -15, 44, 48, 170), radar: new(0, 62, -78),
-        Armament.NavalGun(new(0, 33, 118)), Armament.Flak(new(0, 49, -104), 180, 0.75f));
+        GunHeads.NavalGun(new(0, 33, 118)), GunHeads.Flak(new(0, 49, -104), 180, 0.75f));
 
     public static TargetModel Cruiser() => Launch(CruiserBody, CruiserHull, CruiserWreck,
         SolidBox.Standing(0, 28, -20, 52, 60, 200), radar: new(0, 112, 24),
-        Armament.NavalGun(new(0, 37, 152), scale: 1.1f), Armament.NavalGun(new(0, 50, 108), scale: 1.1f),
-        Armament.Missiles(new(0, 52, -134), 180, 1.1f));
+        GunHeads.NavalGun(new(0, 37, 152), scale: 1.1f), GunHeads.NavalGun(new(0, 50, 108), scale: 1.1f),
+        GunHeads.Missiles(new(0, 52, -134), 180, 1.1f));
 
     private static TargetModel Launch(
         Structure body, Hull hull, WreckModel wreck, SolidBox upperworks, Vector3 radar, params Turret[] turrets)

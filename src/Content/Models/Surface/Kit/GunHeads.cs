@@ -3,7 +3,7 @@ using Corvane.Content.Models.Tools;
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>The turning heads of guns and launchers, shaped to look right on their pedestals however they are aimed.</summary>
-internal static class Armament
+internal static class GunHeads
 {
     private static readonly Structure NavalGunHead = new("Naval gun", 30, b =>
     {

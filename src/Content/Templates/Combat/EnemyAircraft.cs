@@ -1,0 +1,121 @@
+using Corvane.Content.Models.Aircraft;
+using Corvane.Content.Models.Effects;
+using Corvane.Content.Sounds;
+
+namespace Corvane.Content.Templates.Combat;
+
+/// <summary>The enemy's jets and helicopters, armed and ready for a roster.</summary>
+internal static class EnemyAircraft
+{
+    private const float HitRadius = 42;
+    private const float TrainingHitRadius = 320;
+    private const float GunRange = 2300;
+    private const float GunCone = 0.93f;
+    private const float FireballSize = 170;
+    private const float WreckScale = 3.5f;
+    private const float WeaveWidth = 14;
+    private const int GunshipHealth = 160;
+    private const float GunshipReach = 2800;
+
+    private static readonly Dictionary<EnemyKind, JetType> Types = new()
+    {
+        [EnemyKind.Raider] = new(EnemyJetType.Raider, Speed: 140, RoundsPerSecond: 4),
+        [EnemyKind.Marauder] = new(EnemyJetType.Marauder, Speed: 180, RoundsPerSecond: 5.5f),
+        [EnemyKind.Reaper] = new(EnemyJetType.Reaper, Speed: 230, RoundsPerSecond: 7),
+    };
+
+    public static Template Jet(EnemyGroup group) => new(ObjectNames.EnemyFighter, () =>
+    {
+        JetType type = Types[group.Kind];
+        EnemyAircraftModel model = EnemyJets.Build(type.Model);
+        model.Root.AddChild("Contrail").At(0, 0, -model.Size.Z / 2).With(Trails.Contrail());
+
+        SceneObject jet = Hull(Tags.EnemyJet, model, () => EnemyJets.Wreck(type.Model))
+            .With(new RotateMe { rotYspeed = group.Heading }, new Cruise { Speed = group.Speed ?? type.Speed })
+            .With(new FlightSystem(), Pilot(group))
+            .Sounding(EngineSounds.Jets[^1], reach: 130, loop: true);
+        Weave(jet.Children[0], model.Root);
+        Arm(jet, group, type);
+
+        // The first mission's aim is a thin ray, and needs something large to find.
+        if (PlayState.Level == Levels.FirstMission)
+            jet.AddChild(Volume("AimHalo", Layers.Enemies, new SphereCollider { Radius = TrainingHitRadius, IsTrigger = true }));
+        return jet;
+    });
+
+    public static Template Gunship(EnemyGroup group) => new(ObjectNames.Helicopter, () =>
+    {
+        SceneObject gunship = Hull(Tags.EnemyHeli, Helicopters.Gunship(), Helicopters.Wreck)
+            .With(new HeliLookAt(), new ShipsEnemiesTranslation(), new HeliMovement())
+            .Holding(DoorGunner(ObjectNames.LeftGunner, -1, group), DoorGunner(ObjectNames.RightGunner, 1, group))
+            .Sounding(EngineSounds.Helicopter, reach: 220, loop: true);
+        gunship.Require<DamageManager>().HP = group.Health ?? GunshipHealth;
+        return gunship;
+    });
+
+    /// <summary>What makes an aircraft a target, without a pilot or weapons. Its first child holds the model.</summary>
+    public static SceneObject Hull(string tag, EnemyAircraftModel model, Func<SceneObject> hulk)
+    {
+        SceneObject smoke = model.Root.AddChild(Trails.DamageSmoke(size: 3.2f).At(0, 0, -4).Hidden());
+        var health = new DamageManager
+        {
+            HitSound = [.. ImpactSounds.MetalHits],
+            Effect = new Template("Wreck", () => Remains.Falling(hulk(), WreckScale, FireballSize)),
+        };
+
+        return new SceneObject(model.Root.Name, tag) { Layer = Layers.Enemies }
+            .With(new Body { IsKinematic = true }, new BoxCollider { Size = model.Size * Magnified.Nearest })
+            .With(health, new smokeActivator { DamageSmoke = smoke }, new MinimapItem { Colour = Theme.Palette.Danger })
+            .Holding(
+                new SceneObject("Airframe").Holding(model.Root.With(new Magnified())),
+                Volume("HitBox", Layers.HitBoxes, new SphereCollider { Radius = HitRadius }));
+    }
+
+    public static SceneObject Volume(string name, int layer, Collider shape) => new SceneObject(name) { Layer = layer }.With(shape);
+
+    private static AIController Pilot(EnemyGroup group) => new()
+    {
+        DistanceLock = group.Alertness ?? float.MaxValue,
+        DistanceAttack = GunRange,
+        AttackDirection = GunCone,
+        AttackRate = 50,
+        SecondThoughtsSeconds = 1.2f,
+    };
+
+    // The box is small, since markers, locks and shots all go by the root.
+    private static void Weave(SceneObject airframe, SceneObject model)
+    {
+        const float RollSeconds = 0.75f;
+        Clip Roll(int way) => new(RollSeconds, t => model.Turned(0, 0, 360 * way * Calc.SmoothStep(0, 1, t)));
+
+        Animator rolls = model.Add(new Animator().On(EnemyJetAI.RollRight, true, Roll(-1)).On(EnemyJetAI.RollLeft, true, Roll(1)));
+        airframe.Add(new EnemyJetAI
+        {
+            jet = rolls,
+            LowerX = -WeaveWidth,
+            UpperX = WeaveWidth,
+            LowerY = -WeaveWidth / 2,
+            UpperY = WeaveWidth / 2,
+        });
+    }
+
+    private static void Arm(SceneObject jet, EnemyGroup group, JetType type)
+    {
+        WeaponLauncher gun = EnemyWeapons.Gun(group.Firepower, Bursts.JetGunFlash, type.RoundsPerSecond);
+        WeaponLauncher rack = EnemyWeapons.Rack(group.Firepower);
+
+        jet.AddChild(EnemyWeapons.Mounted(ObjectNames.EnemyMinigun, gun)).At(0, 0, HitRadius);
+        if (group.Missiles) jet.AddChild(EnemyWeapons.Mounted(ObjectNames.EnemyMissileRack, rack)).At(0, -6, 0);
+        if (group.Flares > 0) Flares.FitToEnemy(jet, group.Flares);
+        jet.Add(new WeaponController { WeaponLists = group.Missiles ? [gun, rack] : [gun] });
+    }
+
+    private static SceneObject DoorGunner(string name, int side, EnemyGroup group)
+    {
+        var gunner = new turretLookAt { FireRate = 2 };
+        return EnemyWeapons.Mounted(name, EnemyWeapons.Gun(group.Firepower, Bursts.JetGunFlash, roundsPerSecond: 4))
+            .At(6 * side, -3, 6).With(gunner, new FiringRange { Gunner = gunner, Range = group.Alertness ?? GunshipReach }).Hidden();
+    }
+
+    private sealed record JetType(EnemyJetType Model, float Speed, float RoundsPerSecond);
+}

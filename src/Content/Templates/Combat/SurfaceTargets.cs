@@ -1,0 +1,141 @@
+using Corvane.Content.Models.Effects;
+using Corvane.Content.Models.Surface;
+using Corvane.Content.Models.Surface.Ground;
+using Corvane.Content.Models.Surface.Ships;
+using Corvane.Content.Sounds;
+
+namespace Corvane.Content.Templates.Combat;
+
+/// <summary>The enemy's ships, rigs, buildings and guns. Each stands where it is put, with its origin at its aim point.</summary>
+internal static class SurfaceTargets
+{
+    private const float PirateSpeed = 45;
+    private const float PirateBoardingRange = 900;
+    private const float ArtilleryReach = 4500;
+    private const float GunReach = 2600;
+    private const float MissileReach = 4200;
+    private const float FlakGunHitRadius = 70;
+    private const int HitsOnFlakGun = 4;
+
+    private static readonly Dictionary<EnemyKind, Design> Designs = new()
+    {
+        [EnemyKind.Pirate] = new(Warships.Raider, Blast: 300, Health: 0, [Mount.Gun, Mount.Rack]),
+        [EnemyKind.Destroyer] = new(Warships.Destroyer, Blast: 340, Health: 0, [Mount.Artillery, Mount.Gun]),
+        [EnemyKind.Cruiser] = new(Warships.Cruiser, Blast: 400, Health: 0, [Mount.Artillery, Mount.Artillery, Mount.Rack]),
+        [EnemyKind.Carrier] = new(EnemyCarrier.Build, Blast: 620, Health: 1000, [Mount.Artillery, Mount.Gun, Mount.Artillery, Mount.Rack]),
+        [EnemyKind.OilRig] = new(OilRig.Build, Blast: 420, Health: 400, [Mount.Gun, Mount.Artillery]),
+        [EnemyKind.Bunker] = new(Emplacements.Bunker, Blast: 190, Health: 200, [Mount.Artillery]),
+        [EnemyKind.MissileBattery] = new(Emplacements.MissileBattery, Blast: 220, Health: 120, [Mount.Rack]),
+        [EnemyKind.RadarStation] = new(Installations.RadarStation, Blast: 220, Health: 120, []),
+        [EnemyKind.Depot] = new(Installations.Depot, Blast: 300, Health: 160, []),
+        [EnemyKind.FuelTanks] = new(Installations.FuelTanks, Blast: 400, Health: 80, []),
+        [EnemyKind.Factory] = new(Installations.Factory, Blast: 340, Health: 300, []),
+        [EnemyKind.CommandTower] = new(Installations.CommandTower, Blast: 260, Health: 200, []),
+    };
+
+    private enum Mount { Gun, Artillery, Rack }
+
+    public static Template Ship(EnemyGroup group) => new(ObjectNames.Warship, () => Target(group, Tags.Enemy, sinks: true).With(
+        group.Kind == EnemyKind.Pirate
+            ? new PirateShipAI { speed = group.Speed ?? PirateSpeed, stopAtDistance = PirateBoardingRange }
+            : new ShipsEnemiesTranslation()));
+
+    public static Template Rig(EnemyGroup group) => new(ObjectNames.OilRig, () =>
+        Target(group, Tags.OilRigEnemy, sinks: false).With(new RotateMe { rotYspeed = group.Heading }));
+
+    /// <summary>Tagged as a rig is, so that it is marked, locked on to from afar, and counted.</summary>
+    public static SceneObject Building(EnemyGroup group) =>
+        Target(group, Tags.OilRigEnemy, sinks: false).Named(ObjectNames.EnemyBuilding);
+
+    /// <summary>The level table turns it, and sends it to its own left or astern: the bow is turned to match.</summary>
+    public static SceneObject Carrier(EnemyGroup group, bool sailsLengthwise) =>
+        Target(group, Tags.CarrierShipEnemy, sinks: true, bow: sailsLengthwise ? 180 : -90).Named(ObjectNames.EnemyCarrier)
+            .With(new RotateMe(), new ShipsEnemiesTranslation { isCarrierShip = true });
+
+    /// <summary>The aim help would lose a real target behind it, so it stays off the enemies' layer.</summary>
+    public static SceneObject FlakGun(EnemyGroup group)
+    {
+        TargetModel model = Emplacements.AntiAircraftGun();
+        Turret head = model.Turrets[0];
+        float reach = group.Alertness ?? GunReach;
+        Man(head, new turretLookAt(), reach);
+
+        return Body(model, Layers.Ground, bow: 0).Named("FlakGun" + ObjectNames.EnemyBuilding).Tagged(Tags.Bunker)
+            .Holding(EnemyAircraft.Volume("HitBox", Layers.HitBoxes, new SphereCollider { Radius = FlakGunHitRadius }))
+            .With(new MinimapItem { Colour = Theme.Palette.Amber, Scale = 0.7f, StaysOnRim = false }, new CanonScript
+            {
+                bullet = EnemyWeapons.FlakRound,
+                BulletInst_Point = head.Muzzle.Transform,
+                Muzzle = Bursts.TurretFlash,
+                DestroyEffect_ = Remains.Of(model, size: 130, sinks: false),
+                FiringDistance_ = reach,
+                FireRate = 0.18f,
+                DamageFactor_ = 100f / HitsOnFlakGun,
+            });
+    }
+
+    private static SceneObject Target(EnemyGroup group, string tag, bool sinks, float bow = 0)
+    {
+        Design design = Designs[group.Kind];
+        TargetModel model = design.Model();
+        foreach ((Turret turret, Mount mount) in model.Turrets.Zip(design.Mounts)) Arm(turret, mount, group);
+
+        SceneObject target = Body(model, Layers.Enemies, bow).Tagged(tag);
+        SceneObject fire = target.AddChild(Trails.Burning(design.Blast / 10).Hidden());
+        return target.With(new smokeActivator { DamageSmoke = fire }, new MinimapItem { Colour = Theme.Palette.Danger, Scale = 1.4f })
+            .With(new DamageManager
+            {
+                HP = group.Health ?? design.Health,
+                HitSound = [.. ImpactSounds.MetalHits],
+                Effect = Remains.Of(model, design.Blast, sinks, bow),
+            });
+    }
+
+    private static SceneObject Body(TargetModel model, int layer, float bow)
+    {
+        foreach (SolidBox box in model.Solids)
+            model.Root.AddChild(EnemyAircraft.Volume("Solid", layer, new BoxCollider { Centre = box.Centre, Size = box.Size }));
+        return Remains.Placed(model.Root, model.AimPoint, bow).With(new Body { IsKinematic = true }, new Raised(model.AimPoint.Y));
+    }
+
+    private static void Arm(Turret turret, Mount mount, EnemyGroup group)
+    {
+        WeaponLauncher Fitted(WeaponLauncher launcher)
+        {
+            launcher.MissileOuter = [turret.Muzzle.Transform];
+            return turret.Pivot.Tagged(Tags.EnemyGuns).Add(launcher);
+        }
+
+        if (mount == Mount.Gun)
+        {
+            WeaponLauncher gun = Fitted(EnemyWeapons.Gun(group.Firepower, Bursts.TurretFlash, roundsPerSecond: 10));
+            Man(turret, new Turretfire { weapon = gun, Range = int.MaxValue, delay = 0.35f }, group.Alertness ?? GunReach);
+        }
+        else if (mount == Mount.Artillery)
+        {
+            Fitted(EnemyWeapons.Artillery(group.Firepower));
+            Man(turret, new turretLookAt(), group.Alertness ?? ArtilleryReach);
+        }
+        else if (group.Missiles || group.Kind == EnemyKind.MissileBattery)
+        {
+            // Only the second launcher of a list keeps the truces that make missiles fair, so the rack has a gun before it.
+            WeaponLauncher[] launchers = [Fitted(EnemyWeapons.Artillery(group.Firepower)), Fitted(EnemyWeapons.Rack(group.Firepower))];
+            turret.Pivot.Add(new WeaponController { WeaponLists = launchers });
+            Man(turret, new AILook { TargetTag = [Tags.Player] }, group.Alertness ?? MissileReach);
+        }
+    }
+
+    private static void Man(Turret turret, Component gunner, float reach) =>
+        turret.Pivot.With(gunner, new FiringRange { Gunner = gunner, Range = reach });
+
+    /// <param name="Blast">The width of the fireball that it ends in.</param>
+    /// <param name="Health">Ships get theirs from the level.</param>
+    /// <param name="Mounts">What each of the model's turrets is.</param>
+    private sealed record Design(Func<TargetModel> Model, float Blast, int Health, Mount[] Mounts);
+
+    /// <summary>Lifts a target that was put on the ground or the water by its origin, so that its foot is there instead.</summary>
+    private sealed class Raised(float height) : Component
+    {
+        protected override void Start() => Transform.Move(Vector3.Up * height);
+    }
+}
