@@ -79,6 +79,7 @@ internal sealed partial class TestPilot
     {
         bool isFlying = JetController.instance is not null;
         if (isFlying) order?.Invoke();
+        WorkTheWeaponKeys();
         float gap = isFlying && Throttle is { } wanted ? wanted - Jet.Throtle.Value : 0;
         HoldThrottleKey(gap > ThrottleSlack ? Key.Shift : gap < -ThrottleSlack ? Key.Control : null);
     }

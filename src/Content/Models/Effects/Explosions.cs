@@ -44,6 +44,16 @@ internal static class Explosions
         Billowing(Burst(EffectMaterials.Smoke, 2, 0.8f, size * 0.35f, size * 0.6f, Soot), growth: 2.5f),
         Burst(EffectMaterials.Flash, 1, 0.12f, size, 0, Flash), Sparks(size, 9));
 
+    /// <summary>The black puff of a shell bursting in the air.</summary>
+    public static SceneObject Flak(float size = 40) => Effect("Flak", 2.4f,
+        Billowing(Burst(EffectMaterials.Smoke, 3, 1.8f, size * 0.45f, size * 0.6f, Soot), growth: 2.2f),
+        Burst(EffectMaterials.Flash, 1, 0.14f, size * 1.2f, 0, Flash));
+
+    /// <summary>A round that bursts on an aircraft: bright enough to be seen from afar, and soon over.</summary>
+    public static SceneObject Strike(float size) => Effect("Strike", 0.3f,
+        Billowing(Burst(EffectMaterials.Fire, 3, 0.24f, size * 0.25f, size, Fireball), growth: 2),
+        Burst(EffectMaterials.Flash, 1, 0.12f, size, 0, Flash), Sparks(size, 8));
+
     /// <summary>A bullet striking earth.</summary>
     public static SceneObject Dust(float size = 14) => Effect("Dust", 1.8f,
         Upward(Billowing(Burst(EffectMaterials.Smoke, 4, 1.2f, size * 0.4f, size * 1.8f, Earth), growth: 2.6f), spread: 20))

@@ -68,6 +68,7 @@ internal static class EnemyAircraft
             .With(health, new smokeActivator { DamageSmoke = smoke }, new MinimapItem { Colour = Theme.Palette.Danger })
             .Holding(
                 new SceneObject("Airframe").Holding(model.Root.With(new Magnified())),
+                Scenes.Play.MapMarks.Enemy(Theme.Icons.Pointer),
                 Volume("HitBox", Layers.HitBoxes, new SphereCollider { Radius = HitRadius }));
     }
 

@@ -7,7 +7,7 @@ internal static class OutsideView
     {
         Depth = depth,
         FieldOfView = fieldOfView,
-        LayerMask = ~Layers.Mask(Layers.Minimap, Layers.Cockpit),
+        LayerMask = Scenes.Play.PlayCameras.WorldLayers,
     };
 }
 

@@ -81,6 +81,7 @@ internal static class SurfaceTargets
         foreach ((Turret turret, Mount mount) in model.Turrets.Zip(design.Mounts)) Arm(turret, mount, group);
 
         SceneObject target = Body(model, Layers.Enemies, bow).Tagged(tag);
+        target.AddChild(Scenes.Play.MapMarks.Enemy(Theme.Icons.Target));
         SceneObject fire = target.AddChild(Trails.Burning(design.Blast / 10).Hidden());
         return target.With(new smokeActivator { DamageSmoke = fire }, new MinimapItem { Colour = Theme.Palette.Danger, Scale = 1.4f })
             .With(new DamageManager

@@ -1,0 +1,165 @@
+namespace Corvane.Playtest.Flying;
+
+/// <summary>What a test pilot may use in a fight.</summary>
+[Flags]
+internal enum Arms { None = 0, Cannon = 1, Missiles = 2, Flares = 4, All = Cannon | Missiles | Flares }
+
+// Fighting: it goes by the markers, the lock marks and the missile alert, and presses the keys that a player presses.
+internal sealed partial class TestPilot
+{
+    private const float AircraftGunRange = 2600, SurfaceGunRange = 3600;
+    private const float GunCosine = 0.985f;
+    private const float FlareRange = 1100;
+    private const float ClosestMissileShot = 1100;
+    private const float ChaseRange = 4500;
+    private const float ChaseThrottle = 0.95f, AttackThrottle = 0.6f;
+
+    // An attack run on something that cannot dodge: down from a perch, away before it fills the view, and round again.
+    private const float PerchHeight = 600, PullOutRange = 750, TurnInRange = 2400;
+    private const float DodgeRange = 330, DodgeDegrees = 60;
+
+    private const float Clearance = 140, EscapeClimb = 40;
+    private const float GroundProbeHeight = 3000;
+    private static readonly float[] SecondsAhead = [0, 0.7f, 1.4f, 2.4f];
+
+    private readonly HashSet<Key> wantedKeys = [], heldKeys = [];
+    private SceneObject? quarry;
+    private LookAtObject? answeredMissile;
+    private float? escapeHeading;
+
+    public Arms Arms { get; set; } = Arms.All;
+
+    public static int Health => Jet.Require<DamageManager>().HP;
+
+    /// <summary>Everything in sight that counts as a kill, the nearest first.</summary>
+    public static IEnumerable<SceneObject> Enemies => Combatants.EnemyTags
+        .SelectMany(tag => SceneObject.AllWithTag(tag).ToArray())
+        .OrderBy(RangeOf);
+
+    private static JetFireScript Weapons => Jet.Require<JetFireScript>();
+
+    public static float RangeOf(SceneObject target) => Jet.Transform.DistanceTo(target.Transform);
+
+    /// <summary>Fights until the mission's last enemy is down, and then flies level.</summary>
+    public void Fight(double seconds = 600)
+    {
+        Engage();
+        game.WaitUntil(() => Combatants.LastEnemyIsDown || GameController.isMissionFail, seconds, "the last kill");
+        game.Expect(Combatants.LastEnemyIsDown, $"to survive the fight, but it ended at {GameController.enemiesKilled} kills");
+        Hold(Heading, MathF.Max(Position.Y, SafeHeight));
+    }
+
+    /// <summary>Attacks one thing until it is destroyed.</summary>
+    public void Destroy(SceneObject target, double seconds = 180)
+    {
+        Keep(() => Attack(target));
+        game.WaitUntil(() => target == null || GameController.isMissionFail, seconds, $"the end of {target.Name}");
+        Hold(Heading, MathF.Max(Position.Y, SafeHeight));
+    }
+
+    /// <summary>Orders it to attack whatever is nearest, and to stay on that until it has flown past.</summary>
+    public void Engage() => Keep(() =>
+    {
+        if (quarry == null || (escapeHeading is null && Jet.Transform.HasBehind(quarry.Transform)))
+            quarry = Enemies.FirstOrDefault();
+
+        if (quarry != null) Attack(quarry);
+        else SteerSafely(Heading, 0);
+    });
+
+    /// <summary>One frame of attacking a target, and of watching out for missiles.</summary>
+    public void Attack(SceneObject target)
+    {
+        if (target == null) return;
+
+        Throttle = RangeOf(target) > ChaseRange ? ChaseThrottle : AttackThrottle;
+        if (IsAircraft(target)) Intercept(target);
+        else RunIn(target);
+        Shoot(target);
+        Defend();
+    }
+
+    /// <summary>One frame of answering a homing missile with a flare, once it is near.</summary>
+    public void Defend()
+    {
+        if (!Arms.HasFlag(Arms.Flares) || LookAtObject.instance is not { } missile || missile == answeredMissile) return;
+        if (RangeOf(missile.Object) > FlareRange) return;
+
+        answeredMissile = missile;
+        wantedKeys.Add(Key.Q);
+    }
+
+    /// <summary>One frame of using whatever weapon bears on a target. It does not steer.</summary>
+    public void Shoot(SceneObject target)
+    {
+        // The first mission stops the clock for a card about the weapons.
+        if (Clock.Rate == 0) Pulse(Key.Enter);
+
+        WeaponLauncher cannon = Weapons.jetGunWeaponLauncher, rack = Weapons.jetGuidedMissileWeaponLauncher;
+        bool bears = cannon.target is not null || cannon.Transform.AlignmentWith(target.Transform) > GunCosine;
+        if (Arms.HasFlag(Arms.Cannon) && bears && RangeOf(target) < (IsAircraft(target) ? AircraftGunRange : SurfaceGunRange))
+            wantedKeys.Add(Key.Space);
+
+        if (!Arms.HasFlag(Arms.Missiles) || Settings.GetInt(Keys.NoOfGuidedMissiles) < 1) return;
+        bool isWorthAShot = rack.target is { } locked && RangeOf(locked) > ClosestMissileShot
+            && SceneObject.FindWithTag(Tags.PlayerMissile) is null;
+
+        // It takes a press to have an empty rack reloaded.
+        if (isWorthAShot || (rack.Ammo == 0 && Mission.ReloaderMissileGO is not { IsActive: true })) Pulse(Key.E);
+    }
+
+    private static bool IsAircraft(SceneObject target) => target.Tag is Tags.EnemyJet or Tags.EnemyHeli;
+
+    private void Intercept(SceneObject target)
+    {
+        escapeHeading = null;
+        Vector3 line = target.Transform.Position - Position;
+        if (line.Length() > DodgeRange) SteerSafely(BearingOf(line), Calc.Clamp(ElevationOf(line), -SteepestCruise, SteepestCruise));
+        else SteerSafely(Heading - Calc.Sign(Calc.DeltaAngle(Heading, BearingOf(line))) * DodgeDegrees, ClimbOut);
+    }
+
+    private void RunIn(SceneObject target)
+    {
+        Vector3 line = target.Transform.Position - Position;
+        float distance = (line with { Y = 0 }).Length();
+        if (distance < PullOutRange) escapeHeading ??= Heading + DodgeDegrees / 2;
+        if (distance > TurnInRange) escapeHeading = null;
+
+        float toPerch = MathF.Atan2(line.Y + PerchHeight, HeightLookAhead) * Calc.RadToDeg;
+        bool isDiving = escapeHeading is null && distance < ChaseRange;
+        SteerSafely(escapeHeading ?? BearingOf(line), Calc.Clamp(isDiving ? ElevationOf(line) : toPerch, -SteepestCruise, SteepestCruise));
+    }
+
+    /// <summary>Steers as asked, unless the ground ahead calls for a steeper climb.</summary>
+    private void SteerSafely(float heading, float climb)
+    {
+        Vector3 track = (Jet.Transform.Forward with { Y = 0 }).Normalized * Jet.sp * JetController.UnitsPerKnot;
+        foreach (float seconds in SecondsAhead)
+        {
+            float shortfall = GroundAt(Position + track * seconds) + Clearance - Position.Y;
+            float needed = MathF.Atan2(shortfall, track.Length() * MathF.Max(seconds, 1)) * Calc.RadToDeg;
+            climb = MathF.Max(climb, MathF.Min(needed, EscapeClimb));
+        }
+
+        Steer(heading, climb);
+    }
+
+    private static float GroundAt(Vector3 place) => Probe.Ray(
+        place with { Y = GroundProbeHeight }, Vector3.Down, GroundProbeHeight * 2, Layers.Mask(Layers.Ground, Layers.Enemies))
+        is { } hit && !IsAircraft(hit.Collider.Whole) ? hit.Point.Y : 0;
+
+    private void Pulse(Key key)
+    {
+        if (!heldKeys.Contains(key)) wantedKeys.Add(key);
+    }
+
+    /// <summary>A key stays down for as long as it is asked for on every frame.</summary>
+    private void WorkTheWeaponKeys()
+    {
+        foreach (Key key in heldKeys.Except(wantedKeys)) game.Release(key);
+        foreach (Key key in wantedKeys.Except(heldKeys)) game.Hold(key);
+        heldKeys.Clear();
+        heldKeys.UnionWith(wantedKeys);
+        wantedKeys.Clear();
+    }
+}
