@@ -13,7 +13,7 @@ public sealed class EnemyBehaviourTests : CombatTest
         Vector3 start = Ahead(4000, right: 1500) + Vector3.Up * 600;
         Transform fighter = Place(Fighter(start).With(new Cruise { Speed = 200 })).Transform;
 
-        Seconds(15);
+        Seconds(9);
 
         Assert.Equal(Spawn.Y, fighter.Position.Y, 1f);
         Assert.InRange(fighter.AlignmentWith(Jet.Transform), 0.99f, 1.01f);

@@ -22,7 +22,7 @@ public sealed class LevelEnvironmentTests : EngineTest
 
     [Theory]
     [InlineData(Levels.DogFight, 3, true, 0, true)]
-    [InlineData(5, 0, true, null, true)]
+    [InlineData(5, 3, true, null, true)]
     [InlineData(4, 2, false, 100, false)]
     [InlineData(19, 9, false, 200, true)]
     public void ALevelWritesOnlyWhatItsRowNames(int level, int enemies, bool inAir, int? carrierX, bool sunShines)

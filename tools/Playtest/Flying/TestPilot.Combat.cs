@@ -14,9 +14,9 @@ internal sealed partial class TestPilot
     private const float ChaseRange = 4500;
     private const float ChaseThrottle = 0.95f, AttackThrottle = 0.6f;
 
-    // An attack run on something that cannot dodge: down from a perch, away before it fills the view, and round again.
-    private const float PerchHeight = 600, PullOutRange = 750, TurnInRange = 2400;
-    private const float DodgeRange = 330, DodgeDegrees = 60;
+    private const float BreakDegrees = 35;
+    private static readonly Pass AirPass = new(Perch: 0, BreakRange: 330, TurnInRange: 1700);
+    private static readonly Pass SurfacePass = new(Perch: 600, BreakRange: 750, TurnInRange: 2400);
 
     private const float Clearance = 140, EscapeClimb = 40;
     private const float GroundProbeHeight = 3000;
@@ -57,11 +57,10 @@ internal sealed partial class TestPilot
         Hold(Heading, MathF.Max(Position.Y, SafeHeight));
     }
 
-    /// <summary>Orders it to attack whatever is nearest, and to stay on that until it has flown past.</summary>
+    /// <summary>Orders it to attack whatever is nearest, and to stay on that until it is down.</summary>
     public void Engage() => Keep(() =>
     {
-        if (quarry == null || (escapeHeading is null && Jet.Transform.HasBehind(quarry.Transform)))
-            quarry = Enemies.FirstOrDefault();
+        if (quarry == null) (quarry, escapeHeading) = (Enemies.FirstOrDefault(), null);
 
         if (quarry != null) Attack(quarry);
         else SteerSafely(Heading, 0);
@@ -72,9 +71,8 @@ internal sealed partial class TestPilot
     {
         if (target == null) return;
 
-        Throttle = RangeOf(target) > ChaseRange ? ChaseThrottle : AttackThrottle;
-        if (IsAircraft(target)) Intercept(target);
-        else RunIn(target);
+        Throttle = RangeOf(target) > ChaseRange || escapeHeading is not null ? ChaseThrottle : AttackThrottle;
+        RunIn(target);
         Shoot(target);
         Defend();
     }
@@ -110,24 +108,17 @@ internal sealed partial class TestPilot
 
     private static bool IsAircraft(SceneObject target) => target.Tag is Tags.EnemyJet or Tags.EnemyHeli;
 
-    private void Intercept(SceneObject target)
-    {
-        escapeHeading = null;
-        Vector3 line = target.Transform.Position - Position;
-        if (line.Length() > DodgeRange) SteerSafely(BearingOf(line), Calc.Clamp(ElevationOf(line), -SteepestCruise, SteepestCruise));
-        else SteerSafely(Heading - Calc.Sign(Calc.DeltaAngle(Heading, BearingOf(line))) * DodgeDegrees, ClimbOut);
-    }
-
     private void RunIn(SceneObject target)
     {
         Vector3 line = target.Transform.Position - Position;
-        float distance = (line with { Y = 0 }).Length();
-        if (distance < PullOutRange) escapeHeading ??= Heading + DodgeDegrees / 2;
-        if (distance > TurnInRange) escapeHeading = null;
+        float distance = (line with { Y = 0 }).Length(), bearing = BearingOf(line);
+        Pass pass = IsAircraft(target) ? AirPass : SurfacePass;
+        if (distance < pass.BreakRange) escapeHeading ??= Heading - Calc.Sign(Calc.DeltaAngle(Heading, bearing)) * BreakDegrees;
+        if (distance > pass.TurnInRange) escapeHeading = null;
 
-        float toPerch = MathF.Atan2(line.Y + PerchHeight, HeightLookAhead) * Calc.RadToDeg;
-        bool isDiving = escapeHeading is null && distance < ChaseRange;
-        SteerSafely(escapeHeading ?? BearingOf(line), Calc.Clamp(isDiving ? ElevationOf(line) : toPerch, -SteepestCruise, SteepestCruise));
+        bool isAiming = escapeHeading is null && distance < ChaseRange;
+        float climb = isAiming ? ElevationOf(line) : MathF.Atan2(line.Y + pass.Perch, HeightLookAhead) * Calc.RadToDeg;
+        SteerSafely(escapeHeading ?? bearing, Calc.Clamp(climb, -SteepestCruise, SteepestCruise));
     }
 
     /// <summary>Steers as asked, unless the ground ahead calls for a steeper climb.</summary>
@@ -162,4 +153,7 @@ internal sealed partial class TestPilot
         heldKeys.UnionWith(wantedKeys);
         wantedKeys.Clear();
     }
+
+    /// <summary>An attack: in from a perch so high above the target, away before it fills the view, and round again.</summary>
+    private readonly record struct Pass(float Perch, float BreakRange, float TurnInRange);
 }

@@ -5,11 +5,16 @@ public sealed partial class Damage
     private const int NearMissDamage = 50;
     private const int ShipShellDamage = 5;
     private const int ShipShellsPerHit = 20;
+    private const float PointBlankRange = 1500;
 
     private static int fakeShootingCounter;
 
     private static bool PlayerIsAloft =>
         ImpFunctions.instance is { isEjectBtnClicked: false } && JetController.instance is { isTakeOffDone: true };
+
+    // The aim cast overlooks what is close by, and a far target behind it would leave point-blank hits harmless.
+    private bool IsInRange => WeaponLauncher.isShootWithinRange
+        || (Owner is { Tag: Tags.Player } jet && jet.Transform.DistanceTo(Transform) < PointBlankRange);
 
     /// <summary>Hurts the holder of what was hit, and tells whether it did.</summary>
     public bool NormalDamage(SceneObject other)
@@ -24,7 +29,7 @@ public sealed partial class Damage
         {
             bool isDecoy = other.Name == ObjectNames.FlareDecoy && holder.Tag == Tags.Player;
             bool isSpared = IsEnemyMissile && ImpFunctions.instance is not { isDelayNextEnemyMissileFire: false };
-            if (isDecoy || isSpared || !WeaponLauncher.isShootWithinRange) return hitsWarship;
+            if (isDecoy || isSpared || !IsInRange) return hitsWarship;
         }
 
         holder.ApplyDamage(Damage, Owner);
@@ -53,7 +58,7 @@ public sealed partial class Damage
     {
         if (IsPlayerBullet || holder.Tag == Tags.Player || (IsEnemyMissile && holder.Tag == Tags.EnemyJet)) return;
 
-        if (WeaponLauncher.isShootWithinRange || !(IsBullet || IsEnemyMissile)) holder.ApplyDamage(Damage, Owner);
+        if (IsInRange || !(IsBullet || IsEnemyMissile)) holder.ApplyDamage(Damage, Owner);
         else if (IsEnemyMissile && PlayerIsAloft) Combatants.HurtPlayer(NearMissDamage, Object);
     }
 }
