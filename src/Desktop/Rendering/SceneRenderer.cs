@@ -58,12 +58,19 @@ internal sealed class SceneRenderer
         EndFrame(width, height);
     }
 
+    /// <summary>Baking leaves tens of megabytes of scratch grids, and play allocates too little to get them collected.</summary>
+    private static async Task TidyUpAfter(Task baking)
+    {
+        await baking.ConfigureAwait(false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     private void FollowScene(Engine engine)
     {
         if (scene != engine.Scenes.Active)
         {
             scene = engine.Scenes.Active;
-            sceneBaked = shop.Bakery.Bake(scene.Atmosphere.Sky, engine.Enabled<Renderer>().ToArray());
+            sceneBaked = TidyUpAfter(shop.Bakery.Bake(scene.Atmosphere.Sky, engine.Enabled<Renderer>().ToArray()));
             _ = Prepare(scene);
         }
 

@@ -10,11 +10,14 @@ internal static class Clouds
     private const int BanksPerSide = 10;
     private const float PuffsPerSquareUnit = 1 / 3.5e6f;
 
+    /// <summary>Missions begin about the origin, under an open sky.</summary>
+    private const float ClearRadius = 11_000;
+
     private static readonly float[] Towering = [1, 0.85f, 0.65f, 0.5f, 0.35f, 0.2f];
     private static readonly Texture Pictures = new("Cumulus", Columns * PictureWidth, Rows * PictureHeight, Bake);
     private static readonly Lazy<Rect[]> Outlines = new(() => [.. Enumerable.Range(0, Columns * Rows).Select(Outline)]);
-    private static readonly BillboardSet BankSet =
-        BillboardSet.Of("Cloud banks", () => Enumerable.Range(0, BanksPerSide * BanksPerSide).Select(Bank));
+    private static readonly BillboardSet BankSet = BillboardSet.Of("Cloud banks", () =>
+        Enumerable.Range(0, BanksPerSide * BanksPerSide).Select(Bank).Where(bank => bank.Position.Length() > ClearRadius));
 
     /// <summary>Great heaps of cumulus out to the horizon, wherever the camera goes. Place it at height 0.</summary>
     public static SceneObject Banks() => new SceneObject("Cloud banks").With(
@@ -41,7 +44,7 @@ internal static class Clouds
     private static Billboard Bank(int i)
     {
         var cell = new Vector2(i % BanksPerSide + Noise.Hash(i, 1), i / BanksPerSide + Noise.Hash(i, 2));
-        Vector2 place = cell * BanksPeriod / BanksPerSide;
+        Vector2 place = (cell / BanksPerSide - new Vector2(0.5f)) * BanksPeriod;
         float width = 3200 + 5000 * MathF.Pow(Noise.Hash(i, 3), 2), floor = 1500 + 500 * Noise.Hash(i, 4);
         return Cloud(i % Towering.Length, new(place.X, floor + width * 0.17f, place.Y), width, opacity: 1);
     }

@@ -6,6 +6,8 @@ namespace Corvane.Desktop.Rendering.Gpu;
 /// <summary>The OpenGL names of textures: mipmapped, with premultiplied alpha and the top row at v = 0.</summary>
 internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, uint>
 {
+    private readonly byte[] strip = new byte[256 * 1024];
+
     /// <summary>A new texture without pixels, left bound.</summary>
     public static uint Create(GL gl, GLEnum minify, GLEnum magnify, GLEnum wrap = GLEnum.ClampToEdge)
     {
@@ -40,27 +42,31 @@ internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, ui
         GLEnum minify = gpu.IsSoftware && !texture.Repeats ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         uint name = Create(gl, minify, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (gpu.Anisotropy > 1) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
-        gl.TexImage2D<byte>(
-            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-            texture.IsData ? texture.Data : Premultiplied(texture.Data));
+        SendPixels(texture);
         gl.GenerateMipmap(GLEnum.Texture2D);
         return name;
     }
 
     protected override void Release(uint name) => gl.DeleteTexture(name);
 
-    private static byte[] Premultiplied(byte[] straight)
+    private static void Premultiply(Span<byte> pixels)
     {
-        byte[]? pixels = null;
-        for (int alpha = 3; alpha < straight.Length; alpha += 4)
-        {
-            if (straight[alpha] == byte.MaxValue) continue;
-            pixels ??= [.. straight];
-            for (int channel = alpha - 3; channel < alpha; channel++)
-                pixels[channel] = (byte)((straight[channel] * straight[alpha] + 127) / 255);
-        }
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            for (int channel = alpha - 3; channel < alpha && pixels[alpha] < byte.MaxValue; channel++)
+                pixels[channel] = (byte)((pixels[channel] * pixels[alpha] + 127) / 255);
+    }
 
-        return pixels ?? straight;
+    /// <summary>A few rows at a time, so that a large picture is never held twice.</summary>
+    private unsafe void SendPixels(Texture texture)
+    {
+        var (width, height, rowBytes) = ((uint)texture.Width, texture.Height, texture.Width * 4);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        for (int top = 0, rows; top < height; top += rows)
+        {
+            rows = Math.Min(strip.Length / rowBytes, height - top);
+            texture.Data.AsSpan(top * rowBytes, rows * rowBytes).CopyTo(strip);
+            if (!texture.IsData) Premultiply(strip.AsSpan(0, rows * rowBytes));
+            gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, top, width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, strip);
+        }
     }
 }

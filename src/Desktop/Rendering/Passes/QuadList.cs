@@ -67,8 +67,8 @@ internal sealed class QuadList
         return CollectionsMarshal.AsSpan(layers);
     }
 
-    public ReadOnlySpan<QuadVertex> VerticesOf(in Layer layer) => CollectionsMarshal.AsSpan(vertices).Slice(
-        layer.First, layer.Count);
+    public ReadOnlySpan<QuadVertex> VerticesOf(in Layer layer) =>
+        CollectionsMarshal.AsSpan(vertices).Slice(layer.First, layer.Count);
 
     private void Append(params ReadOnlySpan<QuadVertex> corners) => vertices.AddRange(corners);
 }
