@@ -34,11 +34,11 @@ public sealed class starFxController : Component
 
     private IEnumerable<Wait> Reveal()
     {
-        if (!Options.EffectsOn) yield break;
 
         foreach (SceneObject star in starFX.Take(ea))
         {
-            yield return Wait.RealSeconds(delay);
+            // Without effects the stars are simply there: an empty row would deny the player what was earned.
+            if (Options.EffectsOn) yield return Wait.RealSeconds(delay);
             star.Show();
         }
     }

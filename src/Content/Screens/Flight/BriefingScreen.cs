@@ -13,7 +13,7 @@ internal static class BriefingScreen
     {
         int next = GameController.NextMissionChain(PlayState.Level);
         Briefing orders = Briefing.Of(next);
-        SceneObject flat = Layer("Orders", LoadingScreen.Backdrop(),
+        SceneObject flat = Layer("Orders", LoadingBackdrop.Chart(),
             Row(Scope(next), Orders(orders)).Spaced(64).Offset(0, Margin),
             Row(Label("Loading...").Aligned(Align.End).Coloured(Palette.Muted).Wide(200), Spinner(28))
                 .Pin(Anchor.BottomRight, 40, 32));

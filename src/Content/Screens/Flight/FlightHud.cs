@@ -51,7 +51,7 @@ internal sealed class FlightHud
         scene.Add(hud.Root);
         scene.Add(Screen("FlightDialogs", ScreenOrder.FlightDialogs,
             LandingDisplay.SpeedHelp(mission), ReviveDialogs.Build(mission), ReadyCard.Build(mission, jet)));
-        scene.Add(Screen("Interlude", ScreenOrder.Interlude, BriefingScreen.Build(mission), LoadingScreen.Build(mission)));
+        scene.Add(Screen("Interlude", ScreenOrder.Interlude, BriefingScreen.Build(mission), LoadingBackdrop.Build(mission)));
         return hud;
     }
 }
