@@ -7,12 +7,12 @@ namespace Corvane.Content.Sounds;
 /// <summary>Buttons, coins and rewards.</summary>
 public static class InterfaceSounds
 {
-    public static AudioClip Click { get; } = Clips.Effect(0.1f, 0.35f, () => Tick(1150).Add(Tick(1720), 0.6f, 0.028f));
+    public static AudioClip Click { get; } = Clips.Feedback(0.1f, 0.35f, () => Tick(1150).Add(Tick(1720), 0.6f, 0.028f));
 
-    public static AudioClip Back { get; } = Clips.Effect(0.2f, 0.35f, () => Tick(1050).Add(Tick(700), 0.8f, 0.035f));
+    public static AudioClip Back { get; } = Clips.Feedback(0.2f, 0.35f, () => Tick(1050).Add(Tick(700), 0.8f, 0.035f));
 
     /// <summary>Too few coins, or something locked.</summary>
-    public static AudioClip Refused { get; } = Clips.Effect(0.4f, 0.3f, () =>
+    public static AudioClip Refused { get; } = Clips.Feedback(0.4f, 0.3f, () =>
         Square(0.1f, 196).Fade(0.004f, 0.02f).Add(Square(0.2f, 147).Fade(0.004f, 0.08f), 1, 0.13f).LowPass(1300));
 
     /// <summary>A panel sliding in.</summary>
@@ -34,7 +34,7 @@ public static class InterfaceSounds
         new Wave(0.28f).AddAround(Clink(2637), 1, 0).AddAround(Clink(3136), 0.7f, 0.07).AddAround(Clink(2794), 0.9f, 0.14)
             .AddAround(Clink(3322), 0.7f, 0.21));
 
-    public static AudioClip Purchase { get; } = Clips.Effect(1.2f, 0.5f, () =>
+    public static AudioClip Purchase { get; } = Clips.Feedback(1.2f, 0.5f, () =>
         WeaponSounds.Latch(600).Add(Run(0.07f, "E6", "A6"), 0.9f, 0.07f).Add(Shower(5), 0.4f, 0.12f));
 
     /// <summary>An upgrade bolted on.</summary>

@@ -3,7 +3,7 @@ namespace Corvane.Game.Hud;
 /// <summary>Makes its object a blip on the radar for as long as it is enabled.</summary>
 public sealed class MinimapItem : Component
 {
-    public Colour Colour = Colour.Red;
+    public Colour Colour = MarkerColours.Hostile;
 
     /// <summary>A picture in place of the radar's plain blip. Its top is turned along the object's heading.</summary>
     public Texture? Icon;

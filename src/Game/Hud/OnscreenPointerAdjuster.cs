@@ -21,7 +21,7 @@ public sealed class OnscreenPointerAdjuster : Component
     internal Colour? PlaceColour => DistanceText?.Name switch
     {
         IntrusionDistance => new Colour(1, 1, 0),
-        LandingDistance => Colour.Green,
+        LandingDistance => MarkerColours.Friendly,
         _ => null,
     };
 

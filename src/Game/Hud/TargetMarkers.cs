@@ -40,10 +40,11 @@ public abstract class TargetMarkers : Component
 
     protected static Colour ColourOf(string tag) => tag switch
     {
-        Tags.EnemyJet or Tags.Enemy or Tags.CarrierShipEnemy or Tags.OilRigEnemy or Tags.EnemyHeli or Tags.Bunker => Colour.Red,
+        Tags.EnemyJet or Tags.Enemy or Tags.CarrierShipEnemy or Tags.OilRigEnemy or Tags.EnemyHeli or Tags.Bunker =>
+            MarkerColours.Hostile,
         Tags.TutorialRing => Colour.Clear,
         Tags.IntrusionPoint => Colour.Yellow,
-        _ => Colour.Green,
+        _ => MarkerColours.Friendly,
     };
 
     protected static float? HealthOf(SceneObject target) =>

@@ -32,7 +32,7 @@ public sealed class pointer : TargetMarkers
         Colour? placeColour = details.PlaceColour;
         bool isOutOfRange = CrossHair_Working.instance is { detectedValue: false } aim && aim.CurrentFocusedEnemy == target;
         if (isOutOfRange && placeColour is null) details.ShowOutOfRange(outOfRange);
-        else details.ShowDistance(DistanceTo(target, player), placeColour ?? Colour.Red);
+        else details.ShowDistance(DistanceTo(target, player), placeColour ?? MarkerColours.Hostile);
     }
 
     private void PointAt(Camera camera, SceneObject target)

@@ -16,6 +16,9 @@ public sealed class AudioClip(string name, float length, Func<float[]> bake, int
 
     public int Channels { get; } = channels is 1 or 2 ? channels : throw new ArgumentOutOfRangeException(nameof(channels));
 
+    /// <summary>It is heard while the listener is muted or paused, as the buttons of a pause menu should be.</summary>
+    public bool IgnoresListener { get; init; }
+
     /// <summary>Bakes the samples in the background, so that the first play is not late.</summary>
     public Task Preload() => baking ??= Task.Run(BakeOrReport);
 

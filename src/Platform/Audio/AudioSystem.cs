@@ -49,11 +49,12 @@ public sealed class AudioSystem
         for (int i = playing.Count - 1; i >= 0; i--)
         {
             ref Playback playback = ref CollectionsMarshal.AsSpan(playing)[i];
-            if (playback.Source is { IsPaused: true } || (isHeld && !playback.RunsThroughPause)) continue;
+            bool isExempt = playback.Clip.IgnoresListener && !engine.IsInBackground;
+            if (playback.Source is { IsPaused: true } || (isHeld && !isExempt && !playback.RunsThroughPause)) continue;
 
             double next = playback.Time + Clock.RealDelta * playback.Pitch;
             bool ends = !playback.Loops && next >= playback.Clip.Length;
-            if (isHeard) Offer(playback, playback.Gain(ears) * Volume, ends);
+            if (isExempt ? Mixer.HasSpeakers : isHeard) Offer(playback, playback.Gain(ears) * (isExempt ? 1 : Volume), ends);
             playback.Time = next % playback.Clip.Length;
             if (ends) playing.RemoveAt(i);
         }

@@ -1,4 +1,3 @@
-using Corvane.Desktop.Typography;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Gallery;
@@ -28,14 +27,12 @@ internal sealed class GalleryScenario() : Scenario("gallery")
 
     private void ShowPages()
     {
-        using var typesetter = new Typesetter();
         foreach (string page in Pages.Select(page => page.Method.Name))
         {
             Step($"Page {page}");
             Start(page);
             Seconds(0.3);
-            Shot(page);
-            ExpectEqual("", string.Join(" | ", typesetter.FindUnreadable().Select(text => text.Value)), "the unreadable texts");
+            Proofread(page);
         }
     }
 

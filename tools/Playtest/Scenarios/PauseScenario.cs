@@ -19,6 +19,11 @@ internal sealed class PauseScenario : Scenario
     private static GameController Mission => GameController.instance!;
     private static ImpFunctions Manager => ImpFunctions.instance!;
 
+    public override void AddScenes(SceneCatalog catalog)
+    {
+        if (!catalog.Contains(SceneNames.MainMenu)) catalog.Add(SceneNames.MainMenu, _ => { });
+    }
+
     protected override void Play()
     {
         if (tool == Tool.Pad) PlugInPad();
@@ -26,7 +31,7 @@ internal sealed class PauseScenario : Scenario
         Settings.SetInt(Keys.TotalCash, Savings);
         StartLevel(SceneNames.Land, 3);
         Seconds(0.5);
-        Shot("ready");
+        Proofread("ready");
         hand.Choose("READY");
 
         HoldStill();
@@ -45,13 +50,13 @@ internal sealed class PauseScenario : Scenario
         Locate("Throttle");
         Tap(Key.Shift, 0.5);
         Seconds(1);
-        Shot("flight");
+        Proofread("flight");
         hand.Press("Pause", FlightKeys.Pause);
         (Vector3 place, float fuel) = (Manager.ActiveJet!.Transform.Position, FuelDecreaser.instance!.timeToEndMission);
         Minimise(TimeSpan.FromMinutes(1));
         ExpectFor(2, () => Manager.ActiveJet.Transform.Position == place && FuelDecreaser.instance.timeToEndMission == fuel);
         Expect(!CanClick("Cannon") && !CanClick("Eject") && !CanClick("Throttle"));
-        Shot("paused");
+        Proofread("paused");
     }
 
     private void ChangeSettings()
@@ -64,7 +69,8 @@ internal sealed class PauseScenario : Scenario
         hand.Choose("Tilt");
         hand.Raise("Sensitivity");
         hand.Choose("InvertY");
-        Shot("settings");
+        Seconds(0.3);
+        Proofread("settings");
         hand.Press("Close", Shortcut.Back);
         Expect(GameController.isPause && Settings.GetFloat(Keys.SensitivityOfControl) > Options.DefaultSensitivity);
         ExpectStored(Keys.MusicOn, bool.FalseString);
@@ -88,7 +94,7 @@ internal sealed class PauseScenario : Scenario
 
         hand.Choose("BuyFuel");
         Seconds(0.3);
-        Shot("not enough coins");
+        Proofread("not enough coins");
         ExpectStored(Keys.TotalCash, 300);
     }
 
@@ -97,14 +103,14 @@ internal sealed class PauseScenario : Scenario
         Step("A video pays once it has been watched to its end");
         hand.Choose("Get coins");
         Seconds(0.3);
-        Shot("coins store");
+        Proofread("coins store");
         hand.Choose("Watch a video");
         hand.Press("CloseAdvert", Shortcut.Back);
         ExpectFor(3, () => Wallet.Balance == 300);
         hand.Choose("Watch a video");
         WatchAdvert("advert");
         Seconds(1);
-        Shot("coin burst");
+        Proofread("coin burst");
         ExpectFor(3, () => Clock.Rate == 0);
         ExpectStored(Keys.TotalCash, 300 + CoinsStoreManager.RewardCoins);
         Expect(!CanClick("Watch a video"));
@@ -128,12 +134,12 @@ internal sealed class PauseScenario : Scenario
         Expect(!CanClick("Revive"));
         Mission.LessPlayerHealth();
         Seconds(0.2);
-        Shot("low health");
+        Proofread("low health");
         hand.Press("Revive", FlightKeys.Revive);
         hand.Choose("Repair");
         Seconds(0.3);
         ExpectText("Not enough coins");
-        Shot("repair");
+        Proofread("repair");
         hand.Choose("Watch a video");
         WatchAdvert("jet advert");
         Frames(2);
@@ -150,7 +156,7 @@ internal sealed class PauseScenario : Scenario
         Expect(Clock.Rate == 1 && !GameController.isPause);
         hand.Press("Revive", FlightKeys.Revive);
         Seconds(0.3);
-        Shot("refuel");
+        Proofread("refuel");
         hand.Choose("Refuel");
         Seconds(0.5);
         Expect(Manager.FuelImage.Fill > 0.99f && Clock.Rate == 1);
@@ -163,13 +169,13 @@ internal sealed class PauseScenario : Scenario
         DrainTankTo(0.05f);
         WaitUntil(() => GameController.isPause);
         Seconds(0.6);
-        Shot("low fuel");
+        Proofread("low fuel");
         hand.Choose("BuyFuel");
         ExpectEqual("100%", Read("FuelLeft"));
 
         Step("Menu leaves");
         hand.Choose("MENU");
-        Shot("loading");
+        Proofread("loading");
         WaitForScene(SceneNames.MainMenu);
         Expect(Clock.Rate == 1 && !Sees("PAUSED"));
     }
@@ -180,7 +186,7 @@ internal sealed class PauseScenario : Scenario
     {
         Locate("CloseAdvert");
         Seconds(1);
-        Shot(picture);
+        Proofread(picture);
         WaitUntil(() => !CanClick("CloseAdvert"));
     }
 }

@@ -22,6 +22,11 @@ internal sealed class ResultsScenario : Scenario
         new ResultsScenario("results-pad", Tool.Pad),
     ];
 
+    public override void AddScenes(SceneCatalog catalog)
+    {
+        if (!catalog.Contains(SceneNames.MainMenu)) catalog.Add(SceneNames.MainMenu, _ => { });
+    }
+
     protected override void Play()
     {
         if (tool == Tool.Keys) Resize(1024, 768);
@@ -40,17 +45,17 @@ internal sealed class ResultsScenario : Scenario
         Step("A landing pays the mission, the pilot and the fuel left");
         int pay = Win();
         Seconds(4.3);
-        Shot("coins fly");
+        Proofread("coins fly");
         Locate("NEXT");
         Seconds(0.5);
-        Shot("complete");
+        Proofread("complete");
         ExpectEqual($"{Wallet.StartingBalance + pay}", Read("Coins"));
         ExpectEqual(Campaign.MostStars, SceneObject.FindComponent<starFxController>()!.starFX.Count(star => star.IsActive));
 
         Step("Next shows the orders, then loads the next mission");
         hand.Choose("NEXT");
         Seconds(1);
-        Shot("briefing");
+        Proofread("briefing");
         WaitForScene(SceneNames.Sea);
         ExpectEqual(LandingLevel + 1, PlayState.Level);
         ExpectStored(Keys.TotalCash, Wallet.StartingBalance + pay);
@@ -80,14 +85,14 @@ internal sealed class ResultsScenario : Scenario
         WaitForText("Mission Failed", 40);
         pilot.LetGo();
         Seconds(0.5);
-        Shot("failed announcement");
+        Proofread("failed announcement");
         Locate("RESTART");
         Seconds(0.5);
-        Shot("failed");
+        Proofread("failed");
         ExpectEqual("0", Read("Pilots"));
         hand.Choose("RESTART");
         Seconds(0.3);
-        Shot("out of pilots");
+        Proofread("out of pilots");
         hand.Press("Close", Shortcut.Back);
         hand.Choose("MENU");
         WaitForScene(SceneNames.MainMenu);
@@ -119,12 +124,12 @@ internal sealed class ResultsScenario : Scenario
         pilot.BeginFinal();
         WaitUntil(() => GameController.instance!.LandingUI.Shows(), 120);
         Seconds(1);
-        Shot("landing guide");
+        Proofread("landing guide");
         pilot.FlyFinal();
         pilot.LetGo();
         hand.Press("CloseAdvert", Shortcut.Back);
         Seconds(0.5);
-        Shot("complete announcement");
+        Proofread("complete announcement");
         WaitForText("REWARDS");
         return WinBonuses + PerFuelPercent * GameController.Percent(ImpFunctions.instance!.FuelImage);
     }

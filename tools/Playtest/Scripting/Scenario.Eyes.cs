@@ -1,3 +1,5 @@
+using Corvane.Desktop.Typography;
+
 namespace Corvane.Playtest.Scripting;
 
 // What a player can read on the screen, and pointing at what is there.
@@ -23,6 +25,14 @@ internal abstract partial class Scenario
     public void ExpectText(string words) => Expect(Sees(words), $"to read \"{words}\"");
 
     public void ExpectNoText(string words) => Expect(!Sees(words), $"not to read \"{words}\"");
+
+    /// <summary>Takes a picture of a screen, on which every text has to fit its box and have its letters.</summary>
+    public void Proofread(string label)
+    {
+        Shot(label);
+        using var typesetter = new Typesetter();
+        ExpectEqual("", string.Join(" | ", typesetter.FindUnreadable().Select(text => text.Value)), "the unreadable texts");
+    }
 
     public void WaitForText(string words, double seconds = Patience) =>
         WaitUntil(() => Sees(words), seconds, $"the words \"{words}\"");

@@ -15,7 +15,7 @@ internal static class BriefingScreen
         Briefing orders = Briefing.Of(next);
         SceneObject flat = Layer("Orders", LoadingBackdrop.Chart(),
             Row(Scope(next), Orders(orders)).Spaced(64).Offset(0, Margin),
-            Row(Label("Loading...").Aligned(Align.End).Coloured(Palette.Muted).Wide(200), Spinner(28))
+            Row(Label("Loading...").Aligned(Align.End).Coloured(Palette.Muted).Wide(160), Spinner(28))
                 .Pin(Anchor.BottomRight, 40, 32));
         return Layer(nameof(Briefing), flat.Keep(out mission.MissionDesc_Non_VR).Hidden()).Keep(out mission.MissionDescGO).Hidden();
     }

@@ -1,3 +1,4 @@
+using Corvane.Content.Screens.Shared;
 using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
@@ -42,7 +43,8 @@ internal static class HudMarkers
         Box($"{tag}Markers").With(new pointer { EnemyTag = tag, indicatorPrefeb = marker, arrowPrefeb = Arrow });
 
     private static SceneObject Distance(string name) =>
-        HudValue("").Named(name).TypeSize(14).Sized(144, 20).Pin(Anchor.Bottom, 0, -21);
+        Picture(ScreenArt.Haze, 104, 28).Coloured(Palette.Night.WithAlpha(0.55f)).Pin(Anchor.Bottom, 0, -26)
+            .Holding(HudValue("").Named(name).TypeSize(14).Sized(144, 20));
 
     /// <summary>Stays where the mission is to be landed, which the level table may move, for the markers to find.</summary>
     private sealed class LandingPoint : Component

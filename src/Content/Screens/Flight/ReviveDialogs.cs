@@ -24,7 +24,7 @@ internal static class ReviveDialogs
             Notices.Waiting().Keep(out SceneObject processing),
             Notices.NoVideo().Keep(out SceneObject failed),
             Notices.Problem("No internet connection", Icons.WiFi).Keep(out SceneObject offline));
-        SceneObject tooPoor = Toast("NotEnoughCoins", "Not enough coins", Icons.Coin).Pin(Anchor.Bottom, 0, 64)
+        SceneObject tooPoor = Toast("NotEnoughCoins", "Not enough coins", Icons.Warning).Pin(Anchor.Bottom, 0, 64)
             .Holding(IconButton("Close", Icons.Cross, mission.CrossNotEnoughCoinsClicked, 32).Unfocusable().Pin(Anchor.Right, Gap));
         mission.revive = new ReviveWidgets
         {

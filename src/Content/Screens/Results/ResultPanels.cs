@@ -23,8 +23,12 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         SceneObject moreToCome = Label("More levels coming soon").Coloured(Palette.AmberLight).Wide(ButtonsWidth).Tall(ButtonHeight);
         SceneObject moreGames = SecondaryButton("MORE GAMES", () => Mission?.TryOurMoreGamesBtn(), Icons.Globe);
         SceneObject next = PrimaryButton("NEXT", () => Mission?.NextBtn(), Icons.Next).Wide(ButtonsWidth).Default();
-        sheet.Finish(Trophies.Stars().Keep(out SceneObject stars), Menu(), Restart(SecondaryButton), next, moreGames.Hidden(),
-            moreToCome.Hidden());
+        SceneObject menu = Menu(), restart = Restart(SecondaryButton);
+        sheet.Finish(StarRow.Build().Keep(out SceneObject stars), menu, restart, next, moreGames.Hidden(), moreToCome.Hidden());
+
+        // Outside the campaign Next plays again, and is worded so.
+        restart.SetShown(PlayState.Level < Levels.MultiPlayer);
+        sheet.Details.With(SideModeWording(next, menu));
 
         foreach (SceneObject heading in sheet.Headings) heading.Add<changeMissionCompText>();
         sheet.Details.With(new checkForTutorial { objsToBeOff = [.. new[] { kills, pilot, fuel }.Select(row => row.Value.Box()!)] });
@@ -55,8 +59,9 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         var sheet = new ResultSheet("Failed", "Mission Failed", Palette.Danger, bursts);
         RewardRow kills = sheet.AddRow("Targets award", Icons.Target);
         RewardRow pilot = sheet.AddRow("Pilot saved", Icons.Eject);
-        sheet.Finish(Emblem.Of(Icons.Skull, 120, Palette.Danger),
-            [Menu(), .. store is null ? [] : DoubleUp(store, sheet), Restart(PrimaryButton).Default()]);
+        SceneObject menu = Menu(), restart = Restart(PrimaryButton).Default();
+        sheet.Finish(Emblem.Of(Icons.Skull, 120, Palette.Danger), [menu, .. store is null ? [] : DoubleUp(store, sheet), restart]);
+        sheet.Details.With(SideModeWording(restart, menu));
 
         SceneObject reason = Heading("The enemy reached our ship").Shadowed().Offset(0, -112).Hidden();
         return new FailedWidgets
@@ -74,6 +79,9 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
             enemiesReachedGO = reason,
         };
     }
+
+    private static MultiSurvivalCompleteManager SideModeWording(SceneObject again, SceneObject menu) =>
+        new() { txtNextBtn = again.Part<LocalizationUIText>(), txtHomeBtn = menu.Part<LocalizationUIText>() };
 
     private static SceneObject Menu()
     {

@@ -8,7 +8,8 @@ internal static class ControlsCard
 {
     public const float Width = 816;
 
-    private const float KeysWidth = 96;
+    private const float KeysWidth = 64;
+    private const float GroupGap = 12;
     private const float LineHeight = 30;
 
     private static bool UsesPad => Engine.Current.Input.LastDevice == InputDevice.Gamepad;
@@ -26,19 +27,27 @@ internal static class ControlsCard
                 Line("Rocket", KeyCap(FlightKeys.Rocket))),
             Group("COCKPIT", Icons.Pilot,
                 Line("View", KeyCap(FlightKeys.View)),
+                Line("Look around", ByDevice(MouseCap(), PadButton.RightStick)),
                 Line("Map, radar", KeyCap(FlightKeys.Radar)),
-                Line("Eject", KeyCap(FlightKeys.Eject)),
-                Line("Pause", KeyCap(FlightKeys.Pause))))
-        .Named(nameof(ControlsCard)).Wide(Width).Spaced(12);
+                Line("Eject", KeyCap(FlightKeys.Eject))))
+        .Named(nameof(ControlsCard)).Spaced(GroupGap);
 
     private static SceneObject Group(string heading, Texture icon, params IEnumerable<SceneObject> lines) =>
-        Well([Caption(heading).Coloured(Palette.Sky).Led(icon).Aligned(Align.Start).Tall(LineHeight), .. lines]).Spaced(4);
+        Well([Caption(heading).Coloured(Palette.Sky).Led(icon).Aligned(Align.Start).Tall(LineHeight), .. lines])
+            .Wide((Width - 2 * GroupGap) / 3).Spaced(4);
 
     private static SceneObject Line(string action, SceneObject keys) =>
         Row(Label(action).Aligned(Align.Start), Box("Keys", KeysWidth, LineHeight).Holding(keys.Pin(Anchor.Right)))
             .Spaced(0).FullWidth();
 
-    private static SceneObject Steering(Key first, Key second) => Layer("Steering",
-        Row(KeyCap(new Shortcut(first)), KeyCap(new Shortcut(second))).Spaced(4).Pin(Anchor.Right).SeenWhile(() => !UsesPad),
-        KeyCap(new Shortcut(Key.None, PadButton.LeftStick)).Pin(Anchor.Right).SeenWhile(() => UsesPad));
+    private static SceneObject Steering(Key first, Key second) => Layer(nameof(Steering),
+        ByDevice(Row(KeyCap(new Shortcut(first)), KeyCap(new Shortcut(second))).Spaced(4), PadButton.LeftStick)
+            .SeenWhile(() => !ControlScheme.IsTouch),
+        MouseCap().Pin(Anchor.Right).SeenWhile(() => ControlScheme.IsTouch));
+
+    private static SceneObject ByDevice(SceneObject keys, PadButton stick) => Layer(nameof(ByDevice),
+        keys.Pin(Anchor.Right).SeenWhile(() => !UsesPad),
+        KeyCap(new Shortcut(Key.None, stick)).Pin(Anchor.Right).SeenWhile(() => UsesPad));
+
+    private static SceneObject MouseCap() => KeyCap("", Icons.Mouse).Wide(28);
 }

@@ -19,6 +19,10 @@ internal static class ScreenArt
     public static readonly Texture Glow = TextureRecipe.PerPixel("Glow", 128, 128,
         uv => Colour.White.WithAlpha(MathF.Pow(Calc.SmoothStep(1, 0, FromMiddle(uv)), 2)));
 
+    /// <summary>A white patch with soft edges.</summary>
+    public static readonly Texture Haze = TextureRecipe.PerPixel("Haze", 64, 32, uv => Colour.White.WithAlpha(
+        Calc.SmoothStep(0.5f, 0.2f, MathF.Abs(uv.X - 0.5f)) * Calc.SmoothStep(0.5f, 0.15f, MathF.Abs(uv.Y - 0.5f))));
+
     /// <summary>White at the edges and clear in the middle.</summary>
     public static readonly Texture Vignette = TextureRecipe.PerPixel("Vignette", 128, 128,
         uv => Colour.White.WithAlpha(Calc.SmoothStep(0.6f, 1.45f, FromMiddle(uv))));

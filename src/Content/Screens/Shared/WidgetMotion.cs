@@ -6,7 +6,7 @@ namespace Corvane.Content.Screens.Shared;
 internal static class WidgetMotion
 {
     private const float BlinkSeconds = 0.6f;
-    private const float DimmestBlink = 0.35f;
+    private const float DimmestBlink = 0.45f;
 
     extension(SceneObject widget)
     {
