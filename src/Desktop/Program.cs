@@ -10,6 +10,7 @@ internal static class Program
     {
         try
         {
+            _ = GameScenes.BakeTitle();
             using var shell = new GameShell();
             using var engine = new Engine(GameScenes.Catalog(), HostKeepingFilesIn(UserFolder.Named("corvane-skies")));
             SceneLoader.Load(GameScenes.First);

@@ -1,3 +1,4 @@
+using Corvane.Content.Scenes.Front;
 using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Pause;
 
@@ -9,8 +10,16 @@ public static class GameScenes
     /// <summary>The scene that the program starts in.</summary>
     public const string First = SceneNames.First;
 
+    /// <inheritdoc cref="FrontScenes.BakeTitle"/>
+    public static Task BakeTitle() => FrontScenes.BakeTitle();
+
     public static SceneCatalog Catalog() => new SceneCatalog()
-        .Add(First, _ => { })
+        .Add(First, FrontScenes.First)
+        .Add(SceneNames.Splash, FrontScenes.Splash)
+        .Add(SceneNames.FeatureSlides, FrontScenes.Features)
+        .Add(SceneNames.MainMenu, MainMenuScene.Build)
+        .Add(SceneNames.ModeSelection, FrontScenes.Modes)
+        .Add(SceneNames.MissionSelection, FrontScenes.Map)
         .Add(SceneNames.Sea, CampaignScenes.Sea)
         .Add(SceneNames.Land, CampaignScenes.Land)
         .Add(SceneNames.PauseOverlay, PauseOverlay.Build);

@@ -40,6 +40,13 @@ internal sealed class ImagePainter(TriangleBatch batch, Atlas atlas, PictureStor
         return Rect.Around(room.Centre, size * MathF.Min(room.Width / size.X, room.Height / size.Y));
     }
 
+    /// <summary>The largest part of a picture that has the shape of the room.</summary>
+    private static Rect MiddleShare(Vector2 picture, Vector2 room)
+    {
+        Vector2 share = room / picture;
+        return Rect.Around(new Vector2(0.5f), share / MathF.Max(share.X, share.Y));
+    }
+
     private static Rect Part(Rect whole, Rect share) => new(whole.Min + share.Min * whole.Size, share.Size * whole.Size);
 
     private static Rect FilledShare(Image image) => image.FillDirection switch
@@ -53,10 +60,11 @@ internal sealed class ImagePainter(TriangleBatch batch, Atlas atlas, PictureStor
     private void DrawSprite(Image image, Texture sprite, Rect area, bool isFan, in Pen pen)
     {
         var size = new Vector2(sprite.Width, sprite.Height);
-        bool isWhole = image.Slice == 0 && image.UvRect == Rect.Unit;
+        bool isWhole = image.Slice == 0 && image.UvRect == Rect.Unit && !image.Crops;
         if (pictures.Use(sprite, isWhole ? PixelsFor(area, pen) : size) is not { } place) return;
 
         Rect uv = Part(place, image.UvRect), filled = FilledShare(image);
+        if (image.Crops) uv = Part(uv, MiddleShare(size * image.UvRect.Size, area.Size));
         if (isFan) DrawFan(image, area, uv, pen);
         else if (image.Slice > 0) DrawSliced(Part(area, filled), uv, image.Slice, size, pen.Ink(image.Colour), pen);
         else batch.AddRect(Part(area, filled), pen.ToScreen, Part(uv, filled), pen.Ink(image.Colour));

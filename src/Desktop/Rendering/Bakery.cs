@@ -19,10 +19,9 @@ internal sealed class Bakery
 
     public bool Has(Material material) => Has(material.Texture) & Has(material.Detail) & Has(material.EmissionMap);
 
-    /// <summary>Starts on the sky and on what the renderers need. The task never fails: a broken recipe is logged.</summary>
-    public Task Bake(Sky sky, IEnumerable<Renderer> renderers) => Task.WhenAll(
-        renderers.SelectMany(renderer => renderer.Assets).Append(sky.Cirrus).Append(sky.Moon?.Face)
-            .OfType<Asset>().Where(asset => !asset.IsBaked).Select(Start).ToArray());
+    /// <summary>Starts on those that are not baked yet. The task never fails: a broken recipe is logged.</summary>
+    public Task Bake(IEnumerable<Asset?> assets) =>
+        Task.WhenAll(assets.OfType<Asset>().Where(asset => !asset.IsBaked).Select(Start).ToArray());
 
     private static void BakeOrReport(Asset asset)
     {

@@ -33,7 +33,7 @@ internal sealed class Lighting(GL gl)
 
     public void Gather(Engine engine, View view)
     {
-        (Air, Sun) = (engine.Scenes.Active.Atmosphere, null);
+        (Air, Sun) = (view.Camera.Atmosphere ?? engine.Scenes.Active.Atmosphere, view.Camera.Sun);
         lamps.Clear();
         foreach (Light light in engine.Enabled<Light>())
         {

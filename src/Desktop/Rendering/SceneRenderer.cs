@@ -16,6 +16,7 @@ internal sealed class SceneRenderer
     private readonly Surface screen;
     private readonly Surface offScreen;
     private readonly List<Camera> cameras = [];
+    private readonly HashSet<Camera> stillsTaken = [];
     private Scene? scene;
     private Task sceneBaked = Task.CompletedTask;
 
@@ -36,9 +37,7 @@ internal sealed class SceneRenderer
     public bool IsLoading => !sceneBaked.IsCompleted;
 
     /// <summary>Bakes in the background all that a scene holds, hidden or not; for <see cref="OpenScenes.Prepare"/>.</summary>
-    public Task Prepare(Scene loaded) =>
-        shop.Bakery.Bake(
-            loaded.Atmosphere.Sky, loaded.Roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeHidden: true)));
+    public Task Prepare(Scene loaded) => Bake(loaded, AllIn<Renderer>(loaded), AllIn<Camera>(loaded), AllIn<Image>(loaded));
 
     /// <summary>Fills the bound framebuffer, and leaves it bound with depth test, culling and blending off.</summary>
     public void Draw(Engine engine, int width, int height)
@@ -65,12 +64,21 @@ internal sealed class SceneRenderer
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    private static IEnumerable<T> AllIn<T>(Scene scene) where T : class =>
+        scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeHidden: true));
+
+    private Task Bake(Scene owner, IEnumerable<Renderer> renderers, IEnumerable<Camera> viewers, IEnumerable<Image> images) =>
+        shop.Bakery.Bake(viewers.Select(camera => (camera.Atmosphere ?? owner.Atmosphere).Sky)
+            .SelectMany(sky => new Asset?[] { sky.Cirrus, sky.Moon?.Face })
+            .Concat(renderers.SelectMany(renderer => renderer.Assets)).Concat(images.Select(image => image.Sprite)));
+
     private void FollowScene(Engine engine)
     {
         if (scene != engine.Scenes.Active)
         {
             scene = engine.Scenes.Active;
-            sceneBaked = TidyUpAfter(shop.Bakery.Bake(scene.Atmosphere.Sky, engine.Enabled<Renderer>().ToArray()));
+            stillsTaken.Clear();
+            sceneBaked = TidyUpAfter(Bake(scene, engine.Enabled<Renderer>().ToArray(), engine.Enabled<Camera>().ToArray(), []));
             _ = Prepare(scene);
         }
 
@@ -124,7 +132,7 @@ internal sealed class SceneRenderer
         {
             if (camera.Target is not null)
             {
-                DrawToTexture(engine, camera);
+                if (!camera.IsStill || stillsTaken.Add(camera)) DrawToTexture(engine, camera);
                 continue;
             }
 

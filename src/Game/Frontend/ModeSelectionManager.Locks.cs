@@ -13,6 +13,9 @@ public sealed partial class ModeSelectionManager
     /// </summary>
     public SceneObject? UnlockEffectObj;
 
+    /// <summary>Whether the tutorial has been flown with the chosen scheme.</summary>
+    public static bool IsTutorialDone => TutorialKeys is var (done, _) && Settings.IsTrue(done);
+
     /// <summary>
     /// The keys that say whether the chosen scheme's tutorial is done, and whether the lock has been seen to open.
     /// </summary>

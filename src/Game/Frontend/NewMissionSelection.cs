@@ -29,7 +29,7 @@ public sealed partial class NewMissionSelection : Component
     public SceneObject PlayBtnGO = null!, LockedBtnGO = null!;
 
     /// <summary>
-    /// The hidden briefing, with a button for <see cref="LoadMissionNow"/> and one for <see cref="BackClicked"/>.
+    /// The hidden briefing, with a button for <see cref="LoadMissionNow"/> and one for <see cref="CloseBriefing"/>.
     /// </summary>
     public SceneObject MissionDescGO = null!;
 
@@ -88,6 +88,17 @@ public sealed partial class NewMissionSelection : Component
 
         ClickSound();
         missionLoading.Load(MissionSceneTable.SceneOf(MissionClickNum), BriefingHoldSeconds);
+    }
+
+    /// <summary>Goes back from the briefing to the map, unless the mission is loading already.</summary>
+    public void CloseBriefing()
+    {
+        if (IsLoading) return;
+        ClickSound();
+        CancelCalls(LoadMissionNow);
+        MissionDescGO.Hide();
+        isChosen = false;
+        scrollRectBG.Horizontal = true;
     }
 
     public void BackClicked()

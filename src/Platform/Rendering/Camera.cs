@@ -53,6 +53,15 @@ public sealed class Camera : Component
     /// <summary>A picture to draw into in place of the screen; see <see cref="NewTarget"/>.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>Whether it draws into its target only once, and the picture then stands.</summary>
+    public bool IsStill { get; init; }
+
+    /// <summary>A sky of its own, in place of the scene's.</summary>
+    public Atmosphere? Atmosphere { get; init; }
+
+    /// <summary>A sun of its own, in place of the scene's first.</summary>
+    public Light? Sun { get; init; }
+
     /// <summary>The square and cubic strengths of the barrel distortion that undoes a viewer's lens; zero for none.</summary>
     public Vector2 LensDistortion { get; set; }
 

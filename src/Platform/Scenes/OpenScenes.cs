@@ -8,6 +8,7 @@ public sealed class OpenScenes
     private readonly List<SceneLoad> loads = [];
     private readonly Queue<Scene> dismissed = [];
     private readonly Queue<Destructible> doomed = [];
+    private readonly HashSet<string> bakedAhead = [];
 
     internal OpenScenes(SceneCatalog catalog) => this.catalog = catalog;
 
@@ -42,6 +43,11 @@ public sealed class OpenScenes
         if (!catalog.Contains(load.Name)) throw new ArgumentException($"There is no scene \"{load.Name}\"");
         loads.Add(load);
         return load;
+    }
+
+    internal void BakeAhead(string name)
+    {
+        if (Prepare is not null && bakedAhead.Add(name)) _ = Prepare(catalog.Build(name));
     }
 
     internal void Dismiss(string name)

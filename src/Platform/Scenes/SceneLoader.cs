@@ -22,6 +22,9 @@ public static class SceneLoader
     /// <summary>Adds a scene to the open ones. Asked for while a scene is created, it arrives before anything starts.</summary>
     public static SceneLoad LoadOnTop(string name) => Scenes.Ask(new(name, onTop: true, inBackground: false));
 
+    /// <summary>Starts baking the art of a scene that will be wanted soon, so that loading it is quick.</summary>
+    public static void BakeAhead(string name) => Scenes.BakeAhead(name);
+
     /// <summary>Unloads a scene that was added on top, at the end of this frame.</summary>
     public static void Unload(string name) => Scenes.Dismiss(name);
 }

@@ -14,6 +14,11 @@ public abstract class Control : Component
     /// <summary>Takes the focus each time it appears.</summary>
     public bool IsDefault { get; set; }
 
+    /// <summary>Where a step to the left goes, for controls whose order is not that of the nearest in line.</summary>
+    public Control? LeftNeighbour { get; set; }
+
+    public Control? RightNeighbour { get; set; }
+
     /// <summary>The image on its own object.</summary>
     public Image? Image => Get<Image>();
 

@@ -34,6 +34,9 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite into the rectangle without distorting it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Fills the rectangle with the sprite without distorting it, cutting off what is left over.</summary>
+    public bool Crops { get; set; }
+
     /// <summary>Shows only the ellipse that fits the rectangle.</summary>
     public bool IsRound { get; set; }
 

@@ -38,7 +38,16 @@ internal sealed class UiFocus(UiLayout layout)
     {
         if (Current is null || layout.Find(Current) is not { } from) return false;
 
-        ScrollView? list = Current.Object.GetInParents<ScrollView>();
+        Control? neighbour = direction.X < 0 ? Current.LeftNeighbour : direction.X > 0 ? Current.RightNeighbour : null;
+        if ((neighbour is not null && IsCandidate(neighbour) ? neighbour : Nearest(from, direction)) is not { } next) return false;
+        Choose(next);
+        Reveal(next);
+        return true;
+    }
+
+    private Control? Nearest(UiElement from, Vector2 direction)
+    {
+        ScrollView? list = from.Source.Object.GetInParents<ScrollView>();
         (Control? best, float lowest) = (null, float.MaxValue);
         foreach (Control control in layout.Controls)
         {
@@ -50,10 +59,7 @@ internal sealed class UiFocus(UiLayout layout)
             if (cost < lowest) (best, lowest) = (control, cost);
         }
 
-        if (best is null) return false;
-        Choose(best);
-        Reveal(best);
-        return true;
+        return best;
     }
 
     /// <summary>Infinite for what does not lie in that direction.</summary>

@@ -19,11 +19,6 @@ internal sealed class PauseScenario : Scenario
     private static GameController Mission => GameController.instance!;
     private static ImpFunctions Manager => ImpFunctions.instance!;
 
-    public override void AddScenes(SceneCatalog catalog)
-    {
-        if (!catalog.Contains(SceneNames.MainMenu)) catalog.Add(SceneNames.MainMenu, _ => { });
-    }
-
     protected override void Play()
     {
         if (tool == Tool.Pad) PlugInPad();

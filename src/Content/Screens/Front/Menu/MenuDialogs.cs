@@ -1,0 +1,26 @@
+using Corvane.Content.Screens.Front.Art;
+using Corvane.Content.Screens.Shared;
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Front.Menu;
+
+/// <summary>What lies over all of the main menu's panels.</summary>
+internal static class MenuDialogs
+{
+    public static SceneObject Build(MenuManager menu) => Layer(nameof(MenuDialogs),
+        Covers.NotEnoughCoins(menu.OnTotalCoinsBtnClick, menu.BuyDlgCancelBtnClick).Keep(out menu.BuyDailouge),
+        Covers.Question("OutOfPilots", "Out of pilots", Icons.Pilot, "A jet needs a pilot. Recruit one before you fly again.",
+                BackButton("Close", menu.OutOfPilotsCancelBtnClick), PrimaryButton("Get pilots", menu.OnBuyPilotBtnClick).Default())
+            .Keep(out menu.OutOfPilotsDlg),
+        Dialog("PrivacyDialog", "Your privacy", PrivacyText.DialogWidth, PrivacyText.Points(),
+                Row(PrivacyText.LinkButton(() => menu.Menu_UTM_Links(LinkNames.PrivacyPage)),
+                    PrimaryButton("OK", menu.GDPR_OKbtnClick).Default()))
+            .Keep(out menu.GDPR_Dialogue),
+        Covers.Question("QuitDialog", "Quit the game?", Icons.Power, "Your progress is saved. The squadron will be waiting.",
+                BackButton("No", menu.OnQuitNoBtnClick).Default(), DangerButton("Yes", menu.OnQuitYesBtnClick))
+            .Keep(out menu.QuitPanelWithoutExtraAds),
+        HudValue("").Named("FPS_TEXT").Aligned(Align.End).Wide(160).Pin(Anchor.TopRight, Margin, TopBarHeight + 8)
+            .With(new FrameCounter()).Keep(out menu.FPS_GO).Hidden(),
+        Covers.Loading(out menu.loading));
+}

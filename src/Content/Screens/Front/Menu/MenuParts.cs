@@ -1,0 +1,22 @@
+using Corvane.Content.Models.Aircraft;
+using Corvane.Content.Screens.Front.Art;
+using Corvane.Content.Screens.Shared;
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Front.Menu;
+
+/// <summary>The main menu as it is being built, for those who add panels to it.</summary>
+/// <param name="Jets">The models of <see cref="MenuManager.JetsTotalAvailable"/>, by jet number.</param>
+/// <param name="Panels">Holds the panels, of which the menu shows one at a time.</param>
+/// <param name="Dialogs">Lies over every panel, and under the menu's own dialogs.</param>
+/// <param name="Tiles">The row of buttons on the main panel's bottom bar.</param>
+internal sealed record MenuParts(
+    Scene Scene, MenuManager Menu, MouseOrbitImproved Orbit, JetModel[] Jets,
+    SceneObject Panels, SceneObject Dialogs, SceneObject Tiles)
+{
+    /// <summary>Lets a bar at the top slide up out of sight.</summary>
+    public static SlidingBar SlidingUp(SceneObject bar) => new(bar, new Vector2(0, 110), Ease.OutExpo);
+
+    public static SlidingBar SlidingDown(SceneObject bar) => new(bar, new Vector2(0, -180));
+}
