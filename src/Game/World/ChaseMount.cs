@@ -3,13 +3,16 @@ namespace Corvane.Game.World;
 /// <summary>Carries the chase camera's pivots along with the player's jet, swinging after it, and stays behind when the jet is lost.</summary>
 public sealed class ChaseMount : Component
 {
-    private const float TurnRate = 3.2f, PitchRate = 4, RollRate = 5;
+    private const float TurnRate = 3.6f, PitchRate = 6, RollRate = 5;
 
     /// <summary>The share of the jet's bank that the view takes, so that the jet is seen to roll and the horizon stays readable.</summary>
-    private const float RollShare = 0.3f;
+    private const float RollShare = 0.24f;
+
+    /// <summary>It pitches a little further than the jet, or the leaning pivot would put a diving jet over its crosshair.</summary>
+    private const float PitchShare = 1.17f;
 
     /// <summary>The view rests on a point this far ahead of the jet and above it.</summary>
-    private const float LookAhead = 90, LookAbove = 1;
+    private const float LookAhead = 55, LookAbove = 3.6f;
 
     /// <summary>The last pivot before the shaking one. The pivots above it move the view; this one is aimed.</summary>
     public Transform Head = null!;
@@ -33,7 +36,7 @@ public sealed class ChaseMount : Component
         if (jet is not { Object.IsDestroyed: false }) return;
         Vector3 wanted = jet.EulerAngles;
         angles = new Vector3(
-            angles.X.AngleEasedTo(wanted.X, PitchRate),
+            angles.X.AngleEasedTo(Calc.DeltaAngle(0, wanted.X) * PitchShare, PitchRate),
             angles.Y.AngleEasedTo(wanted.Y, TurnRate),
             angles.Z.AngleEasedTo(Calc.DeltaAngle(0, wanted.Z) * RollShare, RollRate));
         Follow(jet);
@@ -44,19 +47,5 @@ public sealed class ChaseMount : Component
         (Transform.PrecisePosition, Transform.EulerAngles) = (leader.PrecisePosition, angles);
         Double3 mark = leader.PrecisePosition + leader.Forward * LookAhead + Transform.Up * LookAbove;
         Head.Rotation = Quaternion.Looking(mark - Head.PrecisePosition, Transform.Up);
-    }
-}
-
-/// <summary>Takes up a place beside the player's jet as the mission starts, facing it.</summary>
-public sealed class StartsBesideJet : Component
-{
-    /// <summary>In the jet's own axes.</summary>
-    public Vector3 Offset;
-
-    protected override void Start()
-    {
-        if (Combatants.Player?.Transform is not { } jet) return;
-        Transform.PrecisePosition = jet.PrecisePosition + jet.Rotation * Offset;
-        Transform.LookAt(jet);
     }
 }

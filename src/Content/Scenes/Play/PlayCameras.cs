@@ -13,7 +13,7 @@ internal static class PlayCameras
 
     // The leaning pivot holds itself this high, and comes to rest this far ahead of where it is built.
     private const float LeanHeight = 6.5f, LeanAdvance = 5.5f;
-    private const float ChaseDistance = 21, FullThrottleFallBack = 4;
+    private const float ChaseDistance = 23, FullThrottleFallBack = 4;
     private const float OrbitRadius = 28, OrbitSpeed = 50, LowestOrbitPitch = -12;
     private const float MapHeight = 8000, SideModeMapReach = 8000;
 
