@@ -15,6 +15,7 @@ internal static partial class PlayerJet
     private const float TallDropOnDeck = 4.1f, TallDropOnRunway = 4.55f;
     private const float TyreRadius = 0.5f, TyreSquash = 0.05f;
     private const float GearSeconds = 1;
+    private const float VapourSpanShare = 0.62f, VapourStick = 0.4f;
     private const float RollSeconds = 1.1f, VictoryRollSeconds = 2;
     private const float EngineLevel = 0.55f;
 
@@ -76,8 +77,10 @@ internal static partial class PlayerJet
     private static void AddTrails(JetSkinMaterialChanger changer, SceneObject airframe, JetModel model)
     {
         JetLooks.AddSmoke(changer, airframe, model);
+        foreach (TrailRenderer smoke in changer.SmokeColorTrailRenderer) smoke.Object.Add(new WingTrail());
         foreach (Vector3 tip in model.WingTips.Both)
-            airframe.AddChild("Vapour", Tags.WingTrail).At(tip with { X = tip.X * WingVapour.SpanShare }).With(Trails.WingVapour(), new WingVapour());
+            airframe.AddChild("Vapour", Tags.WingTrail).At(tip with { X = tip.X * VapourSpanShare })
+                .With(Trails.WingVapour(), new WingTrail { LeastStick = VapourStick });
     }
 
     private static void BindMovingParts(JetController flight, SceneObject airframe, JetModel model)

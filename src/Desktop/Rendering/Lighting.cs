@@ -13,6 +13,8 @@ internal sealed class Lighting(GL gl)
     /// <summary>The haze of clear air.</summary>
     private const float LeastFogDensity = 0.00003f;
 
+    private const float VeilPerColourGap = 2, ThickestVeil = 0.9f;
+
     /// <summary>Keeps the numbers small that waves and cirrus are placed by. Every pattern repeats within these.</summary>
     private const double PlacePeriod = 65_536;
     private const double TimePeriod = 10_000;
@@ -77,6 +79,9 @@ internal sealed class Lighting(GL gl)
         Vector3 ambient = Linear(Air.Ambient), haze = Seen(Air.Fog ? Air.FogColour : sky.Haze);
         Vector3 sunLight = sky.Moon is { } moon ? Linear(moon.Light) * FullLight : Strength(Sun);
         float density = isMap ? 0 : MathF.Max(Air.Fog ? Air.FogDensity : 0, LeastFogDensity);
+
+        // A fog of another colour than the sky's own haze veils the sky too, or far clouds would stand out against it.
+        float veil = MathF.Min(Vector3.Distance(haze, Seen(sky.Haze)) * VeilPerColourGap, ThickestVeil);
         return new ViewBlock
         {
             ViewProjection = view.ViewProjection,
@@ -85,8 +90,8 @@ internal sealed class Lighting(GL gl)
             SunLightAndFogDensity = new(sunLight, density),
             SkyLightAndHazeClosure = new(Linear(sky.SkyLight) * ambient, (isMap ? 0.2f : 1) / View.Horizon),
             GroundLightAndLampCount = new(Linear(sky.GroundLight) * ambient, lamps.Count),
-            ZenithAndShadowStrength = new(Seen(sky.Zenith), shadow.Strength),
-            LowSkyAndDepthSpan = new(Seen(sky.LowSky), shadow.DepthSpan),
+            ZenithAndShadowStrength = new(Vector3.Lerp(Seen(sky.Zenith), haze, veil * veil), shadow.Strength),
+            LowSkyAndDepthSpan = new(Vector3.Lerp(Seen(sky.LowSky), haze, veil), shadow.DepthSpan),
             Haze = new(haze, 0),
             SunHaze = new(Vector3.Max(Seen(sky.SunHaze) + haze - Seen(sky.Haze), haze / 2 + new Vector3(0.01f)), 0),
             Eye = new((float)(view.Eye.X % PlacePeriod), (float)view.Eye.Y, (float)(view.Eye.Z % PlacePeriod), 0),

@@ -4,8 +4,12 @@ namespace Corvane.Platform.Input;
 internal sealed class VirtualSensors
 {
     private const float FullTilt = 0.6f;
-    private const float KeyRisePerFrame = 1 / 14f;
+    private const float KeyRisePerFrame = 1 / 18f;
     private const float KeyFallPerFrame = 1 / 8f;
+
+    /// <summary>A key's pull starts at this share of the even ramp, so that a tap can lay a gun and a hold still turns hard.</summary>
+    private const float KeyFineness = 0.35f;
+
     private const float LookPixelsPerFrame = 9;
     private const float HeadDegreesPerPixel = 0.15f;
     private const float HeadPitchLimit = 80;
@@ -55,7 +59,8 @@ internal sealed class VirtualSensors
         var wanted = Direction(input.Keys, Key.Left, Key.Right, Key.Down, Key.Up)
             + Direction(input.Keys, Key.A, Key.D, Key.S, Key.W);
         keySteering = new Vector2(Ramp(keySteering.X, Math.Sign(wanted.X)), Ramp(keySteering.Y, Math.Sign(wanted.Y)));
-        Steering = Vector2.Clamp(keySteering + input.LeftStick, -Vector2.One, Vector2.One);
+        Vector2 pull = keySteering * Vector2.Lerp(Vector2.Abs(keySteering), Vector2.One, KeyFineness);
+        Steering = Vector2.Clamp(pull + input.LeftStick, -Vector2.One, Vector2.One);
     }
 
     private void Look(InputState input)

@@ -16,12 +16,13 @@ internal sealed partial class TestPilot
     private const float ThrottleSlack = 0.02f;
 
     private readonly Scenario game;
+    private readonly ArrowKeys fingers;
     private Action? order;
     private Key? throttleKey;
 
     public TestPilot(Scenario game)
     {
-        this.game = game;
+        (this.game, fingers) = (game, new ArrowKeys(game));
         if (!Gamepad.IsConnected) game.PlugInPad();
         game.EachFrame += Fly;
     }
@@ -36,6 +37,9 @@ internal sealed partial class TestPilot
     /// <summary>Where it keeps the throttle, from 0 to 1. Without a value it leaves the lever alone.</summary>
     public float? Throttle { get; set; }
 
+    /// <summary>Whether it steers by tapping the arrow keys, as coarsely as a person, and not with the stick.</summary>
+    public bool UsesKeys { get; set; }
+
     public static float BearingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Calc.RadToDeg;
 
     public static float ElevationOf(Vector3 direction) => MathF.Atan2(direction.Y, (direction with { Y = 0 }).Length()) * Calc.RadToDeg;
@@ -48,6 +52,7 @@ internal sealed partial class TestPilot
     {
         (order, Throttle) = (null, null);
         game.Stick(0, 0);
+        fingers.Lift();
     }
 
     public void Hold(float heading, float height) => Keep(() => SteerLevel(heading, height));
@@ -72,7 +77,13 @@ internal sealed partial class TestPilot
     {
         float turn = Calc.DeltaAngle(Heading, heading) * TurnPerDegree;
         float pull = (climb + (climb - Climb) * PitchUrgency) / FullStickPitch;
-        game.Stick(Calc.Clamp(turn, -1, 1), Calc.Clamp(pull, -1, 1) * Settings.GetInt(Keys.InvertY));
+        Push(new Vector2(Calc.Clamp(turn, -1, 1), Calc.Clamp(pull, -1, 1) * Settings.GetInt(Keys.InvertY)));
+    }
+
+    private void Push(Vector2 stick)
+    {
+        if (UsesKeys) fingers.Follow(stick);
+        else game.Stick(stick.X, stick.Y);
     }
 
     private void Fly()

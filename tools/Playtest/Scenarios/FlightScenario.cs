@@ -8,6 +8,7 @@ namespace Corvane.Playtest.Scenarios;
 internal sealed class FlightScenario() : Scenario("flight")
 {
     private const float Ceiling = 4000;
+    private const float CornerRoom = 600;
 
     protected override void Play()
     {
@@ -77,7 +78,7 @@ internal sealed class FlightScenario() : Scenario("flight")
     {
         Step("the ceiling");
         pilot.Throttle = 1;
-        pilot.Keep(() => pilot.Steer(heading: 270, climb: 35));
+        pilot.Keep(() => pilot.Steer(heading: 310, climb: 35));
         WaitUntil(() => Position.Y > Ceiling - 10, 30);
         ExpectFor(2, () => Position.Y < Ceiling + 10);
         Shot("ceiling");
@@ -85,16 +86,19 @@ internal sealed class FlightScenario() : Scenario("flight")
 
     private void CrossPatches(TestPilot pilot)
     {
-        Step("three patch borders");
-        pilot.Hold(heading: 270, height: 1500);
-        for (int border = 1; border <= 3; border++)
+        Step("three patch borders, round the corner where four patches meet");
+        const float Side = EnvRepeater.SeaSpacing, Cruise = 1500;
+        pilot.FlyTo(new(-Side / 2 + CornerRoom, Cruise, Side / 2 - CornerRoom), within: CornerRoom);
+        foreach (var (heading, x, z) in new[] { (270, -Side, 0), (0, -Side, Side), (90, 0, Side) })
         {
             SceneObject centre = EnvRepeater.Instance!.PatchArray[0];
             Vector3 place = centre.Transform.Position;
-            WaitUntil(() => EnvRepeater.Instance.PatchArray[0] != centre, 100);
+            pilot.Hold(heading, Cruise);
+            WaitUntil(() => EnvRepeater.Instance.PatchArray[0] != centre, 20);
+            Seconds(1);
             Expect(centre.Transform.Position == place, "the patch behind the jet to stay where it is");
-            ExpectEqual(-border * EnvRepeater.SeaSpacing, EnvRepeater.Instance.PatchArray[0].Transform.Position.X);
-            Shot($"border {border}");
+            ExpectEqual(new Vector3(x, 0, z), EnvRepeater.Instance.PatchArray[0].Transform.Position);
+            Shot($"border {heading}");
         }
     }
 }

@@ -63,10 +63,10 @@ internal static class PlayCameras
         var fade = new FadeCamera { Enabled = false };
         parts.Scene.Add("Intro gate").With(gate, fade);
         parts.Scene.Add("Intro camera").With(
-            new Camera { Depth = IntroDepth, FieldOfView = 26, LayerMask = WorldLayers },
-            new StartsBesideJet { Offset = new(-40, 9, 78) },
+            new Camera { Depth = IntroDepth, FieldOfView = 24, LayerMask = WorldLayers },
+            new StartsBesideJet { Offset = new(-36, 4, 64) },
             new CutSceneJetMovement { fadding_ = fade, cutScene_ = gate },
-            new TargetFieldOfView { Enabled = false, zoom_limit = 26, m_ZoomAmountMultiplier = 2.2f },
-            new HandHeldSway { Enabled = false, Station = new(-16, 6, -32), ClosingRate = 0.28f, Amount = 0.8f });
+            new TargetFieldOfView { Enabled = false, zoom_limit = 24, m_ZoomAmountMultiplier = 1.8f },
+            new HandHeldSway { Enabled = false, Station = new(-16, 6, -32), ClosingRate = 0.22f, Amount = 0.8f });
     }
 }
