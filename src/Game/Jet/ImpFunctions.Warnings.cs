@@ -100,7 +100,7 @@ public sealed partial class ImpFunctions
     {
         bool isLow = jet.Height < SafeHeight && Combatants.BattleIsOn;
         LowHeightWarning?.SetShown(isLow && !IsBannerShown && !IsExcusedOnDeck);
-        MyAudioSource?.Enabled = isLow && (MyAudioSource.Enabled || MaySoundAlarms);
+        MyAudioSource?.Enabled = isLow && !IsExcusedOnDeck && (MyAudioSource.Enabled || MaySoundAlarms);
 
         Colour colour = isLow ? RedColor : GreenColor;
         Paint(colour, ALTText, jetAltitude, ALTText_landingGUI, jetAltitude_landingGUI, ALTGO_VR_Left, ALTGO_VR_Right);

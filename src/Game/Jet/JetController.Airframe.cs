@@ -93,7 +93,7 @@ public sealed partial class JetController
 
     private void AnimateAirframe()
     {
-        (float left, float right) = FlameSpeeds(Throtle.Value);
+        (float left, float right) = FlameSpeeds(ApplyBrakes ? 0 : Throtle.Value);
         jetFlame_L?.Get<ParticleEmitter>()?.StartSpeed = left;
         jetFlame_R?.Get<ParticleEmitter>()?.StartSpeed = right;
         MyShadow?.SetShown(Height < ShadowHeight);

@@ -7,6 +7,7 @@ public sealed partial class JetController
     private const float RollAtFullStick = -100;
     private const float AttitudeRate = 2;
     private const float GroundLevellingRate = 1;
+    private const float LiftOffHeight = 2;
 
     // The heading chases a mark this many degrees round, at this rate: 100 degrees a second in the air and 15 on the ground.
     private const float AirTurnLead = 50, AirTurnRate = 2;
@@ -15,12 +16,17 @@ public sealed partial class JetController
     /// <summary>The attitude that the jet is to take, as local Euler angles: x pitch, y heading, z roll.</summary>
     public Vector3 rot;
 
+    private float startingHeight;
+
     /// <summary>A script is turning the jet by its transform, which the flight model must not undo.</summary>
     private bool IsTurnedByScript => autopilot is { dontNeedToControlNow: true } || Manager.isPlayerAutoRotateTowardsEnemy;
 
+    /// <summary>On the take-off run the deck holds the nose up, where one wrong touch of the stick would wreck the jet.</summary>
+    private bool IsOnItsWheels => !isTakeOffDone && MathF.Abs(Height - startingHeight) < LiftOffHeight;
+
     private void EaseAttitude()
     {
-        if (!Landed) EasePitchAndRoll(input.Y * PitchAtFullStick, input.X * RollAtFullStick, AttitudeRate);
+        if (!Landed) EasePitchAndRoll((IsOnItsWheels ? MathF.Min(input.Y, 0) : input.Y) * PitchAtFullStick, input.X * RollAtFullStick, AttitudeRate);
         else if (!ApplyBrakes) EasePitchAndRoll(0, 0, GroundLevellingRate);
 
         if (!AllowToControlJet) return;

@@ -67,7 +67,7 @@ public sealed partial class JetController : Component
 
     protected override void Start()
     {
-        rot = Transform.LocalEulerAngles;
+        (rot, startingHeight) = (Transform.LocalEulerAngles, Height);
         UpperY = EnvRepeater.Instance is { InOceanMission: true } ? SeaCeiling : LandCeiling;
         CallAfter(SettlingSeconds, () => startingDelayCheck = true);
 

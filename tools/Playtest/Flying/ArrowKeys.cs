@@ -29,6 +29,7 @@ internal sealed class ArrowKeys(Scenario game)
 
     public void Lift()
     {
+        frame = 0;
         foreach ((Key key, _) in Arrows) Set(key, false);
     }
 

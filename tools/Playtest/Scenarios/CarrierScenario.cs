@@ -23,6 +23,13 @@ internal sealed class CarrierScenario() : Scenario("carrier")
             Seconds(2);
             ExpectEqual(0, Jet.sp);
             Shot($"{name} standing");
+
+            // A stick that is pushed the wrong way must not drive the jet into its deck.
+            float rolling = Position.Y;
+            pilot.Throttle = 1;
+            pilot.Keep(() => pilot.Steer(Heading, climb: -20));
+            WaitUntil(() => Jet.sp > 700);
+            ExpectBetween(rolling - 0.1, rolling + 0.1, Position.Y);
             pilot.TakeOff();
             Expect(Jet.isTakeOffDone && !GameController.IsOver, "the jet to be away with its gear up");
             Shot($"{name} away");
