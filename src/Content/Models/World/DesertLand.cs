@@ -3,7 +3,7 @@ using Corvane.Content.Textures;
 namespace Corvane.Content.Models.World;
 
 /// <summary>Dunes and salt pans below red table mountains.</summary>
-internal sealed class DesertLand() : Land("Desert", cells: 256, highest: 1000)
+internal sealed class DesertLand() : Land("Desert", highest: 1000)
 {
     private const float DuneHeight = 46;
 

@@ -3,7 +3,7 @@ using Corvane.Content.Textures;
 namespace Corvane.Content.Models.World;
 
 /// <summary>Farmland and woods along a river, between ranges of hills.</summary>
-internal sealed class GreenLand() : Land("Green land", cells: 256, highest: Peak)
+internal sealed class GreenLand() : Land("Green land", highest: Peak)
 {
     private const float Peak = 1300;
     private const float RiverWidth = 55;

@@ -12,7 +12,7 @@ internal abstract class Land : Landscape
 
     private readonly BillboardSet plants;
 
-    protected Land(string name, int cells, float highest) : base(name, PatchSize, cells, texels: 2048, highest, repeats: true) =>
+    protected Land(string name, float highest) : base(name, PatchSize, cells: 256, texels: 2048, highest, repeats: true) =>
         plants = Plants.Scatter(name, this);
 
     public static Land Green { get; } = new GreenLand();

@@ -6,7 +6,7 @@ namespace Corvane.Content.Models.World;
 /// High mountains, cut by level valleys that wind along z. One passes through the origin, heading straight ahead.
 /// </summary>
 /// <remarks>The next valley runs half a patch to the side. Passes join them, and basins give a jet room to turn round.</remarks>
-internal sealed class ValleyLand() : Land("Valley", cells: 512, highest: Peak)
+internal sealed class ValleyLand() : Land("Valley", highest: Peak)
 {
     /// <summary>The floor is level for at least this far to either side of <see cref="CourseAt"/>.</summary>
     public const float ClearHalfWidth = 300;
