@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Content.Textures;
 
 /// <summary>Repeatable noise for art. It keeps no state, so any number of threads may bake with it.</summary>
@@ -83,13 +85,16 @@ internal static class Noise
         return float.Lerp(upper, lower, ease.Y) * FullRange;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Slope(int x, int y, int seed, Vector2 offset) =>
         Vector2.Dot(Directions[Scramble(x, y, seed) % DirectionCount], offset);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Wrap(int value, int period) => (uint)value < (uint)period ? value : (value % period + period) % period;
 
     private static int Doubled(int period) => Math.Min(period * 2, Unbounded);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Scramble(int x, int y, int seed)
     {
         var bits = (uint)x * 0x9E3779B1 + (uint)y * 0x85EBCA77 + (uint)seed * 0xC2B2AE3D + 0x27D4EB2F;

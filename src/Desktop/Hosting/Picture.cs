@@ -34,7 +34,7 @@ internal sealed class Picture : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         renderer.Draw(engine, Display.Width, Display.Height);
-        painter.Draw(engine, Display.Width, Display.Height);
+        if (!IsLoading) painter.Draw(engine, Display.Width, Display.Height);
         Display.PicturesDrawn++;
     }
 

@@ -7,7 +7,7 @@ namespace Corvane.Desktop.Rendering;
 /// <summary>Draws the 3D view of every enabled camera. What it holds on the GPU goes with the OpenGL context.</summary>
 internal sealed class SceneRenderer
 {
-    private static readonly Colour Blank = Colour.Hex(0x060b16);
+    private static readonly Colour Blank = Colour.Hex(0x060b16), Activity = Colour.Hex(0xffb02e);
 
     private readonly GL gl;
     private readonly Workshop shop;
@@ -54,6 +54,7 @@ internal sealed class SceneRenderer
         gl.BindFramebuffer(GLEnum.Framebuffer, window);
         if (anyOnScreen) finish.Draw(engine, cameras, screen, window, width, height);
         else ClearToBlank();
+        if (IsLoading) ShowActivity(width, height);
         EndFrame(width, height);
     }
 
@@ -163,6 +164,23 @@ internal sealed class SceneRenderer
     {
         gl.ClearColor(Blank.R, Blank.G, Blank.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Three squares that light up in turn. They go by the wall clock, since the game's clocks are held.</summary>
+    private void ShowActivity(int width, int height)
+    {
+        int side = Math.Max(height / 72, 1);
+        gl.Enable(EnableCap.ScissorTest);
+        for (int i = -1; i <= 1; i++)
+        {
+            float pulse = MathF.Sin(Environment.TickCount64 % 1000 / 1000f * MathF.Tau - i);
+            Colour colour = Colour.Lerp(Blank, Activity, 0.55f + 0.45f * pulse);
+            gl.Scissor(width / 2 + 2 * side * i - side / 2, height / 2, (uint)side, (uint)side);
+            gl.ClearColor(colour.R, colour.G, colour.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void EndFrame(int width, int height)

@@ -25,6 +25,8 @@ internal sealed class Island(string name, int seed, float size, float peak, Vect
     protected override float Shape(Vector2 uv)
     {
         Vector2 point = uv * 2 - Vector2.One;
+        if (point.Length() > 1) return -2 * ShelfDepth;
+
         Vector2 warp = new(Noise.Fractal(point * 1.9f, 4, seed), Noise.Fractal(point * 1.9f, 4, seed + 5));
         float inland = 1 - ((point + warp * 0.42f) / outline).Length() / 0.68f;
 
@@ -40,6 +42,8 @@ internal sealed class Island(string name, int seed, float size, float peak, Vect
 
     protected override Colour ColourAt(in Spot spot)
     {
+        if (spot.Height < -ShelfDepth) return Colour.Clear;
+
         Vector2 place = PlaceOf(spot.Uv);
         float patches = Noise.Fractal(place / 420, 4, seed + 20, 0.6f), speckle = Noise.Fractal(place / 21, 2, seed + 30);
         if (spot.Height < 0) return WaterAt(-spot.Height, patches, speckle);

@@ -71,7 +71,8 @@ internal abstract class Landscape
         return TextureRecipe.Fill(texels, texels, uv =>
         {
             Spot spot = survey.SpotAt(uv);
-            return survey.Lit(ColourAt(spot), spot);
+            Colour colour = ColourAt(spot);
+            return colour.A > 0 ? survey.Lit(colour, spot) : colour;
         });
     }
 }
