@@ -27,7 +27,8 @@ internal sealed class Roster
         parts.Mission.CarrierShipEnemy = carrier;
         if (plan.Level == Levels.FirstMission) parts.Mission.EnemyOfFirstLevel = roster.enemies;
 
-        scene.Add("EnemyManager").With(new EnemiesActivationHandling { EnemiesObj = roster.enemies }, new LastEnemyWatch(), new EnemyManager
+        scene.Add("KillCameraWatch").With(new LastEnemyWatch { FinishingBlow = PlayerShots.MissileDamage });
+        scene.Add("EnemyManager").With(new EnemiesActivationHandling { EnemiesObj = roster.enemies }, new EnemyManager
         {
             LevelEnemyDetails = new Dictionary<int, LevelEnemyProperties> { [plan.Level] = forces },
             EnemyParent = roster.enemies,

@@ -7,7 +7,7 @@ namespace Corvane.Content.Templates.Combat;
 /// <summary>What the player's jet fires.</summary>
 internal static class PlayerShots
 {
-    /// <summary>Enough for any jet or ship, so that the kill camera never films a survivor of its own missile.</summary>
+    /// <summary>Enough for any jet or ship.</summary>
     public const int MissileDamage = 200;
 
     private const int RoundDamage = 8;

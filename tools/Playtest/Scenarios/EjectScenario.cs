@@ -1,0 +1,66 @@
+using Corvane.Playtest.Flying;
+using Corvane.Playtest.Scripting;
+
+namespace Corvane.Playtest.Scenarios;
+
+/// <summary>Shot down twice: once the pilot gets out in time, and once not.</summary>
+internal sealed class EjectScenario() : Scenario("eject")
+{
+    private const int Level = 2;
+
+    protected override void Play()
+    {
+        Step("out in time");
+        GetShotDown();
+        Shot("offer");
+        Seconds(2);
+        Tap(Key.J);
+        Seconds(0.25);
+        Shot("canopy");
+        Seconds(0.4);
+        Shot("seat");
+        Seconds(2.9);
+        Shot("parachute");
+        Expect(Camera.Main?.Object.Parent == ImpFunctions.instance!.drivingObj, "the view to follow the parachute");
+        Seconds(1.4);
+        Shot("empty jet");
+        WaitUntil(() => JetController.instance is null, 1);
+        Seconds(0.5);
+        Shot("jet lost");
+        ExpectFailure(pilotsLeft: FirstRun.Pilots);
+
+        Step("too late");
+        Quit();
+        Launch();
+        GetShotDown();
+        WaitUntil(() => JetController.instance is null, 3.1);
+        Tap(Key.J);
+        Seconds(0.4);
+        Shot("fireball");
+        Expect(SceneObject.FindComponent<DeathCamera>() is { Non_VR_Camera.IsActive: true }, "the death camera");
+        Seconds(1.3);
+        Shot("falling");
+        ExpectFailure(pilotsLeft: FirstRun.Pilots - 1);
+    }
+
+    private void GetShotDown()
+    {
+        MissionTable.TryOut(Level, new EnemyGroup(EnemyKind.Reaper, 1000, 4000) { Count = 2, Firepower = 6, Height = 1000 });
+        StartLevel(SceneNames.Sea, Level);
+        var pilot = new TestPilot(this) { Arms = Arms.None };
+        pilot.GetReady();
+        Tap(Key.C);
+        pilot.Engage();
+        WaitForText("Critical Damage!", 240);
+        Shot("critical");
+        WaitForText("EJECT!", 120);
+        pilot.LetGo();
+    }
+
+    private void ExpectFailure(int pilotsLeft)
+    {
+        WaitUntil(() => GameController.instance!.MissionFailedDetailsGO is { IsActive: true }, 15);
+        Seconds(1);
+        ExpectStored(Keys.PilotBought, pilotsLeft);
+    }
+}
