@@ -14,7 +14,7 @@ public sealed class LastEnemyWatch : Component
         foreach (DamageManager holder in Engine.Current.Enabled<DamageManager>())
             if (holder.Tag != Tags.Player && holder.HP > FinishingBlow) return;
 
-        jets.InvokeAllowActionCam(0);
+        jets.AllowActionCamToActive();
         Enabled = false;
     }
 }

@@ -61,15 +61,17 @@ internal sealed partial class TestPilot
     public void Engage() => Keep(() =>
     {
         if (quarry == null) (quarry, escapeHeading) = (Enemies.FirstOrDefault(), null);
-
-        if (quarry != null) Attack(quarry);
-        else SteerSafely(Heading, 0);
+        Attack(quarry);
     });
 
     /// <summary>One frame of attacking a target, and of watching out for missiles.</summary>
-    public void Attack(SceneObject target)
+    public void Attack(SceneObject? target)
     {
-        if (target == null) return;
+        if (target == null)
+        {
+            SteerSafely(Heading, 0);
+            return;
+        }
 
         Throttle = RangeOf(target) > ChaseRange || escapeHeading is not null ? ChaseThrottle : AttackThrottle;
         RunIn(target);

@@ -79,7 +79,7 @@ internal sealed class CombatScenario() : Scenario("combat")
     private void Flee(SceneObject pursuer)
     {
         pilot.SteerLevel(BearingOf(Position - pursuer.Transform.Position), 1000);
-        pilot.Throttle = RangeOf(pursuer) < BaitRange ? 0.7f : 0.3f;
+        pilot.Throttle = RangeOf(pursuer) < BaitRange ? 0.7f : 0.1f;
     }
 
     private void EmptyTheMagazine()
@@ -87,6 +87,7 @@ internal sealed class CombatScenario() : Scenario("combat")
         Step("the reload");
         Hold(Key.Space);
         WaitUntil(() => SeesObject(ObjectNames.CannonReloader));
+        Frames(1);
         ExpectEqual(Magazine, roundsFired);
         ExpectFor(1, () => roundsFired == Magazine);
         Release(Key.Space);

@@ -8,7 +8,7 @@ internal static class MapMarks
     /// <summary>The rules scale the jet's mark by 300 or so, which would be two pixels on the map.</summary>
     private const float JetSize = 9;
 
-    private const float EnemySize = 2000;
+    private const float EnemySize = 2700;
     private const float RunwayWidth = 420, ShortestRunway = 1800;
 
     public static SceneObject Jet() => new SceneObject(ObjectNames.MapDot).OnLayer(Layers.Minimap).With(

@@ -10,7 +10,7 @@ internal static class Ejection
     private const float PanSeconds = 2.2f;
 
     // The camera begins at the pilot's face and swings round behind, in time to see the jet blow up ahead and below.
-    private static readonly Vector3 OpeningView = new(-8, 205, 0), ClosingView = new(27, 350, 0);
+    private static readonly Vector3 OpeningView = new(-8, 205, 0), ClosingView = new(38, 338, 0);
     private static readonly Vector3 Subject = new(0, 3, 0);
     private const float OpeningDistance = 13, ClosingDistance = 21;
 
@@ -50,7 +50,7 @@ internal static class Ejection
     {
         private const float CanopySeconds = 5;
 
-        private static readonly Vector3 CanopyThrow = new(0, 9, 7), CanopyTumble = new(-170, 20, 60);
+        private static readonly Vector3 CanopyThrow = new(0, 6, 30), CanopyTumble = new(-170, 20, 60);
 
         private bool hasFired;
 

@@ -12,7 +12,7 @@ internal static class EnemyAircraft
     private const float GunRange = 2300;
     private const float GunCone = 0.93f;
     private const float FireballSize = 170;
-    private const float WreckScale = 3.5f;
+    private const float WreckScale = 4;
     private const float WeaveWidth = 14;
     private const int GunshipHealth = 160;
     private const float GunshipReach = 2800;

@@ -19,11 +19,11 @@ internal static class EnemyWeapons
     private const float SecondsBetweenMissiles = 16;
     private const float FlashSeconds = 0.7f;
 
-    private static readonly Template Round = new("bullet_normal_Enemy", () => Tracer(width: 2.2f, RoundSeconds));
+    private static readonly Template Round = new("bullet_normal_Enemy", () => Tracer(width: 1.1f, RoundSeconds));
 
     // Its fuse is set by guesswork, which fills the approach with black puffs.
     private static readonly Template Shell = new(ObjectNames.ShipShell, () =>
-        Tracer(width: 3.5f, Rng.Range(1f, 3.2f)).With(new BurstsAtItsEnd(Bursts.Flak)));
+        Tracer(width: 2.4f, Rng.Range(1f, 3.2f)).With(new BurstsAtItsEnd(Bursts.Flak)));
 
     private static readonly Template Missile = new(ObjectNames.EnemyMissile, () =>
         Shots.Solid(Tags.Missile, Layers.EnemyShots, radius: 3, Missiles.Enemy(), WeaponEffects.MissileExhaust(hostile: true))
@@ -34,7 +34,7 @@ internal static class EnemyWeapons
     /// <summary>A ground gun's round is for show. The gun kicks it out with a fixed impulse, so its mass sets its speed.</summary>
     public static readonly Template FlakRound = new("bullet_normal_Flak", () => new SceneObject("Shot", Tags.Bullet)
         .With(new Body { Mass = 3.5f }, new DestroyMeAfter { DestroyTimer = RoundSeconds })
-        .Holding(WeaponEffects.Tracer(hostile: true, width: 3)));
+        .Holding(WeaponEffects.Tracer(hostile: true, width: 2)));
 
     /// <summary>A gun whose rounds hurt when they hit.</summary>
     public static WeaponLauncher Gun(float firepower, Template flash, float roundsPerSecond) =>

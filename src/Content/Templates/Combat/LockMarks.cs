@@ -4,32 +4,34 @@ using Corvane.Content.Theme;
 
 namespace Corvane.Content.Templates.Combat;
 
-/// <summary>What the launchers draw on a locked target: a pipper for the cannon, inside a diamond for the missiles.</summary>
+/// <summary>What the launchers draw beside a locked target: arcs for the cannon, and chevrons outside them for a missile.</summary>
+/// <remarks>They leave the target itself clear, and its health above and its distance below.</remarks>
 internal static class LockMarks
 {
-    private const int Size = 192;
-    private const float Line = 4.5f;
+    private const int Size = 240;
+    private const float Line = 6;
+    private const float ArcRadius = 70, ArcDegrees = 32;
 
-    private static readonly Vector2 Middle = new(Size / 2);
-    private static readonly Vector2[] Arms = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
+    private static readonly Vector2[] Chevron = [new(112, -24), new(86, 0), new(112, 24)];
 
-    public static readonly Texture Cannon = Shaded(ObjectNames.CannonLockMark, Palette.Hud, (canvas, width, colour) =>
-    {
-        canvas.Ring(Middle, 42, width, colour);
-        foreach (Vector2 arm in Arms) canvas.Line(Middle + arm * 30, Middle + arm * 54, width, colour);
-    });
+    private static readonly Vector2[] Arc =
+    [
+        .. Enumerable.Range(-4, 9).Select(step => step * ArcDegrees / 4 / 180)
+            .Select(turn => new Vector2(float.CosPi(turn), float.SinPi(turn)) * ArcRadius),
+    ];
 
-    public static readonly Texture Missile = Shaded("MissileLock", Palette.Amber, (canvas, width, colour) =>
-    {
-        foreach (Vector2 arm in Arms) canvas.Line(Middle + arm * 86, Middle + new Vector2(-arm.Y, arm.X) * 86, width, colour);
-    });
+    public static readonly Texture Cannon = OnBothSides(ObjectNames.CannonLockMark, Arc, Palette.Hud);
+    public static readonly Texture Missile = OnBothSides("MissileLock", Chevron, Palette.Amber);
 
     // A dark edge keeps it readable against cloud.
-    private static Texture Shaded(string name, Colour colour, Action<SkiaSharp.SKCanvas, float, Colour> draw) =>
+    private static Texture OnBothSides(string name, Vector2[] figure, Colour colour) =>
         TextureRecipe.Painted(name, Size, Size, canvas =>
         {
-            draw(canvas, Line * 2, Colour.Black.WithAlpha(0.25f));
-            draw(canvas, Line, colour);
+            foreach (int side in (int[])[-1, 1])
+            {
+                Vector2[] points = [.. figure.Select(point => new Vector2(Size / 2) + point * side)];
+                canvas.Stroke(points, Line * 2, Colour.Black.WithAlpha(0.3f)).Stroke(points, Line, colour);
+            }
         });
 }
 

@@ -5,13 +5,13 @@ internal sealed class Magnified : Component
 {
     public const float Nearest = 1.6f;
 
-    private const float Furthest = 6;
-    private const float DistancePerScale = 380;
+    private const float Furthest = 7.5f;
+    private const float DistancePerScale = 420;
 
     protected override void LateUpdate()
     {
         // The kill camera comes close while the player stays far, and its victim must not shrink before it.
         if (myActionCam.ActionCamLive || Combatants.Player is not { } player) return;
-        Object.Scaled(MathF.Min(Nearest + Transform.DistanceTo(player.Transform) / DistancePerScale / 2, Furthest));
+        Object.Scaled(MathF.Min(Nearest + Transform.DistanceTo(player.Transform) / DistancePerScale, Furthest));
     }
 }
