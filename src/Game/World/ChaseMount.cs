@@ -3,7 +3,7 @@ namespace Corvane.Game.World;
 /// <summary>Carries the chase camera's pivots along with the player's jet, swinging after it, and stays behind when the jet is lost.</summary>
 public sealed class ChaseMount : Component
 {
-    private const float TurnRate = 3.6f, PitchRate = 6, RollRate = 5;
+    private const float TurnRate = 3.2f, PitchRate = 6, RollRate = 5;
 
     /// <summary>The share of the jet's bank that the view takes, so that the jet is seen to roll and the horizon stays readable.</summary>
     private const float RollShare = 0.24f;
@@ -44,7 +44,11 @@ public sealed class ChaseMount : Component
 
     private void Follow(Transform leader)
     {
-        (Transform.PrecisePosition, Transform.EulerAngles) = (leader.PrecisePosition, angles);
+        // It trails about its own banked axis, as the leaning pivot swings, so that the jet keeps its height in the picture.
+        float heading = leader.EulerAngles.Y;
+        Transform.Rotation = Quaternion.Euler(angles.X, heading, angles.Z) * Quaternion.Euler(0, angles.Y - heading, 0);
+        Transform.PrecisePosition = leader.PrecisePosition;
+
         Double3 mark = leader.PrecisePosition + leader.Forward * LookAhead + Transform.Up * LookAbove;
         Head.Rotation = Quaternion.Looking(mark - Head.PrecisePosition, Transform.Up);
     }

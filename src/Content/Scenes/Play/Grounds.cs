@@ -19,14 +19,14 @@ internal static class Grounds
         Box = new Template(ObjectNames.SeaPatch, SeaPatch),
         Islands = Islands,
         PopulationPerPatch = IslandsPerPatch,
-    });
+    }).Holding(ArtAhead.Of(Sea.Patch()));
 
     /// <summary>The land's level ground lies about the object's origin.</summary>
     public static SceneObject EndlessLand(Land land) => new SceneObject("Land").With(new EnvRepeater
     {
         Box = new Template("LandPatch", () => Airspace(EnvRepeater.LandSpacing, new IamHitting()).Holding(land.Build())),
         InOceanMission = false,
-    });
+    }).Holding(ArtAhead.Of(land.Build()));
 
     /// <summary>The islands that lie around the fleet's waters.</summary>
     public static SceneObject HomeIslands() => new SceneObject("Islands").Holding(

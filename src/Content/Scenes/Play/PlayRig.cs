@@ -14,6 +14,7 @@ internal static class PlayRig
     {
         Lasting.AddTo(scene);
         PlayParts parts = AddRules(scene);
+        scene.Add(ArtAhead.OfChosenJet());
         scene.Add(Skies.AllClouds());
         PlayCameras.AddTo(parts);
         PlaySounds.AddTo(parts);

@@ -1,0 +1,48 @@
+using Corvane.Content.Models.Aircraft;
+using Corvane.Content.Scenes;
+using Corvane.Content.Scenes.Play;
+using Corvane.Playtest;
+
+namespace Corvane.Tests.Content.Scenes;
+
+public sealed class CampaignSceneTests() : EngineTest(catalog: GameScenes.Catalog())
+{
+    private static JetController Jet => JetController.instance!;
+
+    [Fact]
+    [Trait("Kind", "Slow")]
+    public void EveryLevelHandsOverAJetThatSurvivesBeingLeftAlone()
+    {
+        foreach (int level in MissionSlotTable.Slots.Where(Levels.IsMission))
+        {
+            Start(level, Scheme.Touch, jet: level % PlayerJets.Count);
+            Seconds(10);
+
+            Assert.False(GameController.IsOver, $"level {level} is over");
+            Assert.True(StartCutSceneCamController.instance!.FinalLerp, $"level {level} is still in its intro");
+            Assert.Equal(Places.AirStartOf(level) is null, Jet.InLandingPremesis);
+            Assert.Same(Camera.Main, Engine.Enabled<Camera>().ToArray().Where(view => view.Target is null).MaxBy(view => view.Depth));
+        }
+    }
+
+    [Theory]
+    [Trait("Kind", "Slow")]
+    [InlineData(3, 0)]
+    [InlineData(6, 7)]
+    public void TheAutopilotFindsTheRunway(int level, int jet)
+    {
+        Start(level, Scheme.VrGyro, jet);
+        for (int second = 0; second < 240 && !GameController.IsOver; second++) Seconds(1);
+
+        Assert.True(GameController.isMissionComplete, $"the jet got to {JetController.instance?.Transform.Position}");
+    }
+
+    private void Start(int level, Scheme scheme, int jet)
+    {
+        Settings.SetInt(Keys.SelectedJet, jet);
+        HeadStart.GrantFirstRun();
+        HeadStart.Choose(level, scheme);
+        SceneLoader.Load(MissionSceneTable.SceneOf(level));
+        Frames(1);
+    }
+}
