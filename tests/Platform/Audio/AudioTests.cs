@@ -55,6 +55,19 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(Vector2.Zero, Listen(10));
     }
 
+    [Fact]
+    public void OnlyAClipThatIgnoresTheListenerIsHeardInAPause()
+    {
+        Listen(1);
+        (AudioListener.Volume, AudioListener.Paused) = (0, true);
+        AudioClip plain = Level(0.25f, 5);
+        var click = new AudioClip("Click", plain.Length, () => plain.Data) { IgnoresListener = true };
+        click.Bake();
+        Sound.Play(plain);
+        Sound.Play(click);
+        Assert.InRange(Listen(5).X, 0.24f, 0.26f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(12)]

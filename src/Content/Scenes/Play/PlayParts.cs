@@ -1,3 +1,5 @@
+using Corvane.Content.Screens.Flight;
+
 namespace Corvane.Content.Scenes.Play;
 
 /// <summary>The components that every play scene has, handed to each builder that fills in some of their references.</summary>
@@ -7,6 +9,9 @@ internal sealed record PlayParts(
     Texture MapPicture)
 {
     private const float AirStartZoneSide = 120;
+
+    /// <summary>The flat display, which is built last: it is there once <see cref="PlayRig.Build"/> has returned.</summary>
+    public FlightHud Hud { get; set; } = null!;
 
     /// <summary>Starts the jet in flight, in a zone that it leaves at once.</summary>
     public void StartInTheAir(StartPlace start)

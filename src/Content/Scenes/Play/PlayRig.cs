@@ -20,7 +20,7 @@ internal static class PlayRig
         PlaySounds.AddTo(parts);
         furnish(parts);
         Battlefield.Build(scene, parts);
-        FlightHud.Build(scene, parts);
+        parts.Hud = FlightHud.Build(scene, parts);
         return parts;
     }
 

@@ -25,6 +25,7 @@ internal static class EjectDisplay
     private static SceneObject Countdown(ImpFunctions jet) =>
         Plain("3", TextStyles.Hero with { Size = 96 }, Palette.Text).Named(nameof(Countdown)).Wide(160).Offset(0, 40)
             .As(out jet.ejectTimerTxt).Hidden().Holding(
-                HudBanner("EjectNow", "EJECT!", Palette.Danger).TypeSize(32).Tall(56).Pin(Anchor.Top, 0, -56).Blinking(),
+                Surface("EjectNow", Plates.Danger).Sized(280, 56).Offset(0, 96).With(new Pulse())
+                    .Holding(Title("EJECT!").TypeSize(32).Inset(Gap, 4, Gap, 4)),
                 Row(Icon(Icons.Eject, 32, Palette.Amber), KeyCap(FlightKeys.Eject)).Spaced(8).Scaled(1.5f).Pin(Anchor.Bottom, 0, -44));
 }

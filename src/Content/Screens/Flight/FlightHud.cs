@@ -43,6 +43,9 @@ internal sealed class FlightHud
     /// <summary>The row of kill counters under the gauges.</summary>
     public SceneObject Counters { get; }
 
+    /// <summary>A control by its name: Cannon, Missile, Flare, Rocket, Throttle, View, GyroLook, Radar, Pause or Eject.</summary>
+    public SceneObject ControlNamed(string name) => Root.RequireChild(name);
+
     /// <summary>Adds the display, its dialogs and the screens between missions, and hands their widgets to the rules.</summary>
     public static FlightHud Build(Scene scene, PlayParts parts)
     {

@@ -8,7 +8,7 @@ namespace Corvane.Content.Screens.Flight;
 internal static class HudControls
 {
     // The launchers refill after three seconds, and the cannon's box must have gone by then.
-    private const float CannonReloadSeconds = 2, MissileReloadSeconds = 3;
+    private const float CannonReloadSeconds = 2.9f, MissileReloadSeconds = 3;
 
     private const float CannonSize = 76, WeaponSize = 56, SwitchSize = 44;
 
@@ -16,77 +16,88 @@ internal static class HudControls
     private static readonly Vector2 CannonPlace = new(-70, 72), MissilePlace = new(-160, 62);
     private static readonly Vector2 FlarePlace = new(-236, 62), RocketPlace = new(-312, 62);
 
+    private static readonly Action EndFireHelp = () => GameplayHelp.instance?.HelpCompleted();
+
     public static SceneObject Weapons(GameController mission, ImpFunctions jet) => Layer(nameof(Weapons),
             Cannon(mission, jet), Missile(mission, jet), Flares(jet),
             HudButton("Rocket", Icons.Rocket, FlightKeys.Rocket, jet.ShootwithRocket).Seated(RocketPlace)
                 .Holding(Stock(out mission.normalMissiles)).SeenWhile(() => Settings.GetInt(Keys.NoOfMissiles) > 0))
         .Keep(out mission.InteractableButtonsGO);
 
-    /// <summary>Rings that close round the cannon and missile buttons. They time the reloads, so a pause must not hide them.</summary>
+    /// <summary>Dials that fill over the cannon and missile buttons. They time the reloads, so a pause must not hide them.</summary>
     public static SceneObject ReloadBoxes(GameController mission) => Layer(nameof(ReloadBoxes),
-            ReloadRing(ObjectNames.CannonReloader, CannonSize, CannonReloadSeconds).Seated(CannonPlace)
+            ReloadDial(ObjectNames.CannonReloader, CannonSize, CannonReloadSeconds).Seated(CannonPlace)
                 .Keep(out mission.ReloaderCannonGO),
-            ReloadRing("ReloaderMissile", WeaponSize, MissileReloadSeconds).Seated(MissilePlace)
+            ReloadDial("ReloaderMissile", WeaponSize, MissileReloadSeconds).Seated(MissilePlace)
                 .Keep(out mission.ReloaderMissileGO))
         .SeenWhile(() => mission.InteractableButtonsGO.Shows());
 
     public static SceneObject Throttle(GameController mission, ImpFunctions jet) =>
         HudLever(nameof(Throttle), FlightKeys.ThrottleUp, FlightKeys.ThrottleDown).As(out jet.Throttle)
             .Pin(Anchor.BottomRight, 46, 236).Keep(out mission.InteractableThrottleSliderGO)
-            .Holding(HudLabel("Open the throttle").Aligned(Align.End).Coloured(Palette.Amber).TypeSize(15).Sized(160, 44)
-                .Pin(Anchor.TopRight, 60, -44).Blinking().Keep(out SceneObject hint))
+            .Holding(ThrottleHint().Pin(Anchor.BottomRight, 56, 0).Keep(out SceneObject hint))
             .With(new checkForSpeed { Speed = hint });
 
     public static SceneObject Switches(GameController mission, ImpFunctions jet) => Row(
             GyroSwitch(mission),
-            HudButton("View", Icons.Camera, FlightKeys.View, jet.SwitchCamera, SwitchSize).With(new SetMeFalseAfterSpecificCondition()),
+            HudButton("View", Icons.Camera, FlightKeys.View,
+                    Lesson(jet.SwitchCamera, lessons => lessons.CameraChangeHelpComplete()), SwitchSize)
+                .With(new SetMeFalseAfterSpecificCondition()),
             // The controller answers the key itself, since it knows when a pause must wait.
             HudButton("Pause", Icons.Pause, FlightKeys.Pause, mission.TogglePause, SwitchSize).OnKey(default)
                 .Keep(out mission.pausebtnObj))
         .Named(nameof(Switches)).Pin(Anchor.TopRight, Margin, Margin);
 
+    private static SceneObject ThrottleHint() => HudPanel(nameof(ThrottleHint), 248, 40,
+            Label("Open the throttle").Coloured(Palette.AmberLight).Inset(12, 2, 68, 2),
+            KeyCap(FlightKeys.ThrottleUp).Pin(Anchor.Right, 12))
+        .Coloured(Palette.Amber).With(new Pulse { Amount = 0.04f });
+
     private static SceneObject Cannon(GameController mission, ImpFunctions jet) =>
-        HudTrigger(nameof(Cannon), Icons.Cannon, FlightKeys.Cannon, jet.GunFireStart, jet.GunFireStop, CannonSize)
+        HudTrigger(nameof(Cannon), Icons.Cannon, FlightKeys.Cannon,
+                EndFireHelp + Lesson(jet.GunFireStart, lessons => lessons.TouchpadBulletFireHelpComplete()), jet.GunFireStop, CannonSize)
             .Seated(CannonPlace).Keep(out mission.BulletsFireButtonGO).Keep(out jet.FireButton1)
             .Holding(StockBox(92,
                 HudValue("").TypeSize(15).Aligned(Align.End).Wide(36).Pin(Anchor.Left, 4).As(out mission.NormalBullets),
                 HudValue("").TypeSize(15).Aligned(Align.Start).Wide(48).Pin(Anchor.Right, 4).As(out mission.txtTotalCannons)));
 
-    private static SceneObject Missile(GameController mission, ImpFunctions jet)
-    {
-        void Launch()
-        {
-            GameplayHelp.instance?.HelpCompleted();
-            jet.ShootwithGuidedMissile();
-        }
-
-        return HudButton(nameof(Missile), Icons.Missile, FlightKeys.Missile, Launch).Seated(MissilePlace)
-            .Holding(Stock(out mission.guidedMissiles)).Keep(out mission.GuiddedMissileButtonGO).Keep(out jet.Firebutton2);
-    }
+    private static SceneObject Missile(GameController mission, ImpFunctions jet) =>
+        HudButton(nameof(Missile), Icons.Missile, FlightKeys.Missile, EndFireHelp + Lesson(jet.ShootwithGuidedMissile,
+                lessons => lessons.TouchPadMissileHelpComplete()))
+            .Seated(MissilePlace).Holding(Stock(out mission.guidedMissiles))
+            .Keep(out mission.GuiddedMissileButtonGO).Keep(out jet.Firebutton2);
 
     private static SceneObject Flares(ImpFunctions jet)
     {
         // The rules grey the button's backing after a release; the rim is to stay green.
         Plate glass = Plates.RoundGlass with { BorderColour = Palette.Hud };
-        return HudButton("Flare", Icons.Flare, FlightKeys.Flare, jet.FlareGenerate).OnPlate(glass).Seated(FlarePlace)
-            .Holding(Stock(out jet.flareCountertxt)).Blinkable().Keep(out jet.flareBtn);
+        return HudButton("Flare", Icons.Flare, FlightKeys.Flare, Lesson(jet.FlareGenerate, lessons => lessons.FlareHelpComplete()))
+            .OnPlate(glass).Seated(FlarePlace).Holding(Stock(out jet.flareCountertxt)).Blinkable().Keep(out jet.flareBtn);
     }
 
     private static SceneObject GyroSwitch(GameController mission) =>
-        HudButton("GyroLook", Icons.Gyro, default, mission.Cam_Rot_ToggleGyroBtnClick, SwitchSize)
+        HudButton("GyroLook", Icons.Gyro, default,
+                Lesson(mission.Cam_Rot_ToggleGyroBtnClick, lessons => lessons.GyroBtnClickHelpComplete()), SwitchSize)
             .Holding(HudLabel("OFF").Wide(SwitchSize).Pin(Anchor.Bottom, 0, -20).As(out mission.CamRotOnOffText))
             .Keep(out mission.Cam_Rot_ToggleGyroBtn).Hidden();
+
+    /// <summary>A control's action, which first ends the tutorial's lesson on it, so that the clock runs again.</summary>
+    private static Action Lesson(Action act, Action<GamePlayHelpNew> complete) => () =>
+    {
+        if (GamePlayHelpNew.instance is { } lessons) complete(lessons);
+        act();
+    };
 
     private static SceneObject Stock(out Text count) => StockBox(44, HudValue("").TypeSize(15).Stretch().As(out count));
 
     private static SceneObject StockBox(float width, params IEnumerable<SceneObject> figures) =>
         Surface("Stock", Plates.Glass with { Border = 0 }).Sized(width, 22).Pin(Anchor.Top, 0, -28).Holding(figures);
 
-    private static SceneObject ReloadRing(string name, float size, float seconds) => Box(name, size, size)
+    private static SceneObject ReloadDial(string name, float size, float seconds) => Box(name, size, size)
         .Holding(
-            Surface("Veil", Plates.Pill, Palette.Amber.WithAlpha(0.35f)).As(out Image veil)
-                .Set<Image>(image => image.FillDirection = FillDirection.Clockwise),
-            HudLabel("Reloading").Coloured(Palette.Amber).TypeSize(12).Wide(88).Pin(Anchor.Top, 0, -48))
+            Surface("Veil", null, Palette.Amber.WithAlpha(0.5f)).As(out Image veil)
+                .Set<Image>(image => (image.FillDirection, image.IsRound) = (FillDirection.Clockwise, true)),
+            Badge("Reloading", width: size + Gap).Pin(Anchor.Top, 0, -28))
         .With(new SetMeFalse { timer = seconds }, new Animator(new Clip(seconds, time => veil.Fill = time))).Hidden();
 
     private static SceneObject Seated(this SceneObject control, Vector2 place) =>

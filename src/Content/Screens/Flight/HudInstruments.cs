@@ -16,16 +16,12 @@ internal static class HudInstruments
     private const float CompassSpan = 0.375f;
 
     public static SceneObject Build(ImpFunctions jet) => Layer("Tapes",
-        Tape(HudArt.SpeedTape, side: -1, HudReadout("SPD").As(out jet.jetSpeed)).As(out jet.SpeedRawimage),
-        Tape(HudArt.HeightTape, side: 1, Altitude(jet)).As(out jet.AltitudeRawImage),
+        Tape(HudArt.SpeedTape, side: -1, Readout("SPD", out jet.jetSpeed, out _)).As(out jet.SpeedRawimage),
+        Tape(HudArt.HeightTape, side: 1, Readout("ALT", out jet.jetAltitude, out jet.ALTText)).As(out jet.AltitudeRawImage),
         HeadingTape());
 
-    private static SceneObject Altitude(ImpFunctions jet)
-    {
-        SceneObject readout = HudReadout("ALT").As(out jet.jetAltitude);
-        jet.ALTText = readout.Children[1].Require<Text>();
-        return readout;
-    }
+    private static SceneObject Readout(string caption, out Text figure, out Text words) => HudPanel(caption, 104, 46,
+        HudLabel(caption).TypeSize(11).Pin(Anchor.Top, 0, 1).As(out words), HudValue().Pin(Anchor.Bottom, 0, 2).As(out figure));
 
     private static SceneObject Tape(Texture ticks, int side, SceneObject readout) =>
         Picture(ticks, 16, 256).Coloured(Palette.Hud).Offset(side * TapeDistance, TapeRise).Holding(

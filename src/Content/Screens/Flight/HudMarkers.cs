@@ -1,4 +1,3 @@
-using Corvane.Content.Screens.Shared;
 using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
@@ -43,8 +42,19 @@ internal static class HudMarkers
         Box($"{tag}Markers").With(new pointer { EnemyTag = tag, indicatorPrefeb = marker, arrowPrefeb = Arrow });
 
     private static SceneObject Distance(string name) =>
-        Picture(ScreenArt.Haze, 104, 28).Coloured(Palette.Night.WithAlpha(0.55f)).Pin(Anchor.Bottom, 0, -26)
-            .Holding(HudValue("").Named(name).TypeSize(14).Sized(144, 20));
+        Surface("Tag", Plates.Glass with { Border = 0 }).Sized(0, 16).Pin(Anchor.Bottom, 0, -20)
+            .Holding(HudValue("").Named(name).TypeSize(13).Sized(160, 20).As(out Text figures)).With(new FitsFigures(figures));
+
+    /// <summary>Keeps a tag as wide as its text, whose letters are all of one width.</summary>
+    private sealed class FitsFigures(Text figures) : Component
+    {
+        private const float LetterWidth = 8.5f, Padding = 8;
+
+        /// <summary>After the markers have been written.</summary>
+        public override int Order => 600;
+
+        protected override void LateUpdate() => Object.Wide(MathF.Round(figures.Value.Length * LetterWidth + Padding));
+    }
 
     /// <summary>Stays where the mission is to be landed, which the level table may move, for the markers to find.</summary>
     private sealed class LandingPoint : Component
