@@ -22,11 +22,6 @@ internal sealed class ResultsScenario : Scenario
         new ResultsScenario("results-pad", Tool.Pad),
     ];
 
-    public override void AddScenes(SceneCatalog catalog)
-    {
-        if (!catalog.Contains(SceneNames.MainMenu)) catalog.Add(SceneNames.MainMenu, _ => { });
-    }
-
     protected override void Play()
     {
         if (tool == Tool.Keys) Resize(1024, 768);

@@ -4,7 +4,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
 
-/// <summary>The eject button, the countdown of the last chance to press it, and the fade from the seat to the parachute.</summary>
+/// <summary>The eject button, the countdown of the last chance to press it, and the fade to the parachute.</summary>
 internal static class EjectDisplay
 {
     private const float FadeSeconds = 2.4f;

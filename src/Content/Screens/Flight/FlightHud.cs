@@ -5,7 +5,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
 
-/// <summary>The flat screen's display of one play scene. Its layers are where a mode or a lesson adds widgets of its own.</summary>
+/// <summary>The flat screen's display of one play scene. A mode or a lesson adds its widgets to the layers.</summary>
 internal sealed class FlightHud
 {
     private FlightHud(PlayParts parts)
@@ -18,14 +18,16 @@ internal sealed class FlightHud
             .With(new InteractableItems { Enabled = false, interactableObjs = [weapons] });
         Instruments = Layer("Instruments",
                 HudInstruments.Build(jet), HudStatus.Gauges(jet), HudControls.Throttle(mission, jet),
-                HudControls.Switches(mission, jet), HudControls.ReloadBoxes(mission), HudMessages.Banners(mission, jet),
+                HudControls.Switches(mission, jet), HudMessages.Banners(mission, jet),
                 HudMessages.NightVisionLabel().Keep(out parts.Environment.envColorAttributes.IR_text))
             .SeenWhile(() => (Combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
-        Root = Screen(nameof(FlightHud), ScreenOrder.Hud,
-            HudMessages.HitFlash(jet),
-            Layer("FlyingControls", Combat, LandingDisplay.Guide(mission), Instruments).Keep(out jet.gamePlayPanel),
+        SceneObject flat = Layer("FlatDisplay",
+            HudMessages.HitFlash(jet), Layer("FlyingControls", Combat, Instruments).Keep(out jet.gamePlayPanel),
             EjectDisplay.Build(jet), HudMessages.IntroFrame(jet));
-        (mission.gameplayPanel, parts.Views.Non_Vr_GameplayUI) = (Combat, Root);
+        (mission.gameplayPanel, parts.Views.Non_Vr_GameplayUI) = (Combat, flat);
+
+        // The stereo view hides the flat display, yet its rules also go by the landing guide and the reload boxes.
+        Root = Screen(nameof(FlightHud), ScreenOrder.Hud, flat, LandingDisplay.Guide(mission), HudControls.ReloadBoxes(mission));
     }
 
     /// <summary>The canvas of everything but the dialogs.</summary>

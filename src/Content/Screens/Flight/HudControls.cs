@@ -24,7 +24,7 @@ internal static class HudControls
                 .Holding(Stock(out mission.normalMissiles)).SeenWhile(() => Settings.GetInt(Keys.NoOfMissiles) > 0))
         .Keep(out mission.InteractableButtonsGO);
 
-    /// <summary>Dials that fill over the cannon and missile buttons. They time the reloads, so a pause must not hide them.</summary>
+    /// <summary>Dials over the cannon and missile buttons. They time the reloads, so a pause must not hide them.</summary>
     public static SceneObject ReloadBoxes(GameController mission) => Layer(nameof(ReloadBoxes),
             ReloadDial(ObjectNames.CannonReloader, CannonSize, CannonReloadSeconds).Seated(CannonPlace)
                 .Keep(out mission.ReloaderCannonGO),

@@ -7,8 +7,8 @@ namespace Corvane.Content.Screens.Flight;
 internal static class HudMarkers
 {
     private const float FrameSize = 44;
-    private const float NarrowScreenScale = 1.25f;
 
+    private static readonly Vector3 NarrowScale = new(1.25f);
     private static readonly Template Arrow = new("EdgeArrow", () => Icon(HudArt.EdgeArrow, 32, Colour.White));
 
     private static readonly Template TargetFrame = new(nameof(TargetFrame), () =>
@@ -16,7 +16,7 @@ internal static class HudMarkers
                 Surface("Health", null, Palette.Night.WithAlpha(0.6f)).Sized(FrameSize - 4, 5).Pin(Anchor.Top, 0, -8)
                     .Holding(Surface("Fill", null, Palette.Danger).Stretch(1).As(out Image health)),
                 Distance("Distance").As(out Text distance))
-            .With(new OnscreenPointerAdjuster { HealthBar = health, DistanceText = distance, TransformScale = new(NarrowScreenScale) }));
+            .With(new OnscreenPointerAdjuster { HealthBar = health, DistanceText = distance, TransformScale = NarrowScale }));
 
     public static SceneObject Build(Scene scene, GameController mission)
     {
@@ -32,7 +32,7 @@ internal static class HudMarkers
     /// <summary>Marks every enemy of one tag, with its health and distance.</summary>
     public static SceneObject Targets(string tag) => Markers(tag, TargetFrame);
 
-    /// <summary>Marks every place of one tag. The distance's name is one of those that <see cref="OnscreenPointerAdjuster"/> knows.</summary>
+    /// <summary>Marks every place of one tag. <see cref="OnscreenPointerAdjuster"/> has the names for the distance.</summary>
     public static SceneObject Places(string tag, Texture icon, string distanceName, string markerName = "PlaceMarker") =>
         Markers(tag, new Template(markerName, () => Icon(HudArt.LockDiamond, FrameSize - 12, Colour.White)
             .Holding(Icon(icon, 22, Palette.Text).Pin(Anchor.Top, 0, -26), Distance(distanceName).As(out Text distance))

@@ -4,7 +4,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
 
-/// <summary>What the display tells the pilot in passing: banners, the flash of a hit and the frame of the opening fly-by.</summary>
+/// <summary>What the display tells the pilot in passing: banners, the flash of a hit and the fly-by's frame.</summary>
 internal static class HudMessages
 {
     private const float BannerTop = 104;

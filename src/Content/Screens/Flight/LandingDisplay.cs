@@ -18,9 +18,10 @@ internal static class LandingDisplay
     /// <summary>The rules move the height mark half a unit for each unit of height, which would soon leave its box.</summary>
     private const float HeightScale = 0.5f;
 
-    public static SceneObject Guide(GameController mission) =>
-        Row(HeightBox(mission), LineBox(mission)).Named("LandingGuide").Spaced(8).Pin(Anchor.BottomLeft, Margin, Margin)
-            .Keep(out mission.LandingUI).Hidden().SeenWhile(() => !GameController.isPause);
+    public static SceneObject Guide(GameController mission) => Layer("Landing",
+            Row(HeightBox(mission), LineBox(mission)).Named("LandingGuide").Spaced(8).Pin(Anchor.BottomLeft, Margin, Margin)
+                .Keep(out mission.LandingUI_Non_VR).Hidden())
+        .Keep(out mission.LandingUI).Hidden().SeenWhile(() => !GameController.isPause);
 
     public static SceneObject SpeedHelp(GameController mission)
     {

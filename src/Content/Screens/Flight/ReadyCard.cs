@@ -4,7 +4,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
 
-/// <summary>The card that a mission waits behind: it names the task, shows the controls, and takes the stick's rest as level.</summary>
+/// <summary>The card that a mission waits behind: it names the task and shows the controls.</summary>
 internal static class ReadyCard
 {
     public static SceneObject Build(GameController mission, ImpFunctions jet) => Scrim(nameof(ReadyCard),

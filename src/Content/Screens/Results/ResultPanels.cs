@@ -31,7 +31,8 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         sheet.Details.With(SideModeWording(next, menu));
 
         foreach (SceneObject heading in sheet.Headings) heading.Add<changeMissionCompText>();
-        sheet.Details.With(new checkForTutorial { objsToBeOff = [.. new[] { kills, pilot, fuel }.Select(row => row.Value.Box()!)] });
+        RewardRow[] unpaidInTutorial = [kills, pilot, fuel];
+        sheet.Details.With(new checkForTutorial { objsToBeOff = [.. unpaidInTutorial.Select(row => row.Value.Box()!)] });
         return new CompleteWidgets
         {
             Announcement = sheet.Announcement,
@@ -53,7 +54,7 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         };
     }
 
-    /// <summary>Its buttons are named "MENU" and "RESTART". With a store it offers to double the coins of a survival or dog fight.</summary>
+    /// <summary>Its buttons are named "MENU" and "RESTART". With a store it offers to double a side mode's coins.</summary>
     public FailedWidgets Failed(CoinsStoreManager? store = null)
     {
         var sheet = new ResultSheet("Failed", "Mission Failed", Palette.Danger, bursts);
@@ -101,7 +102,12 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
     {
         SceneObject offer = VideoButton("DOUBLE COINS", store.RewardedVideo_CAll).Wide(ButtonsWidth).Hidden();
         SceneObject sound = Speakers.Coins();
-        var burst = new EnableDoubleUpCoinsObjWithDelay { canvasobj = bursts, playerobj = sheet.CoinEffect.playerobj, rewardCoinSnd = sound };
+        var burst = new EnableDoubleUpCoinsObjWithDelay
+        {
+            canvasobj = bursts,
+            playerobj = sheet.CoinEffect.playerobj,
+            rewardCoinSnd = sound,
+        };
         store.doubleCoinsBtnObj = sheet.CoinEffect.doubleUpBtnObj = offer;
         sheet.Details.Holding(new SceneObject("DoubleUp").With(burst).Holding(sound).Keep(out store.coinsAnimEffectForDoubleCoins).Hidden());
         return [offer];

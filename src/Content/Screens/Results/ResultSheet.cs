@@ -4,7 +4,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Results;
 
-/// <summary>What a win and a failure have in common: a band across the screen, then a sheet of rewards over a bar of buttons.</summary>
+/// <summary>What a win and a failure have in common: a band across the screen, then the rewards over a bar of buttons.</summary>
 internal sealed class ResultSheet
 {
     private const float SheetWidth = 920, SheetHeight = 376;

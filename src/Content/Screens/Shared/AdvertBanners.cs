@@ -16,7 +16,8 @@ internal static class AdvertBanners
         [BannerKind.Rectangular] = Banner("RectangularBanner", 272, 224, BoxPlaces, Upright),
     };
 
-    private static SceneObject Banner(string name, float width, float height, Anchor[] places, Func<FlyingTip, SceneObject> page) =>
+    private static SceneObject Banner(
+        string name, float width, float height, Anchor[] places, Func<FlyingTip, SceneObject> page) =>
         Surface(name, Plates.Panel with { Cut = 8 }).Sized(width, height).Holding(FlyingTip.All.Select(tip => page(tip).Hidden()))
             .With(new UiGroup(), new NextPageEachTime(), new KeepsClear(places)).Hidden();
 

@@ -2,7 +2,7 @@ using Corvane.Content.Theme;
 
 namespace Corvane.Content.Screens.Shared;
 
-/// <summary>Pins a banner to the first of its places where it covers no control or text, and fades it out if there is none.</summary>
+/// <summary>Pins a banner to the first of its places where it covers no control or text; with none it is not seen.</summary>
 internal sealed class KeepsClear(Anchor[] places) : Component
 {
     private const float EdgeGap = 8;

@@ -10,7 +10,7 @@ internal static class WidgetMotion
 
     extension(SceneObject widget)
     {
-        /// <summary>It is seen and can be touched only while something holds. Unlike hiding, this stops none of its timers.</summary>
+        /// <summary>It is seen and can be touched only while something holds. Its timers run on all the same.</summary>
         public SceneObject SeenWhile(Func<bool> condition) => widget.With(new UiGroup(), new ConditionalSight(condition));
 
         /// <summary>Gives it an animator, disabled for the rules to enable, that makes it blink.</summary>
@@ -23,7 +23,7 @@ internal static class WidgetMotion
 
         public SceneObject Blinking() => widget.Blinkable().Set<Animator>(blinker => blinker.Enabled = true);
 
-        /// <summary>Each time it is shown, its opacity follows a curve in real time, and then it hides. It starts hidden.</summary>
+        /// <summary>Hidden at first; when shown, its opacity follows a curve in real time, and it hides again.</summary>
         public SceneObject Flashing(float seconds, Func<float, float> opacity)
         {
             var group = new UiGroup { Alpha = opacity(0) };
