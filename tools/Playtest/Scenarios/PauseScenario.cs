@@ -14,7 +14,8 @@ internal sealed class PauseScenario : Scenario
     public PauseScenario(string name, Tool tool) : base(name) => (hand, this.tool) = (new MenuHand(this, tool), tool);
 
     public static IEnumerable<Scenario> Table =>
-        [new PauseScenario("pause", Tool.Mouse), new PauseScenario("pause-keys", Tool.Keys), new PauseScenario("pause-pad", Tool.Pad)];
+        [new PauseScenario("pause", Tool.Mouse), new PauseScenario("pause-keys", Tool.Keys),
+            new PauseScenario("pause-pad", Tool.Pad)];
 
     private static GameController Mission => GameController.instance!;
     private static ImpFunctions Manager => ImpFunctions.instance!;
@@ -175,7 +176,8 @@ internal sealed class PauseScenario : Scenario
         Expect(Clock.Rate == 1 && !Sees("PAUSED"));
     }
 
-    private static void DrainTankTo(float share) => FuelDecreaser.instance!.timeToEndMission = FuelDecreaser.instance.initialTimer * share;
+    private static void DrainTankTo(float share) =>
+        FuelDecreaser.instance!.timeToEndMission = FuelDecreaser.instance.initialTimer * share;
 
     private void WatchAdvert(string picture)
     {

@@ -17,7 +17,8 @@ internal static class BriefingScreen
             Row(Scope(next), Orders(orders)).Spaced(64).Offset(0, Margin),
             Row(Label("Loading...").Aligned(Align.End).Coloured(Palette.Muted).Wide(160), Spinner(28))
                 .Pin(Anchor.BottomRight, 40, 32));
-        return Layer(nameof(Briefing), flat.Keep(out mission.MissionDesc_Non_VR).Hidden()).Keep(out mission.MissionDescGO).Hidden();
+        return Layer(nameof(Briefing), flat.Keep(out mission.MissionDesc_Non_VR).Hidden()).Keep(out mission.MissionDescGO)
+            .Hidden();
     }
 
     private static SceneObject Scope(int level) => Surface(nameof(Scope), Plates.RoundGlass, Palette.Sky).Sized(320, 320).Holding(

@@ -27,5 +27,6 @@ internal static class EjectDisplay
             .As(out jet.ejectTimerTxt).Hidden().Holding(
                 Surface("EjectNow", Plates.Danger).Sized(280, 56).Offset(0, 96).With(new Pulse())
                     .Holding(Title("EJECT!").TypeSize(32).Inset(Gap, 4, Gap, 4)),
-                Row(Icon(Icons.Eject, 32, Palette.Amber), KeyCap(FlightKeys.Eject)).Spaced(8).Scaled(1.5f).Pin(Anchor.Bottom, 0, -44));
+                Row(Icon(Icons.Eject, 32, Palette.Amber), KeyCap(FlightKeys.Eject)).Spaced(8).Scaled(1.5f)
+                    .Pin(Anchor.Bottom, 0, -44));
 }

@@ -55,7 +55,8 @@ internal static class HudControls
 
     private static SceneObject Cannon(GameController mission, ImpFunctions jet) =>
         HudTrigger(nameof(Cannon), Icons.Cannon, FlightKeys.Cannon,
-                EndFireHelp + Lesson(jet.GunFireStart, lessons => lessons.TouchpadBulletFireHelpComplete()), jet.GunFireStop, CannonSize)
+                EndFireHelp + Lesson(jet.GunFireStart, lessons => lessons.TouchpadBulletFireHelpComplete()), jet.GunFireStop,
+                CannonSize)
             .Seated(CannonPlace).Keep(out mission.BulletsFireButtonGO).Keep(out jet.FireButton1)
             .Holding(StockBox(92,
                 HudValue("").TypeSize(15).Aligned(Align.End).Wide(36).Pin(Anchor.Left, 4).As(out mission.NormalBullets),
@@ -71,7 +72,8 @@ internal static class HudControls
     {
         // The rules grey the button's backing after a release; the rim is to stay green.
         Plate glass = Plates.RoundGlass with { BorderColour = Palette.Hud };
-        return HudButton("Flare", Icons.Flare, FlightKeys.Flare, Lesson(jet.FlareGenerate, lessons => lessons.FlareHelpComplete()))
+        return HudButton("Flare", Icons.Flare, FlightKeys.Flare,
+            Lesson(jet.FlareGenerate, lessons => lessons.FlareHelpComplete()))
             .OnPlate(glass).Seated(FlarePlace).Holding(Stock(out jet.flareCountertxt)).Blinkable().Keep(out jet.flareBtn);
     }
 

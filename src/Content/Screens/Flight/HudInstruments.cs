@@ -34,7 +34,8 @@ internal static class HudInstruments
         float turnWidth = CompassWidth / CompassSpan;
         return Box(nameof(Compass), CompassWidth, 72).Pin(Anchor.Top, 0, 12).Holding(
                 // The letters would be lost against a cloud.
-                Picture(ScreenArt.Haze, CompassWidth + 128, 64).Coloured(Palette.Night.WithAlpha(0.4f)).Pin(Anchor.Bottom, 0, -12),
+                Picture(ScreenArt.Haze, CompassWidth + 128, 64).Coloured(Palette.Night.WithAlpha(0.4f))
+                    .Pin(Anchor.Bottom, 0, -12),
                 Box("Window", CompassWidth, 40).Clipping().Pin(Anchor.Bottom).Holding(
                     Picture(ScreenArt.CompassTape, 2 * turnWidth, 40).Coloured(Palette.Hud).As(out Image tape)
                         .Set<Image>(image => image.UvRect = Rect.Unit with { Width = 2 })),

@@ -20,7 +20,8 @@ internal static class HudMap
             Surface("Map", Plates.RoundGlass, Palette.Hud).Keep(out mission.minimapGO_Non_VR).Hidden().Holding(
                 Icon(mapPicture, Size - 4, Colour.White.WithAlpha(MapOpacity)).Set<Image>(map => map.IsRound = true)
                     .SeenWhile(() => mission.RadarIndex_ == MapView),
-                Icon(ScreenArt.Sweep, Size, Palette.Hud.WithAlpha(0.45f)).With(new Spin { DegreesPerSecond = SweepDegreesPerSecond })
+                Icon(ScreenArt.Sweep, Size, Palette.Hud.WithAlpha(0.45f))
+                    .With(new Spin { DegreesPerSecond = SweepDegreesPerSecond })
                     .SeenWhile(() => mission.RadarIndex_ != MapView),
                 Icon(HudArt.RadarFace, Size, Palette.Hud.WithAlpha(0.7f)),
                 Box("North", Size, Size).With(new Minimap_Rotator())

@@ -45,6 +45,7 @@ internal static class LandingDisplay
         Picture(HudArt.Runway, 120, 120).Coloured(Palette.Hud).Pin(Anchor.Top, 0, 8),
         // Half a turn, since jets land towards +x, where the rules' rightward +z lies to the pilot's left.
         Box("Origin").Pin(Anchor.Bottom, 0, 40 - LineMarkDrop * LineScale).Scaled(LineScale).Turned(0, 0, 180).Holding(
-            Icon(HudArt.JetFromBehind, 56 / LineScale, Palette.Amber).Offset(0, -LineMarkDrop).Keep(out mission.LandingJetImitator)))
+            Icon(HudArt.JetFromBehind, 56 / LineScale, Palette.Amber).Offset(0, -LineMarkDrop)
+                .Keep(out mission.LandingJetImitator)))
         .Clipping();
 }

@@ -25,7 +25,8 @@ internal static class ReviveDialogs
             Notices.NoVideo().Keep(out SceneObject failed),
             Notices.Problem("No internet connection", Icons.WiFi).Keep(out SceneObject offline));
         SceneObject tooPoor = Toast("NotEnoughCoins", "Not enough coins", Icons.Warning).Pin(Anchor.Bottom, 0, 64)
-            .Holding(IconButton("Close", Icons.Cross, mission.CrossNotEnoughCoinsClicked, 32).Unfocusable().Pin(Anchor.Right, Gap));
+            .Holding(IconButton("Close", Icons.Cross, mission.CrossNotEnoughCoinsClicked, 32).Unfocusable()
+                .Pin(Anchor.Right, Gap));
         mission.revive = new ReviveWidgets
         {
             HealthDialog = health,
@@ -59,5 +60,6 @@ internal static class ReviveDialogs
     private static SceneObject Price(string caption, Action buy) =>
         BuyButton(caption, GameController.RevivePrice.ToString(CultureInfo.InvariantCulture), buy).Wide(WideButton).Default();
 
-    private static SceneObject FlyOn(GameController mission) => BackButton("Fly on", mission.FuelReviveQuitClick).Wide(WideButton);
+    private static SceneObject FlyOn(GameController mission) =>
+        BackButton("Fly on", mission.FuelReviveQuitClick).Wide(WideButton);
 }

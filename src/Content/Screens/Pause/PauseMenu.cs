@@ -14,7 +14,8 @@ internal static class PauseMenu
 
     public static SceneObject Build(PauseManager pause) => Scrim(nameof(PauseMenu),
             StockBar(pause),
-            Row(Ways(pause).FullHeight(), Column(Shop(pause), Controls())).Offset(0, -TopBarHeight / 2).With(new PopIn { From = 0.97f }))
+            Row(Ways(pause).FullHeight(), Column(Shop(pause), Controls())).Offset(0, -TopBarHeight / 2)
+                .With(new PopIn { From = 0.97f }))
         .Coloured(Palette.Night.WithAlpha(0.45f)).Keep(out pause.pauseDialouge).Hidden();
 
     private static SceneObject StockBar(PauseManager pause) => TopBar(nameof(StockBar),

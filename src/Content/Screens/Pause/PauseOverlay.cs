@@ -27,7 +27,8 @@ internal static class PauseOverlay
     }
 
     private static SceneObject NotEnoughCoins(PauseManager pause) => Dialog("BuyCoins", "Not enough coins",
-            Message(Emblem.Of(Icons.Cart, 96, Palette.Amber), "Win missions to earn more coins, or pick some up in the coins store."),
+            Message(Emblem.Of(Icons.Cart, 96, Palette.Amber),
+                "Win missions to earn more coins, or pick some up in the coins store."),
             Row(BackButton("Cancel", pause.BuyDialougeCancelBtn),
                 PrimaryButton("Get coins", pause.BuyDialougeGetCoinsBtn, Icons.Cart).Default()))
         .Keep(out pause.buyCoinsDialouge);
@@ -36,7 +37,8 @@ internal static class PauseOverlay
     private static SceneObject Store(PauseManager pause, CoinsStoreManager store)
     {
         store.totalCashText = pause.CashFlasherTopbar!;
-        return Dialog("CoinsStoreDialog", "Coins store", CoinsStore.Offer(store), CloseButton(() => pause.coinsStoreScrollView.Hide()))
+        return Dialog("CoinsStoreDialog", "Coins store", CoinsStore.Offer(store),
+            CloseButton(() => pause.coinsStoreScrollView.Hide()))
             .Inset(top: TopBarHeight).Keep(out pause.coinsStoreScrollView);
     }
 

@@ -22,13 +22,16 @@ internal static class SettingsDialog
             Line("Controls", Icons.Gamepad, out _, out _, Row(
                     Scheme("Tilt", Icons.Keyboard, pause.TiltModeBtnHandler).As(out Image tilt),
                     Scheme("Touch", Icons.Mouse, pause.TouchModeBtnHandler).As(out Image touch),
-                    Scheme("Gamepad", Icons.Gamepad, () => GameController.instance?.SettingDialogueGamepadClick()).As(out Image gamepad),
+                    Scheme("Gamepad", Icons.Gamepad, () => GameController.instance?.SettingDialogueGamepadClick())
+                        .As(out Image gamepad),
                     Scheme("Gyro", Icons.Gyro, pause.GyroModeBtnHandler).As(out Image gyro)).Spaced(8))
                 .Keep(out SceneObject schemes),
             Line("Sensitivity", Icons.Speed, out _, out _,
-                Slider("Sensitivity", LeastSensitivity, MostSensitivity, Options.DefaultSensitivity, _ => pause.settingsBtnSliderHandler())
+                Slider("Sensitivity", LeastSensitivity, MostSensitivity, Options.DefaultSensitivity, _ =>
+                    pause.settingsBtnSliderHandler())
                     .Wide(2 * SchemeWidth + 8).As(out Slider sensitivity)),
-            Line("Invert Y", Icons.Jet, out _, out _, Switch("InvertY", false, _ => pause.invertY_BtnClickHandler()).As(out Toggle invert)),
+            Line("Invert Y", Icons.Jet, out _, out _,
+                Switch("InvertY", false, _ => pause.invertY_BtnClickHandler()).As(out Toggle invert)),
             CloseButton(pause.settingsBtnCrossHandler));
         schemes.SetShown(!PlayState.IsTutorial);
         return new SettingsWidgets

@@ -20,7 +20,8 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         RewardRow mission = sheet.AddRow("Mission bonus", Icons.Flag);
         RewardRow pilot = sheet.AddRow("Pilot saved", Icons.Pilot);
         RewardRow fuel = sheet.AddRow("Fuel bonus", Icons.Fuel);
-        SceneObject moreToCome = Label("More levels coming soon").Coloured(Palette.AmberLight).Wide(ButtonsWidth).Tall(ButtonHeight);
+        SceneObject moreToCome = Label("More levels coming soon").Coloured(Palette.AmberLight).Wide(ButtonsWidth)
+            .Tall(ButtonHeight);
         SceneObject moreGames = SecondaryButton("MORE GAMES", () => Mission?.TryOurMoreGamesBtn(), Icons.Globe);
         SceneObject next = PrimaryButton("NEXT", () => Mission?.NextBtn(), Icons.Next).Wide(ButtonsWidth).Default();
         SceneObject menu = Menu(), restart = Restart(SecondaryButton);
@@ -61,7 +62,8 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         RewardRow kills = sheet.AddRow("Targets award", Icons.Target);
         RewardRow pilot = sheet.AddRow("Pilot saved", Icons.Eject);
         SceneObject menu = Menu(), restart = Restart(PrimaryButton).Default();
-        sheet.Finish(Emblem.Of(Icons.Skull, 120, Palette.Danger), [menu, .. store is null ? [] : DoubleUp(store, sheet), restart]);
+        sheet.Finish(Emblem.Of(Icons.Skull, 120, Palette.Danger),
+            [menu, .. store is null ? [] : DoubleUp(store, sheet), restart]);
         sheet.Details.With(SideModeWording(restart, menu));
 
         SceneObject reason = Heading("The enemy reached our ship").Shadowed().Offset(0, -112).Hidden();
@@ -109,7 +111,8 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
             rewardCoinSnd = sound,
         };
         store.doubleCoinsBtnObj = sheet.CoinEffect.doubleUpBtnObj = offer;
-        sheet.Details.Holding(new SceneObject("DoubleUp").With(burst).Holding(sound).Keep(out store.coinsAnimEffectForDoubleCoins).Hidden());
+        sheet.Details.Holding(new SceneObject("DoubleUp").With(burst).Holding(sound)
+            .Keep(out store.coinsAnimEffectForDoubleCoins).Hidden());
         return [offer];
     }
 }

@@ -28,7 +28,8 @@ internal sealed class ResultSheet
         ButtonBar = SlideIn(buttons);
         Details = Scrim($"{name}Details",
                 CornerBar(title, out Text corner),
-                Column(Sheet(accent, total, out Text kills).With(new PopIn()), Box("Buttons", SheetWidth, ButtonHeight).Holding(buttons))
+                Column(Sheet(accent, total, out Text kills).With(new PopIn()),
+                    Box("Buttons", SheetWidth, ButtonHeight).Holding(buttons))
                     .Spaced(Margin).Offset(0, -Gap),
                 chink)
             .Coloured(Palette.Night.WithAlpha(0.45f)).With(CoinEffect).Hidden();
@@ -83,8 +84,10 @@ internal sealed class ResultSheet
 
     private static SceneObject TotalRow(out Text sum) => Row(
             Heading("Total").Aligned(Align.Start),
-            Value().TypeSize(32).Tall(48).Coloured(Palette.AmberLight).Aligned(Align.End).Wide(160).As(out sum), Icon(Icons.Coin, 36))
-        .Named(nameof(Total)).FullWidth().Tall(64).Padded(Gap, 0).Spaced(8).With(new Image { Plate = Plates.Chosen with { Border = 1 } });
+            Value().TypeSize(32).Tall(48).Coloured(Palette.AmberLight).Aligned(Align.End).Wide(160).As(out sum),
+            Icon(Icons.Coin, 36))
+        .Named(nameof(Total)).FullWidth().Tall(64).Padded(Gap, 0).Spaced(8)
+        .With(new Image { Plate = Plates.Chosen with { Border = 1 } });
 
     private static Animator SlideIn(SceneObject bar)
     {

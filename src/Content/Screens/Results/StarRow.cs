@@ -16,7 +16,8 @@ internal static class StarRow
         SceneObject[] lit = [.. Places.Select(place => LitStar(place.Size, place.Pitch))];
         return Box(nameof(StarRow))
             .Holding(Places.Zip(lit, (place, face) =>
-                Icon(Icons.Star, place.Size, Palette.Night.WithAlpha(0.6f)).Offset(place.X, place.Y).Turned(0, 0, place.Tilt).Holding(face)))
+                Icon(Icons.Star, place.Size, Palette.Night.WithAlpha(0.6f)).Offset(place.X, place.Y).Turned(0, 0, place.Tilt)
+                    .Holding(face)))
             .With(new starFxController { starFX = lit });
     }
 

@@ -25,7 +25,8 @@ internal static class AdvertBanners
         Paragraph(tip.Advice).TypeSize(15).Led(tip.Icon, Palette.Amber).Inset(Gap, 4, Gap, 4);
 
     private static SceneObject Upright(FlyingTip tip) =>
-        Column(Icon(tip.Icon, 48, Palette.Amber), Heading(tip.Title), Paragraph(tip.Advice, 3).TypeSize(16)).Spaced(8).FullWidth(Gap);
+        Column(Icon(tip.Icon, 48, Palette.Amber), Heading(tip.Title), Paragraph(tip.Advice, 3).TypeSize(16)).Spaced(8)
+            .FullWidth(Gap);
 
     /// <summary>Shows the next of its children each time it comes into view.</summary>
     private sealed class NextPageEachTime : Component

@@ -18,7 +18,8 @@ internal static class AdvertCards
 
     public static IReadOnlyList<SceneObject> Build() =>
     [
-        .. FlyingTip.All.Chunk(2).Zip(Showpieces).SelectMany(set => set.First.Select(Tip).Append(Jet(set.Second.Jet, set.Second.Pitch))),
+        .. FlyingTip.All.Chunk(2).Zip(Showpieces)
+        .SelectMany(set => set.First.Select(Tip).Append(Jet(set.Second.Jet, set.Second.Pitch))),
     ];
 
     private static SceneObject Tip(FlyingTip tip) =>
@@ -35,7 +36,8 @@ internal static class AdvertCards
                 Caption(kind).TypeSize(18).Tall(28).Coloured(Palette.Amber).Aligned(Align.Start),
                 title.TypeSize(44).Aligned(Align.Start),
                 Surface("Accent", Plates.FadeRight, Palette.Amber).Tall(2),
-                Box("Words", 0, 128).FullWidth().Holding(Paragraph(words).TypeSize(24).Aligned(Align.Start, Align.Start).Inset(top: 8)))
+                Box("Words", 0, 128).FullWidth()
+                    .Holding(Paragraph(words).TypeSize(24).Aligned(Align.Start, Align.Start).Inset(top: 8)))
                 .Wide(600).Spaced(8))
         .Named(nameof(Poster)).Spaced(64).With(new PopIn()).Hidden();
 }

@@ -31,6 +31,7 @@ internal static class CoinsStore
     private static SceneObject Heap() => Box(nameof(Heap), 240, 192).Holding([
         Icon(ScreenArt.Rays, 256, Palette.Amber.WithAlpha(0.4f)).With(new Spin { DegreesPerSecond = 12 }),
         Icon(ScreenArt.Glow, 240, Palette.Amber.WithAlpha(0.5f)),
-        .. HeapPlaces.Select((place, index) => Icon(Icons.Coin, 56 + index * 4).Offset(place.X, place.Y).Turned(0, 0, place.X / -3)),
+        .. HeapPlaces.Select((place, index) => Icon(Icons.Coin, 56 + index * 4).Offset(place.X, place.Y)
+            .Turned(0, 0, place.X / -3)),
     ]);
 }

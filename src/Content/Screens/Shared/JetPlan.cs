@@ -26,7 +26,8 @@ internal static class JetPlan
         DrawBothSides(canvas, Outline(jet.Fin.Stations, height => jet.Fin.X + height * lean), Palette.Edge);
 
         CanopyShape glass = jet.Canopy;
-        canvas.Box(new(0, (glass.Front + glass.Back) / 2), new(glass.HalfWidth * 1.6f, glass.Front - glass.Back), Palette.Amber, Span);
+        canvas.Box(new(0, (glass.Front + glass.Back) / 2), new(glass.HalfWidth * 1.6f, glass.Front - glass.Back), Palette.Amber,
+            Span);
     });
 
     private static Vector2[] Outline(WingStation[] stations, Func<float, float> across) =>
