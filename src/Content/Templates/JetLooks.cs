@@ -28,6 +28,6 @@ internal static class JetLooks
 
     /// <summary>Hangs the coloured smoke on the wing tips of a jet that flies.</summary>
     public static void AddSmoke(JetSkinMaterialChanger changer, SceneObject holder, JetModel model) =>
-        changer.SmokeColorTrailRenderer =
-            [.. model.WingTips.Both.Select(tip => holder.AddChild("Smoke").At(tip).Add(Trails.DisplaySmoke(changer.SmokeColorMaterial!)))];
+        changer.SmokeColorTrailRenderer = [.. model.WingTips.Both
+            .Select(tip => holder.AddChild("Smoke").At(tip).Add(Trails.DisplaySmoke(changer.SmokeColorMaterial!)))];
 }

@@ -62,7 +62,13 @@ internal static partial class PlayerJet
     /// <summary>The view switcher shows the object; looking around hides the mark inside it.</summary>
     private static SceneObject Crosshair(string name, string markName, out SceneObject? mark)
     {
-        var sprite = new SpriteRenderer { Sprite = HudArt.Reticle, Colour = Palette.Hud, Size = new(CrosshairSide), Billboard = true };
+        var sprite = new SpriteRenderer
+        {
+            Sprite = HudArt.Reticle,
+            Colour = Palette.Hud,
+            Size = new(CrosshairSide),
+            Billboard = true,
+        };
         mark = new SceneObject(markName).With(sprite);
         return new SceneObject(name).At(0, 0, CrosshairDistance).Holding(mark)
             .With(new CrossHair_Working { MyAim = sprite, NormalSprite = HudArt.Reticle, NotinRange = HudArt.OutOfRange });

@@ -9,7 +9,9 @@ namespace Corvane.Content.Templates;
 /// <summary>The jets that the player flies: a model with the rules, colliders, cockpit and sounds around it.</summary>
 internal static partial class PlayerJet
 {
-    /// <summary>From this jet on, the rules hold the origin higher over a deck or runway, so the model hangs that much below it.</summary>
+    /// <summary>
+    /// From this jet on, the rules hold the origin higher over a deck or runway, so the model hangs that much below it.
+    /// </summary>
     private const int FirstTall = 7;
 
     private const float TallDropOnDeck = 4.1f, TallDropOnRunway = 4.55f;
@@ -34,7 +36,8 @@ internal static partial class PlayerJet
         var jet = new SceneObject(model.Name, Tags.Player);
         var flight = new JetController();
         var contacts = new FlightOnHit1 { SoundOnHit = [.. ImpactSounds.MetalHits] };
-        jet.With(new Body(), flight, new AutoPilotController { Enabled = false }, new FuelDecreaser(), contacts, new DamageManager());
+        jet.With(new Body(), flight, new AutoPilotController { Enabled = false })
+            .With(new FuelDecreaser(), contacts, new DamageManager());
         jet.Add<RadarSystem>();
 
         // What must go on while the cockpit view hides the model lies beside it.
@@ -91,20 +94,24 @@ internal static partial class PlayerJet
         (flight.jetFlame_L, flight.jetFlame_R) = model.Flames;
         (flight.EngineThrust, flight.EngineThrust2) = (model.Exhausts[0], model.Exhausts.ElementAtOrDefault(1));
         flight.LandGear = model.Gear;
-        (flight.Ftire, flight.Ltire, flight.Rtire) = (Hinged(model.NoseLeg), Hinged(model.MainLegs.Left), Hinged(model.MainLegs.Right));
+        flight.Ftire = Hinged(model.NoseLeg);
+        (flight.Ltire, flight.Rtire) = (Hinged(model.MainLegs.Left), Hinged(model.MainLegs.Right));
         flight.F16 = airframe.Add(Rolls(airframe));
     }
 
-    private static SceneObject Hinged(GearLeg leg) => leg.Object.With(
-        new Animator().Swing(JetController.WheelPos, JetController.WheelsUp, JetController.WheelsDown, new Clip(GearSeconds, leg.Stow)));
+    private static SceneObject Hinged(GearLeg leg) => leg.Object.With(new Animator()
+        .Swing(JetController.WheelPos, JetController.WheelsUp, JetController.WheelsDown, new Clip(GearSeconds, leg.Stow)));
 
     private static Animator Rolls(SceneObject airframe)
     {
-        Clip Roll(int toTheLeft, float seconds) => new(seconds, t => airframe.Turned(0, 0, toTheLeft * 360 * Calc.SmoothStep(0, 1, t)));
+        Clip Roll(int toTheLeft, float seconds) =>
+            new(seconds, t => airframe.Turned(0, 0, toTheLeft * 360 * Calc.SmoothStep(0, 1, t)));
         (Clip left, Clip right) = (Roll(1, RollSeconds), Roll(-1, RollSeconds));
         return new Animator()
-            .On(Aerobatics.BarrelRole, Aerobatics.LeftRoll, left).On(Aerobatics.BarrelRole, Aerobatics.LeftRollFromCockpit, left)
-            .On(Aerobatics.BarrelRole, Aerobatics.RightRoll, right).On(Aerobatics.BarrelRole, Aerobatics.RightRollFromCockpit, right)
+            .On(Aerobatics.BarrelRole, Aerobatics.LeftRoll, left)
+            .On(Aerobatics.BarrelRole, Aerobatics.LeftRollFromCockpit, left)
+            .On(Aerobatics.BarrelRole, Aerobatics.RightRoll, right)
+            .On(Aerobatics.BarrelRole, Aerobatics.RightRollFromCockpit, right)
             .On(Aerobatics.BarrelRole, Aerobatics.VictoryRoll, Roll(-1, VictoryRollSeconds))
             .On(Aerobatics.Multiroling, true, right).On(Aerobatics.MultirolingN, true, left);
     }

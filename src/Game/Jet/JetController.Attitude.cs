@@ -26,7 +26,8 @@ public sealed partial class JetController
 
     private void EaseAttitude()
     {
-        if (!Landed) EasePitchAndRoll((IsOnItsWheels ? MathF.Min(input.Y, 0) : input.Y) * PitchAtFullStick, input.X * RollAtFullStick, AttitudeRate);
+        float dive = IsOnItsWheels ? MathF.Min(input.Y, 0) : input.Y;
+        if (!Landed) EasePitchAndRoll(dive * PitchAtFullStick, input.X * RollAtFullStick, AttitudeRate);
         else if (!ApplyBrakes) EasePitchAndRoll(0, 0, GroundLevellingRate);
 
         if (!AllowToControlJet) return;

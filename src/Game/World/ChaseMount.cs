@@ -1,14 +1,20 @@
 namespace Corvane.Game.World;
 
-/// <summary>Carries the chase camera's pivots along with the player's jet, swinging after it, and stays behind when the jet is lost.</summary>
+/// <summary>
+/// Carries the chase camera's pivots along with the player's jet, swinging after it, and stays behind when the jet is lost.
+/// </summary>
 public sealed class ChaseMount : Component
 {
     private const float TurnRate = 3.2f, PitchRate = 6, RollRate = 5;
 
-    /// <summary>The share of the jet's bank that the view takes, so that the jet is seen to roll and the horizon stays readable.</summary>
+    /// <summary>
+    /// The share of the jet's bank that the view takes, so that the jet is seen to roll and the horizon stays readable.
+    /// </summary>
     private const float RollShare = 0.24f;
 
-    /// <summary>It pitches a little further than the jet, or the leaning pivot would put a diving jet over its crosshair.</summary>
+    /// <summary>
+    /// It pitches a little further than the jet, or the leaning pivot would put a diving jet over its crosshair.
+    /// </summary>
     private const float PitchShare = 1.17f;
 
     /// <summary>The view rests on a point this far ahead of the jet and above it.</summary>

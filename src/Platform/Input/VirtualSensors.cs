@@ -7,7 +7,9 @@ internal sealed class VirtualSensors
     private const float KeyRisePerFrame = 1 / 18f;
     private const float KeyFallPerFrame = 1 / 8f;
 
-    /// <summary>A key's pull starts at this share of the even ramp, so that a tap can lay a gun and a hold still turns hard.</summary>
+    /// <summary>
+    /// A key's pull starts at this share of the even ramp, so that a tap can lay a gun and a hold still turns hard.
+    /// </summary>
     private const float KeyFineness = 0.35f;
 
     private const float LookPixelsPerFrame = 9;

@@ -2,7 +2,9 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Flying;
 
-/// <summary>Fingers on the arrow keys. They make up their mind twice a second, and then tap: the longer, the more is wanted.</summary>
+/// <summary>
+/// Fingers on the arrow keys. They make up their mind twice a second, and then tap: the longer, the more is wanted.
+/// </summary>
 internal sealed class ArrowKeys(Scenario game)
 {
     private const int FramesPerDecision = 30, ShortestTap = 5;

@@ -2,7 +2,9 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Flying;
 
-/// <summary>Flies the player's jet as a player does: with the pad's left stick and the throttle keys, by what can be seen.</summary>
+/// <summary>
+/// Flies the player's jet as a player does: with the pad's left stick and the throttle keys, by what can be seen.
+/// </summary>
 /// <remarks>It holds one order at a time, on every frame, until it is given another. The verbs wait; the orders do not.</remarks>
 internal sealed partial class TestPilot
 {
@@ -42,7 +44,8 @@ internal sealed partial class TestPilot
 
     public static float BearingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Calc.RadToDeg;
 
-    public static float ElevationOf(Vector3 direction) => MathF.Atan2(direction.Y, (direction with { Y = 0 }).Length()) * Calc.RadToDeg;
+    public static float ElevationOf(Vector3 direction) =>
+        MathF.Atan2(direction.Y, (direction with { Y = 0 }).Length()) * Calc.RadToDeg;
 
     /// <summary>Gives it something to do on every frame: a call of one of the Steer methods, say.</summary>
     public void Keep(Action flying) => order = flying;
@@ -66,8 +69,8 @@ internal sealed partial class TestPilot
     }
 
     /// <summary>One frame of turning onto a heading and making for a height.</summary>
-    public void SteerLevel(float heading, float height) =>
-        Steer(heading, Calc.Clamp(MathF.Atan2(height - Position.Y, HeightLookAhead) * Calc.RadToDeg, -SteepestCruise, SteepestCruise));
+    public void SteerLevel(float heading, float height) => Steer(heading,
+        Calc.Clamp(MathF.Atan2(height - Position.Y, HeightLookAhead) * Calc.RadToDeg, -SteepestCruise, SteepestCruise));
 
     /// <summary>One frame of bringing the nose onto a point.</summary>
     public void SteerAt(Vector3 point) => Steer(BearingOf(point - Position), ElevationOf(point - Position));

@@ -4,7 +4,9 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>Take-offs from the deck by day, at sunset and by night, and from a runway, in a short jet and in a tall one.</summary>
+/// <summary>
+/// Take-offs from the deck by day, at sunset and by night, and from a runway, in a short jet and in a tall one.
+/// </summary>
 internal sealed class CarrierScenario() : Scenario("carrier")
 {
     private static readonly (string Name, int Level, int Jet)[] Flights =

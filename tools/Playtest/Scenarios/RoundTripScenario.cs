@@ -23,7 +23,8 @@ internal sealed class RoundTripScenario() : Scenario("round-trip")
             pilot.TakeOff();
             GameController mission = GameController.instance!;
             GameController.enemiesKilled = mission.TotalEnemies;
-            foreach (SceneObject enemy in Combatants.EnemyTags.SelectMany(tag => SceneObject.AllWithTag(tag).ToArray())) enemy.Hide();
+            foreach (SceneObject enemy in Combatants.EnemyTags.SelectMany(tag => SceneObject.AllWithTag(tag).ToArray()))
+                enemy.Hide();
 
             pilot.JoinFinal();
             pilot.BeginFinal();

@@ -9,7 +9,9 @@ namespace Corvane.Content.Scenes.Play;
 /// <param name="Approach">The length of the air before the threshold in which the landing display shows.</param>
 internal sealed record StripPlan(float Threshold, float LastTouchdown, float End, float Launch, float Width, float Approach);
 
-/// <summary>The zones of a deck or runway, and the gates that lead down to it. Its origin is the aiming point, at rolling height.</summary>
+/// <summary>
+/// The zones of a deck or runway, and the gates that lead down to it. Its origin is the aiming point, at rolling height.
+/// </summary>
 /// <param name="TakeOff">The zones that a take-off leaves.</param>
 /// <param name="Landing">Hidden until the mission asks for the landing.</param>
 internal sealed record Airstrip(SceneObject Root, SceneObject TakeOff, SceneObject Landing)
@@ -30,18 +32,17 @@ internal sealed record Airstrip(SceneObject Root, SceneObject TakeOff, SceneObje
     /// <summary>Lays a strip towards its own +z. The detector is the rule that answers a touchdown.</summary>
     public static Airstrip Build(StripPlan plan, TouchdownZone detector, ApproachZone approach)
     {
-        float behindJet = plan.Launch - StartRun;
+        SolidBox Run(float length) => Span(plan.Launch - StartRun, plan.Launch + length, ApproachWidth, GearUpHeight);
         SceneObject takeOff = new SceneObject("TakeOff").Holding(
-            Volumes.Zone("LandingHandler", Span(behindJet, plan.Launch + StartRun, ApproachWidth, GearUpHeight), new LandingHandler()),
-            Volumes.Zone("TireHandler", Span(behindJet, plan.Launch + GearUpRun, ApproachWidth, GearUpHeight),
-                new TireHandlerNotInAirMission()));
+            Volumes.Zone("LandingHandler", Run(StartRun), new LandingHandler()),
+            Volumes.Zone("TireHandler", Run(GearUpRun), new TireHandlerNotInAirMission()));
 
         float approachStart = plan.Threshold - plan.Approach, warningStart = approachStart - WarningLead;
         SceneObject landing = new SceneObject("Landing").Hidden().Holding(
             Volumes.Zone("SpeedWarning", Span(warningStart, warningStart + WarningLength, WarningWidth, WarningHeight),
                 new CallFunctionOnTrigger { DestroyAfterTrigger = true }),
             Volumes.Zone("LandingUIActivator", Span(approachStart, plan.End + RunOff, ApproachWidth, ApproachHeight), approach),
-            Volumes.Zone("LandingDetector", Span(plan.Threshold, plan.LastTouchdown, plan.Width, CatchHeight, depth: 0), detector),
+            Volumes.Zone("LandingDetector", Span(plan.Threshold, plan.LastTouchdown, plan.Width, CatchHeight, 0), detector),
             GlidePath.Build(plan.Threshold));
         return new(new SceneObject("Airstrip").Holding(takeOff, landing), takeOff, landing);
     }

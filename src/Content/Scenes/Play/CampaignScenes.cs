@@ -41,7 +41,9 @@ internal static class CampaignScenes
         scene.Add("AutoPilotChangingThings").With(new AutoPilotChangingThings());
     });
 
-    /// <summary>The points that the spawn table chooses from: one for each level's slot, and the tall jets' on the runway.</summary>
+    /// <summary>
+    /// The points that the spawn table chooses from: one for each level's slot, and the tall jets' on the runway.
+    /// </summary>
     private static void AddStarts(PlayParts parts, Func<int, StartPlace> launchOf)
     {
         StartPlace tallLaunch = HomeAirbase.LaunchAt(Places.AirfieldOf(PlayState.Level).Site, TallRunwayStartHeight);

@@ -36,7 +36,8 @@ internal static class GlidePath
     {
         mesh.Quad(Vector3.UnitX, Vector3.UnitX * stroke / 2, Vector3.UnitY * (HeightToWidth + stroke / 2));
         foreach (int side in (int[])[-1, 1])
-            mesh.Quad(new(1 - (Bracket + stroke) / 2, side * HeightToWidth, 0), Vector3.UnitX * Bracket / 2, Vector3.UnitY * stroke / 2);
+            mesh.Quad(new(1 - (Bracket + stroke) / 2, side * HeightToWidth, 0),
+                Vector3.UnitX * Bracket / 2, Vector3.UnitY * stroke / 2);
     }
 
     private static SceneObject GateAt(float distance) => new SceneObject("Gate")

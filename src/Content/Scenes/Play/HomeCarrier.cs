@@ -4,7 +4,9 @@ using Corvane.Content.Models.Surface.Ships;
 
 namespace Corvane.Content.Scenes.Play;
 
-/// <summary>The player's carrier, solid and ready to be flown from. Its origin is at sea level, and its bow points east.</summary>
+/// <summary>
+/// The player's carrier, solid and ready to be flown from. Its origin is at sea level, and its bow points east.
+/// </summary>
 internal sealed record HomeCarrier(SceneObject Root, Airstrip Strip)
 {
     private const float Heading = 90;
@@ -13,15 +15,20 @@ internal sealed record HomeCarrier(SceneObject Root, Airstrip Strip)
     private const float EdgeHeight = 8, EdgeThickness = 10, EdgeHalfWidth = 145;
 
     // A jet that is caught at the last touchdown needs 300 units to stop.
-    private static readonly StripPlan Plan = new(Threshold: -140, LastTouchdown: 430, End: 750, Launch: 65, Width: 100, Approach: 700);
+    private static readonly StripPlan Plan =
+        new(Threshold: -140, LastTouchdown: 430, End: 750, Launch: 65, Width: 100, Approach: 700);
 
     /// <summary>Where a jet stands for its take-off from a carrier at a site.</summary>
-    public static StartPlace LaunchAt(Vector3 site) => new(site + new Vector3(AimingPoint + Plan.Launch, RollingHeight, 0), Heading);
+    public static StartPlace LaunchAt(Vector3 site) =>
+        new(site + new Vector3(AimingPoint + Plan.Launch, RollingHeight, 0), Heading);
 
     public static HomeCarrier Build(bool isNight)
     {
         CarrierModel model = FleetCarrier.Build();
-        model.NightLights.SetShown(isNight);
+        if (LevelEnvironmentTable.HasNightVision(PlayState.Level))
+            model.Root.Add(new LightingEnabling { LightObj = model.NightLights });
+        else
+            model.NightLights.SetShown(isNight);
 
         // The rules know the height of the jet's origin, so the ship lies lower by the length of the jet's legs.
         model.Root.At(0, -PlayerJets.WheelHeight, 0)

@@ -21,8 +21,14 @@ internal static class MapMarks
         .With(new SpriteRenderer { Sprite = icon, Colour = Palette.Danger, Size = new(EnemySize) });
 
     /// <summary>A bar along its parent's z.</summary>
-    public static SceneObject Runway(float length) => new SceneObject("Runway mark").Turned(90, 0, 0).OnLayer(Layers.Minimap).With(
-        new SpriteRenderer { Sprite = Blank, Colour = Colour.Hex(0x8CC8FF), Size = new(RunwayWidth, MathF.Max(length, ShortestRunway)) });
+    public static SceneObject Runway(float length) =>
+        new SceneObject("Runway mark").Turned(90, 0, 0).OnLayer(Layers.Minimap).With(
+        new SpriteRenderer
+        {
+            Sprite = Blank,
+            Colour = Colour.Hex(0x8CC8FF),
+            Size = new(RunwayWidth, MathF.Max(length, ShortestRunway)),
+        });
 
     private static Texture Blank { get; } = Textures.TextureRecipe.PerPixel("Map bar", 2, 2, _ => Colour.White);
 }

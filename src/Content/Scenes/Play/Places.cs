@@ -38,7 +38,8 @@ internal sealed record Places(
             if (LevelEnvironmentTable.RowOf(level) is not { } row) continue;
             if (row.InAir is true && !AirStarts.Any(start => start.Level == level))
                 yield return $"Level {level} starts in the air, but has no place there.";
-            if (row.Runway != RunwayChoice.None && !Airfields.Any(field => field.Levels.Contains(level) && field.Runway == row.Runway))
+            RunwayChoice? given = Airfields.FirstOrDefault(field => field.Levels.Contains(level))?.Runway;
+            if (row.Runway != RunwayChoice.None && row.Runway != given)
                 yield return $"Level {level} has no airfield with {row.Runway}.";
         }
 

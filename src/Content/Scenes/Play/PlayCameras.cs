@@ -21,7 +21,7 @@ internal static class PlayCameras
     {
         AddChase(parts);
         AddIntro(parts);
-        parts.Mission.MinimapCamera_ = parts.Scene.Add("MinimapCamera").At(0, MapHeight, 0).Turned(90, 0, 0).With(new Minimap(), new Camera
+        parts.Mission.MinimapCamera_ = parts.Scene.Add("MinimapCamera").At(0, MapHeight, 0).With(new Minimap(), new Camera
         {
             Target = parts.MapPicture,
             Orthographic = true,
@@ -45,12 +45,13 @@ internal static class PlayCameras
             yMinLimit = LowestOrbitPitch,
         };
         SceneObject eye = new SceneObject("Main Camera", Camera.MainTag).With(camera, orbit);
-        SceneObject head = new SceneObject("Head").At(0, 0, -ChaseDistance).Holding(new SceneObject("Shake").With(new CameraShaker()).Holding(eye));
+        SceneObject shake = new SceneObject("Shake").With(new CameraShaker()).Holding(eye);
+        SceneObject head = new SceneObject("Head").At(0, 0, -ChaseDistance).Holding(shake);
+        SceneObject speed = new SceneObject(ObjectNames.ChaseCameraParent).Holding(head)
+            .With(new CameraSpeedEffect { FarthestPosZ = -FullThrottleFallBack });
         SceneObject streaks = SpeedStreaks.Build().Hidden();
         parts.Scene.Add("Chase rig").With(new ChaseMount { Head = head.Transform }, new AudioListener()).Holding(
-            new SceneObject("Lean").At(0, LeanHeight, -LeanAdvance).With(new CamController()).Holding(
-                new SceneObject(ObjectNames.ChaseCameraParent).With(new CameraSpeedEffect { FarthestPosZ = -FullThrottleFallBack }).Holding(head)),
-            streaks);
+            new SceneObject("Lean").At(0, LeanHeight, -LeanAdvance).With(new CamController()).Holding(speed), streaks);
 
         (parts.Mission.MainCameraGO, parts.Mission.mainCamObj) = (eye, eye);
         (parts.Manager.TPMainCamera, parts.Manager.FastMovingEffectGO) = (camera, streaks);

@@ -26,5 +26,6 @@ internal sealed record PlayParts(
 
     /// <summary>Makes a deck or runway the one that the mission takes off from and lands on.</summary>
     public void Use(Airstrip strip) =>
-        (Mission.LandingGO_takeoffRunway, Mission.LandingGO, Mission.LandingPos) = (strip.TakeOff, strip.Landing, strip.Touchdown);
+        (Mission.LandingGO_takeoffRunway, Mission.LandingGO, Mission.LandingPos) =
+            (strip.TakeOff, strip.Landing, strip.Touchdown);
 }

@@ -4,7 +4,9 @@ using Corvane.Content.Templates;
 
 namespace Corvane.Content.Scenes.Play;
 
-/// <summary>All that the play scenes share: the rules, the jets, the sky, the cameras, the sounds, the display and the battle.</summary>
+/// <summary>
+/// All that the play scenes share: the rules, the jets, the sky, the cameras, the sounds, the display and the battle.
+/// </summary>
 internal static class PlayRig
 {
     private const int MapTexels = 256;

@@ -21,11 +21,14 @@ internal static class PlaySounds
         mission.landingTyresSnd = scene.Add(Cue("Tyres", AirframeSounds.Tyres, 1).With(new SoundController()));
 
         manager.Object.Add(Loop(CockpitSounds.LowHeight, AlarmLevel)).Enabled = false;
-        manager.beepingGO = scene.Add("BeepingGO").With(Loop(CockpitSounds.Beeper, BeeperLevel), new SoundController()).Hidden().Holding(
-            new SceneObject("Eject alarm").With(Loop(CockpitSounds.MissileWarning, BeeperLevel), new SoundController()).Hidden());
+        manager.beepingGO = scene.Add(Alarm("BeepingGO", CockpitSounds.Beeper))
+            .Holding(Alarm("Eject alarm", CockpitSounds.MissileWarning));
     }
 
     private static AudioSource Loop(AudioClip clip, float level) => new() { Clip = clip, Loop = true, Level = level };
+
+    private static SceneObject Alarm(string name, AudioClip clip) =>
+        new SceneObject(name).With(Loop(clip, BeeperLevel), new SoundController()).Hidden();
 
     /// <summary>A hidden object that plays when it is shown.</summary>
     private static SceneObject Cue(string name, AudioClip clip, float level) =>

@@ -22,7 +22,8 @@ internal static class Skies
             IR_NightEffect_VR = scene.Add("Stereo night vision").With(new NightVision()).Hidden(),
         };
         (light.ShineEnvLightColor, light.ShineModeIntensity, light.ShineEnvFogColor, light.ShineEnvFogDensity) = Values(day);
-        (light.SunsetEnvLightColor, light.SunsetModeIntensity, light.SunsetEnvFogColor, light.SunsetEnvFogDensity) = Values(sunset);
+        (light.SunsetEnvLightColor, light.SunsetModeIntensity, light.SunsetEnvFogColor, light.SunsetEnvFogDensity) =
+            Values(sunset);
         (light.NightEnvLightColor, light.NightModeIntensity, light.NightEnvFogColor, light.NightEnvFogDensity) = Values(night);
 
         return scene.Add("Environment").Add(new EnvironmentProperties
@@ -32,10 +33,17 @@ internal static class Skies
         });
     }
 
-    /// <summary>The banks on the horizon and the three layers to fly through. The clouds setting hides all that it holds.</summary>
+    /// <summary>
+    /// The banks on the horizon and the three layers to fly through. The clouds setting hides all that it holds.
+    /// </summary>
     public static SceneObject AllClouds()
     {
-        var layers = new CloudsActivator { cloudsObjDown = Layer("Low"), cloudsObjMiddle = Layer("Middle"), cloudsObjUp = Layer("High") };
+        var layers = new CloudsActivator
+        {
+            cloudsObjDown = Layer("Low"),
+            cloudsObjMiddle = Layer("Middle"),
+            cloudsObjUp = Layer("High"),
+        };
         return new SceneObject(ObjectNames.CloudsManager).With(layers)
             .Holding(Clouds.Banks(), layers.cloudsObjDown, layers.cloudsObjMiddle, layers.cloudsObjUp);
     }
@@ -43,6 +51,6 @@ internal static class Skies
     private static (Colour, float, Colour, float) Values(Weather weather) =>
         (weather.SunColour, weather.SunIntensity, weather.FogColour, weather.FogDensity);
 
-    private static SceneObject Layer(string name) =>
-        new SceneObject(name).With(new TerrainGenerator { terrainPlane = CloudTile, singlePlaneSize = CloudTileSide / 10 }).Hidden();
+    private static SceneObject Layer(string name) => new SceneObject(name)
+        .With(new TerrainGenerator { terrainPlane = CloudTile, singlePlaneSize = CloudTileSide / 10 }).Hidden();
 }
