@@ -14,10 +14,8 @@ public abstract class Control : Component
     /// <summary>Takes the focus each time it appears.</summary>
     public bool IsDefault { get; set; }
 
-    /// <summary>Where a step to the left goes, for controls whose order is not that of the nearest in line.</summary>
-    public Control? LeftNeighbour { get; set; }
-
-    public Control? RightNeighbour { get; set; }
+    /// <summary>Where a step in a direction leads, if not to the nearest control that way.</summary>
+    public Func<Vector2, Control?>? Neighbour { get; set; }
 
     /// <summary>The image on its own object.</summary>
     public Image? Image => Get<Image>();

@@ -38,8 +38,9 @@ internal sealed class UiFocus(UiLayout layout)
     {
         if (Current is null || layout.Find(Current) is not { } from) return false;
 
-        Control? neighbour = direction.X < 0 ? Current.LeftNeighbour : direction.X > 0 ? Current.RightNeighbour : null;
-        if ((neighbour is not null && IsCandidate(neighbour) ? neighbour : Nearest(from, direction)) is not { } next) return false;
+        Control? next = Current.Neighbour?.Invoke(direction);
+        if (next is null || !IsCandidate(next)) next = Nearest(from, direction);
+        if (next is null) return false;
         Choose(next);
         Reveal(next);
         return true;

@@ -13,7 +13,7 @@ namespace Corvane.Content.Scenes.Front;
 internal static class MainMenuScene
 {
     private const float RestDistance = 24, CloseDistance = 17;
-    private const float OpeningHeading = 215, OpeningPitch = 9;
+    private const float OpeningHeading = 200, OpeningPitch = 9;
     private const float LowestPitch = -2, HighestPitch = 42;
     private const float FieldOfView = 44;
 

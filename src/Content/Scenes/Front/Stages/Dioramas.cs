@@ -77,7 +77,7 @@ internal static class Dioramas
     { Roll = -16 };
 
     public static readonly Diorama Rivals = new(
-        "Rivals", Weather.Day, new(0, 1500, 0), Heading: 80, Eye: new(-6, 2, 46), Focus: new(0, 2, 0),
+        "Rivals", Weather.Day, new(0, 1500, 0), Heading: 80, Eye: new(-6, 0, 46), Focus: new(0, -0.5f, 0),
         () =>
         [
             Jet(7, Crimson).At(-1, 9, -4).Turned(-8, 28, 50).Smoking(Colour.Hex(0xFF5040)),

@@ -14,7 +14,7 @@ internal static class CampaignMap
     private const float GridSquare = 240;
     private const float SoundingStep = 0.16f;
 
-    public static readonly Colour DeepSea = Colour.Hex(0x0B2A4C);
+    private static readonly Colour DeepSea = Colour.Hex(0x0B2A4C);
 
     private static readonly Colour Ink = Colour.Hex(0xCFE6FF);
 

@@ -34,7 +34,7 @@ internal static class Logo
     public static readonly Texture Crest = TextureRecipe.Painted("Crest", 1400, 700, canvas =>
     {
         canvas.Scale(2);
-        PaintEmblem(canvas, new(350, 96), 1);
+        PaintEmblem(canvas, new(350, 96));
         PaintWord(canvas, "CORVANE", new(350, 224), scale: 1.12f, spacing: 10, Steel);
         PaintWord(canvas, "SKIES", new(342, 300), scale: 0.56f, spacing: 46, Gold);
         Cast(canvas, "M58 297H186L185 303H40Z M502 297H646L626 303H501Z", 290, 310, Gold);
@@ -47,18 +47,16 @@ internal static class Logo
         PaintWord(canvas, "SKIES", new(890, 60), scale: 1.1f, spacing: 12, Gold);
     });
 
-    private static void PaintEmblem(SKCanvas canvas, Vector2 centre, float scale)
+    private static void PaintEmblem(SKCanvas canvas, Vector2 centre)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(centre.X, centre.Y);
-        foreach (float side in new[] { scale, -1 })
-        {
-            canvas.Scale(side, MathF.Abs(side));
-            Cast(canvas, Feathers, -46, 40, Steel);
-        }
-
+        Cast(canvas, Feathers, -46, 40, Steel);
         Cast(canvas, HalfJet, -78, 70, Gold);
+
+        // The other half is in shade, which gives the jet a ridge.
         canvas.Scale(-1, 1);
+        Cast(canvas, Feathers, -46, 40, Steel);
         Cast(canvas, HalfJet, -160, 60, Gold, shadowed: false);
         Cast(canvas, Canopy, -50, -21, [Palette.Steel, Palette.Night], shadowed: false);
     }

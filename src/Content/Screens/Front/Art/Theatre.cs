@@ -12,7 +12,7 @@ internal static class Theatre
 
     /// <summary>How far down the map the tutorial and each mission lie. Those flown over land have land under them.</summary>
     private static readonly float[] StopHeights =
-        [520, 380, 510, 350, 490, 370, 330, 480, 345, 440, 540, 470, 345, 500, 350, 430, 535, 440, 360, 470];
+        [520, 380, 510, 350, 490, 370, 330, 480, 345, 490, 520, 450, 345, 500, 350, 430, 535, 440, 360, 470];
 
     /// <summary>Land masses: centre, half extents and how high they rise.</summary>
     private static readonly (Vector2 Centre, Vector2 Reach, float Rise)[] Lands =
@@ -31,8 +31,8 @@ internal static class Theatre
 
     public static readonly (string Name, Vector2 Place, bool IsWater)[] PlaceNames =
     [
-        ("CORVANE", new(130, 300), false), ("HALCYON BAY", new(880, 575), true), ("THE ANVIL", new(1230, 225), false),
-        ("MERIDIAN STRAIT", new(1500, 545), true), ("SARN DESERT", new(2140, 235), false),
+        ("CORVANE", new(130, 300), false), ("HALCYON BAY", new(720, 545), true), ("THE ANVIL", new(1310, 240), false),
+        ("MERIDIAN STRAIT", new(1560, 560), true), ("SARN DESERT", new(2140, 235), false),
         ("THE SHARDS", new(2480, 560), true), ("IRON SEA", new(2780, 255), true), ("KORRATH", new(3640, 400), false),
     ];
 

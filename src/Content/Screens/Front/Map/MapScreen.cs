@@ -11,15 +11,21 @@ internal static class MapScreen
 {
     private const float OrdersHeight = 136;
 
+    /// <summary>How far the map is moved down, to bring the route to the middle of the window.</summary>
+    private const float MapDrop = 48;
+
     public static SceneObject Build(NewMissionSelection map)
     {
         map.LevelDetails = MissionPins.Build(map);
-        SceneObject chart = Picture(CampaignMap.Picture, Theatre.Width, Theatre.Height).Pin(Anchor.Left)
+        SceneObject chart = Picture(CampaignMap.Picture, Theatre.Width, Theatre.Height).Offset(0, -MapDrop)
             .Holding(map.LevelDetails.Select(mission => mission.Pin)).Holding(MissionPins.Marker().Keep(out map.LevelRotatorGO));
+        SceneObject back = BackArrow(map.BackClicked), orders = Orders(map);
+        MissionPins.Link(map.LevelDetails, back.Require<Control>(), map.PlayBtnGO.Require<Control>());
         return Screen("Map", 0,
-            Scroller("Chart", chart, isVertical: false).Inset(top: TopBarHeight, bottom: OrdersHeight).As(out map.scrollRectBG),
-            TopBar("TopBar", BackArrow(map.BackClicked), ScreenTitle("Missions"), StarTally(), CoinBalance.Chip()),
-            Orders(map),
+            Scroller("Chart", Box("Sheet", Theatre.Width, Theatre.Height).Pin(Anchor.Left).Holding(chart), isVertical: false)
+                .Inset(top: TopBarHeight, bottom: OrdersHeight).As(out map.scrollRectBG),
+            TopBar("TopBar", back, ScreenTitle("Missions"), StarTally(), CoinBalance.Chip()),
+            orders,
             Covers.Question("UnlockDialog", "Unlock the next mission?", Icons.Unlocked,
                     "Your current mission will count as cleared, with three stars.", BackButton("Cancel", map.CloseDialogs),
                     BuyButton("Unlock", NewMissionSelection.UnlockPrice.ToString(CultureInfo.InvariantCulture),
@@ -40,7 +46,8 @@ internal static class MapScreen
             SecondaryButton("LOCKED", null, Icons.Lock).Greyed().Sized(272, 72).Keep(out map.LockedBtnGO).Hidden())
         .Spaced(40).Padded(32, 0).Tall(OrdersHeight);
 
-    private static SceneObject StarTally() => Counter(nameof(StarTally), Icons.Star).As(out Text count).With(new StarCount(count));
+    private static SceneObject StarTally() => Counter(nameof(StarTally), Icons.Star).As(out Text count).With(new StarCount(count))
+        .Set<UiRect>(chip => chip.Object.RequireChild(Icons.Star.Name).Coloured(Palette.AmberLight));
 
     /// <summary>Shows how many stars the campaign has earned.</summary>
     private sealed class StarCount(Text count) : Component

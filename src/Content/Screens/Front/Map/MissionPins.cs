@@ -27,19 +27,32 @@ internal static class MissionPins
         for (int stop = 0; stop < pins.Length; stop++)
         {
             Vector2 place = Theatre.StopOf(stop) - new Vector2(Theatre.Width, Theatre.Height) / 2;
-            Control pin = pins[stop].Pin.Offset(place.X, -place.Y).Require<Control>();
-            pin.LeftNeighbour = pins.ElementAtOrDefault(stop - 1)?.Pin.Require<Control>();
-            pin.RightNeighbour = pins.ElementAtOrDefault(stop + 1)?.Pin.Require<Control>();
+            pins[stop].Pin.Offset(place.X, -place.Y);
         }
 
         return pins;
     }
 
-    /// <summary>The ring round the selected pin.</summary>
-    public static SceneObject Marker() => Box(nameof(Marker)).Holding(
-        Enumerable.Range(0, 4).Select(quarter => Box("Arm").Turned(0, 0, 45 + 90 * quarter)
-            .Holding(Icon(Icons.Pointer, 20, Palette.AmberLight).Offset(0, -Size / 2 - 16))))
-        .With(new Pulse { Amount = 0.12f });
+    /// <summary>Lets the arrows follow the route sideways, however it winds, and leave it upwards and downwards.</summary>
+    public static void Link(MissionDetails[] pins, Control above, Control below)
+    {
+        Control[] route = [.. pins.Select(details => details.Pin.Require<Control>())];
+        foreach ((int stop, Control pin) in route.Index())
+        {
+            Control? offer = pins[stop].UnLockBtnLvlItemsGroup?.Require<Control>();
+            Control Along(Vector2 step) => route[Math.Clamp(stop + (int)step.X, 0, route.Length - 1)];
+            pin.Neighbour = step => step.X != 0 ? Along(step) : step.Y > 0 ? above : offer is { IsRunning: true } ? offer : below;
+            offer?.Neighbour = step => step.Y < 0 ? below : Along(step);
+        }
+
+        above.Neighbour = below.Neighbour = _ => route[Math.Max(PlayState.Level, 0)];
+    }
+
+    /// <summary>The sights round the selected pin.</summary>
+    public static SceneObject Marker() => Box(nameof(Marker)).With(new Pulse { Amount = 0.1f }).Holding(
+        Enumerable.Range(0, 2).Select(side => Box("Arm").Turned(0, 0, 90 + 180 * side).Holding(
+            Icon(Icons.Pointer, 34, Palette.Night).Offset(0, -Size / 2 - 22)
+                .Holding(Icon(Icons.Pointer, 24, Palette.AmberLight).Offset(0, -1)))));
 
     private static Plate Round(Plate plate) => plate with { Cut = 0, Corner = Size, Border = 2 };
 
@@ -58,9 +71,7 @@ internal static class MissionPins
                 Surface("Jet", Rim).Sized(34, 34).Pin(Anchor.Top, 0, -42).Holding(Icon(Icons.Jet, 24, Palette.AmberLight))),
             Face("Cleared", Cleared, number, Palette.Text).Keep(out SceneObject cleared).Holding(
                 Tag(80).Holding(Stars(out SceneObject[] stars, size: 20))),
-            PriceButton("Unlock", NewMissionSelection.UnlockPrice.ToString(CultureInfo.InvariantCulture), map.UnlockSpecificLvlBtn)
-                .OnPlate(Plates.Quiet).Set<Text>(price => price.Colour = Palette.AmberLight).TypeSize(16).Sized(104, 32)
-                .Pin(Anchor.Bottom, 0, -46).Keep(out SceneObject offer).Hidden());
+            Offer(map).Pin(Anchor.Bottom, 0, -46).Keep(out SceneObject offer).Hidden());
         return Described(mission, pin) with
         {
             LockedLook = locked,
@@ -70,6 +81,11 @@ internal static class MissionPins
             Stars = stars,
         };
     }
+
+    private static SceneObject Offer(NewMissionSelection map) =>
+        BareButton("Unlock", Plates.Secondary, map.UnlockSpecificLvlBtn).Sized(120, 34).Holding(
+            Icon(Icons.Unlocked, 18).Pin(Anchor.Left, 12),
+            Price(NewMissionSelection.UnlockPrice.ToString(CultureInfo.InvariantCulture)).TypeSize(16).Inset(left: 32, right: 6));
 
     private static MissionDetails Described(int level, SceneObject pin)
     {

@@ -24,6 +24,7 @@ internal static class FeatureSlides
         rules.slides = [.. Slides.Select((slide, index) => Slide(index, scene.Add(slide.Scene.Live(index).Hidden())))];
         return Screen("Slides", 0,
             Surface("Shade", Plates.FadeUp, Palette.Night.WithAlpha(0.92f)).Tall(260).Pin(Anchor.Bottom),
+            Surface("Shade", Plates.FadeDown, Palette.Night.WithAlpha(0.6f)).Tall(140).Pin(Anchor.Top),
             Layer("Pages", rules.slides),
             Picture(Logo.Line, 300, 30).Pin(Anchor.TopLeft, 40, 32),
             PrimaryButton("Next", rules.NextBtnClickHandler, Icons.Right).Tall(64).Default().Pin(Anchor.BottomRight, 48, 48)
