@@ -1,5 +1,7 @@
 using Corvane.Content.Scenes;
 using Corvane.Desktop.Hosting;
+using Corvane.Desktop.Painting;
+using Corvane.Desktop.Rendering;
 
 namespace Corvane.Desktop;
 
@@ -10,7 +12,9 @@ internal static class Program
     {
         try
         {
+            // Opening the window takes a third of a second, in which the other cores get the first picture ready.
             _ = GameScenes.BakeTitle();
+            Precompiler.Start(typeof(Engine), typeof(Canvas), typeof(UiPainter), typeof(SceneRenderer));
             using var shell = new GameShell();
             using var engine = new Engine(GameScenes.Catalog(), HostKeepingFilesIn(UserFolder.Named("corvane-skies")));
             SceneLoader.Load(GameScenes.First);

@@ -50,6 +50,26 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public async Task EnterAloneLeadsFromTheFirstLaunchToTheMainMenu()
+    {
+        string path = scratch.File("corvane-skies/settings.json");
+        using var game = new ChildProcess(ChildProcess.Game, [], environment);
+        await Xdotool("search --sync --name ^Corvane.Skies$ windowfocus --sync");
+
+        using var timer = new CancellationTokenSource(2 * Limit);
+        while (!File.Exists(path) || !File.ReadAllText(path).Contains(Keys.GyroPurchased, StringComparison.Ordinal))
+        {
+            await Xdotool("key Return");
+            await Task.Delay(500, timer.Token);
+        }
+
+        game.AskToEnd();
+        var (exitCode, output) = await game.Finish(Limit);
+        Assert.True(exitCode == 0, output);
+        Assert.Equal(600, new SettingsStore(path)[Keys.TotalCash].AsInt);
+    }
+
+    [Fact]
     public async Task WithoutADisplayTheGameSaysSoInOneLine()
     {
         using var game = new ChildProcess(ChildProcess.Game, [], [.. environment, ("DISPLAY", null)]);

@@ -77,9 +77,11 @@ internal sealed class SceneRenderer
     {
         if (scene != engine.Scenes.Active)
         {
+            bool isFirst = scene is null;
             scene = engine.Scenes.Active;
             stillsTaken.Clear();
-            sceneBaked = TidyUpAfter(Bake(scene, engine.Enabled<Renderer>().ToArray(), engine.Enabled<Camera>().ToArray(), []));
+            sceneBaked = Bake(scene, engine.Enabled<Renderer>().ToArray(), engine.Enabled<Camera>().ToArray(), []);
+            if (!isFirst) sceneBaked = TidyUpAfter(sceneBaked);
             _ = Prepare(scene);
         }
 

@@ -12,11 +12,13 @@ namespace Corvane.Content.Scenes.Front;
 internal static class FrontScenes
 {
     private const float MusicLevel = 0.5f;
+    private const float LastingAfter = 0.25f;
+    private const float SettleSeconds = 0.8f;
 
     public static void First(Scene scene)
     {
-        Lasting.AddTo(scene);
-        scene.Add("StartUp").With(new SplashLoadScene());
+        // The lasting objects wait until the first picture, which needs none of them, is on the screen.
+        scene.Add("StartUp").With(new SplashLoadScene(), new Later(LastingAfter, () => Lasting.AddTo(scene)));
         scene.Add(TitleScreen.Opening());
     }
 
@@ -31,7 +33,7 @@ internal static class FrontScenes
         scene.Add("DailyRewards").With(rewards, calendar);
 
         bool slidesAreDue = !Settings.IsFalse(Keys.ShowFeatureSlides);
-        scene.Add("Splash").With(splash, new BakesAhead(slidesAreDue ? SceneNames.FeatureSlides : SceneNames.MainMenu));
+        scene.Add("Splash").With(splash, BakesAhead(slidesAreDue ? SceneNames.FeatureSlides : SceneNames.MainMenu));
         if (!LoadingLines.isComeFromGameFeaturesScene)
             splash.CorvaneLogo.With(new AudioSource { Clip = Stings.Logo, Mute = Settings.IsFalse(Keys.SoundOn) });
     }
@@ -39,14 +41,14 @@ internal static class FrontScenes
     public static void Features(Scene scene)
     {
         var slides = new LoadingLines { btnClickSnd = InterfaceSounds.Swish };
-        AddRules(scene, "Features", slides).With(new BakesAhead(SceneNames.MainMenu));
+        AddRules(scene, "Features", slides).With(BakesAhead(SceneNames.MainMenu));
         scene.Add(FeatureSlides.Build(scene, slides));
     }
 
     public static void Modes(Scene scene)
     {
         var modes = new ModeSelectionManager { buttonClick = InterfaceSounds.Click };
-        AddRules(scene, "ModeSelection", modes).With(new BakesAhead(SceneNames.MissionSelection));
+        AddRules(scene, "ModeSelection", modes).With(BakesAhead(SceneNames.MissionSelection));
         scene.Add(Dioramas.OpenSky.Live());
         scene.Add(ModeScreen.Build(scene, modes));
     }
@@ -60,6 +62,9 @@ internal static class FrontScenes
 
     /// <summary>Paints the first screen's pictures, which need no window.</summary>
     public static Task BakeTitle() => Task.WhenAll(Task.Run(AboveTheClouds.Picture.Bake), Task.Run(Logo.Crest.Bake));
+
+    /// <summary>Has the art of the scene that usually comes next baked, once its own scene has settled.</summary>
+    public static Component BakesAhead(string next) => new Later(SettleSeconds, () => SceneLoader.BakeAhead(next));
 
     /// <summary>Gives a scene the lasting objects, the music, and its rules with a source for their clicks.</summary>
     public static SceneObject AddRules(Scene scene, string name, Component rules)

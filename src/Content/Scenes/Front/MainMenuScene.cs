@@ -25,7 +25,7 @@ internal static class MainMenuScene
         // The hangar lies outside the menu's root, so that it stays behind the control selection.
         HangarModel hangar = HangarHall.Build();
         scene.Atmosphere.Sky = hangar.Sky;
-        scene.Add(hangar.Root).With(new BakesAhead(SceneNames.ModeSelection));
+        scene.Add(hangar.Root).With(FrontScenes.BakesAhead(SceneNames.ModeSelection));
         JetModel[] jets = [.. Enumerable.Range(0, PlayerJets.Count).Select(PlayerJets.Build)];
         menu.JetsTotalAvailable = [.. jets.Select(jet => scene.Add(Parked(jet)))];
         MouseOrbitImproved orbit = AddCamera(scene);

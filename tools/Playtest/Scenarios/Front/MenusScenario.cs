@@ -39,6 +39,7 @@ internal sealed class MenusScenario() : FrontScenario("menus")
 
         Restart(later: TimeSpan.FromHours(1));
         WaitForText("22:59:");
+        Proofread("countdown");
         Expect(!CanClick("Collect"));
         Restart(later: NextDay);
         Claim(day: 1);
@@ -84,9 +85,13 @@ internal sealed class MenusScenario() : FrontScenario("menus")
         Settings.SetInt(Keys.TotalCash, 1999);
         Click("PLAY");
         Click("Next");
+        Arrive(SceneNames.ModeSelection);
+        Proofread("locked modes");
         Click("Survival");
         Click("Get coins");
-        WaitForText("Coins store");
+        Click("WATCH NOW");
+        WaitUntil(() => Wallet.Balance == 1999 + CoinsStoreManager.RewardCoins, 20);
+        Proofread("video watched");
         Click("Back");
         Arrive(SceneNames.ModeSelection);
 
@@ -101,7 +106,7 @@ internal sealed class MenusScenario() : FrontScenario("menus")
             Settings.SetInt(Keys.TotalCash, mode.Price);
             Click(card);
             Seconds(0.4);
-            Shot($"{card} unlocked");
+            if (mode == PaidMode.Survival) Shot("unlock effect");
             Expect(mode.IsUnlocked);
             ExpectStored(Keys.TotalCash, 0);
             Settle();
@@ -131,6 +136,7 @@ internal sealed class MenusScenario() : FrontScenario("menus")
         ExpectStored(Keys.MyGameCurrentClearedLevel, 2);
         ExpectEqual("3", Read("StarTally"));
         Click("Mission3");
+        Proofread("locked mission");
         Expect(!CanClick("PLAY"), "a locked mission to have no Play button");
     }
 
