@@ -11,10 +11,9 @@ internal static class Covers
     private static readonly Plate Dawn = new() { From = Palette.Night, To = Palette.Steel };
 
     /// <summary>The dawn sky across the whole window, over plain colours that stand in until it is painted.</summary>
-    public static SceneObject Sky() => Surface(nameof(Sky), Dawn).Holding(Filling(AboveTheClouds.Picture));
-
-    /// <summary>A picture that fills its parent, whatever their shapes.</summary>
-    public static SceneObject Filling(Texture picture) => Picture(picture, 0, 0).Stretch().Set<Image>(image => image.Crops = true);
+    public static SceneObject Sky() =>
+        Surface(nameof(Sky), Dawn)
+            .Holding(Picture(AboveTheClouds.Picture, 0, 0).Stretch().Set<Image>(image => image.Crops = true));
 
     /// <summary>Darkens its parent without covering it.</summary>
     public static SceneObject Shade(float alpha) => Surface(nameof(Shade), null, Palette.Night.WithAlpha(alpha));
@@ -23,14 +22,15 @@ internal static class Covers
     public static SceneObject Loading(out LoadingScreen view) =>
         Scrim("Loading", Progress(out view)).With(view, new PopIn { From = 1 }).Hidden();
 
-    /// <summary>A spinner and the percentage. The caller puts <paramref name="view"/> on the object that shows and hides.</summary>
+    /// <summary>A spinner and the percentage. The caller puts <paramref name="view"/> on what shows and hides.</summary>
     public static SceneObject Progress(out LoadingScreen view)
     {
         view = new LoadingScreen();
         return Surface(nameof(Progress), Plates.Toast).Sized(288, 56).Holding(
             Spinner(28).Offset(-112, 0),
             Label("Loading...").Aligned(Align.Start).Inset(left: 60, right: 80),
-            Value("").Coloured(Palette.AmberLight).Aligned(Align.End).Wide(56).Pin(Anchor.Right, Margin).As(out view.LoadingPercentage));
+            Value("").Coloured(Palette.AmberLight).Aligned(Align.End).Wide(56).Pin(Anchor.Right, Margin)
+                .As(out view.LoadingPercentage));
     }
 
     /// <summary>Gives the player time to put the phone or the headset on. It starts hidden.</summary>

@@ -2,11 +2,12 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Front;
 
-/// <summary>Visits every screen of the front end with one tool alone, at one window size, and reads each for cut-off words.</summary>
+/// <summary>Visits every screen of the front end with one tool alone, at one window size, and proofreads each.</summary>
 internal sealed class MenuTourScenario(Tool tool, int width, int height) : FrontScenario($"menu-tour-{tool}".ToLowerInvariant())
 {
     public static IEnumerable<Scenario> Table =>
-        [new MenuTourScenario(Tool.Mouse, 1920, 1080), new MenuTourScenario(Tool.Keys, 1280, 720), new MenuTourScenario(Tool.Pad, 1024, 768)];
+        [new MenuTourScenario(Tool.Mouse, 1920, 1080), new MenuTourScenario(Tool.Keys, 1280, 720),
+            new MenuTourScenario(Tool.Pad, 1024, 768)];
 
     private MenuHand Hand => new(this, tool);
 

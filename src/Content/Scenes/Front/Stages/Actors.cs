@@ -20,7 +20,8 @@ internal static class Actors
         foreach (SceneObject flame in jet.Flames.Both) flame.Require<ParticleEmitter>().StartSpeed = FullAfterburner;
         if (skin is { } cell)
         {
-            jet.AtlasMaterial.TextureOffset = new Vector2(cell % Skins.CellsPerRow, -(cell / Skins.CellsPerRow)) / Skins.CellsPerRow;
+            jet.AtlasMaterial.TextureOffset =
+                new Vector2(cell % Skins.CellsPerRow, -(cell / Skins.CellsPerRow)) / Skins.CellsPerRow;
             foreach (MeshRenderer part in jet.OtherSkinned.Append(jet.Body)) part.Material = jet.AtlasMaterial;
         }
 
@@ -29,7 +30,8 @@ internal static class Actors
 
     public static SceneObject Enemy(EnemyJetType type) => Buffeted(EnemyJets.Build(type).Root, (int)type + 0.5f);
 
-    public static SceneObject Missile() => Missiles.Guided().Holding(Flames.Motor(0.3f, 5).At(0, 0, -2)).Smoking(Colour.White, 0.5f);
+    public static SceneObject Missile() =>
+        Missiles.Guided().Holding(Flames.Motor(0.3f, 5).At(0, 0, -2)).Smoking(Colour.White, 0.5f);
 
     /// <summary>Gives it a straight trail of smoke that is there from the first picture on.</summary>
     public static SceneObject Smoking(this SceneObject actor, Colour colour, float width = 1.2f, float length = 90)

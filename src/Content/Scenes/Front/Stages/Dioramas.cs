@@ -14,7 +14,11 @@ internal static class Dioramas
 
     public static readonly Diorama Patrol = new(
         "Patrol", Weather.Day, Place: new(0, 800, 0), Heading: 10, Eye: new(-17, 7, -25), Focus: new(1, -1, 8),
-        () => [Jet(0).At(2, 0, 0).Turned(-3, 4, 16), Jet(2).At(6, 5, 42).Turned(-3, 4, 16), Jet(3).At(48, 6, 40).Turned(-3, 4, 16)],
+        () =>
+        [
+            Jet(0).At(2, 0, 0).Turned(-3, 4, 16), Jet(2).At(6, 5, 42).Turned(-3, 4, 16),
+            Jet(3).At(48, 6, 40).Turned(-3, 4, 16),
+        ],
         Archipelago)
     { Speed = 90, Roll = 5 };
 
@@ -62,7 +66,8 @@ internal static class Dioramas
         () =>
         [
             Jet(4, Tiger).At(0, -2, 0).Turned(4, -6, 28), Enemy(EnemyJetType.Reaper).At(2, 14, -44).Turned(14, 0, -20),
-            Enemy(EnemyJetType.Raider).At(40, 30, -70).Turned(14, -18, 35), Enemy(EnemyJetType.Raider).At(20, 40, -110).Turned(14, 0, 10),
+            Enemy(EnemyJetType.Raider).At(40, 30, -70).Turned(14, -18, 35),
+            Enemy(EnemyJetType.Raider).At(20, 40, -110).Turned(14, 0, 10),
         ],
         OpenSky.Scenery);
 

@@ -24,7 +24,10 @@ internal static class AboveTheClouds
         (0, Colour.Hex(0xB87C7C)), (0.25f, Colour.Hex(0x62567F)), (0.6f, Colour.Hex(0x26345E)), (1, Colour.Hex(0x0A142C)));
 
     private static readonly Vector2[] HalfJet =
-        [new(0, -1), new(.09f, -.6f), new(.16f, -.2f), new(.72f, .36f), new(.72f, .5f), new(.2f, .42f), new(.42f, .84f), new(0, .76f)];
+    [
+        new(0, -1), new(.09f, -.6f), new(.16f, -.2f), new(.72f, .36f), new(.72f, .5f), new(.2f, .42f), new(.42f, .84f),
+        new(0, .76f),
+    ];
 
     public static readonly Texture Picture = TextureRecipe.Painted("Above the clouds", Width, Height, PaintTraffic, ColourAt);
 
@@ -42,10 +45,12 @@ internal static class AboveTheClouds
     private static Colour SkyAt(Vector2 uv, float nearSun)
     {
         float low = uv.Y / Horizon;
-        float cirrus = Calc.SmoothStep(0.05f, 0.7f, Noise.Fractal(new Vector2(uv.X * 2.6f, (uv.Y + uv.X * 0.09f) * 24), 3, seed: 4));
+        float cirrus =
+            Calc.SmoothStep(0.05f, 0.7f, Noise.Fractal(new Vector2(uv.X * 2.6f, (uv.Y + uv.X * 0.09f) * 24), 3, seed: 4));
         Colour colour = Colour.Lerp(Sky.At(low), Colour.Hex(0xF0A48C), cirrus * Calc.SmoothStep(0.45f, 1, low) * 0.5f);
         colour = Colour.Lerp(colour, Colour.Hex(0xFFB868), nearSun * 1.05f);
-        return Colour.Lerp(colour, Colour.Hex(0xFFF8E4), Calc.SmoothStep(0.09f, 0.018f, ((uv - Sun) * Shape).Length()) * nearSun * 1.2f);
+        return Colour.Lerp(colour, Colour.Hex(0xFFF8E4),
+            Calc.SmoothStep(0.09f, 0.018f, ((uv - Sun) * Shape).Length()) * nearSun * 1.2f);
     }
 
     /// <summary>Lays the banks over one another from the horizon forwards. Each is lit along its billowing crest.</summary>

@@ -55,7 +55,8 @@ internal static class CampaignMap
 
     private static Colour SeaAt(Vector2 point, float depth, Vector2 slope)
     {
-        float pixelsOffSounding = MathF.Abs(depth / SoundingStep % 1 - 0.5f) * SoundingStep / MathF.Max(slope.Length() / 2, 1e-5f);
+        float pixelsOffSounding =
+            MathF.Abs(depth / SoundingStep % 1 - 0.5f) * SoundingStep / MathF.Max(slope.Length() / 2, 1e-5f);
         float sounding = depth < 0.5f ? Calc.SmoothStep(1.1f, 0, pixelsOffSounding) * 0.13f : 0;
         float swell = Noise.Smooth(point / new Vector2(13, 4), seed: 6) * 0.025f + (slope.X + slope.Y) * 3;
         return Colour.Lerp(Water.At(depth) * (1 + swell), Ink, sounding);

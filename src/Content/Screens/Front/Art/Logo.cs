@@ -82,7 +82,8 @@ internal static class Logo
         path.FillType = SKPathFillType.EvenOdd;
         using var sheen = SKShader.CreateLinearGradient(
             new(0, top), new(0, bottom), [.. metal.Select(colour => colour.ToSkia())], SKShaderTileMode.Clamp);
-        using var shadow = shadowed ? SKImageFilter.CreateDropShadow(0, 2.5f, 2, 2, Palette.Night.WithAlpha(0.6f).ToSkia()) : null;
+        using var shadow =
+            shadowed ? SKImageFilter.CreateDropShadow(0, 2.5f, 2, 2, Palette.Night.WithAlpha(0.6f).ToSkia()) : null;
         using var brush = new SKPaint { IsAntialias = true, Shader = sheen, ImageFilter = shadow };
         canvas.DrawPath(path, brush);
     }

@@ -23,7 +23,7 @@ internal static class Theatre
         (new(3800, 480), new(400, 620), 1.2f), (new(3420, 80), new(420, 170), 1), (new(330, 900), new(460, 190), 0.9f),
         (new(1130, 660), new(110, 60), 0.6f), (new(1520, 640), new(70, 44), 0.55f), (new(1830, 590), new(60, 40), 0.5f),
         (new(1850, 220), new(56, 40), 0.5f), (new(2480, 650), new(120, 60), 0.65f), (new(2960, 270), new(90, 54), 0.6f),
-        (new(2790, 560), new(48, 34), 0.5f), (new(3130, 640), new(80, 46), 0.55f), (new(2000, 930), new(520, 130), 0.9f),
+        (new(2880, 650), new(48, 34), 0.5f), (new(3130, 640), new(80, 46), 0.55f), (new(2000, 930), new(520, 130), 0.9f),
         (new(720, 620), new(52, 34), 0.5f),
     ];
 
@@ -54,7 +54,8 @@ internal static class Theatre
 
         mass += Noise.Fractal(point / 85, 5, seed: 3, gain: 0.55f) * 0.2f;
         if (mass <= 0) return mass;
-        float ranges = Calc.SmoothStep(0.02f, 0.5f, mass) * (0.3f + 0.7f * Calc.SmoothStep(-0.3f, 0.4f, Noise.Smooth(point / 330, 12)));
+        float ranges = Calc.SmoothStep(0.02f, 0.5f, mass)
+            * (0.3f + 0.7f * Calc.SmoothStep(-0.3f, 0.4f, Noise.Smooth(point / 330, 12)));
         return MathF.Min(mass, 0.5f) * 0.2f + ranges * Noise.Ridged(bent / 110, 6, seed: 5) * 0.8f;
     }
 

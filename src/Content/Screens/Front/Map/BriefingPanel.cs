@@ -25,7 +25,8 @@ internal static class BriefingPanel
                     Title("").WordedByCode().Coloured(Palette.AmberLight).Aligned(Align.Start).As(out map.ObjectiveTitle),
                     Paragraph("", 6).WordedByCode().Aligned(Align.Start, Align.Start).As(out map.MissionDesc),
                     Well(Caption("OBJECTIVE").Coloured(Palette.Sky).Aligned(Align.Start),
-                        Heading("").WordedByCode().Led(Icons.Flag, Palette.Amber).Aligned(Align.Start).As(out map.ShortMissionDesc1)))
+                        Heading("").WordedByCode().Led(Icons.Flag, Palette.Amber).Aligned(Align.Start)
+                            .As(out map.ShortMissionDesc1)))
                 .Grow()).Spaced(32).FullWidth(),
             Box("Actions", 0, 56).FullWidth().Holding(buttons.SeenWhile(() => !map.missionLoading.IsLoading), progress));
     }
@@ -48,7 +49,8 @@ internal static class BriefingPanel
                 Title("").WordedByCode().Coloured(Palette.AmberLight).As(out Text title),
                 Paragraph("", 6).WordedByCode().As(out Text story),
                 Heading("").WordedByCode().Led(Icons.Flag, Palette.Amber).As(out Text objective),
-                PrimaryButton("Take off", map.LoadMissionNow, Icons.Jet).Default().SeenWhile(() => !map.missionLoading.IsLoading)))
+                PrimaryButton("Take off", map.LoadMissionNow, Icons.Jet).Default()
+                    .SeenWhile(() => !map.missionLoading.IsLoading)))
         .With(new AsChosen(level =>
         {
             Briefing orders = Briefing.Of(level);

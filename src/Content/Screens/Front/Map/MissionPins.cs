@@ -23,7 +23,8 @@ internal static class MissionPins
 
     public static MissionDetails[] Build(NewMissionSelection map)
     {
-        MissionDetails[] pins = [Tutorial(map), .. Enumerable.Range(Levels.FirstMission, Levels.LastMission).Select(n => Mission(map, n))];
+        MissionDetails[] pins =
+            [Tutorial(map), .. Enumerable.Range(Levels.FirstMission, Levels.LastMission).Select(n => Mission(map, n))];
         for (int stop = 0; stop < pins.Length; stop++)
         {
             Vector2 place = Theatre.StopOf(stop) - new Vector2(Theatre.Width, Theatre.Height) / 2;
@@ -66,7 +67,8 @@ internal static class MissionPins
         string number = mission.ToString(CultureInfo.InvariantCulture);
         SceneObject pin = Pin($"Mission{number}", () => map.MissionBtnClick(mission)).Holding(
             Face("Locked", Locked, number, Palette.Muted).Keep(out SceneObject locked).Holding(
-                Surface("Padlock", Rim).Sized(26, 26).Pin(Anchor.BottomRight, -6, -6).Holding(Icon(Icons.Lock, 15, Palette.Muted))),
+                Surface("Padlock", Rim).Sized(26, 26).Pin(Anchor.BottomRight, -6, -6)
+                    .Holding(Icon(Icons.Lock, 15, Palette.Muted))),
             Face("Current", Current, number, Palette.OnAmber).Keep(out SceneObject current).Holding(
                 Surface("Jet", Rim).Sized(34, 34).Pin(Anchor.Top, 0, -42).Holding(Icon(Icons.Jet, 24, Palette.AmberLight))),
             Face("Cleared", Cleared, number, Palette.Text).Keep(out SceneObject cleared).Holding(

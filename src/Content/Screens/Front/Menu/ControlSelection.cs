@@ -30,15 +30,18 @@ internal static class ControlSelection
         Bottom(panel),
         NoGamepad(panel).Keep(out panel.AutoPilotGODialogue),
         Notice("LowMemory", "Not enough memory", "The VR view needs at least 2 GB of memory.").Keep(out panel.lowMemory_Dlg),
-        Notice("StillNoGamepad", "No gamepad", "Still no gamepad. Check its cable or its battery.").Keep(out panel.NoGamepadFoundDlg),
+        Notice("StillNoGamepad", "No gamepad", "Still no gamepad. Check its cable or its battery.")
+            .Keep(out panel.NoGamepadFoundDlg),
         Covers.Loading(out panel.LoadingBG),
         Covers.PutOnViewer().Keep(out panel.VR_LoadingTex)).With(panel);
 
     private static SceneObject Choice(
         string name, string kind, string words, Texture icon, Action choose, out SceneObject tick, params SceneObject[] notes) =>
         Card(name, CardWidth, CardHeight, choose,
-                Layer("Chosen", ChosenFrame(), Surface("Tick", Plates.Knob, Palette.Amber).Sized(36, 36).Pin(Anchor.TopRight, 14, 14)
-                    .Holding(Icon(Icons.Check, 22, Palette.OnAmber)).With(new PopIn { From = 1.6f })).Floating().Keep(out tick).Hidden(),
+                Layer("Chosen", ChosenFrame(),
+                    Surface("Tick", Plates.Knob, Palette.Amber).Sized(36, 36).Pin(Anchor.TopRight, 14, 14)
+                    .Holding(Icon(Icons.Check, 22, Palette.OnAmber)).With(new PopIn { From = 1.6f }))
+                        .Floating().Keep(out tick).Hidden(),
                 Box("Picture", 176, 184).Holding(Emblem.Of(icon, 144, Palette.Sky)),
                 Title(name),
                 Caption(kind).Coloured(Palette.Sky),
@@ -59,14 +62,16 @@ internal static class ControlSelection
         Box("NextPlace", 288, 64).Holding(
             PrimaryButton("Next", panel.NEWSensitivityOK, Icons.Right).Stretch().Default().Keep(out panel.MyOKButton)));
 
-    private static SceneObject NoGamepad(NewVR_ControllerSensitivity panel) => Covers.Question("NoGamepad", "No gamepad", Icons.Gamepad,
+    private static SceneObject NoGamepad(NewVR_ControllerSensitivity panel) =>
+        Covers.Question("NoGamepad", "No gamepad", Icons.Gamepad,
         "The VR view is flown with a gamepad. Connect one and try again, or let the autopilot take you on a demo flight.",
         BackButton("Cancel", panel.VR_Cancel_Btn), SecondaryButton("Retry", panel.VR_Retry_Btn),
         PrimaryButton("Play VR Demo", panel.Play_VR_Demo_Btn).Default());
 
     private static SceneObject Notice(string name, string title, string message)
     {
-        SceneObject close = BackButton("Close", null).Default(), dialog = Covers.Question(name, title, Icons.Warning, message, close);
+        SceneObject close = BackButton("Close", null).Default();
+        SceneObject dialog = Covers.Question(name, title, Icons.Warning, message, close);
         close.Require<Button>().Clicked = dialog.Hide;
         return dialog;
     }

@@ -47,7 +47,8 @@ internal static class MainPanel
     private static SceneObject CampaignCard(MenuManager menu) => Panel("Campaign", 264,
             Row(Caption("CAMPAIGN").Coloured(Palette.Sky).Led(Icons.Flag).Aligned(Align.Start),
                 Value("1").Named("Mission").Aligned(Align.End).Wide(32).As(out menu.LevelProgressNum),
-                Value(Levels.LastMission.ToString("/ 0", CultureInfo.InvariantCulture)).TypeSize(15).Coloured(Palette.Muted).Wide(40))
+                Value(Levels.LastMission.ToString("/ 0", CultureInfo.InvariantCulture)).TypeSize(15)
+                    .Coloured(Palette.Muted).Wide(40))
                 .Spaced(2).FullWidth(),
             ProgressBar(out menu.levelProgressBar))
         .Padded(20, 14).Spaced(6).Pin(Anchor.TopLeft, Margin, TopBarHeight + Gap);

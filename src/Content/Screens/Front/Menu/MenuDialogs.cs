@@ -11,7 +11,8 @@ internal static class MenuDialogs
     public static SceneObject Build(MenuManager menu) => Layer(nameof(MenuDialogs),
         Covers.NotEnoughCoins(menu.OnTotalCoinsBtnClick, menu.BuyDlgCancelBtnClick).Keep(out menu.BuyDailouge),
         Covers.Question("OutOfPilots", "Out of pilots", Icons.Pilot, "A jet needs a pilot. Recruit one before you fly again.",
-                BackButton("Close", menu.OutOfPilotsCancelBtnClick), PrimaryButton("Get pilots", menu.OnBuyPilotBtnClick).Default())
+                BackButton("Close", menu.OutOfPilotsCancelBtnClick),
+                PrimaryButton("Get pilots", menu.OnBuyPilotBtnClick).Default())
             .Keep(out menu.OutOfPilotsDlg),
         Dialog("PrivacyDialog", "Your privacy", PrivacyText.DialogWidth, PrivacyText.Points(),
                 Row(PrivacyText.LinkButton(() => menu.Menu_UTM_Links(LinkNames.PrivacyPage)),

@@ -18,7 +18,8 @@ internal static class OptionsDialog
             Row(AudioButton("Music", Keys.MusicOn, Icons.Music, options.ToggleMusic, out options.music).Default(),
                 AudioButton("Sound", Keys.SoundOn, Icons.Sound, options.ToggleSound, out options.sound)).Spaced(32),
             Row(Flying(menu, options), Graphics(options)).Spaced(32),
-            Row(Fact(out options.txtAppVersion), Fact(out options.txtDeviceRAM), Fact(out options.txtDeviceGraphicsAPI)).FullWidth(),
+            Row(Fact(out options.txtAppVersion), Fact(out options.txtDeviceRAM), Fact(out options.txtDeviceGraphicsAPI))
+                .FullWidth(),
             CloseButton(menu.OnSettingCrossBtnClick));
         SceneObject scrim = Scrim("Scrim");
         SceneObject panel = Layer("Options", scrim, window);
@@ -43,7 +44,8 @@ internal static class OptionsDialog
                 _ => menu.SettingsDialogueSensitivitySlider()).Wide(224).As(out menu.ControllerSensitivitySlider)),
         Setting("Invert Y", null, Switch("InvertY").As(out options.toggleBtnInvertY)),
         Setting("Country", null,
-                Row(Value("").Wide(80).TypeSize(16).As(out options.txtCountry), Switch("Country").As(out options.toggleBtnCountry)))
+                Row(Value("").Wide(80).TypeSize(16).As(out options.txtCountry),
+                    Switch("Country").As(out options.toggleBtnCountry)))
             .Keep(out options.mainObjCountryStatus));
 
     private static SceneObject Graphics(OptionsManager options) => Section("GRAPHICS", Icons.Eye,

@@ -10,9 +10,9 @@ namespace Corvane.Content.Screens.Front.Modes;
 /// <summary>The modes' cards, each with a photograph of its kind of flying.</summary>
 internal static class ModeCards
 {
-    private const float Width = 232, Height = 440, PictureHeight = 300, Rim = 6;
+    private const float Width = 232, Height = 440, PictureHeight = 300, Rim = 6, TwoLines = 48;
 
-    /// <summary>Photographs are taken at twice their size, which smooths their edges and keeps them sharp in a large window.</summary>
+    /// <summary>Photographs are taken at twice their size, which keeps them smooth, and sharp in a large window.</summary>
     private const int Oversampling = 2;
 
     public static SceneObject Build(Scene scene, ModeSelectionManager modes)
@@ -21,9 +21,11 @@ internal static class ModeCards
         SceneObject Card(string name, string words, Diorama diorama, Action choose) => Pictured(name, words, choose,
             diorama.Photograph(scene, ++slot, (int)(Width - 2 * Rim) * Oversampling, (int)PictureHeight * Oversampling));
 
-        SceneObject tutorial = Card("Tutorial", "Learn to fly and fight in a few minutes.", Dioramas.Training, modes.tutorialBtnHandler);
-        modes.missions = Locked(Card("Missions", "The campaign: 19 missions on land and sea.", Dioramas.Campaign, modes.missionsBtnHandler),
-            Condition("Complete the tutorial first"));
+        SceneObject tutorial =
+            Card("Tutorial", "Learn to fly and fight in a few minutes.", Dioramas.Training, modes.tutorialBtnHandler);
+        modes.missions = Locked(
+            Card("Missions", "The campaign: 19 missions on land and sea.", Dioramas.Campaign, modes.missionsBtnHandler),
+            Condition("Complete the tutorial first").Tall(TwoLines));
         modes.survival = ForSale(Card("Survival", "Hold out against wave after wave.", Dioramas.Siege, modes.survivalBtnHandler),
             PaidMode.Survival, "or complete mission 3");
         modes.dogFight = ForSale(Card("Dog Fight", "Chase the aces down the valley.", Dioramas.Duel, modes.dogFightBtnHandler),
@@ -50,7 +52,8 @@ internal static class ModeCards
     {
         SceneObject veil = Covers.Shade(0.3f).Named("Lock").Sized(Width - 2 * Rim, PictureHeight).Pin(Anchor.Top, 0, Rim)
             .Holding(Emblem.Of(Icons.Lock, 44, Palette.Text).Pin(Anchor.TopRight, 10, 10));
-        SceneObject offer = Strip("Terms", terms), refusal = Strip("Refusal", Condition("Not available with the VR gamepad")).Hidden();
+        SceneObject offer = Strip("Terms", terms);
+        SceneObject refusal = Strip("Refusal", Condition("Not available with the VR gamepad").Tall(TwoLines)).Hidden();
         return new ModeCard(card.Holding(veil, offer, refusal), veil) { Terms = offer, GamepadNotice = refusal };
     }
 

@@ -11,7 +11,8 @@ internal static class ModeScreen
 {
     public static SceneObject Build(Scene scene, ModeSelectionManager modes) => Screen("Modes", 0,
         Surface("Shade", Plates.FadeUp, Palette.Night.WithAlpha(0.7f)).Tall(400).Pin(Anchor.Bottom),
-        TopBar("TopBar", BackArrow(modes.backBtnClick), ScreenTitle("Select a mode"), CoinBalance.Chip().As(out modes.topbarCashTxt)),
+        TopBar("TopBar", BackArrow(modes.backBtnClick), ScreenTitle("Select a mode"),
+            CoinBalance.Chip().As(out modes.topbarCashTxt)),
         ModeCards.Build(scene, modes).With(new PopIn { From = 0.97f }),
         QuietButton("TV gamepad", modes.mobileGamepadBtnClickHandler, Icons.Television).Wide(232).Pin(Anchor.BottomRight, 28, 40),
         UnlockEffect().Keep(out modes.UnlockEffectObj),

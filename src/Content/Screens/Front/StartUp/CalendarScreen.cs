@@ -63,7 +63,8 @@ internal static class CalendarScreen
             Surface("Claimed", Plates.Veil, Colour.White.WithAlpha(0.6f)).Keep(out SceneObject tick).Hidden().Holding(
                 Surface("Tick", Plates.Knob, Palette.Good).Sized(48, 48).With(new PopIn { From = 1.8f })
                     .Holding(Icon(Icons.Check, 30, Palette.Night))),
-            Surface("Wait", Plates.Chip with { From = Palette.Night, To = Palette.Night, BorderColour = Palette.Sky }).Sized(100, 32)
+            Surface("Wait", Plates.Chip with { From = Palette.Night, To = Palette.Night, BorderColour = Palette.Sky })
+                .Sized(100, 32)
                 .SeenWhileShown(out Text countdown));
         return new DailyRewardUI(cell, tick, highlight, veil, countdown);
     }
