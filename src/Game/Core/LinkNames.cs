@@ -7,4 +7,6 @@ public static class LinkNames
     public const string StorePage = "storePage";
     public const string PrivacyPage = "privacyPage";
     public const string SocialPage = "socialPage";
+    public const string Brackfell = "brackfell";
+    public const string Ironmarsh = "ironmarsh";
 }

@@ -1,7 +1,7 @@
 namespace Corvane.Game.Core;
 
 /// <summary>The names that scenes are loaded by.</summary>
-public static class SceneNames
+public static partial class SceneNames
 {
     // Front end
     public const string First = "CorvaneSplash";

@@ -1,7 +1,7 @@
 namespace Corvane.Game.Core;
 
 /// <summary>The tags that the rules find and recognise objects by. Case matters.</summary>
-public static class Tags
+public static partial class Tags
 {
     // The player
     public const string Player = "Player";

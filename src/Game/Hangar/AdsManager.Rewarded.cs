@@ -5,6 +5,7 @@ public sealed partial class AdsManager
     private const float RewardedRequestSeconds = 10;
 
     private string getValue = "";
+    private Component? unroutedAsker;
 
     /// <summary>A rewarded advert has been asked for, and is still being looked for.</summary>
     public bool isShowRewardedVideo { get; private set; }
@@ -15,7 +16,7 @@ public sealed partial class AdsManager
         RewardRoute.Pilot => JetUpgradeManager.instance,
         RewardRoute.FreeCoins => VideoManager.Static,
         RewardRoute.Health or RewardRoute.Fuel => GameController.instance,
-        _ => null,
+        _ => unroutedAsker.OrNull() as IRewardedScreen,
     };
 
     /// <summary>Asks for a route's advert on behalf of its screen, which hears at once if this device shows none.</summary>
@@ -40,6 +41,13 @@ public sealed partial class AdsManager
         isShowRewardedVideo = true;
         CallAfterRealTime(RewardedRequestSeconds, RewardedRequestTimeout);
         Fetch(AdvertKind.Rewarded, ShowRewarded);
+    }
+
+    /// <summary>The same for a screen that has no route of its own.</summary>
+    public void ShowRewardedFor<TScreen>(TScreen screen) where TScreen : Component, IRewardedScreen
+    {
+        unroutedAsker = screen;
+        advertRewardedShowCall(RewardRoute.None);
     }
 
     private void RewardedRequestTimeout()

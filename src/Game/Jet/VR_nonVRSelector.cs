@@ -1,7 +1,7 @@
 namespace Corvane.Game.Jet;
 
 /// <summary>Holds the choice between the flat screen and the stereo view, and is the older screen that asked for it.</summary>
-public sealed class VR_nonVRSelector : Component
+public class VR_nonVRSelector : Component
 {
     public static bool isVR_Control;
 
@@ -13,13 +13,15 @@ public sealed class VR_nonVRSelector : Component
     public Button? VRbuttonGO;
     public SceneObject? BlackBGGo, LoadingBG;
 
+    protected virtual bool IsVrChosen { get => isVR_Control; set => isVR_Control = value; }
+
     public void VR_selected() => Choose(vr: true);
 
     public void NON_VR_selected() => Choose(vr: false);
 
     public void OkClicked()
     {
-        if (isVR_Control)
+        if (IsVrChosen)
         {
             VR_SelectionGO.Show();
             Object.Hide();
@@ -38,14 +40,14 @@ public sealed class VR_nonVRSelector : Component
     protected override void OnEnable()
     {
         Clock.Rate = 1;
-        Choose(isVR_Control);
+        Choose(IsVrChosen);
         BlackBGGo?.Show();
         if (!Gamepad.IsConnected && Motion.HasGyroscope) VRbuttonGO?.Interactable = true;
     }
 
     private void Choose(bool vr)
     {
-        isVR_Control = vr;
+        IsVrChosen = vr;
         VR_TickGO.SetShown(vr);
         Non_VR_TickGO.SetShown(!vr);
     }

@@ -63,7 +63,8 @@ public sealed class LobbyWidgets
     public required Text inviteText { get; init; }
 
     internal bool ShowsAPage =>
-        multi_popUp.IsShown || createRoom_popUp.IsShown || joinRoom_popUp.IsShown || start_popUp.IsShown || waitingToStartGame.IsShown;
+        multi_popUp.IsShown || createRoom_popUp.IsShown || joinRoom_popUp.IsShown
+        || start_popUp.IsShown || waitingToStartGame.IsShown;
 
     /// <summary>Shows one page, or none, and closes the other pages and what lies over them.</summary>
     internal void TurnTo(SceneObject? page)
@@ -99,7 +100,8 @@ public sealed class LobbyWidgets
 
     internal void ShowPlayers(PlayerList players, string ownAddress)
     {
-        for (int id = 0; id < p_names.Length; id++) p_names[id].Value = players.All.FirstOrDefault(one => one.id_ == id)?.name_ ?? "";
+        for (int id = 0; id < p_names.Length; id++)
+            p_names[id].Value = players.All.FirstOrDefault(one => one.id_ == id)?.name_ ?? "";
 
         List<ClientInfo> others = players.AllBut(ownAddress);
         ListOthers(others);

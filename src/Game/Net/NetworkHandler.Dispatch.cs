@@ -4,7 +4,8 @@ namespace Corvane.Game.Net;
 public sealed partial class NetworkHandler
 {
     /// <summary>Whether the address is our host's, or another player's of our room.</summary>
-    public bool IsPeer(string address) => IsOurHost(address) || (address != my_IpAddress && list_of_clients.At(address) is not null);
+    public bool IsPeer(string address) =>
+        IsOurHost(address) || (address != my_IpAddress && list_of_clients.At(address) is not null);
 
     public void messageHandler(byte[] datagram, string address)
     {
@@ -21,7 +22,8 @@ public sealed partial class NetworkHandler
                 if (IsOurHost(address)) ObeyHost(kind, text);
                 break;
             default:
-                if (list_of_clients.At(address)?.obj_?.Get<UdpReceiveTransform>() is { } proxy) Relay(kind, proxy, datagram, text);
+                if (list_of_clients.At(address)?.obj_?.Get<UdpReceiveTransform>() is { } proxy)
+                    Relay(kind, proxy, datagram, text);
                 break;
         }
     }
@@ -44,7 +46,9 @@ public sealed partial class NetworkHandler
             case LanMessage.Position: proxy.SendDataStream(datagram); break;
             case LanMessage.Death: proxy.PlayerDied(); break;
             case LanMessage.Hit when LanMatchProtocol.ReadDamage(text) is { } damage: OwnStream?.PlayerGotHit(damage); break;
-            case LanMessage.Health when LanMatchProtocol.ReadHealth(text) is { } health: proxy.Get<DamageManager>()?.HP = health; break;
+            case LanMessage.Health when LanMatchProtocol.ReadHealth(text) is { } health:
+                proxy.Get<DamageManager>()?.HP = health;
+                break;
         }
     }
 }

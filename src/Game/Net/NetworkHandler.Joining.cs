@@ -21,7 +21,8 @@ public sealed partial class NetworkHandler
 
     public void CloseJoinRoom() => lobby.TurnTo(lobby.multi_popUp);
 
-    public void RoomNumberBtn(SceneObject button) => Select(Rooms.All.FirstOrDefault(room => room.ui_list_item?.Object == button));
+    public void RoomNumberBtn(SceneObject button) =>
+        Select(Rooms.All.FirstOrDefault(room => room.ui_list_item?.Object == button));
 
     public void JoinRoom()
     {

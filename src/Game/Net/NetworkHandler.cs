@@ -1,7 +1,9 @@
 namespace Corvane.Game.Net;
 
 /// <summary>Runs the Wi-Fi match: the lobby, the room, the start and the relays between the jets and the network.</summary>
-/// <remarks>It sits alone on the object <see cref="ObjectNames.NetworkHandler"/>, and brings its own sender and receiver.</remarks>
+/// <remarks>
+/// It sits alone on the object <see cref="ObjectNames.NetworkHandler"/>, and brings its own sender and receiver.
+/// </remarks>
 public sealed partial class NetworkHandler : Component
 {
     private const float WifiCheckSeconds = 1;

@@ -68,5 +68,6 @@ public sealed class RoomList
     private static long NumberOf(RoomInfo room) =>
         room.name_.Split(' ') is [_, var word, ..] ? LanMatchProtocol.GetNumInString(word) : 0;
 
-    private void ChooseNextName() => NextName = FormattableString.Invariant($"{NamePrefix}{rooms.Select(NumberOf).Append(-1).Max() + 1}");
+    private void ChooseNextName() =>
+        NextName = FormattableString.Invariant($"{NamePrefix}{rooms.Select(NumberOf).Append(-1).Max() + 1}");
 }

@@ -1,7 +1,9 @@
 namespace Corvane.Game.Net;
 
 /// <summary>Holds a port while it runs, and hands over what arrives there one datagram at a time.</summary>
-/// <remarks>Peers and strangers wait in separate bounded queues, so a flood from outside cannot delay or displace a peer.</remarks>
+/// <remarks>
+/// Peers and strangers wait in separate bounded queues, so a flood from outside cannot delay or displace a peer.
+/// </remarks>
 public abstract class UdpListener : Component
 {
     public const int QueueLimit = 128;

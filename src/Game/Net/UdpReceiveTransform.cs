@@ -1,7 +1,9 @@
 namespace Corvane.Game.Net;
 
 /// <summary>The proxy of another player's jet: glides to where its owner last was, and passes its hits on to the owner.</summary>
-/// <remarks>It sits on the root, with the hit points and a body. The root's first children are the jets, in order and hidden.</remarks>
+/// <remarks>
+/// It sits on the root, with the hit points and a body. The root's first children are the jets, in order and hidden.
+/// </remarks>
 public sealed class UdpReceiveTransform : Component
 {
     private const float FarthestGlide = 20_000_000;
@@ -40,7 +42,8 @@ public sealed class UdpReceiveTransform : Component
         SetPlayerId(player.Id);
 
         int jet = player.Jet.JetIndex;
-        SceneObject model = Object.Children[jet >= 0 && jet < Math.Min(network.jets_name.Length, Object.Children.Count) ? jet : 0];
+        bool isKnown = jet >= 0 && jet < Math.Min(network.jets_name.Length, Object.Children.Count);
+        SceneObject model = Object.Children[isKnown ? jet : 0];
         model.Show();
         main_body = model.Transform;
         Get<DamageManager>()?.HP = player.Jet.Health;

@@ -31,6 +31,8 @@ public sealed class OpenScenes
         Open(Active);
     }
 
+    internal bool Knows(string name) => catalog.Contains(name);
+
     internal Scene? Find(string name)
     {
         foreach (Scene scene in open)

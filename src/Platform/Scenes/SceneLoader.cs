@@ -12,6 +12,9 @@ public static class SceneLoader
 
     public static bool IsOpen(string name) => Scenes.Find(name) is not null;
 
+    /// <summary>Whether there is a scene of that name to load.</summary>
+    public static bool Exists(string name) => Engine.Current.Scenes.Knows(name);
+
     /// <summary>Replaces all open scenes at the start of the next frame.</summary>
     public static void Load(string name) => Scenes.Ask(new(name, onTop: false, inBackground: false));
 

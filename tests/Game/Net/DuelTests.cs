@@ -96,9 +96,9 @@ public sealed class DuelTests : MatchTest
     {
         string[] messages =
         [
-            "MySpace_JetRoom 2147483647", Request(), "Declined", "Acknowledge_1_10.0.0.9", $"Acknowledge_1_{Peer.Us}", "GameStart",
+            "MySpace_JetRoom 2147483647", Request(), "Declined", "Acknowledge_1_10.0.0.9", $"Acknowledge_1_{Peer.Us}",
             "PlayersJoined" + Entry(Ann.Address, 0) + Entry(Peer.Us, 3) + "_10.0.0.7-2-X-99-1-1-9999999999",
-            "Disconnect", "Died", "GotHit_5", $"ClientHit_{Ann.Address}_1",
+            "GameStart", "Disconnect", "Died", "GotHit_5", $"ClientHit_{Ann.Address}_1",
         ];
         byte[] bytes = Encoding.ASCII.GetBytes(messages[random.Next(messages.Length)]);
         switch (random.Next(4))

@@ -20,7 +20,8 @@ public sealed class LobbyTests : MatchTest
 
         Seconds(1.1);
         SceneObject proxy = Assert.Single(SceneObject.AllWithTag(Tags.EnemyJet).ToArray());
-        Assert.Equal((Spawns[1], 200, true), (proxy.Transform.Position, proxy.Require<DamageManager>().HP, proxy.Children[1].IsShown));
+        Assert.Equal((Spawns[1], 200), (proxy.Transform.Position, proxy.Require<DamageManager>().HP));
+        Assert.True(proxy.Children[1].IsShown);
         Assert.Equal(45, Jet.Transform.EulerAngles.Y, 1f);
     }
 

@@ -40,7 +40,8 @@ public abstract class MatchTest : FlightTest
 
     protected void OpenLobby()
     {
-        Fly(Levels.MultiPlayer, (scene, _) => scene.Add(ObjectNames.NetworkHandler).With(Match = Build(scene)), SceneNames.MultiPlayer);
+        Fly(Levels.MultiPlayer, (scene, _) => scene.Add(ObjectNames.NetworkHandler).With(Match = Build(scene)),
+            SceneNames.MultiPlayer);
         Seconds(0.7);
     }
 

@@ -11,7 +11,8 @@ public sealed class RemoteTests : EngineTest
     public RemoteTests() : this(new MemoryNetwork()) { }
 
     private RemoteTests(MemoryNetwork network) : base(new Host { Network = network.Join(Peer.Us) }) =>
-        (tv, stranger) = (new(network, "192.168.0.9", TvRemoteProtocol.Port), new(network, "192.168.0.66", TvRemoteProtocol.Port));
+        (tv, stranger) =
+            (new(network, "192.168.0.9", TvRemoteProtocol.Port), new(network, "192.168.0.66", TvRemoteProtocol.Port));
 
     private int Vibrations => ((SimulatedDevice)Engine.Host.Device).Vibrations;
 
@@ -137,7 +138,9 @@ public sealed class RemoteTests : EngineTest
                 connectionArrowTowardsTV = Widget<Image>(),
             },
         };
-        pad = page.Add(new UdpSenderBikeControl { network_ = phone, speedThrottleSlider = Widget<Slider>(), cannonButton = Widget<Button>() });
+        pad = new UdpSenderBikeControl { network_ = phone, speedThrottleSlider = Widget<Slider>() };
+        pad.cannonButton = Widget<Button>();
+        page.Add(pad);
         scene.Add(ObjectNames.PhoneNetworkManager).With(phone, new NetworkHandlerForTVremote(), new AccelerometerCalibrator())
             .With(new ToastExit { network_ = phone, toast_ = scene.Add("Notice").Hidden() });
     });

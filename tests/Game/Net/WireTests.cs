@@ -17,7 +17,8 @@ public sealed class WireTests
     [InlineData("GotHit_ +7 _x", 7)]
     [InlineData("GotHit_99999999999", 0)]
     [InlineData("GotHit_-5", null)]
-    public void AHitIsItsLastNumberAndNeverHeals(string text, int? damage) => Assert.Equal(damage, LanMatchProtocol.ReadDamage(text));
+    public void AHitIsItsLastNumberAndNeverHeals(string text, int? damage) =>
+        Assert.Equal(damage, LanMatchProtocol.ReadDamage(text));
 
     [Fact]
     public void APlayerListKeepsOnlyEntriesThatCanBePlaced()
@@ -26,7 +27,8 @@ public sealed class WireTests
             "PlayersJoined_10.0.0.1-0-A-1-200-3-0102030405_10.0.0.2-1-short_10.0.0.3-4-B-0-1-0-x_10.0.0.4-0-C-0-1-0-x"
             + "_10.0.0.1-2-D-0-1-0-x_255.255.255.255-2-E-0-1-0-x_7-2-F-0-1-0-x_10.0.0.5-3-G-x-1-0-bad");
 
-        Assert.Equal("PlayersJoined_10.0.0.1-0-A-1-200-3-0102030405_10.0.0.5-3-G-0-1-0-0000000000", PlayerListEntry.FormatList(players));
+        Assert.Equal("PlayersJoined_10.0.0.1-0-A-1-200-3-0102030405_10.0.0.5-3-G-0-1-0-0000000000",
+            PlayerListEntry.FormatList(players));
     }
 
     [Fact]

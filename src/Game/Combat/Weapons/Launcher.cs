@@ -60,6 +60,9 @@ public abstract class Launcher : WeaponBase
 
     public bool Reloading { get; private set; }
 
+    /// <summary>How far the reload has come, from 0 to 1.</summary>
+    public float ReloadingProcess => Calc.InverseLerp(0, ReloadTime, (float)(Clock.Now - reloadTimeTemp));
+
     /// <summary>The locked target.</summary>
     public SceneObject? target { get => field.OrNull(); protected set; }
 

@@ -5,7 +5,6 @@ public sealed class GameManager : Component
 {
     public int Score { get; private set; }
     public int Killed { get; private set; }
-    public bool IsGameOver { get; private set; }
 
     public void AddScore(int score)
     {
@@ -13,5 +12,5 @@ public sealed class GameManager : Component
         Killed++;
     }
 
-    public void GameOver() => IsGameOver = true;
+    public void GameOver() => SceneObject.FindComponent<GameUI>()?.Mode = GameUI.Page.GameOver;
 }

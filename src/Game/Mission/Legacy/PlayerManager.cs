@@ -1,4 +1,13 @@
+using Corvane.Game.Hud.Legacy;
+using Corvane.Game.World.Legacy;
+
 namespace Corvane.Game.Mission.Legacy;
 
-/// <summary>Marks the sample flight's player.</summary>
-public sealed class PlayerManager : Component;
+/// <summary>Marks the sample flight's player, and adds its cockpit to the views.</summary>
+public sealed class PlayerManager : Component
+{
+    protected override void Start()
+    {
+        if (Get<Indicator>() is { } indicator) SceneObject.FindComponent<FlightView>()?.AddCamera(indicator.CockpitCamera);
+    }
+}

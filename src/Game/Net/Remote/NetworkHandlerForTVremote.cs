@@ -1,6 +1,8 @@
 namespace Corvane.Game.Net.Remote;
 
-/// <summary>The endpoint of the TV remote. On a phone it passes the TV's messages to the manager; on a TV it shakes hands.</summary>
+/// <summary>
+/// The endpoint of the TV remote. On a phone it passes the TV's messages to the manager; on a TV it shakes hands.
+/// </summary>
 /// <remarks>It brings its own receiver, and holds the port while it runs.</remarks>
 public sealed class NetworkHandlerForTVremote : Component
 {

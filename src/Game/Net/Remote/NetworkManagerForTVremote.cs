@@ -114,7 +114,8 @@ public sealed partial class NetworkManagerForTVremote : Component
 
     private bool HasNetwork()
     {
-        if (Clock.RealNow >= nextNetworkCheck) (hasNetwork, nextNetworkCheck) = (IPManager.IsOnWifi, Clock.RealNow + NetworkCheckSeconds);
+        if (Clock.RealNow >= nextNetworkCheck)
+            (hasNetwork, nextNetworkCheck) = (IPManager.IsOnWifi, Clock.RealNow + NetworkCheckSeconds);
         return hasNetwork;
     }
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Corvane.Game.Net.Remote;
 
-/// <summary>Sends the text messages of the TV remote. A send keeps it busy for the frame, and what is offered then is lost.</summary>
+/// <summary>
+/// Sends the text messages of the TV remote. A send keeps it busy for the frame, and what is offered then is lost.
+/// </summary>
 public abstract class RemoteSender : Component
 {
     private long busyFrame = -1;

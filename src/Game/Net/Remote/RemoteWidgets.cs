@@ -44,7 +44,8 @@ public sealed class RemoteWidgets
     internal void ShowStatus(bool hasNetwork, bool hasTv)
     {
         bool isReady = hasNetwork && hasTv;
-        ConnectionStatusTxt.Value = LocalizationManager.Translate(isReady ? "Connected" : hasNetwork ? "TV Not Detected" : "No Wifi");
+        ConnectionStatusTxt.Value =
+            LocalizationManager.Translate(isReady ? "Connected" : hasNetwork ? "TV Not Detected" : "No Wifi");
         ConnectionStatusTxt.Colour = isReady ? Colour.Green : Colour.Red;
         wifiIcon.Colour = hasNetwork ? Colour.Green : Colour.Red;
         mobileDeviceIcon.Colour = connectionArrowTowardsTV.Colour = hasNetwork ? Colour.Green : Colour.White;

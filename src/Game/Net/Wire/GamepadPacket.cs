@@ -17,8 +17,10 @@ public record struct GamepadPacket(
 
     public readonly void Write(Span<byte> datagram)
     {
-        ReadOnlySpan<float> fields = [AxisX, CannonFire, MissileFire, FlareFire, CamChange, ThrottleSpeed, AxisY, EjectChange, LastBit];
-        for (int i = 0; i < fields.Length; i++) BinaryPrimitives.WriteSingleLittleEndian(datagram[(i * sizeof(float))..], fields[i]);
+        ReadOnlySpan<float> fields =
+            [AxisX, CannonFire, MissileFire, FlareFire, CamChange, ThrottleSpeed, AxisY, EjectChange, LastBit];
+        for (int i = 0; i < fields.Length; i++)
+            BinaryPrimitives.WriteSingleLittleEndian(datagram[(i * sizeof(float))..], fields[i]);
     }
 
     private static float Step(float value, float threshold) => MathF.Abs(value) > threshold ? MathF.Sign(value) : 0;

@@ -8,7 +8,8 @@ public sealed record JetCard(string Name, int JetIndex, int Health, int Armour, 
     /// <summary>Whether it names one of our jets, and can be passed on in a player list as it is.</summary>
     public bool IsValid(int jetCount) => IsSafeName(Name) && JetIndex >= 0 && JetIndex < jetCount && Health >= 0 && Armour >= 0;
 
-    internal static JetCard? Read(ReadOnlySpan<string> fields) => fields is [var name, var jet, var health, var armour, var look, ..]
+    internal static JetCard? Read(ReadOnlySpan<string> fields) =>
+        fields is [var name, var jet, var health, var armour, var look, ..]
         ? new(name, GetNumInString(jet), GetNumInString(health), GetNumInString(armour), JetLookCode.Parse(look))
         : null;
 
