@@ -7,7 +7,7 @@ internal sealed class UsageException(string message) : Exception(message);
 internal sealed class CommandLine
 {
     private const string OnlyFlag = "--watch";
-    private static readonly string[] ValueOptions = ["--settings", "--shots", "--level", "--scheme"];
+    private static readonly string[] ValueOptions = ["--settings", "--shots", "--level", "--scheme", "--seed"];
 
     private readonly List<string> words = [];
     private readonly Dictionary<string, string> options = [];
@@ -30,8 +30,10 @@ internal sealed class CommandLine
     public string? SettingsPath => options.GetValueOrDefault("--settings");
     public string? ShotFolder => options.GetValueOrDefault("--shots");
     public string? Scheme => options.GetValueOrDefault("--scheme");
+    public int? Level => Number("--level");
+    public int? Seed => Number("--seed");
 
-    public int? Level => options.GetValueOrDefault("--level") is not { } text ? null
-        : int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int level) ? level
-        : throw new UsageException("--level needs a whole number.");
+    private int? Number(string option) => options.GetValueOrDefault(option) is not { } text ? null
+        : int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int number) ? number
+        : throw new UsageException($"{option} needs a whole number.");
 }

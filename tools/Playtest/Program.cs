@@ -17,6 +17,7 @@ internal static class Program
         ./playtest run NAME                 play one without a window, at full speed
                    run NAME --shots DIR     and draw its labelled moments to PNG files
                    run NAME --watch         or show it in real time
+                   run NAME --seed N        with other random draws than the usual ones
         ./playtest open SCENE               play the game yourself from that scene, with first-run settings
                    [--level N] [--scheme tilt|touch|vr-gamepad|vr-gyro]
         ./playtest bench NAME               draw every frame of a scenario and print the timings as JSON
@@ -65,7 +66,7 @@ internal static class Program
         };
 
         var stopwatch = Stopwatch.StartNew();
-        string? failure = new ScenarioRun(scenario, stage, settingsPath, Console.Out).Play();
+        string? failure = new ScenarioRun(scenario, stage, settingsPath, Console.Out, line.Seed).Play();
         Console.WriteLine(failure is null
             ? $"{scenario.Name} passed in {stopwatch.Elapsed.TotalSeconds:F1} s"
             : $"{scenario.Name} FAILED {failure}");

@@ -22,5 +22,7 @@ public static class GameScenes
         .Add(SceneNames.MissionSelection, FrontScenes.Map)
         .Add(SceneNames.Sea, CampaignScenes.Sea)
         .Add(SceneNames.Land, CampaignScenes.Land)
+        .Add(SceneNames.Level5, ValleyScene.Build)
+        .Add(SceneNames.Level8, ValleyScene.Build)
         .Add(SceneNames.PauseOverlay, PauseOverlay.Build);
 }

@@ -33,7 +33,8 @@ public sealed partial class DamageManager
     {
         IamDead = true;
         GameController.enemiesKilled++;
-        if (SceneLoader.ActiveName is SceneNames.Sea or SceneNames.Land) EnemyManager.CountKill(Tag);
+        if (SceneLoader.ActiveName is SceneNames.Sea or SceneNames.Land or SceneNames.Level5 or SceneNames.Level8)
+            EnemyManager.CountKill(Tag);
 
         if (IsJetOrShip)
         {

@@ -9,6 +9,9 @@ public sealed partial class ImpFunctions
     private const int LowPercent = 20;
     private const int SafeHeight = 100;
 
+    /// <summary>Nearly all the air under a valley's ceiling is below the usual limit, and the alarm would never stop.</summary>
+    private const int SafeValleyHeight = 35;
+
     public Colour RedColor = Colour.Hex(0xFF5040);
     public Colour GreenColor = Colour.Hex(0x7CF5A8);
 
@@ -98,7 +101,7 @@ public sealed partial class ImpFunctions
 
     private void WarnOfLowHeight(JetController jet)
     {
-        bool isLow = jet.Height < SafeHeight && Combatants.BattleIsOn;
+        bool isLow = jet.Height < (Mission.isMountainValleyMission ? SafeValleyHeight : SafeHeight) && Combatants.BattleIsOn;
         LowHeightWarning?.SetShown(isLow && !IsBannerShown && !IsExcusedOnDeck);
         MyAudioSource?.Enabled = isLow && !IsExcusedOnDeck && (MyAudioSource.Enabled || MaySoundAlarms);
 

@@ -73,10 +73,16 @@ internal sealed partial class TestPilot
             return;
         }
 
+        Defend();
+        if (Mission.isMountainValleyMission)
+        {
+            RunTheValley(target);
+            return;
+        }
+
         Throttle = RangeOf(target) > ChaseRange || escapeHeading is not null ? ChaseThrottle : AttackThrottle;
         RunIn(target);
         Shoot(target);
-        Defend();
     }
 
     /// <summary>One frame of answering a homing missile with a flare, once it is near.</summary>

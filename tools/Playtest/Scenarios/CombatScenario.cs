@@ -18,6 +18,9 @@ internal sealed class CombatScenario() : Scenario("combat")
     protected override void Play()
     {
         Settings.SetInt(Keys.NoOfMissiles, Rockets);
+        MissionTable.TryOut(level: 2,
+            new EnemyGroup(EnemyKind.Raider, 900, 5000) { Heading = 195, Height = 1000 },
+            new EnemyGroup(EnemyKind.Marauder, -4500, -3500) { Heading = 60, Height = 1000, Missiles = true });
         StartLevel(SceneNames.Sea, level: 2);
         pilot = new TestPilot(this);
         pilot.GetReady();

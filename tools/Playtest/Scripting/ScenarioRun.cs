@@ -5,7 +5,7 @@ using Corvane.Playtest.Stages;
 namespace Corvane.Playtest.Scripting;
 
 /// <summary>One playing of a scenario: the world that outlasts the program's restarts, and the verdict.</summary>
-internal sealed class ScenarioRun(Scenario scenario, Stage stage, string settingsPath, TextWriter output)
+internal sealed class ScenarioRun(Scenario scenario, Stage stage, string settingsPath, TextWriter output, int? seed = null)
 {
     public const string OwnAddress = "192.168.0.2";
 
@@ -52,7 +52,7 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
         SceneCatalog catalog = GameScenes.Catalog();
         scenario.AddScenes(catalog);
         var host = new Host { Device = Device, Network = Network.Join(OwnAddress), SettingsPath = settingsPath, Log = Note };
-        engine = new Engine(catalog, host);
+        engine = new Engine(catalog, host with { Seed = seed ?? host.Seed });
         Display.Resize(size.Width, size.Height);
         stage.Attach(engine);
     }

@@ -1,0 +1,15 @@
+using Corvane.Content.Models.World;
+
+namespace Corvane.Content.Scenes.Play;
+
+/// <summary>The scene of the two low, fast runs along the floor of a mountain valley. They differ in their start and targets.</summary>
+internal static class ValleyScene
+{
+    public static void Build(Scene scene) => PlayRig.Build(scene, parts =>
+    {
+        scene.Add(Grounds.EndlessLand(Land.Valley));
+        parts.Mission.isMountainValleyMission = true;
+        parts.StartInTheAir(Places.AirStartOf(PlayState.Level)
+            ?? throw new InvalidOperationException($"Level {PlayState.Level} has no start in the valley."));
+    });
+}
