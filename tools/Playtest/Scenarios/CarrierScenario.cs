@@ -20,6 +20,8 @@ internal sealed class CarrierScenario() : Scenario("carrier")
             Step($"a take-off: {name}");
             Settings.SetInt(Keys.SelectedJet, jet);
             StartLevel(MissionSceneTable.SceneOf(level), level);
+            Tap(Key.Enter);
+            Seconds(1.5);
             Shot($"{name} intro");
             pilot.GetReady();
             Seconds(2);
