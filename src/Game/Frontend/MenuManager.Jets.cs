@@ -40,7 +40,8 @@ public sealed partial class MenuManager
     }
 
     /// <summary>Whether something lies over the hangar, so that drags do not turn the camera.</summary>
-    public bool CoversHangar => CanvasUpgradeItems.Shows() || CoinsStorePanel.Shows || OptionsPanel.Shows;
+    public bool CoversHangar =>
+        CanvasUpgradeItems.Shows() || CoinsStorePanel.Shows || OptionsPanel.Shows || LuckyWheelPanel is { Shows: true };
 
     public void TurnJetIndexOn(int index)
     {

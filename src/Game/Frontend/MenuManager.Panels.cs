@@ -13,6 +13,8 @@ public sealed partial class MenuManager
     /// <summary>A shop for jets alone, for a menu whose upgrade panel does not sell them.</summary>
     public MenuPanel? JetStorePanel;
 
+    public MenuPanel? LuckyWheelPanel;
+
     /// <summary>The arrows and the unlock button of the upgrade panel's jets tab.</summary>
     public SlidingBar[] UpgradeJetBars = [];
 
@@ -72,6 +74,8 @@ public sealed partial class MenuManager
         AdvertCallGuard.Manager?.showBanner();
         ClickTo(MainMenuPanel);
     }
+
+    public void OnLuckyWheelBtnClick() => ClickTo(LuckyWheelPanel ?? MainMenuPanel);
 
     public void OnOptionsBtnClick()
     {
@@ -133,7 +137,7 @@ public sealed partial class MenuManager
         // A shop that was left and chosen again is closed too, so that it goes through its opening.
         MenuPanel? kept = panel == MainMenuPanel || panel == OptionsPanel ? MainMenuPanel : null;
         ReadOnlySpan<MenuPanel?> panels =
-            [MainMenuPanel, JetStorePanel, CustomizePanel, UpgradePanel, CoinsStorePanel, OptionsPanel];
+            [MainMenuPanel, JetStorePanel, CustomizePanel, UpgradePanel, CoinsStorePanel, LuckyWheelPanel, OptionsPanel];
         foreach (MenuPanel? other in panels)
             if (other != kept) other?.Close();
 

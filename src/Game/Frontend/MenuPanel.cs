@@ -7,7 +7,7 @@ public sealed class MenuPanel(SceneObject root)
     public event Action? Leaving;
 
     /// <summary>They slide in and out with the panel, and make way for a close look at the jet.</summary>
-    public SlidingBar[] Bars { get; init; } = [];
+    public SlidingBar[] Bars { get; set; } = [];
 
     /// <summary>Top bars and item lists: they only make way for a close look at the jet.</summary>
     public SlidingBar[] Trim { get; init; } = [];

@@ -30,7 +30,7 @@ internal sealed class AircraftGallery() : Studio("aircraft")
         new("cockpit", new(0, 0, -1), 0.2, () => Cockpits.Interior().At(0, 0, -1)),
         new("cockpit side", new(0, 0.4f, -1), 0.2, () => Cockpits.Interior().At(0, 0.4f, -1).Turned(0, -75, 0)),
         new("shop pictures", new(0, 6.2f, -0.01f), 0, () => Grid(11, new(1.1f),
-            Decals.Tail.Concat(Decals.Wing).Concat(Skins.Swatches).Concat(PlayerJets.Swatches).Concat(Missiles.Pictures)
+            Decals.Tail.Concat(Decals.Wing).Concat(Skins.Swatches).Concat(PlayerJets.Swatches)
                 .Select(picture => new SceneObject("Picture").Turned(90, 0, 0).With(new SpriteRenderer { Sprite = picture })))),
         .. new[] { 0.1, 0.4, 1.2 }.Select(age => new Exhibit("blasts", new(0, 30, -200), age, () => Grid(5, new(70),
             [Explosions.HitSparks(), Explosions.Small(), Explosions.Large(), Explosions.Splash(), Explosions.Dust()]))),

@@ -29,7 +29,7 @@ internal static class Trails
         Colours = Thinning(Colour.White, 0.6f),
     };
 
-    /// <summary>The same smoke standing still behind a jet in the hangar.</summary>
+    /// <summary>The same smoke standing still behind a posed jet.</summary>
     public static LineRenderer DisplaySmokeSample(Material material) => new()
     {
         Material = material,
@@ -38,6 +38,14 @@ internal static class Trails
         EndWidth = 2.6f,
         Colours = new((0, Colour.White), (0.6f, Colour.White.WithAlpha(0.8f)), (1, Colour.White.WithAlpha(0))),
     };
+
+    /// <summary>The smoke as a parked jet blows it along z, in its material's colour.</summary>
+    public static ParticleEmitter BlownSmoke(Material material)
+    {
+        var puffs = Puffs(material, rate: 44, seconds: 1.1f, size: 0.5f, growth: 7, Thinning(Colour.White, 0.85f));
+        (puffs.StartSpeed, puffs.Spread, puffs.Drag, puffs.Acceleration) = (16, 3, 0.8f, Vector3.UnitY * 1.5f);
+        return puffs;
+    }
 
     /// <summary>The long white line by which a far jet is spotted.</summary>
     public static TrailRenderer Contrail() => new()

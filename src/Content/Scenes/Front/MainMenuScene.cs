@@ -28,12 +28,11 @@ internal static class MainMenuScene
         scene.Add(hangar.Root).With(FrontScenes.BakesAhead(SceneNames.ModeSelection));
         JetModel[] jets = [.. Enumerable.Range(0, PlayerJets.Count).Select(PlayerJets.Build)];
         menu.JetsTotalAvailable = [.. jets.Select(jet => scene.Add(Parked(jet)))];
-        MouseOrbitImproved orbit = AddCamera(scene);
+        Camera camera = AddCamera(scene);
 
-        SceneObject panels = Layer("Panels", MainPanel.Build(menu, out SceneObject tiles), CoinsPanel.Build(menu));
-        SceneObject dialogs = Layer("Dialogs", OptionsDialog.Build(menu));
-        root.AddChild(Screen("MenuScreen", 0, panels, dialogs, MenuDialogs.Build(menu), CoinBurst.Layer()));
-        HangarShops.Build(new MenuParts(scene, menu, orbit, jets, panels, dialogs, tiles));
+        SceneObject mainPanel = MainPanel.Build(menu), panels = Layer("Panels", mainPanel, CoinsPanel.Build(menu));
+        root.AddChild(Screen("MenuScreen", 0, panels, OptionsDialog.Build(menu), MenuDialogs.Build(menu), CoinBurst.Layer()));
+        HangarShops.Build(new MenuParts(scene, menu, camera, jets, panels, mainPanel));
 
         var controls = new NewVR_ControllerSensitivity { MenuSceneGO = root, buttonClick = InterfaceSounds.Click };
         menu.SelectionSceneGO = scene.Add(ControlSelection.Build(controls).With(new AudioSource()).Hidden());
@@ -47,7 +46,7 @@ internal static class MainMenuScene
         return stand;
     }
 
-    private static MouseOrbitImproved AddCamera(Scene scene)
+    private static Camera AddCamera(Scene scene)
     {
         var orbit = new MouseOrbitImproved
         {
@@ -57,8 +56,8 @@ internal static class MainMenuScene
             yMinLimit = LowestPitch,
             yMaxLimit = HighestPitch,
         };
-        scene.Add("HangarCamera", Camera.MainTag).Turned(OpeningPitch, OpeningHeading, 0)
-            .With(new Camera { FieldOfView = FieldOfView, NearPlane = 0.5f }, orbit);
-        return orbit;
+        return scene.Add("Orbit").Turned(OpeningPitch, OpeningHeading, 0).With(orbit).AddChild("CameraMount")
+            .AddChild(new SceneObject("HangarCamera") { Tag = Camera.MainTag })
+            .Add(new Camera { FieldOfView = FieldOfView, NearPlane = 0.5f });
     }
 }

@@ -1,17 +1,24 @@
 using Corvane.Content.Screens.Front.Menu;
+using Corvane.Content.Screens.Hangar.Customise;
+using Corvane.Content.Screens.Hangar.Rewards;
+using Corvane.Content.Screens.Hangar.Shop;
+using Corvane.Content.Screens.Hangar.Stage;
+using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Hangar;
 
-/// <summary>Adds the upgrade and customisation panels to the main menu.</summary>
+/// <summary>Adds the upgrade shop, the customisation screen and the free rewards to the main menu.</summary>
 internal static class HangarShops
 {
+    private const float ShadeHeight = 360;
+
     public static void Build(MenuParts parts)
     {
-        parts.Menu.UpgradePanel = Panel(parts, "Upgrade", parts.Menu.OnUpgradeBackBtnClickNEW);
-        parts.Menu.CustomizePanel = Panel(parts, "Customise", parts.Menu.OnCustomizeBackBtnClick);
+        parts.Menu.Dark_BG = parts.Panels.AddChild(
+            Surface("ShelfShade", Plates.FadeUp, Palette.Night.WithAlpha(0.6f)).Tall(ShadeHeight).Pin(Anchor.Bottom).Hidden());
+        parts.Panels.Holding(UpgradePanel.Build(parts.Menu), CustomisePanel.Build(parts));
+        RewardCards.AddTo(parts);
+        CameraViews.AddTo(parts);
     }
-
-    private static MenuPanel Panel(MenuParts parts, string title, Action back) =>
-        new(parts.Panels.AddChild(Layer(title, TopBar("TopBar", BackArrow(back), ScreenTitle(title))).Hidden()));
 }

@@ -29,6 +29,9 @@ public sealed partial class CustomizeJetManager : Component
     /// <summary>The handler of the tab buttons.</summary>
     public void OpenTab(int tab)
     {
+        // The tabs can still be pressed while they slide away, and nothing would undo their view afterwards.
+        if (!StartCustomization) return;
+
         LookKind? kind = tab == EnginePowerTab ? null : (LookKind)tab;
         SelectedTabIndex = tab;
         HangarTab.Select(Tabs, tab);

@@ -6,7 +6,9 @@ namespace Corvane.Game.Hangar.Shop;
 /// <param name="Icon">The picture on the pack's card.</param>
 /// <param name="Range">A figure on the pack's card.</param>
 /// <param name="Damage">A figure on the pack's card.</param>
-public sealed record MissileSlot(Text Heading, Text Stock, Image? Icon = null, Text? Range = null, Text? Damage = null)
+/// <param name="Title">The type's name on the pack's card.</param>
+public sealed record MissileSlot(
+    Text Heading, Text Stock, Image? Icon = null, Text? Range = null, Text? Damage = null, Text? Title = null)
 {
     internal JetStoreTextsIncrementManager? Flasher => Stock.Get<JetStoreTextsIncrementManager>();
 
@@ -14,6 +16,7 @@ public sealed record MissileSlot(Text Heading, Text Stock, Image? Icon = null, T
     {
         Heading.Value = type.Heading;
         Stock.SetNumber(Settings.GetInt(type.StockKey));
+        Title?.Value = type.Name;
         Icon?.Sprite = picture;
         Range?.SetNumber(type.Range);
         Damage?.SetNumber(type.Damage);

@@ -1,7 +1,7 @@
 namespace Corvane.Game.Hangar.Shop;
 
 /// <summary>A figure that an item's card shows. None of them changes the flight.</summary>
-public enum Figure
+public enum Rating
 {
     Range,
     Damage,
@@ -15,7 +15,7 @@ public enum Figure
 /// <summary>One thing on sale: a pack of so many, or a single piece of equipment.</summary>
 public sealed record Offer(int Price, int Amount = 1, string Name = "") : ISelfChecking
 {
-    public Dictionary<Figure, int> Figures { get; init; } = [];
+    public Dictionary<Rating, int> Figures { get; init; } = [];
 
     public IEnumerable<string> Problems()
     {

@@ -1,5 +1,4 @@
 using Corvane.Content.Models.Tools;
-using Corvane.Content.Textures;
 
 namespace Corvane.Content.Models.Aircraft.Ordnance;
 
@@ -36,28 +35,6 @@ internal sealed record MissileShape(string Name, float Length, float Radius, uin
             }
         }
     }
-
-    /// <summary>A side view for the shop, climbing to the right on a clear ground.</summary>
-    public Texture Picture() => TextureRecipe.Painted($"{Name} picture", 256, 256, canvas =>
-    {
-        const float Plump = 1.5f;
-        canvas.Translate(128, 128);
-        canvas.RotateDegrees(-38);
-        canvas.Scale(270 / Length, 270 / Length * Plump);
-        canvas.Translate(-Length / 2, 0);
-        void Stretch(float from, float to, float y, float height, Colour colour) =>
-            canvas.Box(new((from + to) / 2 * Length, y * Radius), new((to - from) * Length, height * Radius), colour);
-
-        foreach (var fins in Fins)
-            canvas.Shape(FinOutline(fins), FinColour).Shape([.. FinOutline(fins).Select(point => point with { Y = -point.Y })],
-                FinColour * 1.2f);
-        using var nose = new SkiaSharp.SKPaint { Color = Colour.Hex(Nose).ToSkia(), IsAntialias = true };
-        canvas.DrawOval(Length * NoseFrom, 0, Length * (1 - NoseFrom), Radius, nose);
-        Stretch(0, NoseFrom, 0, 2, Colour.Hex(Body));
-        Stretch(BandFrom, BandTo, 0, 2, Colour.Hex(Band));
-        Stretch(0, NoseFrom, 0.7f, 0.6f, Colour.Black.WithAlpha(0.25f));
-        Stretch(0, NoseFrom, -0.5f, 0.3f, Colour.White.WithAlpha(0.45f));
-    });
 
     /// <summary>As (distance from the tail, distance from the axis).</summary>
     private Vector2[] FinOutline(FinSet fins) =>

@@ -19,8 +19,6 @@ internal static class Missiles
         new("AMM", 4.2f, .14f, 0x3C424C, 0xF26A1B, 0xF26A1B, new(0, .13f, .3f), new(.3f, .66f, .1f), new(.76f, .84f, .2f)),
     ];
 
-    public static readonly IReadOnlyList<Texture> Pictures = [.. Types.Select(type => type.Picture())];
-
     private static readonly Mesh[] Meshes = [.. Types.Select(MeshOf)];
     private static readonly Mesh EnemyMesh =
         MeshOf(new("Enemy", 4.4f, .17f, 0x2B2C31, 0xE01B1B, 0xE01B1B, new(0, .2f, .4f), new(.6f, .7f, .3f)));

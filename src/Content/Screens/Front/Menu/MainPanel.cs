@@ -11,9 +11,9 @@ internal static class MainPanel
 {
     private const float HiddenButtonSize = 20;
 
-    public static SceneObject Build(MenuManager menu, out SceneObject tiles)
+    public static SceneObject Build(MenuManager menu)
     {
-        tiles = Row(
+        SceneObject tiles = Row(
             TileButton("UPGRADE", Icons.Wrench, menu.OnUpgradeBtnClickNEW),
             TileButton("CUSTOMISE", Icons.Paint, menu.OnCustomizeBtnClick),
             TileButton("COINS", Icons.Cart, menu.OnTotalCoinsBtnClick),

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Corvane.Content.Screens.Shared;
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Hangar;
+
+/// <summary>The cards on the shelves. The whole of a card is its button.</summary>
+internal static class OfferCards
+{
+    private const float Width = 232, WideWidth = 296;
+    private const float FootHeight = 36;
+    private const float Edge = 8;
+    private const float PictureSize = 116;
+    private const int MostWideCards = 4;
+
+    private static readonly Plate Foot = Plates.Primary with { Halo = 0, Cut = 8 };
+    private static readonly Plate DarkFoot = Plates.Quiet with { Cut = 8, From = Palette.Night, To = Palette.Night };
+
+    /// <summary>Cards side by side across the shelf. The first takes the focus.</summary>
+    public static SceneObject Line(params SceneObject[] cards)
+    {
+        cards[0].Default();
+        return Row(cards.Select(card => card.Wide(cards.Length > MostWideCards ? Width : WideWidth)));
+    }
+
+    /// <summary>Something that is used up, with its price on an amber foot.</summary>
+    public static SceneObject Pack(string name, Offer offer, Texture picture, Action buy, params SceneObject[] facts) =>
+        Blank(name, picture, buy, facts,
+            Surface("Foot", Foot).Holding(Price(Number(offer.Price)).Coloured(Palette.OnAmber)));
+
+    /// <summary>A card for each piece of a family, handed to the rules in <paramref name="cards"/>.</summary>
+    public static SceneObject[] Equipment(
+        EquipmentFamily family, IReadOnlyList<Texture> pictures, Action<int> choose, out EquipmentCard[] cards)
+    {
+        cards = new EquipmentCard[family.Offers.Count];
+        var widgets = new SceneObject[cards.Length];
+        foreach ((int index, Offer offer) in family.Offers.Index())
+            widgets[index] = Piece(offer, pictures[index % pictures.Count], () => choose(family.FirstNumber + index), out cards[index]);
+        return widgets;
+    }
+
+    public static SceneObject Blank(string name, Texture picture, Action onClick, SceneObject[] facts, SceneObject foot) =>
+        BareButton(name, Plates.Card, onClick).Sized(Width, ShopFrame.GoodsHeight).Holding(
+            Box("Picture", PictureSize, PictureSize).Pin(Anchor.TopLeft, 4, 4).Holding(
+                Icon(ScreenArt.Glow, PictureSize * 1.3f, Palette.Sky.WithAlpha(0.4f)),
+                Picture(picture, PictureSize, PictureSize).Named("Goods")),
+            Column(facts).Spaced(0).Gathered(Align.Centre).Inset(PictureSize + Edge, 4, 12, FootHeight + Edge + 4),
+            foot.Tall(FootHeight).FullWidth(Edge).Pin(Anchor.Bottom, 0, Edge));
+
+    public static Image PictureOn(SceneObject card) => card.RequireChild("Picture").RequireChild("Goods").Require<Image>();
+
+    public static SceneObject Name(string name) => Heading(name).TypeSize(18).Aligned(Align.Start);
+
+    public static SceneObject Amount(int amount, string format = "+0") =>
+        Value(amount.ToString(format, CultureInfo.InvariantCulture)).TypeSize(28).Tall(38).Coloured(Palette.AmberLight)
+            .Aligned(Align.Start);
+
+    /// <summary>A small line of a card's table.</summary>
+    public static SceneObject Fact(Rating figure, int value, out Text shown) => Row(
+            Label(figure.ToString()).TypeSize(13).Tall(20).Coloured(Palette.Muted).Aligned(Align.Start),
+            Value(Number(value)).TypeSize(13).Sized(38, 20).Aligned(Align.End).As(out shown))
+        .Spaced(0).FullWidth();
+
+    public static IEnumerable<SceneObject> Facts(Offer offer) => offer.Figures.Select(figure => Fact(figure.Key, figure.Value, out _));
+
+    private static SceneObject Piece(Offer offer, Texture picture, Action choose, out EquipmentCard card)
+    {
+        SceneObject foot = Surface("Foot", DarkFoot).Holding(
+            Row(Caption("").TypeSize(15).WordedByCode().As(out Text title),
+                    Surface("PriceBox", Foot).Sized(108, FootHeight).Keep(out SceneObject price)
+                        .Holding(Price(Number(offer.Price)).Coloured(Palette.OnAmber)))
+                .Spaced(0).Stretch());
+        SceneObject face = Blank(offer.Name, picture, choose, [Name(offer.Name), .. Facts(offer)], foot).As(out Button button)
+            .Holding(Icon(Icons.Check, 18, Palette.Good).Pin(Anchor.TopLeft, 12, 10).Keep(out SceneObject owned));
+        card = new EquipmentCard(button, title, price, owned);
+
+        // The frame lies outside the button, so that it is not greyed with it.
+        return Box("Piece", Width, ShopFrame.GoodsHeight).Holding(face.Stretch(), ChosenFrame().SeenWhile(() => !button.Interactable));
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,30 @@
+using Corvane.Content.Models.Aircraft;
+using Corvane.Content.Models.Effects;
+
+namespace Corvane.Content.Screens.Hangar.Stage;
+
+/// <summary>What a parked jet needs to show off its smoke and its engine sound.</summary>
+internal static class Previews
+{
+    public static void Fit(SceneObject stand, JetModel jet)
+    {
+        var changer = jet.Body.Require<JetSkinMaterialChanger>();
+        Material smoke = changer.MenuSmokeColorMaterial = EffectMaterials.Fire.Copy();
+        changer.SmokeLineMenu = stand.AddChild("SmokeSample").Hidden().Holding(jet.WingTips.Both.Select(tip =>
+            new SceneObject("Smoke").At(tip).Turned(0, 180, 0).With(Trails.BlownSmoke(smoke))));
+        stand.Add(new AudioSource { Loop = true, Enabled = false });
+    }
+}
+
+/// <summary>Lights the parked jets' engines for as long as its object shows.</summary>
+internal sealed class EngineRun(JetModel[] jets) : Component
+{
+    protected override void OnEnable() => Light(true);
+
+    protected override void OnDisable() => Light(false);
+
+    private void Light(bool isLit)
+    {
+        foreach (SceneObject flame in jets.SelectMany(jet => jet.Flames.Both)) flame.OrNull()?.SetShown(isLit);
+    }
+}

@@ -1,0 +1,186 @@
+using Corvane.Content.Models.Aircraft;
+using Corvane.Content.Models.Aircraft.Paint;
+using Corvane.Content.Sounds;
+using Corvane.Playtest.Scripting;
+
+namespace Corvane.Playtest.Scenarios;
+
+/// <summary>Both shops, worked with one tool alone, and the flight that follows. The balance is arranged for each price.</summary>
+internal sealed class HangarScenario : Scenario
+{
+    private const int BoughtJet = 2;
+
+    private static readonly JetLookCode BoughtLook = new(Skin: 5, TailDecal: 3, WingDecal: 2, SmokeColour: 4, EngineSound: 2);
+
+    private readonly MenuHand hand;
+    private readonly Tool tool;
+
+    public HangarScenario(string name, Tool tool) : base(name) => (hand, this.tool) = (new MenuHand(this, tool), tool);
+
+    public static IEnumerable<Scenario> Table =>
+    [
+        new HangarScenario("hangar", Tool.Mouse), new HangarScenario("hangar-keys", Tool.Keys),
+        new HangarScenario("hangar-pad", Tool.Pad),
+    ];
+
+    private static PriceList Prices => HangarTables.Prices;
+    private static SceneObject ParkedJet => MenuManager.Instance!.CurrentActiveJet;
+    private static JetSkinMaterialChanger Painter => ParkedJet.GetInChildren<JetSkinMaterialChanger>()!;
+    private static JetLookCode StoredLook => JetLookCode.Load(PlayerJets.Names[BoughtJet]);
+
+    protected override void Play()
+    {
+        if (tool == Tool.Keys) Resize(1024, 768);
+        if (tool == Tool.Pad) Resize(1920, 1080);
+        if (tool == Tool.Pad) PlugInPad();
+        HeadStart.GrantFirstRun();
+        Start(SceneNames.MainMenu);
+
+        hand.Choose("UPGRADE");
+        BuyJet();
+        BuySupplies();
+        BuyTwiceAndLeave();
+        hand.Choose("CUSTOMISE");
+        BuyLooks();
+        TryOnAndLeave();
+        FlyAfterRestart();
+    }
+
+    private void BuyJet()
+    {
+        Step("A jet");
+        for (int jet = 0; jet < BoughtJet; jet++) hand.Choose("NextJet");
+        ExpectEqual(HangarTables.Jets[BoughtJet].FirstName, Read("JetName"));
+        Buy("jets", "UnlockJet", HangarTables.Jets[BoughtJet].jetPrice, () => Settings.GetInt(Keys.SelectedJet) == BoughtJet);
+        ExpectText("IN SERVICE");
+    }
+
+    private void BuySupplies()
+    {
+        (string Tab, string Card, Offer Offer, string Stock)[] packs =
+        [
+            ("MISSILES", "Missiles2", Prices.MissilePacks[1], HangarTables.Jets[BoughtJet].Slot2 + Keys.BoughtSuffix),
+            ("PILOTS", "Pilots2", Prices.Pilots[1], Keys.PilotBought),
+            ("ARMOUR", "Armour3", Prices.Armour[2], Keys.ArmourBought),
+            ("FLARES", "Flares1", Prices.Flares[0], Keys.FlareBought),
+        ];
+        foreach ((string tab, string card, Offer offer, string stock) in packs)
+        {
+            Open(tab);
+            int before = Settings.GetInt(stock);
+            Buy(tab, card, offer.Price, () => Settings.GetInt(stock) == before + offer.Amount);
+        }
+
+        BuyEquipment("CANNONS", EquipmentFamily.Cannons);
+        BuyEquipment("FUEL TANK", EquipmentFamily.FuelTanks);
+    }
+
+    private void BuyEquipment(string tab, EquipmentFamily family)
+    {
+        Open(tab);
+        Offer second = family.Offers[1];
+        Buy(tab, second.Name, second.Price, () => family.StateOf(family.FirstNumber + 1) == EquipmentState.Selected);
+    }
+
+    private void BuyTwiceAndLeave()
+    {
+        Step("Two packs in a hurry");
+        hand.Press("NextTab", new Shortcut(Key.E, PadButton.RightBumper));
+        int flares = Settings.GetInt(Keys.FlareBought);
+        Settings.SetInt(Keys.TotalCash, Prices.Flares[0].Price + Prices.Flares[1].Price);
+        hand.Choose("Flares1");
+        hand.Choose("Flares2");
+        hand.Press("Back", Shortcut.Back);
+        Locate("PLAY");
+        ExpectStored(Keys.FlareBought, flares + Prices.Flares[0].Amount + Prices.Flares[1].Amount);
+        ExpectStored(Keys.TotalCash, 0);
+    }
+
+    private void BuyLooks()
+    {
+        BuyLook("SKIN", LookKind.Skin, BoughtLook.Skin, () => StoredLook.Skin);
+        BuyLook("TAIL DECAL", LookKind.TailDecal, BoughtLook.TailDecal, () => StoredLook.TailDecal);
+        BuyLook("WING DECAL", LookKind.WingDecal, BoughtLook.WingDecal, () => StoredLook.WingDecal);
+        BuyLook("SMOKE COLOUR", LookKind.SmokeColour, BoughtLook.SmokeColour, () => StoredLook.SmokeColour);
+        Expect(Painter.SmokeLineMenu!.GetInChildren<ParticleEmitter>() is { Count: > 0 }, "smoke from the wing tips");
+        BuyLook("ENGINE SOUND", LookKind.EngineSound, BoughtLook.EngineSound, () => StoredLook.EngineSound);
+        var engine = ParkedJet.Require<AudioSource>();
+        WaitUntil(() => engine.IsPlaying && engine.Clip == EngineSounds.Jets[BoughtLook.EngineSound]);
+        BuyEquipment("ENGINE POWER", EquipmentFamily.Engines);
+        Expect(!engine.IsPlaying && !Painter.SmokeLineMenu.IsShown, "the previews to have stopped");
+    }
+
+    private void BuyLook(string tab, LookKind kind, int item, Func<int> stored)
+    {
+        Open(tab);
+        TurnCarousel(item);
+        Buy(tab, "UNLOCK", Prices.Looks[kind][item], () => stored() == item);
+    }
+
+    private void TryOnAndLeave()
+    {
+        Open("TAIL DECAL");
+        TurnCarousel(2);
+        ExpectEqual(Decals.Tail[BoughtLook.TailDecal + 2], Painter.TailDecalSpriteRenderer[0].Sprite);
+        hand.Press("Back", Shortcut.Back);
+        Locate("PLAY");
+        ExpectEqual(Decals.Tail[BoughtLook.TailDecal], Painter.TailDecalSpriteRenderer[0].Sprite);
+        ExpectEqual(BoughtLook, StoredLook);
+    }
+
+    private void FlyAfterRestart()
+    {
+        Step("The next flight");
+        Quit();
+        Launch();
+        StartLevel(SceneNames.Land, 3);
+        hand.Choose("READY");
+        Seconds(2);
+        Shot("flight");
+        SceneObject jet = ImpFunctions.instance!.ActiveJet!;
+        var worn = jet.GetInChildren<JetSkinMaterialChanger>()!;
+        ExpectEqual(PlayerJets.Names[BoughtJet], jet.GetInChildren<JetSerializedData>()!.nodes.JetName);
+        ExpectEqual(BoughtLook, jet.GetInChildren<JetSerializedData>()!.nodes.Look);
+        ExpectEqual(Skins.Atlas, worn.Require<Renderer>().Material.Texture);
+        ExpectEqual(Decals.Tail[BoughtLook.TailDecal], worn.TailDecalSpriteRenderer[0].Sprite);
+        ExpectEqual(Decals.Wing[BoughtLook.WingDecal], worn.WingDecalSpriteRenderer[0].Sprite);
+        ExpectEqual(JetSkinMaterialChanger.SmokeColours[BoughtLook.SmokeColour], worn.SmokeColorTrailRenderer[0].Material.Colour);
+    }
+
+    private void Open(string tab)
+    {
+        Step(tab);
+        hand.Choose($"TopBar/{tab}");
+        Seconds(0.5);
+    }
+
+    private void TurnCarousel(int steps)
+    {
+        for (int step = 0; step < steps; step++)
+        {
+            if (tool == Tool.Keys) Tap(Key.Right);
+            else if (tool == Tool.Pad) Tap(PadButton.DpadRight);
+            else Click(At(0.61f, 0.15f));
+            Seconds(0.4);
+        }
+    }
+
+    /// <summary>It is refused one coin short, and sold at its price.</summary>
+    private void Buy(string shot, string control, int price, Func<bool> isDelivered)
+    {
+        Settings.SetInt(Keys.TotalCash, price - 1);
+        Seconds(2.5);
+        Shot(shot.ToLowerInvariant());
+        hand.Choose(control);
+        WaitForText("Not enough coins");
+        Seconds(2.5);
+        Expect(!isDelivered(), "nothing for one coin short");
+        ExpectStored(Keys.TotalCash, price - 1);
+        hand.Press("Close", Shortcut.Back);
+
+        Settings.SetInt(Keys.TotalCash, price);
+        hand.Choose(control);
+        WaitUntil(isDelivered, what: $"what \"{control}\" sells");
+        ExpectStored(Keys.TotalCash, 0);
+    }
+}
