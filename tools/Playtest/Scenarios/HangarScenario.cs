@@ -1,11 +1,12 @@
 using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Aircraft.Paint;
 using Corvane.Content.Sounds;
+using Corvane.Desktop.Typography;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>Both shops, worked with one tool alone, and the flight that follows. The balance is arranged for each price.</summary>
+/// <summary>Both shops, worked with one tool alone, and the next flight. The balance is arranged for each price.</summary>
 internal sealed class HangarScenario : Scenario
 {
     private const int BoughtJet = 2;
@@ -171,6 +172,7 @@ internal sealed class HangarScenario : Scenario
         Settings.SetInt(Keys.TotalCash, price - 1);
         Seconds(2.5);
         Shot(shot.ToLowerInvariant());
+        ExpectEqual("", string.Join(" | ", new Typesetter().FindUnreadable()), "the texts that do not fit");
         hand.Choose(control);
         WaitForText("Not enough coins");
         Seconds(2.5);

@@ -8,11 +8,11 @@ namespace Corvane.Content.Screens.Hangar;
 /// <summary>The cards on the shelves. The whole of a card is its button.</summary>
 internal static class OfferCards
 {
-    private const float Width = 232, WideWidth = 296;
+    private const float WidestContents = 288;
     private const float FootHeight = 36;
     private const float Edge = 8;
     private const float PictureSize = 116;
-    private const int MostWideCards = 4;
+    private const string ContentsName = "Contents", PictureName = "Goods";
 
     private static readonly Plate Foot = Plates.Primary with { Halo = 0, Cut = 8 };
     private static readonly Plate DarkFoot = Plates.Quiet with { Cut = 8, From = Palette.Night, To = Palette.Night };
@@ -21,7 +21,9 @@ internal static class OfferCards
     public static SceneObject Line(params SceneObject[] cards)
     {
         cards[0].Default();
-        return Row(cards.Select(card => card.Wide(cards.Length > MostWideCards ? Width : WideWidth)));
+        float width = MathF.Floor((ShopFrame.ShelfWidth + Gap) / cards.Length) - Gap;
+        foreach (SceneObject card in cards) card.Wide(width).RequireChild(ContentsName).Wide(MathF.Min(width, WidestContents));
+        return Row(cards);
     }
 
     /// <summary>Something that is used up, with its price on an amber foot.</summary>
@@ -36,19 +38,29 @@ internal static class OfferCards
         cards = new EquipmentCard[family.Offers.Count];
         var widgets = new SceneObject[cards.Length];
         foreach ((int index, Offer offer) in family.Offers.Index())
-            widgets[index] = Piece(offer, pictures[index % pictures.Count], () => choose(family.FirstNumber + index), out cards[index]);
+        {
+            Texture picture = pictures[index % pictures.Count];
+            widgets[index] = Piece(offer, picture, () => choose(family.FirstNumber + index), out cards[index]);
+        }
+
         return widgets;
     }
 
+    /// <remarks>Its face lies over its button and not in it, so that it can still be read while the button is greyed.</remarks>
     public static SceneObject Blank(string name, Texture picture, Action onClick, SceneObject[] facts, SceneObject foot) =>
-        BareButton(name, Plates.Card, onClick).Sized(Width, ShopFrame.GoodsHeight).Holding(
-            Box("Picture", PictureSize, PictureSize).Pin(Anchor.TopLeft, 4, 4).Holding(
-                Icon(ScreenArt.Glow, PictureSize * 1.3f, Palette.Sky.WithAlpha(0.4f)),
-                Picture(picture, PictureSize, PictureSize).Named("Goods")),
-            Column(facts).Spaced(0).Gathered(Align.Centre).Inset(PictureSize + Edge, 4, 12, FootHeight + Edge + 4),
-            foot.Tall(FootHeight).FullWidth(Edge).Pin(Anchor.Bottom, 0, Edge));
+        Surface("Card", Plates.Card).Blocking().Tall(ShopFrame.GoodsHeight).Holding(
+            BareButton(name, Plates.Card, onClick),
+            Box(ContentsName, 0, PictureSize).Pin(Anchor.Top, 0, 4).Holding(
+                Icon(ScreenArt.Glow, PictureSize + 2 * Gap, Palette.Sky.WithAlpha(0.4f)).Pin(Anchor.Left, 4 - Gap),
+                Picture(picture, PictureSize, PictureSize).Named(PictureName).Pin(Anchor.Left, 4),
+                Column(facts).Spaced(0).Gathered(Align.Centre).Inset(left: PictureSize + Edge, right: 12)),
+            AtFoot(foot));
 
-    public static Image PictureOn(SceneObject card) => card.RequireChild("Picture").RequireChild("Goods").Require<Image>();
+    /// <summary>Lies over the price of a pack that there is no room for.</summary>
+    public static SceneObject SoldOut(string words) =>
+        AtFoot(Surface(nameof(SoldOut), DarkFoot).Holding(Caption(words).TypeSize(15).Led(Icons.Check).Coloured(Palette.Good)));
+
+    public static Image PictureOn(SceneObject card) => card.RequireChild(ContentsName).RequireChild(PictureName).Require<Image>();
 
     public static SceneObject Name(string name) => Heading(name).TypeSize(18).Aligned(Align.Start);
 
@@ -62,7 +74,8 @@ internal static class OfferCards
             Value(Number(value)).TypeSize(13).Sized(38, 20).Aligned(Align.End).As(out shown))
         .Spaced(0).FullWidth();
 
-    public static IEnumerable<SceneObject> Facts(Offer offer) => offer.Figures.Select(figure => Fact(figure.Key, figure.Value, out _));
+    public static IEnumerable<SceneObject> Facts(Offer offer) =>
+        offer.Figures.Select(figure => Fact(figure.Key, figure.Value, out _));
 
     private static SceneObject Piece(Offer offer, Texture picture, Action choose, out EquipmentCard card)
     {
@@ -74,10 +87,10 @@ internal static class OfferCards
         SceneObject face = Blank(offer.Name, picture, choose, [Name(offer.Name), .. Facts(offer)], foot).As(out Button button)
             .Holding(Icon(Icons.Check, 18, Palette.Good).Pin(Anchor.TopLeft, 12, 10).Keep(out SceneObject owned));
         card = new EquipmentCard(button, title, price, owned);
-
-        // The frame lies outside the button, so that it is not greyed with it.
-        return Box("Piece", Width, ShopFrame.GoodsHeight).Holding(face.Stretch(), ChosenFrame().SeenWhile(() => !button.Interactable));
+        return face.Holding(ChosenFrame().SeenWhile(() => !button.Interactable));
     }
+
+    private static SceneObject AtFoot(SceneObject foot) => foot.Tall(FootHeight).FullWidth(Edge).Pin(Anchor.Bottom, 0, Edge);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -34,7 +34,15 @@ internal static class ShopFrame
         TabFace[] faces, SceneObject[] shelves, Action<int> open, Func<int> opened, Action back, out HangarTab[] tabs)
     {
         tabs = [.. shelves.Select(shelf => new HangarTab(Highlight(), shelf))];
-        SceneObject[] buttons = [.. tabs.Select((tab, index) => TabButton(faces[index], tab.Highlight, () => open(index)))];
+        SceneObject[] buttons =
+        [
+            .. tabs.Select((tab, index) => TabButton(faces[index], tab.Highlight, () =>
+            {
+                // A shelf takes the focus as it appears, and so must the one that is open already.
+                tab.ItemBar.Hide();
+                open(index);
+            })),
+        ];
         return TopBar("TopBar",
             BackArrow(back),
             Row([

@@ -16,11 +16,11 @@ internal static class CrewArt
 
     private static Texture Crew(int count, Colour stripe) => Draw($"Crew of {count}", 0, canvas =>
     {
-        foreach (float x in Abreast(count, 52).OrderByDescending(MathF.Abs))
+        foreach (float x in Abreast(count, count == 2 ? 62 : 44).OrderByDescending(MathF.Abs))
         {
             canvas.Save();
             canvas.Translate(x, count == 3 && x == 0 ? 14 : 0);
-            canvas.Scale(count == 1 ? 1 : 0.76f);
+            canvas.Scale(count == 1 ? 1 : 0.7f);
             Pilot(canvas, stripe);
             canvas.Restore();
         }
@@ -44,9 +44,10 @@ internal static class CrewArt
     {
         Vector2[] half = [new(0, -82), new(30, -68), new(66, -62), new(66, -6), new(58, 26), new(36, 58), new(0, 84)];
         Vector2[] outline = [.. half, .. half.Reverse().Select(corner => corner with { X = -corner.X })];
+        Vector2[] chevron = [new(-36, 2), new(0, -20), new(36, 2), new(36, 17), new(0, -3), new(-36, 17)];
         canvas.Polished(outline, Metals[grade]).Polished([.. outline.Select(corner => corner * 0.8f)], 0x35588C);
         foreach (float y in Abreast(grade + 1, 27))
-            canvas.Polished([new(-36, y + 2), new(0, y - 20), new(36, y + 2), new(36, y + 17), new(0, y - 3), new(-36, y + 17)], Metals[grade]);
+            canvas.Polished([.. chevron.Select(corner => corner + new Vector2(0, y))], Metals[grade]);
         canvas.Shape(half, Colour.Black.WithAlpha(0.16f));
         foreach (Vector2 corner in outline) canvas.Disc(corner * 0.9f, 2.6f, Colour.White.WithAlpha(0.6f));
     });

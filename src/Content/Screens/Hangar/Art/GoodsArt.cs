@@ -43,8 +43,8 @@ internal static class GoodsArt
         float Along(float share) => Tail + share * Length;
         foreach (FinSet fins in shape.Fins)
         {
-            float reach = radius + fins.Span * Plump;
-            canvas.Turned(0, Steel, Along(fins.From), reach, Along(float.Lerp(fins.From, fins.To, 0.35f)), reach, Along(fins.To), radius);
+            float reach = radius + fins.Span * Plump, shoulder = float.Lerp(fins.From, fins.To, 0.35f);
+            canvas.Turned(0, Steel, Along(fins.From), reach, Along(shoulder), reach, Along(fins.To), radius);
         }
 
         canvas.Nose(0, shape.Nose, Along(0.82f), Along(1), radius).Tube(0, Soot, Tail - 6, Tail + 2, radius * 0.75f)

@@ -30,9 +30,8 @@ internal static class Metalwork
     public static SKCanvas Turned(this SKCanvas canvas, float y, uint colour, params float[] profile)
     {
         Vector2[] edge = [.. profile.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
-        return canvas.Polished(
-            [.. edge.Select(point => point with { Y = y - point.Y }), .. edge.Reverse().Select(point => point with { Y = y + point.Y })],
-            colour);
+        IEnumerable<Vector2> Side(int sign) => edge.Select(point => point with { Y = y + sign * point.Y });
+        return canvas.Polished([.. Side(-1), .. Side(1).Reverse()], colour);
     }
 
     public static SKCanvas Tube(this SKCanvas canvas, float y, uint colour, float from, float to, float radius) =>

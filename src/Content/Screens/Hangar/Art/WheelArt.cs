@@ -56,7 +56,7 @@ internal static class WheelArt
         int coins = trigger.arr[segment];
         Colour paint = coins == trigger.arr.Max() ? Colour.Hex(0xE0352B)
             : coins >= LargePrize ? Palette.Amber
-            : Colour.Hex(segment % 2 == 0 ? 0x1E4A8Cu : 0x2F8FD8u);
+            : Colour.Hex(segment % 2 == 0 ? 0x1E4A8Cu : 0x2A78C4u);
         float radius = point.Length();
         return (paint * Calc.Lerp(0.5f, 1.05f, radius * 1.5f)).WithAlpha(Calc.Clamp01((1 - radius) * Pixels / 2));
     }

@@ -25,7 +25,11 @@ internal static class LookShelf
             screen.OnLookItemClick(kind, item);
         }
 
-        LookCard[] cards = [.. LookItems.Of(kind).Select((look, item) => Card(look.Name, look.Picture, () => Choose(item)))];
+        LookCard[] cards =
+        [
+            .. LookItems.Of(kind).Take(HangarTables.Prices.Looks[kind].Length)
+                .Select((look, item) => Card(look.Name, look.Picture, () => Choose(item))),
+        ];
         screen.Carousels[(int)kind] = new LookCarousel(snap, cards, price, unlock);
 
         SceneObject strip = Row(cards.Select((card, item) => Place(card, snap, item)))
@@ -36,8 +40,8 @@ internal static class LookShelf
             new CarouselFocus(snap, [.. cards.Select(card => card.Button.Require<Button>())]));
 
         return ShopFrame.Shelf(face, view).Holding(
-            Heading("SELECTED").TypeSize(18).Led(Icons.Check).Coloured(Palette.Good).Shadowed().Sized(288, 48).Pin(Anchor.Top, 0, 4)
-                .SeenWhile(() => !unlock.IsShown),
+            Heading("SELECTED").TypeSize(18).Led(Icons.Check).Coloured(Palette.Good).Shadowed()
+                .Sized(288, 48).Pin(Anchor.Top, 0, 4).SeenWhile(() => !unlock.IsShown),
             unlock.Pin(Anchor.Top, 0, 4));
     }
 

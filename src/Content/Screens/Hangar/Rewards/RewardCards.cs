@@ -32,11 +32,12 @@ internal static class RewardCards
     private static SceneObject Wheel(MenuManager menu, TimeManager cooldown, OnOffSpecificThings gate)
     {
         SceneObject picture = Box("Wheel").Holding(
-            Picture(WheelArt.Disc, 0, 0).Stretch(3).With(new Spin { DegreesPerSecond = 30 }), Picture(WheelArt.Rim, 0, 0).Stretch());
+            Picture(WheelArt.Disc, 0, 0).Stretch(3).With(new Spin { DegreesPerSecond = 30 }),
+            Picture(WheelArt.Rim, 0, 0).Stretch());
         SceneObject card = Card("LuckyWheel", picture, menu.OnLuckyWheelBtnClick,
             Caption("LUCKY WHEEL"), Value("").As(out gate.txtStatus));
         Text status = cooldown.txtRemTime = gate.txtStatus;
-        return card.With(new Upkeep(() => status.Colour = cooldown.remTime > 0 ? Palette.Muted : Palette.AmberLight));
+        return card.With(new Upkeep(() => status.Colour = StatusColour(cooldown.remTime <= 0)));
     }
 
     private static SceneObject FreeCoins(VideoManager video)
@@ -47,12 +48,16 @@ internal static class RewardCards
                 .Holding(Value(VideoManager.FreeCoins.ToString("+0", CultureInfo.InvariantCulture)).TypeSize(14)));
         return Card("FreeCoins", picture, video.RewardedVideo_CAll_FreeCoins,
                 Caption("").WordedByCode().As(out video.FreeCoinsButtonText),
-                Heading("").Coloured(Palette.AmberLight).WordedByCode().As(out video.priceTxt))
-            .As(out video.VideoButtonFreeCoins);
+                Heading("").WordedByCode().As(out video.priceTxt))
+            .As(out video.VideoButtonFreeCoins)
+            .With(new Upkeep(() => video.priceTxt.Colour = StatusColour(video.VideoButtonFreeCoins.Interactable)));
     }
 
+    private static Colour StatusColour(bool isReady) => isReady ? Palette.AmberLight : Palette.Muted;
+
     private static SceneObject Card(string name, SceneObject picture, Action onClick, SceneObject caption, SceneObject status) =>
-        BareButton(name, Plates.Card, onClick).Sized(Width, Height).Holding(
+        Surface("Card", Plates.Card).Blocking().Sized(Width, Height).Holding(
+            BareButton(name, Plates.Card, onClick),
             picture.Sized(PictureSize, PictureSize).Pin(Anchor.Left, 12),
             Column(caption.Coloured(Palette.Sky).Aligned(Align.Start), status.Named("Status").TypeSize(18).Aligned(Align.Start))
                 .Spaced(0).Gathered(Align.Centre).Inset(left: PictureSize + Margin, right: 12));

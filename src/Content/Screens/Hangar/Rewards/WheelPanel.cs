@@ -12,7 +12,7 @@ namespace Corvane.Content.Screens.Hangar.Rewards;
 internal static class WheelPanel
 {
     private const float WheelSize = 572, DiscSize = 516;
-    private const float DeskWidth = 520;
+    private const float DeskWidth = 520, ShadeWidth = 900;
 
     public static SceneObject Build(MenuManager menu, OnOffSpecificThings gate)
     {
@@ -23,7 +23,8 @@ internal static class WheelPanel
             BackArrow(menu.OnStoreBackBtnClick).As(out wheel.SpinWheelTopBarBackBtn), ScreenTitle("Lucky wheel"),
             Balance(wheel, stand));
         SceneObject panel = Layer("LuckyWheelScreen",
-            Surface("Shade", Plates.FadeRight, Palette.Night.WithAlpha(0.9f)), stand, desk, top).Hidden();
+            Surface("Shade", Plates.FadeRight, Palette.Night.WithAlpha(0.9f)).Wide(ShadeWidth).Pin(Anchor.Left),
+            stand, desk, top).Hidden();
         menu.LuckyWheelPanel = new MenuPanel(panel)
         {
             Bars = [new SlidingBar(stand, new Vector2(-300, 0)), MenuParts.SlidingDown(desk), MenuParts.SlidingUp(top)],
@@ -39,7 +40,8 @@ internal static class WheelPanel
         Picture(WheelArt.Rim, WheelSize, WheelSize),
         Icon(Icons.Coin, 76),
         Picture(WheelArt.Pointer, 64, 64).Named("Pointer").Pin(Anchor.Top, 0, -14)
-            .With(new AudioSource { Clip = InterfaceSounds.WheelTick, PlayOnEnable = false }, wheel.Pointer).As(out wheel.Pointer.s));
+            .With(new AudioSource { Clip = InterfaceSounds.WheelTick, PlayOnEnable = false }, wheel.Pointer)
+            .As(out wheel.Pointer.s));
 
     private static SceneObject Prize(int coins, int segment) => Box("Segment").Turned(0, 0, trigger.AngleOf(segment)).Holding(
         Value(coins.ToString(CultureInfo.InvariantCulture)).Named("Worth").TypeSize(34).Sized(120, 48).Offset(0, 146)
@@ -62,7 +64,8 @@ internal static class WheelPanel
     private static SceneObject Balance(spin wheel, SceneObject source)
     {
         var burst = new EnableCoinsObjWithDelay { isMenuRv = true, Enabled = false, playerobj = source };
-        SceneObject chip = CoinCounter().AsCoinTarget().As(out Text balance).Holding(Speakers.Coins().Keep(out burst.rewardCoinSnd));
+        SceneObject chip = CoinCounter().AsCoinTarget().As(out Text balance)
+            .Holding(Speakers.Coins().Keep(out burst.rewardCoinSnd));
         balance.Object.With(wheel.gameTotalScore, burst);
         return chip.Holding(CoinBurst.Layer().As(out burst.canvasobj));
     }

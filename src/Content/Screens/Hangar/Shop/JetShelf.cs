@@ -36,7 +36,8 @@ internal static class JetShelf
                 Row(Label(name).TypeSize(14).Led(icon, Palette.Sky).Coloured(Palette.Muted).Aligned(Align.Start),
                     Value().TypeSize(15).Wide(88).Aligned(Align.End).As(out value)).Spaced(0).FullWidth(),
                 ProgressBar(out Image bar, 0, Palette.Sky).Tall(12)).Wide(224).Spaced(2);
-            return gauge.With(new Upkeep(() => bar.Fill = bar.Fill.EasedTo(figure(HangarTables.Jets[menu.SelectedJet]) / best, BarRate)));
+            return gauge.With(new Upkeep(() =>
+                bar.Fill = bar.Fill.EasedTo(figure(HangarTables.Jets[menu.SelectedJet]) / best, BarRate)));
         }
 
         return Surface("Figures", Plates.Panel).Blocking().Wide(ShopFrame.ShelfWidth - ChooserWidth - Gap).Holding(Grid(3,

@@ -15,7 +15,8 @@ internal static class MissileShelf
     {
         shop.missileIcons = GoodsArt.Missiles;
         shop.MissileSlots = new MissileSlot[SlotOfPack.Max() + 1];
-        SceneObject[] stocks = [.. Enumerable.Range(0, shop.MissileSlots.Length).Select(slot => Stock(out shop.MissileSlots[slot]))];
+        SceneObject[] stocks =
+            [.. Enumerable.Range(0, shop.MissileSlots.Length).Select(slot => Stock(out shop.MissileSlots[slot]))];
         SceneObject[] cards = [.. Enumerable.Range(0, SlotOfPack.Length).Select(pack => Card(shop, pack))];
         return ShopFrame.Shelf(face, OfferCards.Line(cards),
             [.. stocks, Counter("Stock", face.Icon).As(out shop.Missilestxt)]);
@@ -34,7 +35,8 @@ internal static class MissileShelf
     {
         (Offer offer, MissileType basic, int slot) =
             (HangarTables.Prices.MissilePacks[pack], HangarTables.Prices.MissileTypes[0], SlotOfPack[pack]);
-        SceneObject card = OfferCards.Pack($"Missiles{pack + 1}", offer, GoodsArt.Missiles[0], () => shop.OnMissilesItemClick(pack + 1),
+        SceneObject card = OfferCards.Pack($"Missiles{pack + 1}", offer, GoodsArt.Missiles[0],
+            () => shop.OnMissilesItemClick(pack + 1),
             Value(basic.Name).TypeSize(18).Aligned(Align.Start).As(out Text name),
             OfferCards.Amount(offer.Amount),
             OfferCards.Fact(Rating.Range, basic.Range, out Text range),

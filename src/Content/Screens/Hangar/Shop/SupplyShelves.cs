@@ -21,7 +21,8 @@ internal static class SupplyShelves
 
     public static SceneObject Fuel(JetUpgradeManager shop, TabFace face) => ShopFrame.Shelf(face,
         OfferCards.Line([
-            Refill(Prices.FuelRefill, GoodsArt.FuelDrum, "0'%'", shop.OnFuelTankItemClick).As(out shop.FuelRefillButton),
+            Refill(Prices.FuelRefill, GoodsArt.FuelDrum, "0'%'", shop.OnFuelTankItemClick).As(out shop.FuelRefillButton)
+                .Holding(OfferCards.SoldOut("FULL").SeenWhile(() => shop.FuelRefillButton is { Interactable: false })),
             .. OfferCards.Equipment(EquipmentFamily.FuelTanks, GoodsArt.Tanks, shop.OnFuelTankItemClick, out shop.FuelTankCards),
         ]),
         Stock(face).As(out shop.Fueltxt));
@@ -38,11 +39,13 @@ internal static class SupplyShelves
     {
         SceneObject stock = Stock(face).As(out shop.Armrtxt);
         shop.Armrtxt.Object.Blinkable().With(new JetStoreTextsIncrementManager());
-        return ShopFrame.Shelf(face, OfferCards.Line(Packs("Armour", Prices.Armour, CrewArt.Armour, shop.OnArmourItemClick)), stock);
+        return ShopFrame.Shelf(face,
+            OfferCards.Line(Packs("Armour", Prices.Armour, CrewArt.Armour, shop.OnArmourItemClick)), stock);
     }
 
     public static SceneObject Flares(JetUpgradeManager shop, TabFace face) => ShopFrame.Shelf(face,
-        OfferCards.Line(Packs("Flares", Prices.Flares, GoodsArt.Flares, shop.OnFlaresItemClick)), Stock(face).As(out shop.Flaretxt));
+        OfferCards.Line(Packs("Flares", Prices.Flares, GoodsArt.Flares, shop.OnFlaresItemClick)),
+        Stock(face).As(out shop.Flaretxt));
 
     private static SceneObject Stock(TabFace face) => Counter("Stock", face.Icon, width: StockWidth);
 
@@ -53,8 +56,10 @@ internal static class SupplyShelves
     private static SceneObject[] Packs(string kind, Offer[] offers, IReadOnlyList<Texture> pictures, Action<int> buy) =>
     [
         .. offers.Select((offer, index) => OfferCards.Pack($"{kind}{index + 1}", offer, pictures[index % pictures.Count],
-            () => buy(index + 1),
-            [OfferCards.Name(offer.Name is "" ? kind : offer.Name), OfferCards.Amount(offer.Amount), .. OfferCards.Facts(offer)])),
+            () => buy(index + 1), [
+                OfferCards.Name(offer.Name is "" ? kind : offer.Name), OfferCards.Amount(offer.Amount),
+                .. OfferCards.Facts(offer),
+            ])),
     ];
 
     private static SceneObject FreePilot(JetUpgradeManager shop) =>

@@ -6,12 +6,15 @@ namespace Corvane.Content.Screens.Hangar.Stage;
 /// <summary>What a parked jet needs to show off its smoke and its engine sound.</summary>
 internal static class Previews
 {
+    private const float RunUpPower = 10;
+
     public static void Fit(SceneObject stand, JetModel jet)
     {
         var changer = jet.Body.Require<JetSkinMaterialChanger>();
         Material smoke = changer.MenuSmokeColorMaterial = EffectMaterials.Fire.Copy();
         changer.SmokeLineMenu = stand.AddChild("SmokeSample").Hidden().Holding(jet.WingTips.Both.Select(tip =>
             new SceneObject("Smoke").At(tip).Turned(0, 180, 0).With(Trails.BlownSmoke(smoke))));
+        foreach (SceneObject flame in jet.Flames.Both) flame.Require<ParticleEmitter>().StartSpeed = RunUpPower;
         stand.Add(new AudioSource { Loop = true, Enabled = false });
     }
 }
