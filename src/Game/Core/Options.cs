@@ -4,6 +4,7 @@ namespace Corvane.Game.Core;
 public static class Options
 {
     public const float DefaultSensitivity = 1.3f;
+    public const float LeastSensitivity = 0.5f, MostSensitivity = 2;
 
     public static bool SoundOn => Settings.IsTrue(Keys.SoundOn);
     public static bool MusicOn => Settings.IsTrue(Keys.MusicOn);

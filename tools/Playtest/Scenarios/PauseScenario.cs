@@ -14,8 +14,10 @@ internal sealed class PauseScenario : Scenario
     public PauseScenario(string name, Tool tool) : base(name) => (hand, this.tool) = (new MenuHand(this, tool), tool);
 
     public static IEnumerable<Scenario> Table =>
-        [new PauseScenario("pause", Tool.Mouse), new PauseScenario("pause-keys", Tool.Keys),
-            new PauseScenario("pause-pad", Tool.Pad)];
+    [
+        new PauseScenario("pause", Tool.Mouse), new PauseScenario("pause-keys", Tool.Keys),
+        new PauseScenario("pause-pad", Tool.Pad),
+    ];
 
     private static GameController Mission => GameController.instance!;
     private static ImpFunctions Manager => ImpFunctions.instance!;
@@ -44,7 +46,6 @@ internal sealed class PauseScenario : Scenario
     {
         Step("The world holds still");
         Locate("Throttle");
-        Tap(Key.Shift, 0.5);
         Seconds(1);
         Proofread("flight");
         hand.Press("Pause", FlightKeys.Pause);

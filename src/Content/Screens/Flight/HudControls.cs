@@ -72,8 +72,8 @@ internal static class HudControls
     {
         // The rules grey the button's backing after a release; the rim is to stay green.
         Plate glass = Plates.RoundGlass with { BorderColour = Palette.Hud };
-        return HudButton("Flare", Icons.Flare, FlightKeys.Flare,
-            Lesson(jet.FlareGenerate, lessons => lessons.FlareHelpComplete()))
+        Action release = Lesson(jet.FlareGenerate, lessons => lessons.FlareHelpComplete());
+        return HudButton("Flare", Icons.Flare, FlightKeys.Flare, release)
             .OnPlate(glass).Seated(FlarePlace).Holding(Stock(out jet.flareCountertxt)).Blinkable().Keep(out jet.flareBtn);
     }
 

@@ -21,8 +21,8 @@ internal static class HudMarkers
     public static SceneObject Build(Scene scene, GameController mission)
     {
         // In the two scenes outside the campaign one set of markers finds every kind of enemy by itself.
-        IEnumerable<string> tags = scene.Name is SceneNames.MultiPlayer or SceneNames.DogFight
-            ? [Tags.EnemyJet] : Combatants.EnemyTags;
+        IEnumerable<string> tags =
+            scene.Name is SceneNames.MultiPlayer or SceneNames.DogFight ? [Tags.EnemyJet] : Combatants.EnemyTags;
         SceneObject landing = Places(Tags.LandingPoint, Icons.Landing, OnscreenPointerAdjuster.LandingDistance)
             .Keep(out mission.LandingPointer);
         landing.SetShown(Levels.IsLandingPractice(PlayState.Level));

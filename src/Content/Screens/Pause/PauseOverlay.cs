@@ -37,8 +37,8 @@ internal static class PauseOverlay
     private static SceneObject Store(PauseManager pause, CoinsStoreManager store)
     {
         store.totalCashText = pause.CashFlasherTopbar!;
-        return Dialog("CoinsStoreDialog", "Coins store", CoinsStore.Offer(store),
-            CloseButton(() => pause.coinsStoreScrollView.Hide()))
+        return Dialog("CoinsStoreDialog", "Coins store",
+                CoinsStore.Offer(store), CloseButton(() => pause.coinsStoreScrollView.Hide()))
             .Inset(top: TopBarHeight).Keep(out pause.coinsStoreScrollView);
     }
 

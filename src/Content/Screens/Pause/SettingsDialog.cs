@@ -6,7 +6,6 @@ namespace Corvane.Content.Screens.Pause;
 /// <summary>The settings that can be changed in the middle of a mission.</summary>
 internal static class SettingsDialog
 {
-    private const float LeastSensitivity = 0.5f, MostSensitivity = 2;
     private const float SchemeWidth = 160;
 
     public static SettingsWidgets Build(PauseManager pause)
@@ -27,8 +26,8 @@ internal static class SettingsDialog
                     Scheme("Gyro", Icons.Gyro, pause.GyroModeBtnHandler).As(out Image gyro)).Spaced(8))
                 .Keep(out SceneObject schemes),
             Line("Sensitivity", Icons.Speed, out _, out _,
-                Slider("Sensitivity", LeastSensitivity, MostSensitivity, Options.DefaultSensitivity, _ =>
-                    pause.settingsBtnSliderHandler())
+                Slider("Sensitivity", Options.LeastSensitivity, Options.MostSensitivity, Options.DefaultSensitivity,
+                        _ => pause.settingsBtnSliderHandler())
                     .Wide(2 * SchemeWidth + 8).As(out Slider sensitivity)),
             Line("Invert Y", Icons.Jet, out _, out _,
                 Switch("InvertY", false, _ => pause.invertY_BtnClickHandler()).As(out Toggle invert)),

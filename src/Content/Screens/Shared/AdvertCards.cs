@@ -19,7 +19,7 @@ internal static class AdvertCards
     public static IReadOnlyList<SceneObject> Build() =>
     [
         .. FlyingTip.All.Chunk(2).Zip(Showpieces)
-        .SelectMany(set => set.First.Select(Tip).Append(Jet(set.Second.Jet, set.Second.Pitch))),
+            .SelectMany(set => set.First.Select(Tip).Append(Jet(set.Second.Jet, set.Second.Pitch))),
     ];
 
     private static SceneObject Tip(FlyingTip tip) =>

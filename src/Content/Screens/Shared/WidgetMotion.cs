@@ -17,9 +17,9 @@ internal static class WidgetMotion
         public SceneObject Blinkable()
         {
             var group = new UiGroup();
-            var blink = new Clip(BlinkSeconds, time =>
-                group.Alpha = Calc.Lerp(1, DimmestBlink, float.SinPi(time)))
-            { Loops = true };
+            void Dim(float time) => group.Alpha = Calc.Lerp(1, DimmestBlink, float.SinPi(time));
+
+            var blink = new Clip(BlinkSeconds, Dim) { Loops = true };
             return widget.With(group, new Animator(blink) { Enabled = false, RealTime = true, RewindsWhenDisabled = true });
         }
 

@@ -9,7 +9,6 @@ namespace Corvane.Content.Screens.Front.Menu;
 internal static class OptionsDialog
 {
     private const float Width = 960, ColumnWidth = 432;
-    private const float LeastSensitivity = 0.5f, MostSensitivity = 2;
 
     public static SceneObject Build(MenuManager menu)
     {
@@ -40,7 +39,7 @@ internal static class OptionsDialog
 
     private static SceneObject Flying(MenuManager menu, OptionsManager options) => Section("FLYING", Icons.Jet,
         Setting("Sensitivity", null,
-            Slider("Sensitivity", LeastSensitivity, MostSensitivity, Options.DefaultSensitivity,
+            Slider("Sensitivity", Options.LeastSensitivity, Options.MostSensitivity, Options.DefaultSensitivity,
                 _ => menu.SettingsDialogueSensitivitySlider()).Wide(224).As(out menu.ControllerSensitivitySlider)),
         Setting("Invert Y", null, Switch("InvertY").As(out options.toggleBtnInvertY)),
         Setting("Country", null,
