@@ -41,5 +41,6 @@ public sealed class CrossHair_Working : Component
 
     protected override void OnEnable() => instance = this;
 
-    protected override void Update() => MyAim.Enabled = GameController.instance?.LandingUI is not { IsActive: true };
+    protected override void Update() =>
+        MyAim.Enabled = GameController.instance?.LandingUI is not { IsActive: true } && !myActionCam.ActionCamLive;
 }

@@ -67,7 +67,7 @@ internal sealed class CombatScenario() : Scenario("combat")
 
         pilot.Arms = Arms.Cannon;
         WaitForText("HIT!");
-        Frames(8);
+        Frames(10);
         Shot("hits");
         WaitUntil(() => raider == null);
         ExpectText("DESTROYED!");
@@ -129,7 +129,7 @@ internal sealed class CombatScenario() : Scenario("combat")
         LookAtObject missile = AwaitMissile();
         int health = Health;
         WaitUntil(() => missile == null, 15);
-        Frames(6);
+        Frames(14);
         Shot("hit by a missile");
         ExpectBetween(100, 150, health - Health);
     }

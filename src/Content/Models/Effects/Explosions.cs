@@ -84,7 +84,7 @@ internal static class Explosions
         var smoke = Billowing(Burst(EffectMaterials.Smoke, puffs * 2 / 3, 2.6f + size / 100, size * 0.3f, size * 0.75f, Soot),
             growth: 2.4f);
         (smoke.Delay, smoke.Acceleration) = (0.12f, Vector3.UnitY * size * 0.25f);
-        var fire = Billowing(Burst(EffectMaterials.Fire, puffs, 1.15f, size * 0.2f, size * 0.95f, Fireball), growth: 2.6f);
+        var fire = Billowing(Burst(EffectMaterials.Fire, puffs, 1 + size / 400, size * 0.2f, size * 0.95f, Fireball), growth: 2.6f);
         fire.Variation = 0.45f;
         var core = Billowing(Burst(EffectMaterials.Blaze, puffs / 3, 0.55f, size * 0.25f, size * 0.4f, Embers), growth: 2.2f);
         return [smoke, fire, core, Burst(EffectMaterials.Flash, 1, 0.2f, size * 1.8f, 0, Flash), Sparks(size, puffs * 2)];

@@ -8,13 +8,13 @@ internal static class WeaponEffects
     private static readonly Colour WhiteHot = Colour.Hex(0xFFF4DC);
 
     /// <summary>Amber from the player's cannon, red from the enemy's. It streams out from where it was fired.</summary>
-    public static SceneObject Tracer(bool hostile = false, float width = 1.5f)
+    public static SceneObject Tracer(bool hostile = false, float width = 1.5f, float seconds = 0.05f)
     {
         var colour = hostile ? HostileFire : FriendlyFire;
         var streak = new TrailRenderer
         {
             Material = EffectMaterials.Streak,
-            Lifetime = 0.05f,
+            Lifetime = seconds,
             StartWidth = width,
             EndWidth = width * 0.4f,
             Colours = new((0, WhiteHot), (0.12f, colour), (0.6f, colour.WithAlpha(0.8f)), (1, colour.WithAlpha(0))),

@@ -13,7 +13,8 @@ internal static class EjectDisplay
     private const float FadeSteepness = 3.5f;
 
     public static SceneObject Build(ImpFunctions jet) => Layer("Ejection",
-        Layer("Offer", Handle(jet), Countdown(jet)).SeenWhile(() => !jet.isEjectBtnClicked && !GameController.JetDestroyed),
+        Layer("Offer", Handle(jet), Countdown(jet))
+            .SeenWhile(() => !jet.isEjectBtnClicked && !GameController.JetDestroyed && !myActionCam.ActionCamLive),
         Surface("Fade", null, Colour.Black).Flashing(FadeSeconds, time => FadeSteepness * MathF.Min(time, 1 - time))
             .Keep(out jet.fadeInFadeOutObj));
 

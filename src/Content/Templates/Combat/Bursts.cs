@@ -10,7 +10,8 @@ internal static class Bursts
     private const float ReachPerSize = 9;
 
     public static readonly Template MuzzleFlash = new("MuzzleFlash", () => WeaponEffects.MuzzleFlash());
-    public static readonly Template Sparks = new("Sparks", () => Explosions.HitSparks(size: 9));
+    public static readonly Template RoundOnPlayer = new("Sparks", () => Explosions.HitSparks(size: 6).With(new OnThePlayer()));
+    public static readonly Template MissileOnPlayer = new("Blast", () => Explosions.Small(size: 13).With(new OnThePlayer()));
     public static readonly Template Impact = new("Impact", () => Explosions.HitSparks(size: 55));
     public static readonly Template Dust = new("Dust", () => Explosions.Dust(size: 40));
     public static readonly Template Flak = new("Flak", () => Explosions.Flak());
@@ -52,6 +53,22 @@ internal static class Bursts
         effect.Require<Fleeting>().PooledSeconds = seconds;
         return effect;
     });
+
+    /// <summary>Carries a hit along with the player's jet, which would otherwise leave it behind the camera unseen.</summary>
+    private sealed class OnThePlayer : Component
+    {
+        private const float Reach = 40;
+
+        protected override void OnCreate()
+        {
+            foreach (ParticleEmitter layer in Object.GetAllInChildren<ParticleEmitter>()) layer.LocalSpace = true;
+        }
+
+        protected override void Start()
+        {
+            if (Combatants.Player is { } jet && jet.Transform.DistanceTo(Transform) < Reach) Object.SetParent(jet);
+        }
+    }
 }
 
 /// <summary>Leaves a burst where its shot ends, however that comes about.</summary>

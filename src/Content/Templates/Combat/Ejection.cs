@@ -10,7 +10,7 @@ internal static class Ejection
     private const float PanSeconds = 2.2f;
 
     // The camera begins at the pilot's face and swings round behind, in time to see the jet blow up ahead and below.
-    private static readonly Vector3 OpeningView = new(-8, 205, 0), ClosingView = new(38, 338, 0);
+    private static readonly Vector3 OpeningView = new(-8, 205, 0), ClosingView = new(42, 338, 0);
     private static readonly Vector3 Subject = new(0, 3, 0);
     private const float OpeningDistance = 13, ClosingDistance = 21;
 
@@ -62,6 +62,9 @@ internal static class Ejection
             if (hasFired || ImpFunctions.instance is not { isEjectBtnClicked: true }) return;
 
             hasFired = true;
+
+            // Enemies would fly into the abandoned jet, and end it before the parachute has opened.
+            Object.RequireChild(ObjectNames.PlayerColliders).Parent!.OnLayer(Layers.Debris);
             model.Canopy.SetParent(null);
             model.Canopy.With(new Body { Velocity = CanopyThrow, Spin = CanopyTumble }).DestroyAfter(CanopySeconds);
         }

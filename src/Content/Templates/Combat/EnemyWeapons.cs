@@ -27,8 +27,10 @@ internal static class EnemyWeapons
 
     private static readonly Template Missile = new(ObjectNames.EnemyMissile, () =>
         Shots.Solid(Tags.Missile, Layers.EnemyShots, radius: 3, Missiles.Enemy(), WeaponEffects.MissileExhaust(hostile: true))
-            .With(Shots.Motor(MissileSpeed, MissileSeconds), new Damage { ExplosionForce = 0 }, new LookAtObject())
+            .With(Shots.Motor(MissileSpeed, MissileSeconds), new LookAtObject())
+            .With(new Damage { Effect = Bursts.MissileOnPlayer, ExplosionForce = 0 })
             .With(new BurstsAtItsEnd(Bursts.SmallWarhead), new MinimapItem { Colour = Colour.Yellow, Scale = 0.6f })
+            .Holding(Scenes.Play.MapMarks.Enemy(Theme.Icons.Rocket).Scaled(0.6f))
             .Signalling(CockpitSounds.MissileWarning, loop: true));
 
     /// <summary>A ground gun's round is for show. The gun kicks it out with a fixed impulse, so its mass sets its speed.</summary>
@@ -53,7 +55,7 @@ internal static class EnemyWeapons
 
     private static SceneObject Tracer(float width, float seconds) =>
         Shots.Solid(Tags.Bullet, Layers.EnemyShots, radius: 2, WeaponEffects.Tracer(hostile: true, width))
-            .With(Shots.Bullet(RoundSpeed, seconds), new Damage { Effect = Bursts.Sparks, MountainHitEffect_ = Bursts.Dust });
+            .With(Shots.Bullet(RoundSpeed, seconds), new Damage { Effect = Bursts.RoundOnPlayer, MountainHitEffect_ = Bursts.Dust });
 
     private static WeaponLauncher Launcher(Template shot, Template flash, float secondsApart, float spread, float damage) => new()
     {

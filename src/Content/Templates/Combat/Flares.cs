@@ -28,8 +28,8 @@ internal static class Flares
 
     public static void FitToPlayer(SceneObject jet)
     {
-        // They leave with the jet's own speed, and so spread out in full view before they fall behind.
-        FlareShoot dispenser = Dispenser(Own, pitch: 4, yaw: 9, force: 10);
+        // They leave a little faster than the jet flies, and so spread out in full view before they fall behind.
+        FlareShoot dispenser = Dispenser(Own, pitch: -7, yaw: 11, force: 13.5f);
         SceneObject decoy = new SceneObject(ObjectNames.FlareDecoy).At(DecoyPlace)
             .With(new Body { IsKinematic = true }, new BoxCollider { Size = new(40), Enabled = false });
         decoy.Layer = Layers.Decoys;

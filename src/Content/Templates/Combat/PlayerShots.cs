@@ -24,7 +24,7 @@ internal static class PlayerShots
     private const float MissileDrop = 2.5f;
 
     public static readonly Template Round = new("bullet_normal", () =>
-        Shots.Solid(Tags.Bullet, Layers.PlayerShots, radius: 1.5f, WeaponEffects.Tracer(width: 1.4f))
+        Shots.Solid(Tags.Bullet, Layers.PlayerShots, radius: 1.5f, WeaponEffects.Tracer(width: 1.5f, seconds: 0.11f))
             .With(Shots.Bullet(RoundSpeed, RoundSeconds), Harm(RoundDamage, Bursts.Impact)));
 
     public static readonly Template Rocket = new("bullet_rocket", () =>
