@@ -29,6 +29,23 @@ public sealed class ImpactTests : CombatTest
         Assert.Equal(taken, holder.StartingHealth - holder.HP);
     }
 
+    [Theory]
+    [InlineData(900, true)]
+    [InlineData(5000, false)]
+    public void The_players_rounds_hurt_at_point_blank_whatever_the_aim_rests_on(float range, bool hurts)
+    {
+        Fight();
+        SceneObject enemy = Place(Enemy(Tags.EnemyJet).At(Ahead(range)));
+        WeaponLauncher.isShootWithinRange = false;
+
+        Shot("round", Tags.Bullet).Spawn(Ahead(range - 200), Jet.Transform.Rotation)
+            .Require<Damage>().FiredBy(Jet.Transform.Object);
+        Seconds(0.2f);
+
+        DamageManager holder = enemy.Require<DamageManager>();
+        Assert.Equal(hurts, holder.HP < holder.StartingHealth);
+    }
+
     [Fact]
     public void Bullets_wear_a_bunker_down_and_it_is_no_kill()
     {

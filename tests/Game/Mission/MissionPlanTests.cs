@@ -15,7 +15,8 @@ public sealed class MissionPlanTests
     [InlineData(2, "share their counter", EnemyKind.OilRig, EnemyKind.Destroyer)]
     public void A_roster_that_could_not_be_won_or_counted_is_refused(int level, string problem, params EnemyKind[] kinds)
     {
-        var plan = new MissionPlan(level, "Title", "Objective", "Briefing", [.. kinds.Select(kind => new EnemyGroup(kind, 0, 0))]);
+        EnemyGroup[] groups = [.. kinds.Select(kind => new EnemyGroup(kind, 0, 0))];
+        var plan = new MissionPlan(level, "Title", "Objective", "Briefing", groups);
 
         Assert.Contains(problem, Assert.Single(plan.Problems()));
     }

@@ -4,7 +4,7 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>Mission 2 with every weapon: the cannon and its reload, rockets, flares against missiles, and the kill camera.</summary>
+/// <summary>Mission 2 with every weapon: the cannon and its reload, rockets, flares, and the kill camera.</summary>
 internal sealed class CombatScenario() : Scenario("combat")
 {
     private const int Reserve = 2000, Magazine = 50, GuidedMissiles = 10, Flares = 6, Rockets = 4;

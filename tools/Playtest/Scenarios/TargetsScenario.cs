@@ -44,7 +44,8 @@ internal sealed class TargetsScenario() : Scenario("targets")
 
     private void Rig()
     {
-        SceneObject rig = Meet("a rig, and the jet that it holds back", level: 13, Ahead(EnemyKind.OilRig), Ahead(EnemyKind.Raider));
+        SceneObject rig = Meet("a rig, and the jet that it holds back", level: 13,
+            Ahead(EnemyKind.OilRig), Ahead(EnemyKind.Raider));
         ExpectEqual(1, Enemies.Count());
         ExpectToBeHurt("rig");
         Kill(rig, Arms.Missiles, "rig");
@@ -60,7 +61,8 @@ internal sealed class TargetsScenario() : Scenario("targets")
 
     private void FlaresOfAJet()
     {
-        SceneObject jet = Meet("a jet that draws one missile off", level: 7, Ahead(EnemyKind.Reaper) with { Flares = 1, Speed = 60 });
+        SceneObject jet = Meet("a jet that draws one missile off", level: 7,
+            Ahead(EnemyKind.Reaper) with { Flares = 1, Speed = 60 });
         pilot.Arms = Arms.Missiles;
         WaitUntil(() => SceneObject.FindWithTag(Tags.PlayerMissile) is not null, 60);
         pilot.Arms = Arms.None;
@@ -80,7 +82,8 @@ internal sealed class TargetsScenario() : Scenario("targets")
         EnemyGroup spotter = new(EnemyKind.Raider, 0, 40_000) { Alertness = 1 };
         EnemyGroup[] site =
         [
-            new(EnemyKind.FlakGun, 16_000, -300), new(EnemyKind.Factory, 16_500, 200), new(EnemyKind.MissileBattery, 17_000, -500),
+            new(EnemyKind.FlakGun, 16_000, -300), new(EnemyKind.Factory, 16_500, 200),
+            new(EnemyKind.MissileBattery, 17_000, -500),
         ];
         Meet("a ground gun", level: 14, [spotter, .. site.Select(group => group with { Firepower = 0 })]);
         SceneObject gun = SceneObject.FindWithTag(Tags.Bunker)!;
@@ -97,7 +100,8 @@ internal sealed class TargetsScenario() : Scenario("targets")
 
     private void Carrier()
     {
-        Meet("the enemy carrier", level: 15, Ahead(EnemyKind.Carrier) with { X = 5000 }, Ahead(EnemyKind.Destroyer, z: -5000) with { Count = 3 });
+        Meet("the enemy carrier", level: 15,
+            Ahead(EnemyKind.Carrier) with { X = 5000 }, Ahead(EnemyKind.Destroyer, z: -5000) with { Count = 3 });
         SceneObject carrier = SceneObject.FindWithTag(Tags.CarrierShipEnemy)!;
         DamageManager hull = carrier.Require<DamageManager>();
         pilot.Keep(() => pilot.Attack(carrier));

@@ -16,8 +16,8 @@ internal static class Explosions
         new((0, Colour.White), (0.4f, Colour.Hex(0xE4F1F6, 0.5f)), (1, Colour.Hex(0xD5E8F0, 0)));
 
     private static readonly Gradient Fireball =
-        new((0, Colour.Hex(0xFFF0B0)), (0.18f, Colour.Hex(0xFFB02E)), (0.42f, Colour.Hex(0xE8561A, 0.95f)),
-        (0.68f, Colour.Hex(0x4A2418, 0.8f)), (1, Colour.Hex(0x1E1B1A, 0)));
+        new((0, Colour.Hex(0xFFF0B0)), (0.28f, Colour.Hex(0xFFB02E)), (0.55f, Colour.Hex(0xF0621A, 0.95f)),
+        (0.72f, Colour.Hex(0x30221E, 0.7f)), (1, Colour.Hex(0x1E1B1A, 0)));
 
     private static readonly Gradient Soot = new((0, Colour.Hex(0x3A2A22, 0)), (0.1f, Colour.Hex(0x2E2A28, 0.85f)),
         (0.55f, Colour.Hex(0x4A4746, 0.55f)), (1, Colour.Hex(0x6A6867, 0)));
@@ -86,7 +86,8 @@ internal static class Explosions
         (smoke.Delay, smoke.Acceleration) = (0.12f, Vector3.UnitY * size * 0.25f);
         var fire = Billowing(Burst(EffectMaterials.Fire, puffs, 1 + size / 400, size * 0.2f, size * 0.95f, Fireball), growth: 2.6f);
         fire.Variation = 0.45f;
-        var core = Billowing(Burst(EffectMaterials.Blaze, puffs / 3, 0.55f, size * 0.25f, size * 0.4f, Embers), growth: 2.2f);
+        var core = Billowing(Burst(EffectMaterials.Blaze, puffs / 3, fire.Lifetime * 1.2f, size * 0.2f, size * 0.4f, Embers),
+            growth: 2.2f);
         return [smoke, fire, core, Burst(EffectMaterials.Flash, 1, 0.2f, size * 1.8f, 0, Flash), Sparks(size, puffs * 2)];
     }
 

@@ -1,3 +1,4 @@
+using Corvane.Content.Models.World;
 using Corvane.Content.Scenes.Play;
 using Corvane.Content.Templates.Combat;
 
@@ -55,7 +56,8 @@ internal sealed class Roster
     private SceneObject? Carrier()
     {
         bool lengthwise = LevelEnvironmentTable.RowOf(plan.Level) is { EnemyCarrierSailsLengthwise: true };
-        return Standing(EnemyClass.Carrier, group => SurfaceTargets.Carrier(group, lengthwise)).SingleOrDefault()?.Turned(0, 0, 0);
+        return Standing(EnemyClass.Carrier, group => SurfaceTargets.Carrier(group, lengthwise))
+            .SingleOrDefault()?.Turned(0, 0, 0);
     }
 
     private IEnumerable<Transform> Starts(EnemyClass kind, Func<EnemyGroup, Template> template) =>
@@ -74,7 +76,7 @@ internal sealed class Roster
     private float GroundAt(Vector3 place) => MissionSceneTable.SceneOf(plan.Level) switch
     {
         SceneNames.Land => Places.GroundOf(plan.Level).HeightAt(place.X, place.Z),
-        SceneNames.Level5 or SceneNames.Level8 => Models.World.Land.Valley.HeightAt(place.X, place.Z),
+        SceneNames.Level5 or SceneNames.Level8 => Land.Valley.HeightAt(place.X, place.Z),
         _ => 0,
     };
 }

@@ -17,7 +17,8 @@ internal static class Ejection
     public static void Fit(SceneObject jet, SceneObject frame, JetModel model)
     {
         SceneObject crew = frame.AddChild(ObjectNames.Pilot).At(model.Pilot.Transform.LocalPosition);
-        crew.Holding(model.Pilot.At(Vector3.Zero), model.Seat.At(Vector3.Zero), Pilots.Parachutist().Hidden(), Camera().Hidden());
+        crew.Holding(model.Pilot.At(Vector3.Zero), model.Seat.At(Vector3.Zero))
+            .Holding(Pilots.Parachutist().Hidden(), Watcher().Hidden());
         jet.Add(new Escape(model));
     }
 
@@ -33,14 +34,15 @@ internal static class Ejection
         (manager.EjectPlayerDeadSnd, manager.EjectPlayerDeadSndClip) = (Speaker("Wreck"), ImpactSounds.DistantExplosion);
     }
 
-    private static SceneObject Camera()
+    private static SceneObject Watcher()
     {
-        var camera = new SceneObject("ParachuteCamera", Platform.Rendering.Camera.MainTag);
+        var camera = new SceneObject("ParachuteCamera", Camera.MainTag);
         var pan = new Clip(PanSeconds, t =>
         {
             float eased = Calc.SmoothStep(0.15f, 1, t);
             camera.Transform.LocalEulerAngles = Vector3.Lerp(OpeningView, ClosingView, eased);
-            camera.At(Subject + camera.Transform.LocalRotation * Vector3.Back * float.Lerp(OpeningDistance, ClosingDistance, eased));
+            float distance = float.Lerp(OpeningDistance, ClosingDistance, eased);
+            camera.At(Subject + camera.Transform.LocalRotation * Vector3.Back * distance);
         });
         return camera.With(OutsideView.Camera(CameraDepth), new Animator(pan) { RealTime = true });
     }

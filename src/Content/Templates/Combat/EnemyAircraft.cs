@@ -1,6 +1,8 @@
 using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Effects;
+using Corvane.Content.Scenes.Play;
 using Corvane.Content.Sounds;
+using Corvane.Content.Theme;
 
 namespace Corvane.Content.Templates.Combat;
 
@@ -65,14 +67,15 @@ internal static class EnemyAircraft
 
         return new SceneObject(model.Root.Name, tag) { Layer = Layers.Enemies }
             .With(new Body { IsKinematic = true }, new BoxCollider { Size = model.Size * Magnified.Nearest })
-            .With(health, new smokeActivator { DamageSmoke = smoke }, new MinimapItem { Colour = Theme.Palette.Danger })
+            .With(health, new smokeActivator { DamageSmoke = smoke }, new MinimapItem { Colour = Palette.Danger })
             .Holding(
                 new SceneObject("Airframe").Holding(model.Root.With(new Magnified())),
-                Scenes.Play.MapMarks.Enemy(Theme.Icons.Pointer),
+                MapMarks.Enemy(Icons.Pointer),
                 Volume("HitBox", Layers.HitBoxes, new SphereCollider { Radius = HitRadius }));
     }
 
-    public static SceneObject Volume(string name, int layer, Collider shape) => new SceneObject(name) { Layer = layer }.With(shape);
+    public static SceneObject Volume(string name, int layer, Collider shape) =>
+        new SceneObject(name) { Layer = layer }.With(shape);
 
     private static AIController Pilot(EnemyGroup group) => new()
     {
@@ -89,7 +92,8 @@ internal static class EnemyAircraft
         const float RollSeconds = 0.75f;
         Clip Roll(int way) => new(RollSeconds, t => model.Turned(0, 0, 360 * way * Calc.SmoothStep(0, 1, t)));
 
-        Animator rolls = model.Add(new Animator().On(EnemyJetAI.RollRight, true, Roll(-1)).On(EnemyJetAI.RollLeft, true, Roll(1)));
+        Animator rolls = model.Add(new Animator()
+            .On(EnemyJetAI.RollRight, true, Roll(-1)).On(EnemyJetAI.RollLeft, true, Roll(1)));
         airframe.Add(new EnemyJetAI
         {
             jet = rolls,
@@ -115,7 +119,8 @@ internal static class EnemyAircraft
     {
         var gunner = new turretLookAt { FireRate = 2 };
         return EnemyWeapons.Mounted(name, EnemyWeapons.Gun(group.Firepower, Bursts.JetGunFlash, roundsPerSecond: 4))
-            .At(6 * side, -3, 6).With(gunner, new FiringRange { Gunner = gunner, Range = group.Alertness ?? GunshipReach }).Hidden();
+            .At(6 * side, -3, 6).Hidden()
+            .With(gunner, new FiringRange { Gunner = gunner, Range = group.Alertness ?? GunshipReach });
     }
 
     private sealed record JetType(EnemyJetType Model, float Speed, float RoundsPerSecond);

@@ -1,6 +1,8 @@
 using Corvane.Content.Models.Aircraft.Ordnance;
 using Corvane.Content.Models.Effects;
+using Corvane.Content.Scenes.Play;
 using Corvane.Content.Sounds;
+using Corvane.Content.Theme;
 
 namespace Corvane.Content.Templates.Combat;
 
@@ -30,10 +32,10 @@ internal static class EnemyWeapons
             .With(Shots.Motor(MissileSpeed, MissileSeconds), new LookAtObject())
             .With(new Damage { Effect = Bursts.MissileOnPlayer, ExplosionForce = 0 })
             .With(new BurstsAtItsEnd(Bursts.SmallWarhead), new MinimapItem { Colour = Colour.Yellow, Scale = 0.6f })
-            .Holding(Scenes.Play.MapMarks.Enemy(Theme.Icons.Rocket).Scaled(0.6f))
+            .Holding(MapMarks.Enemy(Icons.Rocket).Scaled(0.6f))
             .Signalling(CockpitSounds.MissileWarning, loop: true));
 
-    /// <summary>A ground gun's round is for show. The gun kicks it out with a fixed impulse, so its mass sets its speed.</summary>
+    /// <summary>A ground gun's round is for show. It gets a fixed impulse, so its mass sets its speed.</summary>
     public static readonly Template FlakRound = new("bullet_normal_Flak", () => new SceneObject("Shot", Tags.Bullet)
         .With(new Body { Mass = 3.5f }, new DestroyMeAfter { DestroyTimer = RoundSeconds })
         .Holding(WeaponEffects.Tracer(hostile: true, width: 2)));
@@ -55,7 +57,8 @@ internal static class EnemyWeapons
 
     private static SceneObject Tracer(float width, float seconds) =>
         Shots.Solid(Tags.Bullet, Layers.EnemyShots, radius: 2, WeaponEffects.Tracer(hostile: true, width))
-            .With(Shots.Bullet(RoundSpeed, seconds), new Damage { Effect = Bursts.RoundOnPlayer, MountainHitEffect_ = Bursts.Dust });
+            .With(Shots.Bullet(RoundSpeed, seconds))
+            .With(new Damage { Effect = Bursts.RoundOnPlayer, MountainHitEffect_ = Bursts.Dust });
 
     private static WeaponLauncher Launcher(Template shot, Template flash, float secondsApart, float spread, float damage) => new()
     {

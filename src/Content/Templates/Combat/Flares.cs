@@ -1,3 +1,4 @@
+using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Effects;
 using Corvane.Content.Sounds;
 
@@ -61,7 +62,7 @@ internal static class Flares
 
     private static FlareShoot Dispenser(Template flare, float pitch, float yaw, float force)
     {
-        var nozzles = Models.Aircraft.Pair<SceneObject>.Of(side =>
+        var nozzles = Pair<SceneObject>.Of(side =>
             new SceneObject("Nozzle").At(2 * side, -1, 0).Turned(pitch, yaw * side, 0));
         return new SceneObject("FlareDispenser").Holding(nozzles.Both)
             .Add(new FlareShoot { flare_bullet = flare, nozzle_1 = nozzles.Left, nozzle_2 = nozzles.Right, force_ = force });

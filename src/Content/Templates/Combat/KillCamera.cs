@@ -44,8 +44,8 @@ internal static class KillCamera
             GameController.instance?.gameplayPanel?.Hide();
             if (Require<myActionCam>().enemy is not { } victim) return;
 
-            bool flies = victim.Tag is Tags.EnemyJet or Tags.EnemyHeli;
-            onlooker = Object.Add(new Onlooker(victim.Transform, flies ? AircraftViewDistance : SurfaceViewDistance) { Enabled = false });
+            float distance = victim.Tag is Tags.EnemyJet or Tags.EnemyHeli ? AircraftViewDistance : SurfaceViewDistance;
+            onlooker = Object.Add(new Onlooker(victim.Transform, distance) { Enabled = false });
         }
 
         protected override void Update() => onlooker?.Enabled = Object.Parent is null;

@@ -4,7 +4,7 @@ using Corvane.Content.Theme;
 
 namespace Corvane.Content.Templates.Combat;
 
-/// <summary>What the launchers draw beside a locked target: arcs for the cannon, and chevrons outside them for a missile.</summary>
+/// <summary>What the launchers draw beside a locked target: arcs for the cannon, chevrons for a missile.</summary>
 /// <remarks>They leave the target itself clear, and its health above and its distance below.</remarks>
 internal static class LockMarks
 {

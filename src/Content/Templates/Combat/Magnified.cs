@@ -1,6 +1,6 @@
 namespace Corvane.Content.Templates.Combat;
 
-/// <summary>Draws an aircraft larger the further off it is. Fights open at a range where a true-sized jet is four pixels.</summary>
+/// <summary>Draws an aircraft larger the further off it is. Fights open where a true-sized jet is four pixels.</summary>
 internal sealed class Magnified : Component
 {
     public const float Nearest = 1.6f;

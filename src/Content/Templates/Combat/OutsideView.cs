@@ -1,3 +1,5 @@
+using Corvane.Content.Scenes.Play;
+
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The cameras that take over from the pilot's own for a dramatic moment.</summary>
@@ -7,7 +9,7 @@ internal static class OutsideView
     {
         Depth = depth,
         FieldOfView = fieldOfView,
-        LayerMask = Scenes.Play.PlayCameras.WorldLayers,
+        LayerMask = PlayCameras.WorldLayers,
     };
 }
 

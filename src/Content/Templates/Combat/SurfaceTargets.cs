@@ -2,7 +2,9 @@ using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface;
 using Corvane.Content.Models.Surface.Ground;
 using Corvane.Content.Models.Surface.Ships;
+using Corvane.Content.Scenes.Play;
 using Corvane.Content.Sounds;
+using Corvane.Content.Theme;
 
 namespace Corvane.Content.Templates.Combat;
 
@@ -22,7 +24,8 @@ internal static class SurfaceTargets
         [EnemyKind.Pirate] = new(Warships.Raider, Blast: 300, Health: 0, [Mount.Gun, Mount.Rack]),
         [EnemyKind.Destroyer] = new(Warships.Destroyer, Blast: 340, Health: 0, [Mount.Artillery, Mount.Gun]),
         [EnemyKind.Cruiser] = new(Warships.Cruiser, Blast: 400, Health: 0, [Mount.Artillery, Mount.Artillery, Mount.Rack]),
-        [EnemyKind.Carrier] = new(EnemyCarrier.Build, Blast: 620, Health: 1000, [Mount.Artillery, Mount.Gun, Mount.Artillery, Mount.Rack]),
+        [EnemyKind.Carrier] =
+            new(EnemyCarrier.Build, Blast: 620, Health: 1000, [Mount.Artillery, Mount.Gun, Mount.Artillery, Mount.Rack]),
         [EnemyKind.OilRig] = new(OilRig.Build, Blast: 420, Health: 400, [Mount.Gun, Mount.Artillery]),
         [EnemyKind.Bunker] = new(Emplacements.Bunker, Blast: 190, Health: 200, [Mount.Artillery]),
         [EnemyKind.MissileBattery] = new(Emplacements.MissileBattery, Blast: 220, Health: 120, [Mount.Rack]),
@@ -62,7 +65,7 @@ internal static class SurfaceTargets
 
         return Body(model, Layers.Ground, bow: 0).Named("FlakGun" + ObjectNames.EnemyBuilding).Tagged(Tags.Bunker)
             .Holding(EnemyAircraft.Volume("HitBox", Layers.HitBoxes, new SphereCollider { Radius = FlakGunHitRadius }))
-            .With(new MinimapItem { Colour = Theme.Palette.Amber, Scale = 0.7f, StaysOnRim = false }, new CanonScript
+            .With(new MinimapItem { Colour = Palette.Amber, Scale = 0.7f, StaysOnRim = false }, new CanonScript
             {
                 bullet = EnemyWeapons.FlakRound,
                 BulletInst_Point = head.Muzzle.Transform,
@@ -81,9 +84,10 @@ internal static class SurfaceTargets
         foreach ((Turret turret, Mount mount) in model.Turrets.Zip(design.Mounts)) Arm(turret, mount, group);
 
         SceneObject target = Body(model, Layers.Enemies, bow).Tagged(tag);
-        target.AddChild(Scenes.Play.MapMarks.Enemy(Theme.Icons.Target));
+        target.AddChild(MapMarks.Enemy(Icons.Target));
         SceneObject fire = target.AddChild(Trails.Burning(design.Blast / 10).Hidden());
-        return target.With(new smokeActivator { DamageSmoke = fire }, new MinimapItem { Colour = Theme.Palette.Danger, Scale = 1.4f })
+        return target.With(new smokeActivator { DamageSmoke = fire })
+            .With(new MinimapItem { Colour = Palette.Danger, Scale = 1.4f })
             .With(new DamageManager
             {
                 HP = group.Health ?? design.Health,
@@ -96,7 +100,8 @@ internal static class SurfaceTargets
     {
         foreach (SolidBox box in model.Solids)
             model.Root.AddChild(EnemyAircraft.Volume("Solid", layer, new BoxCollider { Centre = box.Centre, Size = box.Size }));
-        return Remains.Placed(model.Root, model.AimPoint, bow).With(new Body { IsKinematic = true }, new Raised(model.AimPoint.Y));
+        return Remains.Placed(model.Root, model.AimPoint, bow)
+            .With(new Body { IsKinematic = true }, new Raised(model.AimPoint.Y));
     }
 
     private static void Arm(Turret turret, Mount mount, EnemyGroup group)
@@ -120,7 +125,8 @@ internal static class SurfaceTargets
         else if (group.Missiles || group.Kind == EnemyKind.MissileBattery)
         {
             // Only the second launcher of a list keeps the truces that make missiles fair, so the rack has a gun before it.
-            WeaponLauncher[] launchers = [Fitted(EnemyWeapons.Artillery(group.Firepower)), Fitted(EnemyWeapons.Rack(group.Firepower))];
+            WeaponLauncher[] launchers =
+                [Fitted(EnemyWeapons.Artillery(group.Firepower)), Fitted(EnemyWeapons.Rack(group.Firepower))];
             turret.Pivot.Add(new WeaponController { WeaponLists = launchers });
             Man(turret, new AILook { TargetTag = [Tags.Player] }, group.Alertness ?? MissileReach);
         }
@@ -134,7 +140,7 @@ internal static class SurfaceTargets
     /// <param name="Mounts">What each of the model's turrets is.</param>
     private sealed record Design(Func<TargetModel> Model, float Blast, int Health, Mount[] Mounts);
 
-    /// <summary>Lifts a target that was put on the ground or the water by its origin, so that its foot is there instead.</summary>
+    /// <summary>Lifts a target that was put down by its origin, so that it stands on its foot instead.</summary>
     private sealed class Raised(float height) : Component
     {
         protected override void Start() => Transform.Move(Vector3.Up * height);
