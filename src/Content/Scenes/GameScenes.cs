@@ -1,5 +1,7 @@
 using Corvane.Content.Scenes.Front;
+using Corvane.Content.Scenes.DogFight;
 using Corvane.Content.Scenes.Play;
+using Corvane.Content.Scenes.Survival;
 using Corvane.Content.Screens.Pause;
 
 namespace Corvane.Content.Scenes;
@@ -24,5 +26,7 @@ public static class GameScenes
         .Add(SceneNames.Land, CampaignScenes.Land)
         .Add(SceneNames.Level5, ValleyScene.Build)
         .Add(SceneNames.Level8, ValleyScene.Build)
+        .Add(SceneNames.MultiPlayer, MultiPlayerScene.Build)
+        .Add(SceneNames.DogFight, DogFightScene.Build)
         .Add(SceneNames.PauseOverlay, PauseOverlay.Build);
 }

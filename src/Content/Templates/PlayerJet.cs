@@ -28,6 +28,8 @@ internal static partial class PlayerJet
             new Template(number < FirstTall ? name : $"{FlightOnHit1.TallJet} {name}", () => Build(number))),
     ];
 
+    public static bool IsTall(int number) => number >= FirstTall && number < All.Count;
+
     private static float TallDrop => PlayState.InScene(SceneNames.Sea) || PlayState.IsVrDemo ? TallDropOnDeck : TallDropOnRunway;
 
     private static SceneObject Build(int number)

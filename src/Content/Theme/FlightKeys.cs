@@ -12,6 +12,7 @@ public static class FlightKeys
     public static readonly Shortcut View = new(Key.C, PadButton.DpadLeft);
     public static readonly Shortcut Radar = new(Key.Tab, PadButton.DpadRight);
     public static readonly Shortcut Eject = new(Key.J, PadButton.DpadDown);
+    public static readonly Shortcut Brake = new(Key.B, PadButton.North);
     public static readonly Shortcut Revive = new(Key.V, PadButton.Back);
     public static readonly Shortcut ThrottleUp = new(Key.Shift, PadButton.RightBumper);
     public static readonly Shortcut ThrottleDown = new(Key.Control, PadButton.LeftBumper);

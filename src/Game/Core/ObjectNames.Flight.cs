@@ -14,7 +14,8 @@ public static partial class ObjectNames
     public const string RunwayOverrun = "missionFailedAfterRunwayExit";
     public const string DeckEdges = "CarrierLayDownDetectors";
     public const string DemoTouchdown = "shipRefObj";
-    public const string BaseLandingMarker = "Indicator_BaseLanding_Distance" + Template.CopySuffix;
+    public const string BaseMarker = "Indicator_BaseLanding_Distance";
+    public const string BaseLandingMarker = BaseMarker + Template.CopySuffix;
 
     // Known by a part of their names
     public const string EnemyFighter = "Fighter_New";

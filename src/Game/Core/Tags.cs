@@ -20,6 +20,7 @@ public static partial class Tags
     public const string OilRigEnemy = "OilRigEnemy";
     public const string EnemyGuns = "EnemyGuns";
     public const string Bunker = "Bunker";
+    public const string Drone = "Drone";
 
     // Shots and effects
     public const string Bullet = "Bullet";

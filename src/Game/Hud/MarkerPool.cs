@@ -8,6 +8,8 @@ internal sealed class MarkerPool
 
     public Image Take(Template template, SceneObject parent)
     {
+        // A landing at the survival base destroys the marker that led there.
+        if (used < images.Count && images[used] == null) images.RemoveAt(used);
         if (used == images.Count) images.Add(template.Spawn(parent).Require<Image>());
         Image image = images[used++];
         image.Object.Show();

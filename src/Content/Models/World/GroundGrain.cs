@@ -12,6 +12,14 @@ internal static class GroundGrain
     public static Texture Grass { get; } = TextureRecipe.PerPixel("Grass grain", Texels, Texels, GrassAt, repeats: true);
     public static Texture Sand { get; } = TextureRecipe.PerPixel("Sand grain", Texels, Texels, SandAt, repeats: true);
 
+    public static Texture Snow { get; } = TextureRecipe.PerPixel("Snow grain", Texels, Texels, SnowAt, repeats: true);
+
+    private static Colour SnowAt(Vector2 uv)
+    {
+        float drifts = 0.05f * Noise.Tileable(uv, (6, 20), 5, seed: 11, gain: 0.7f);
+        return new Colour(0.5f + drifts, 0.5f + drifts * 0.8f, 0.5f + drifts / 2);
+    }
+
     private static Colour GrassAt(Vector2 uv)
     {
         float tufts = Noise.Tileable(uv, 20, 5, seed: 1, gain: 0.85f) * 0.2f;

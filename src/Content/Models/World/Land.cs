@@ -17,6 +17,8 @@ internal abstract class Land : Landscape
 
     public static Land Green { get; } = new GreenLand();
     public static Land Desert { get; } = new DesertLand();
+    public static Land Arctic { get; } = new SnowLand();
+
     public static ValleyLand Valley { get; } = new();
 
     /// <summary>

@@ -39,12 +39,16 @@ internal static class Plants
             var (chance, kind) = land.PlantAt(place.X, place.Y);
             if (Noise.Hash(clump, i, 3) >= chance) continue;
 
-            float height = Heights[(int)kind] * (0.7f + 0.6f * Noise.Hash(clump, i, 4));
-            var centre = new Vector3(place.X, land.HeightAt(place.X, place.Y) + height * 0.42f, place.Y);
-            Colour tint =
-                new Colour(0.8f + 0.2f * Noise.Hash(clump, i, 5), 0.95f, 0.88f) * (0.78f + 0.27f * Noise.Hash(clump, i, 6));
-            yield return new Billboard(centre, new Vector2(height), new Rect((float)kind / Kinds, 0, 1f / Kinds, 1), tint);
+            yield return Standing(kind, new(place.X, land.HeightAt(place.X, place.Y), place.Y), clump, i);
         }
+    }
+
+    /// <summary>One plant, whose size and tint go by its clump and its number in that.</summary>
+    public static Billboard Standing(Plant kind, Vector3 foot, int clump, int i, float scale = 1)
+    {
+        float height = scale * Heights[(int)kind] * (0.7f + 0.6f * Noise.Hash(clump, i, 4));
+        Colour tint = new Colour(0.8f + 0.2f * Noise.Hash(clump, i, 5), 0.95f, 0.88f) * (0.78f + 0.27f * Noise.Hash(clump, i, 6));
+        return new(foot + Vector3.Up * height * 0.42f, new Vector2(height), new Rect((float)kind / Kinds, 0, 1f / Kinds, 1), tint);
     }
 
     /// <summary>The point's x runs from -0.5 to 0.5 across the plant, and its y from 0 at the foot to 1.</summary>

@@ -17,6 +17,8 @@ internal static class Sea
 
     public static Material NightWater() => new() { Texture = Waves, Colour = Colour.Hex(0x1c4a66) };
 
+    public static Material RiverWater() => new() { Texture = Waves, Colour = Colour.Hex(0x17786e) };
+
     /// <summary>One patch of the treadmill: solid water below the surface. A single patch already looks endless.</summary>
     public static SceneObject Patch() => new SceneObject("Sea", Tags.Scenery).OnLayer(Layers.Ground).With(
         new SeaRenderer { Material = DayWater() },

@@ -58,6 +58,11 @@ internal sealed record Weather(
         },
         Colour.Hex(0x7684a4), SunIntensity: 0.2f, SunElevation: 19, FogDensity: 0.00003f, Flare: null);
 
+    /// <summary>A high sun that reaches the floor of a gorge, dusty air, and red light thrown back by the rock.</summary>
+    public static Weather Canyon { get; } = new(
+        Day.Sky with { Haze = Colour.Hex(0xd2ccd0), SkyLight = Colour.Hex(0x8f96b2), GroundLight = Colour.Hex(0x96705a) },
+        Colour.Hex(0xffeed4), SunIntensity: 1.05f, SunElevation: 42, FogDensity: 0.00011f, Flare: null);
+
     public Colour Ambient => Colour.White;
     public Colour FogColour => Sky.Haze;
     public Vector3 SunAngles => new(SunElevation, SunBearing + 180, 0);
@@ -66,12 +71,18 @@ internal sealed record Weather(
     /// <summary>Gives a scene this sky and fog, and adds the sun to it.</summary>
     public Light AddTo(Scene scene)
     {
+        var sun = new Light();
+        scene.Add(ObjectNames.Sun).Add(sun);
+        ApplyTo(scene, sun);
+        return sun;
+    }
+
+    /// <summary>The same for a scene that has its sun already.</summary>
+    public void ApplyTo(Scene scene, Light sun)
+    {
         Atmosphere air = scene.Atmosphere;
         (air.Sky, air.Ambient, air.Fog, air.FogColour, air.FogDensity) = (Sky, Ambient, true, FogColour, FogDensity);
-
-        var sun = new Light { Colour = SunColour, Intensity = SunIntensity, Flare = Flare };
-        scene.Add(new SceneObject("Directional light").Turned(SunAngles.X, SunAngles.Y, 0).With(sun));
-        return sun;
+        (sun.Colour, sun.Intensity, sun.Flare, sun.Transform.EulerAngles) = (SunColour, SunIntensity, Flare, SunAngles);
     }
 
     private static Vector3 Towards(float bearing, float elevation) => Quaternion.Euler(-elevation, bearing, 0) * Vector3.Forward;

@@ -25,6 +25,7 @@ internal sealed record Airstrip(SceneObject Root, SceneObject TakeOff, SceneObje
     private const float GearUpRun = 800, GearUpHeight = 40;
     private const float ZoneDepth = 100;
     private const float ApproachWidth = 900, ApproachHeight = 600, RunOff = 200;
+    private const float OpenApproachEnd = 200, OpenApproachHeight = 240;
     private const float WarningLead = 2400, WarningLength = 1500, WarningWidth = 2400, WarningHeight = 900;
 
     public Transform Touchdown => Root.Transform;
@@ -45,6 +46,17 @@ internal sealed record Airstrip(SceneObject Root, SceneObject TakeOff, SceneObje
             Volumes.Zone("LandingDetector", Span(plan.Threshold, plan.LastTouchdown, plan.Width, CatchHeight, 0), detector),
             GlidePath.Build(plan.Threshold));
         return new(new SceneObject("Airstrip").Holding(takeOff, landing), takeOff, landing);
+    }
+
+    /// <summary>Lets a jet land at any time, and not only when it is asked to.</summary>
+    /// <remarks>The approach then ends short of the launch point, or a jet that stands there would be without its display.</remarks>
+    public void KeepOpen()
+    {
+        BoxCollider approach = Landing.GetInChildren<ApproachZone>(includeHidden: true)!.Require<BoxCollider>();
+        float start = approach.Transform.LocalPosition.Z - approach.Size.Z / 2;
+        SolidBox air = Span(start, -OpenApproachEnd, ApproachWidth, OpenApproachHeight);
+        approach.Size = air.Size;
+        Root.Holding(approach.Object.At(air.Centre), Landing.GetInChildren<TouchdownZone>(includeHidden: true)!.Object);
     }
 
     private static SolidBox Span(float from, float to, float width, float height, float depth = ZoneDepth) =>

@@ -20,6 +20,10 @@ internal static class MapMarks
     public static SceneObject Enemy(Texture icon) => new SceneObject("Enemy mark").Turned(90, 0, 0).OnLayer(Layers.Minimap)
         .With(new SpriteRenderer { Sprite = icon, Colour = Palette.Danger, Size = new(EnemySize) });
 
+    /// <summary>A place that the player is sent to.</summary>
+    public static SceneObject Place(Texture icon, Colour colour) => new SceneObject("Place mark").OnLayer(Layers.Minimap)
+        .With(new SpriteRenderer { Sprite = icon, Colour = colour, Size = new(EnemySize), Billboard = true });
+
     /// <summary>A bar along its parent's z.</summary>
     public static SceneObject Runway(float length) =>
         new SceneObject("Runway mark").Turned(90, 0, 0).OnLayer(Layers.Minimap).With(

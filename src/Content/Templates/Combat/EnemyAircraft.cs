@@ -29,15 +29,12 @@ internal static class EnemyAircraft
     public static Template Jet(EnemyGroup group) => new(ObjectNames.EnemyFighter, () =>
     {
         JetType type = Types[group.Kind];
-        EnemyAircraftModel model = EnemyJets.Build(type.Model);
-        model.Root.AddChild("Contrail").At(0, 0, -model.Size.Z / 2).With(Trails.Contrail());
-
-        SceneObject jet = Hull(Tags.EnemyJet, model, () => EnemyJets.Wreck(type.Model))
+        SceneObject jet = Fighter(type.Model)
             .With(new RotateMe { rotYspeed = group.Heading }, new Cruise { Speed = group.Speed ?? type.Speed })
-            .With(new FlightSystem(), Pilot(group))
-            .Sounding(EngineSounds.Jets[^1], reach: 130, loop: true);
-        Weave(jet.Children[0], model.Root);
-        Arm(jet, group, type);
+            .With(new FlightSystem(), Pilot(group));
+        Weave(jet.Children[0], jet.Children[0].Children[0]);
+        Arm(jet, group.Firepower, type.RoundsPerSecond, group.Missiles);
+        if (group.Flares > 0) Flares.FitToEnemy(jet, group.Flares);
 
         // The first mission's aim is a thin ray, and needs something large to find.
         if (PlayState.Level == Levels.FirstMission)
@@ -54,6 +51,14 @@ internal static class EnemyAircraft
         gunship.Require<DamageManager>().HP = group.Health ?? GunshipHealth;
         return gunship;
     });
+
+    /// <summary>A jet's hull with its engine running, for a pilot and weapons to be added to.</summary>
+    public static SceneObject Fighter(EnemyJetType type)
+    {
+        EnemyAircraftModel model = EnemyJets.Build(type);
+        model.Root.AddChild("Contrail").At(0, 0, -model.Size.Z / 2).With(Trails.Contrail());
+        return Hull(Tags.EnemyJet, model, () => EnemyJets.Wreck(type)).Sounding(EngineSounds.Jets[^1], reach: 130, loop: true);
+    }
 
     /// <summary>What makes an aircraft a target, without a pilot or weapons. Its first child holds the model.</summary>
     public static SceneObject Hull(string tag, EnemyAircraftModel model, Func<SceneObject> hulk)
@@ -104,15 +109,14 @@ internal static class EnemyAircraft
         });
     }
 
-    private static void Arm(SceneObject jet, EnemyGroup group, JetType type)
+    public static void Arm(SceneObject jet, float firepower, float roundsPerSecond, bool hasMissiles)
     {
-        WeaponLauncher gun = EnemyWeapons.Gun(group.Firepower, Bursts.JetGunFlash, type.RoundsPerSecond);
-        WeaponLauncher rack = EnemyWeapons.Rack(group.Firepower);
+        WeaponLauncher gun = EnemyWeapons.Gun(firepower, Bursts.JetGunFlash, roundsPerSecond);
+        WeaponLauncher rack = EnemyWeapons.Rack(firepower);
 
         jet.AddChild(EnemyWeapons.Mounted(ObjectNames.EnemyMinigun, gun)).At(0, 0, HitRadius);
-        if (group.Missiles) jet.AddChild(EnemyWeapons.Mounted(ObjectNames.EnemyMissileRack, rack)).At(0, -6, 0);
-        if (group.Flares > 0) Flares.FitToEnemy(jet, group.Flares);
-        jet.Add(new WeaponController { WeaponLists = group.Missiles ? [gun, rack] : [gun] });
+        if (hasMissiles) jet.AddChild(EnemyWeapons.Mounted(ObjectNames.EnemyMissileRack, rack)).At(0, -6, 0);
+        jet.Add(new WeaponController { WeaponLists = hasMissiles ? [gun, rack] : [gun] });
     }
 
     private static SceneObject DoorGunner(string name, int side, EnemyGroup group)

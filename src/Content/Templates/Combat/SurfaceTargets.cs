@@ -55,12 +55,12 @@ internal static class SurfaceTargets
         Target(group, Tags.CarrierShipEnemy, sinks: true, bow: sailsLengthwise ? 180 : -90).Named(ObjectNames.EnemyCarrier)
             .With(new RotateMe(), new ShipsEnemiesTranslation { isCarrierShip = true });
 
+    public static SceneObject FlakGun(EnemyGroup group) => GroundCannon(Emplacements.AntiAircraftGun(), group.Alertness ?? GunReach);
+
     /// <summary>The aim help would lose a real target behind it, so it stays off the enemies' layer.</summary>
-    public static SceneObject FlakGun(EnemyGroup group)
+    public static SceneObject GroundCannon(TargetModel model, float reach)
     {
-        TargetModel model = Emplacements.AntiAircraftGun();
         Turret head = model.Turrets[0];
-        float reach = group.Alertness ?? GunReach;
         Man(head, new turretLookAt(), reach);
 
         return Body(model, Layers.Ground, bow: 0).Named("FlakGun" + ObjectNames.EnemyBuilding).Tagged(Tags.Bunker)

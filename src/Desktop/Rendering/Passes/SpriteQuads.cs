@@ -39,13 +39,15 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
 
         Vector3 origin = view.Place(field.Transform.PrecisePosition);
         float period = field.Period, range = period > 0 ? MathF.Min(period / 2, field.DrawDistance) : field.DrawDistance;
+        Quaternion turn = field.Transform.Rotation;
         quads.Use(field.Material);
         foreach (BillboardClump clump in field.Set.Data)
         {
-            Vector3 centre = origin + clump.Centre;
+            Vector3 centre = origin + turn * clump.Centre;
             if (period > 0) centre -= Vector3.Round(centre / period) with { Y = 0 } * period;
             if (centre.Length() - clump.Radius > range || !view.Sees(centre, clump.Radius)) continue;
-            foreach (Billboard board in clump.Billboards) Add(field, board, centre - clump.Centre + board.Position, range, view);
+            foreach (Billboard board in clump.Billboards)
+                Add(field, board, centre + turn * (board.Position - clump.Centre), range, view);
         }
     }
 

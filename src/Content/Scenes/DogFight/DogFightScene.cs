@@ -1,0 +1,84 @@
+using Corvane.Content.Models.Canyon;
+using Corvane.Content.Models.World;
+using Corvane.Content.Scenes.Play;
+using Corvane.Content.Screens.Flight;
+
+namespace Corvane.Content.Scenes.DogFight;
+
+/// <summary>The dog fight: a chase at full throttle through an endless canyon, after three jets that keep coming back.</summary>
+internal static class DogFightScene
+{
+    /// <summary>Enough to last into the third lap, when the enemy begins to fall in behind the player.</summary>
+    private const int KillsToWin = 15;
+
+    /// <summary>With it, the first bend points the way that the rules turn the jet as the intro ends.</summary>
+    private const int FirstHeading = 37;
+
+    // The player cruises along the middle, and the three jets come past from behind.
+    private const float IntroFrom = 700, IntroLength = 1600, IntroHeight = 270, IntroSpeed = 150;
+    private const int IntroWaypoints = 5, FirstChaseWaypoint = 1;
+
+    /// <summary>The clouds on the horizon are lifted clear of the rim.</summary>
+    private const float CloudLift = 1300;
+
+    public static void Build(Scene scene)
+    {
+        var corridor = new EnvoirnomentManager { Envoirnoments_ = [.. Corridor.Patches], EnemyJetPrefabs_ = [.. ChaseJets.All] };
+        PlayRig.Build(scene, parts => Furnish(parts, corridor), (parts, hud) => BrakeControl.Add(parts, hud, corridor));
+    }
+
+    private static void Furnish(PlayParts parts, EnvoirnomentManager corridor)
+    {
+        Scene scene = parts.Scene;
+        scene.Add(ObjectNames.CorridorManager).With(corridor);
+        corridor.StartingPos_ = scene.Add("StartingPos").At(0, Corridor.WaterLevel, 0).Turned(0, FirstHeading, 0).Transform;
+        scene.Add("River").At(0, Corridor.WaterLevel, 0).With(new SeaRenderer { Material = Sea.RiverWater() });
+        SetSky(parts);
+        AddIntro(parts, corridor.StartingPos_);
+
+        corridor.allEnimies_ = [.. ChaseJets.All.Zip(ChaseJets.Starts, (jet, start) => AddChaseJet(scene, jet, corridor.StartingPos_, start))];
+        parts.Mission.TotalEnemies = KillsToWin;
+        parts.Mission.BGMusicGO!.Object.Add<dogfightVolumeMnager>();
+    }
+
+    private static void SetSky(PlayParts parts)
+    {
+        Weather.Canyon.ApplyTo(parts.Scene, parts.Environment.envColorAttributes.EnvironmentLight);
+
+        // The layers that a mission flies through would lie in the rock.
+        SceneObject clouds = parts.Scene.Roots.First(root => root.Name == ObjectNames.CloudsManager).At(0, CloudLift, 0);
+        clouds.Require<CloudsActivator>().Enabled = false;
+    }
+
+    private static void AddIntro(PlayParts parts, Transform lap)
+    {
+        Vector3[] points = [.. Enumerable.Range(0, IntroWaypoints).Select(point =>
+            lap.TransformPoint(Reach.OnLap(IntroFrom + IntroLength * point / (IntroWaypoints - 1), 0, IntroHeight)))];
+        WaypointPath path = parts.Scene.Add(WaypointPath.Through("Intro path", points)).Require<WaypointPath>();
+
+        parts.StartInTheAir(new(points[0], FirstHeading + Reach.Lap[0].HeadingAt(IntroFrom)));
+        parts.Manager.ToInstantiateJets =
+            [.. parts.Manager.ToInstantiateJets.Select(jet => new Template(jet.Name, () => OnRails(jet.Build(), path)))];
+    }
+
+    private static SceneObject OnRails(SceneObject jet, WaypointPath intro)
+    {
+        (JetController flight, JetFireScript weapons) = (jet.Require<JetController>(), jet.Require<JetFireScript>());
+        (flight.weapon1_, flight.weapon2_) = (weapons.jetGunWeaponLauncher, weapons.jetGuidedMissileWeaponLauncher);
+        flight.aim_ = flight.Aim_Non_VR;
+        return jet.With(new PathFollower { Path = intro, Speed = IntroSpeed })
+            .With(new MyPlayerScript(), new DeleteDogFightModeThings(), new LapOfHonour());
+    }
+
+    private static RepeatWayPoint AddChaseJet(Scene scene, Template template, Transform lap, Vector3 start)
+    {
+        SceneObject jet = scene.Add(template.Build().Named(template.Name));
+        (RepeatWayPoint pacing, PathFollower follower) = (jet.Require<RepeatWayPoint>(), jet.Require<PathFollower>());
+        pacing.RotAngle_ = FirstHeading;
+        follower.Path = scene.Add(pacing.path_.Build().At(lap.TransformPoint(start)).Turned(0, FirstHeading, 0)).Require<WaypointPath>();
+        follower.FirstWaypoint = FirstChaseWaypoint;
+        follower.Begin();
+        jet.Require<EnemyJetCutScene>().Camera_ = scene.Roots.First(root => root.Get<CutSceneJetMovement>() is not null);
+        return pacing;
+    }
+}

@@ -1,0 +1,50 @@
+using Corvane.Content.Scenes.DogFight;
+using Corvane.Playtest.Flying;
+using Corvane.Playtest.Scripting;
+using static Corvane.Playtest.Flying.TestPilot;
+
+namespace Corvane.Playtest.Scenarios;
+
+/// <summary>What is too rare in a dog fight to wait for, and is staged here; and a pilot who turns back.</summary>
+internal sealed class DogFightMishapsScenario() : Scenario("dog-fight-mishaps")
+{
+    private TestPilot pilot = null!;
+
+    private static RepeatWayPoint[] Pack => SceneObject.FindComponent<EnvoirnomentManager>()!.allEnimies_;
+
+    private static bool IsPackAhead => Pack.Distinct().Count(jet => jet != null && !Jet.Transform.HasBehind(jet.Transform)) == 3;
+
+    protected override void Play()
+    {
+        pilot = new TestPilot(this);
+        StartLevel(SceneNames.DogFight, Levels.DogFight);
+        pilot.GetReady();
+        Follow(direction: 1);
+
+        Step("Two jets that are down together both come back");
+        foreach (RepeatWayPoint jet in Pack[..2])
+        {
+            jet.Object.GetInChildren<DamageManager>()!.Dead();
+            Seconds(0.5);
+        }
+
+        Step("A jet that brakes right beside the player starts again");
+        WaitUntil(() => Pack.Any(jet => jet != null && RangeOf(jet.Object) < 140), 20, "a jet to overtake");
+        Pack.First(jet => jet != null && RangeOf(jet.Object) < 140).Brake();
+        Seconds(1);
+        WaitUntil(() => IsPackAhead, 40, "all three to be ahead again");
+
+        Step("The way back ends at a wall");
+        pilot.Keep(() => Stick(1, 0));
+        WaitUntil(() => Jet.Transform.HasBehind(Pack[0].Transform), 5, "the turn");
+        Follow(direction: -1);
+        WaitUntil(() => SceneObject.Find("DeadEnd") is { } wall && RangeOf(wall) < 1200, 40, "the end of the canyon");
+        Shot("dead end");
+        WaitForText("Mission Failed", 15);
+    }
+
+    private void Follow(int direction) => pilot.Keep(() =>
+    {
+        if (Corridor.Ahead(Position, 500 * direction, height: 400) is { } mark) pilot.SteerAt(mark);
+    });
+}
