@@ -51,7 +51,7 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
         Vector3 course = Ahead(LookAhead);
         SceneObject? quarry = Fighters.OrderBy(RangeOf).FirstOrDefault(jet =>
             RangeOf(jet) is > 200 and < 900 && Vector3.Angle(jet.Transform.Position - Position, course - Position) < 35);
-        pilot.SteerAt(quarry?.Transform.Position + quarry?.Transform.Forward * RangeOf(quarry!) / 5 ?? course);
+        pilot.SteerAt(quarry is null ? course : quarry.Transform.Position + quarry.Transform.Forward * RangeOf(quarry) / 5);
         if (quarry is not null) pilot.Shoot(quarry);
     });
 
@@ -90,7 +90,8 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
         Step($"The {look} lap has no gap");
         Cruise();
         float topSpeed = Jet.speedmax;
-        for (int view = 1; view <= 3 && !Within(3.5, () => Mission.RoundNo_ == lap); view++) Shot($"{look} {view}");
+        Seconds(7);
+        Shot(look);
         ExpectEqual(lap == 3, SceneObject.FindWithTag(Tags.Bunker) is not null);
         WaitUntil(() => Mission.RoundNo_ == lap, 70, $"lap {lap}");
         Expect(Jet.speedmax > topSpeed, "the next lap to be faster");

@@ -43,7 +43,6 @@ internal sealed class SurvivalScenario() : Scenario("survival")
     private void WatchTheBase()
     {
         Step("The jet waits on the runway, while the base's guns bring a drone down");
-        Shot("ready");
         pilot.GetReady();
         ExpectEqual(Themes.SurvivalCalm, Mission.BGMusicGO!.Clip);
         ExpectText("0 / 100");
@@ -140,8 +139,6 @@ internal sealed class SurvivalScenario() : Scenario("survival")
         int award = Mission.Reward.KillAward;
         Expect(award > 0 && Sees("HOME"), "a reward, and the way home");
         Click("DOUBLE COINS");
-        Seconds(8);
-        Click("CloseAdvert");
         WaitUntil(() => Wallet.Balance == coins + 2 * award, 20, "the doubled reward");
         Shot("doubled");
 

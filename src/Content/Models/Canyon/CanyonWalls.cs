@@ -17,8 +17,11 @@ internal sealed class CanyonWalls
 
     private static readonly Colour Bank = Colour.Hex(0x86a860), WetSand = Colour.Hex(0xb0a498);
 
+    private static readonly Material MapInk = new() { Shading = Shading.Unlit, Colour = Colour.Hex(0x2C5A70) };
+
     private readonly Reach reach;
     private readonly (Mesh Mesh, Material Material)[] sheets;
+    private readonly Mesh plan;
     private readonly HeightField heights;
     private readonly BillboardSet bushes, trees;
 
@@ -26,6 +29,7 @@ internal sealed class CanyonWalls
     {
         this.reach = reach;
         sheets = [.. SheetsOf(side: -1), .. SheetsOf(side: 1)];
+        plan = new("Canyon plan", Plan);
         heights = new(new Vector2(SolidSide), Abyss, CanyonSection.Highest, SolidCells, SolidHeight);
         bushes = Planted(Plant.Thorn, perGrove: 12, farthest: 4, scale: 1.7f);
         trees = Planted(Plant.Oak, perGrove: 34, farthest: 3, scale: 1.9f);
@@ -38,6 +42,9 @@ internal sealed class CanyonWalls
         .Holding(Plants.Showing(bushes), new SceneObject("Cliff", Tags.Scenery).At(Middle).OnLayer(Layers.Ground)
             .With(new TerrainCollider { Heights = heights }));
 
+    /// <summary>The floor as the map shows it.</summary>
+    public SceneObject MapMark() => new SceneObject("Canyon mark").OnLayer(Layers.Minimap).With(new MeshRenderer(plan, MapInk));
+
     /// <summary>The woods along the river.</summary>
     public SceneObject Trees() => Plants.Showing(trees);
 
@@ -47,6 +54,11 @@ internal sealed class CanyonWalls
         bool isWithin = along is > -SolidOverlap and < Reach.Length + SolidOverlap;
         return (isWithin ? CanyonSection.HeightAt(reach.ShareOfLap(along), aside) : null) ?? Abyss;
     }
+
+    private MeshData Plan() => Sandstone.Sheet(Rows, 1,
+        (row, column) => reach.At(
+            row * RowLength, CanyonSection.Side(reach.ShareOfLap(row * RowLength), column > 0 ? 1 : -1)[CanyonSection.CliffFoot].X, 0),
+        (_, _, _) => (Vector2.Zero, Colour.White));
 
     private (Mesh, Material)[] SheetsOf(int side) =>
     [

@@ -8,7 +8,7 @@ internal static class Outcrops
     public const float ButteHeight = 230;
 
     private const int Sides = 14;
-    private const float ArchHalfSpan = 700, ArchFoot = 250, ArchRise = 300, ArchThickness = 42;
+    private const float ArchHalfSpan = 840, ArchFoot = 190, ArchRise = 360, ArchThickness = 42;
     private const int ArchRows = 28;
 
     /// <summary>From the foot up, as the radius and the height: scree, a waist, and a cap of harder stone.</summary>

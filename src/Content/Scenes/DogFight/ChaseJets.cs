@@ -36,6 +36,7 @@ internal static class ChaseJets
         SceneObject fighter = EnemyAircraft.Fighter(lane.Type).Named(ObjectNames.ChaseFighter)
             .With(new FlightSystem(), new MoveLeftRight { Enabled = false }, new Sparking())
             .With(new AIController { Enabled = false, DistanceAttack = GunRange, AttackDirection = GunCone, AttackRate = 50 });
+        fighter.Children.First(part => part.Layer == Layers.Minimap).Scaled(DogFightScene.MapScale);
         EnemyAircraft.Arm(fighter, Firepower, RoundsPerSecond, hasMissiles: false);
 
         var pacing = new RepeatWayPoint
@@ -80,12 +81,17 @@ internal static class ChaseJets
         }
     }
 
-    /// <summary>Rounds pass through a chase jet without bursting, so it shows each hit itself.</summary>
+    /// <summary>A round does not burst on a chase jet, and would turn back to hit it again. This ends each in sparks.</summary>
     private sealed class Sparking : Component
     {
+        private const float SparksAstern = 14;
+
         protected override void OnContact(Contact contact)
         {
-            if (contact.Object.Tag == Tags.Bullet && contact.Own.Object != Object) Bursts.Impact.SpawnAt(Transform).SetParent(Object);
+            if (contact.Object is not { Tag: Tags.Bullet, IsDoomed: false } round) return;
+
+            round.Destroy();
+            Bursts.Impact.Spawn(Object).At(0, 0, -SparksAstern);
         }
     }
 }

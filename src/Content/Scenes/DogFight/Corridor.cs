@@ -64,7 +64,7 @@ internal static class Corridor
         string previous = Plans[(reach.Number + Plans.Length - 1) % Plans.Length].CopyName;
 
         SceneObject patch = new SceneObject(plan.Name).With(dressing, new ClosedBehind(deadEnd, previous)).Holding(
-            walls.Build(), new SceneObject("Exit joint").Across(reach, Reach.Length), Marker(reach),
+            walls.Build().Holding(walls.MapMark()), new SceneObject("Exit joint").Across(reach, Reach.Length), Marker(reach),
             dressing.Trees_, dressing.Bunker_, Rocks(reach, plan), deadEnd);
         if (dressing.Clouds_ is null) return patch;
 

@@ -8,6 +8,9 @@ namespace Corvane.Content.Scenes.DogFight;
 /// <summary>The dog fight: a chase at full throttle through an endless canyon, after three jets that keep coming back.</summary>
 internal static class DogFightScene
 {
+    /// <summary>The fight is a close one, so the map and the radar cover this share of their usual reach.</summary>
+    public const float MapScale = 0.2f;
+
     /// <summary>Enough to last into the third lap, when the enemy begins to fall in behind the player.</summary>
     private const int KillsToWin = 15;
 
@@ -24,7 +27,7 @@ internal static class DogFightScene
     public static void Build(Scene scene)
     {
         var corridor = new EnvoirnomentManager { Envoirnoments_ = [.. Corridor.Patches], EnemyJetPrefabs_ = [.. ChaseJets.All] };
-        PlayRig.Build(scene, parts => Furnish(parts, corridor), (parts, hud) => BrakeControl.Add(parts, hud, corridor));
+        BrakeControl.Add(PlayRig.Build(scene, parts => Furnish(parts, corridor)), corridor);
     }
 
     private static void Furnish(PlayParts parts, EnvoirnomentManager corridor)
@@ -33,10 +36,12 @@ internal static class DogFightScene
         scene.Add(ObjectNames.CorridorManager).With(corridor);
         corridor.StartingPos_ = scene.Add("StartingPos").At(0, Corridor.WaterLevel, 0).Turned(0, FirstHeading, 0).Transform;
         scene.Add("River").At(0, Corridor.WaterLevel, 0).With(new SeaRenderer { Material = Sea.RiverWater() });
+        scene.Add(ArtAhead.Of(Corridor.Patches.Select(patch => patch.Build())));
         SetSky(parts);
         AddIntro(parts, corridor.StartingPos_);
 
         corridor.allEnimies_ = [.. ChaseJets.All.Zip(ChaseJets.Starts, (jet, start) => AddChaseJet(scene, jet, corridor.StartingPos_, start))];
+        parts.Mission.MinimapCamera_!.Require<Camera>().OrthographicSize *= MapScale;
         parts.Mission.TotalEnemies = KillsToWin;
         parts.Mission.BGMusicGO!.Object.Add<dogfightVolumeMnager>();
     }
@@ -66,6 +71,8 @@ internal static class DogFightScene
         (JetController flight, JetFireScript weapons) = (jet.Require<JetController>(), jet.Require<JetFireScript>());
         (flight.weapon1_, flight.weapon2_) = (weapons.jetGunWeaponLauncher, weapons.jetGuidedMissileWeaponLauncher);
         flight.aim_ = flight.Aim_Non_VR;
+        jet.Require<RadarSystem>().Range *= MapScale;
+        jet.RequireChild(ObjectNames.MapDot).Require<SpriteRenderer>().Size *= MapScale;
         return jet.With(new PathFollower { Path = intro, Speed = IntroSpeed })
             .With(new MyPlayerScript(), new DeleteDogFightModeThings(), new LapOfHonour());
     }

@@ -10,8 +10,7 @@ internal sealed class LapOfHonour : Component
     {
         if (!GameController.isObjectiveDone || Corridor.Ahead(Transform.Position, LookAhead, Height) is not { } mark) return;
 
-        PhysicsWorld.IgnoreLayers(Layers.Player, Layers.Ground);
-        PhysicsWorld.IgnoreLayers(Layers.Player, Layers.Enemies);
+        Get<FlightOnHit1>()?.Destroy();
         JetController flight = Require<JetController>();
         Vector3 course = Quaternion.Looking(mark - Transform.Position).EulerAngles;
         flight.input = Vector3.Zero;

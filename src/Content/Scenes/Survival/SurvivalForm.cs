@@ -28,12 +28,15 @@ internal static class SurvivalForm
     public static PlayParts Build(Scene scene, ModHandler mode)
     {
         var pit = new LandingDetectorSurvival();
-        return PlayRig.Build(scene, parts => Furnish(parts, mode, pit), (parts, hud) => SurvivalHud.Add(parts, hud, mode, pit));
+        PlayParts parts = PlayRig.Build(scene, rig => Furnish(rig, mode, pit));
+        SurvivalHud.Add(parts, mode, pit);
+        return parts;
     }
 
     private static void Furnish(PlayParts parts, ModHandler mode, LandingDetectorSurvival pit)
     {
         Scene scene = parts.Scene;
+        Weather.Sunset.ApplyTo(scene, parts.Environment.envColorAttributes.EnvironmentLight);
         scene.Add(Grounds.EndlessLand(Land.Arctic).At(0, GroundHeight, 0));
         scene.Add("Battle centre").At(0, Beacons.IntrusionHeight, 0).With(new BattleCenter());
 
@@ -41,6 +44,7 @@ internal static class SurvivalForm
         airbase.Strip.KeepOpen();
         scene.Add(airbase.Root);
         scene.Add(BaseDefence.Build());
+        scene.Add(ArtAhead.Of(WaveJets.All.Select(jet => jet.Build())));
         parts.Use(airbase.Strip);
 
         bool isTall = PlayerJet.IsTall(Settings.GetInt(Keys.SelectedJet));

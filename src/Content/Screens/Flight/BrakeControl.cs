@@ -11,17 +11,17 @@ internal static class BrakeControl
 {
     private const float Size = 84;
 
-    public static void Add(PlayParts parts, FlightHud hud, EnvoirnomentManager corridor)
+    public static void Add(PlayParts parts, EnvoirnomentManager corridor)
     {
         SceneObject fill = Surface("Braking", Plates.Pill, Palette.Amber.WithAlpha(0.4f)).As(out corridor.InstantBreakFillImage_)
             .Set<Image>(image => image.FillDirection = FillDirection.Clockwise).Hidden()
             .With(new AudioSource { Clip = AirframeSounds.AirBrake }, new SoundController());
-        SceneObject prompt = HudLabel("Enemy behind! Brake!").Coloured(Palette.Amber).TypeSize(18).Shadowed().Sized(280, 28)
-            .Pin(Anchor.Top, 0, -36).Blinking();
+        SceneObject prompt = HudPanel("Prompt", 232, 32, HudLabel("Enemy behind! Brake!").Coloured(Palette.Amber).Stretch(6).Blinking())
+            .Coloured(Palette.Amber).Pin(Anchor.Top, 0, -40).SeenWhile(() => !corridor.InstantBreakBool_);
 
-        hud.Combat.AddChild(HudButton("Brake", Icons.Brake, FlightKeys.Brake, corridor.InstantBreak, Size).Coloured(Palette.Amber)
-            .As(out corridor.InstantBreakBtn_).Pin(Anchor.Bottom, -220, 48).Hidden().With(new PopIn())
-            .Holding(fill, Layer("Prompt", prompt).SeenWhile(() => !corridor.InstantBreakBool_)));
+        parts.Hud.Combat.AddChild(HudButton("Brake", Icons.Brake, FlightKeys.Brake, corridor.InstantBreak, Size).Coloured(Palette.Amber)
+            .As(out corridor.InstantBreakBtn_).Pin(Anchor.Bottom, -250, 48).Hidden().With(new PopIn())
+            .Holding(fill, prompt));
         corridor.SpeedSlider_ = parts.Manager.Throttle;
     }
 }

@@ -25,7 +25,7 @@ internal static class HudStatus
     }
 
     private static SceneObject AllKills(GameController mission) =>
-        HudCounter("Kills", Icons.Target, "").TypeSize(16).As(out mission.EnemiesCounter)
+        HudCounter("Kills", Icons.Target, "").Wide(136).TypeSize(16).As(out mission.EnemiesCounter)
             .SeenWhile(() => mission.TotalEnemies > 0 && mission.EnemiesCounter!.Value.Length > 0);
 
     private static SceneObject[] KindCounters(EnemyManager roster) =>

@@ -9,8 +9,9 @@ namespace Corvane.Content.Screens.Flight;
 /// <summary>What survival adds to the display: the ways to the intrusion and to the base, and the refuelling bar.</summary>
 internal static class SurvivalHud
 {
-    public static void Add(PlayParts parts, FlightHud hud, ModHandler mode, LandingDetectorSurvival pit)
+    public static void Add(PlayParts parts, ModHandler mode, LandingDetectorSurvival pit)
     {
+        FlightHud hud = parts.Hud;
         mode.pointersSurvival =
         [
             HudMarkers.Places(Tags.IntrusionPoint, Icons.Warning, OnscreenPointerAdjuster.IntrusionDistance).Hidden(),

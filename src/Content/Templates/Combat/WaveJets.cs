@@ -5,8 +5,8 @@ namespace Corvane.Content.Templates.Combat;
 /// <summary>The jets of survival's waves. They come head on, at the player's height.</summary>
 internal static class WaveJets
 {
-    private const float GunRange = 2200, GunCone = 0.96f;
-    private const float Firepower = 0.7f;
+    private const float GunRange = 3000, GunCone = 0.96f;
+    private const float Firepower = 1;
 
     /// <summary>The fight may drift a long way from the base before they lose interest.</summary>
     private const float Leash = 30_000;

@@ -62,6 +62,9 @@ public sealed partial class Damage : DamageBase
 
     private void HitChaseJet(SceneObject jet, Vector3 point)
     {
+        // The round flies on, and must not count again at each further collider of the jet.
+        if (Explosive) return;
+
         DamageManager? holder = jet.Get<DamageManager>();
         holder?.ApplyDamage(Damage, Owner);
         Explosive = true;
