@@ -122,7 +122,6 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
         Step($"  health {Health} lap {Mission.RoundNo_}");
         pilot.LetGo();
         int coins = Wallet.Balance;
-        new MenuHand(this, Tool.Keys).Press("CloseAdvert", Shortcut.Back);
         WaitForText("Mission Complete");
         Shot("won");
         Locate("REPLAY");
