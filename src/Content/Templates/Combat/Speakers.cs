@@ -13,10 +13,6 @@ internal static class Speakers
         public SceneObject Signalling(AudioClip clip, bool loop = false, float level = 1) =>
             item.Playing(new AudioSource { Clip = clip, Loop = loop, Level = level });
 
-        private SceneObject Playing(AudioSource source)
-        {
-            source.Volume = Options.SoundOn ? 1 : 0;
-            return item.With(source, new SoundController());
-        }
+        private SceneObject Playing(AudioSource source) => item.With(source, new SoundController());
     }
 }
