@@ -81,6 +81,11 @@ internal sealed class HangarScenario : Scenario
         Open(tab);
         Offer second = family.Offers[1];
         Buy(tab, second.Name, second.Price, () => family.StateOf(family.FirstNumber + 1) == EquipmentState.Selected);
+
+        int savings = family.Offers.Sum(offer => offer.Price);
+        Settings.SetInt(Keys.TotalCash, savings);
+        Tap(Key.Enter);
+        ExpectEqual(savings, Wallet.Balance, "the balance after one press too many");
     }
 
     private void BuyTwiceAndLeave()
@@ -121,7 +126,8 @@ internal sealed class HangarScenario : Scenario
     private void TryOnAndLeave()
     {
         Open("TAIL DECAL");
-        TurnCarousel(2);
+        if (tool == Tool.Mouse) Drag(At(0.6f, 0.15f), At(0.38f, 0.15f));
+        else TurnCarousel(2);
         ExpectEqual(Decals.Tail[BoughtLook.TailDecal + 2], Painter.TailDecalSpriteRenderer[0].Sprite);
         hand.Press("Back", Shortcut.Back);
         Locate("PLAY");

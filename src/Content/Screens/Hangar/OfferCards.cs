@@ -20,7 +20,7 @@ internal static class OfferCards
     /// <summary>Cards side by side across the shelf. The first takes the focus.</summary>
     public static SceneObject Line(params SceneObject[] cards)
     {
-        cards[0].Default();
+        foreach (SceneObject part in cards[0].Children) part.Get<Button>()?.IsDefault = true;
         float width = MathF.Floor((ShopFrame.ShelfWidth + Gap) / cards.Length) - Gap;
         foreach (SceneObject card in cards) card.Wide(width).RequireChild(ContentsName).Wide(MathF.Min(width, WidestContents));
         return Row(cards);
@@ -87,7 +87,11 @@ internal static class OfferCards
         SceneObject face = Blank(offer.Name, picture, choose, [Name(offer.Name), .. Facts(offer)], foot).As(out Button button)
             .Holding(Icon(Icons.Check, 18, Palette.Good).Pin(Anchor.TopLeft, 12, 10).Keep(out SceneObject owned));
         card = new EquipmentCard(button, title, price, owned);
-        return face.Holding(ChosenFrame().SeenWhile(() => !button.Interactable));
+
+        // The frame keeps the focus on a piece that has been chosen; otherwise a second press would buy its neighbour.
+        var frame = new Button();
+        button.Clicked += frame.Focus;
+        return face.Holding(ChosenFrame().With(frame).SeenWhile(() => !button.Interactable));
     }
 
     private static SceneObject AtFoot(SceneObject foot) => foot.Tall(FootHeight).FullWidth(Edge).Pin(Anchor.Bottom, 0, Edge);

@@ -16,7 +16,7 @@ internal static class ShopFrame
     public const float GoodsHeight = 168;
 
     private const float HeaderHeight = 56;
-    private const float FloorHeight = 300;
+    private const float FloorHeight = 360;
     private const float TabHeight = 60;
 
     private static readonly Shortcut PreviousTab = new(Key.Q, PadButton.LeftBumper), NextTab = new(Key.E, PadButton.RightBumper);

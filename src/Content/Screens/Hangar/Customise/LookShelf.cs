@@ -40,8 +40,8 @@ internal static class LookShelf
             new CarouselFocus(snap, [.. cards.Select(card => card.Button.Require<Button>())]));
 
         return ShopFrame.Shelf(face, view).Holding(
-            Heading("SELECTED").TypeSize(18).Led(Icons.Check).Coloured(Palette.Good).Shadowed()
-                .Sized(288, 48).Pin(Anchor.Top, 0, 4).SeenWhile(() => !unlock.IsShown),
+            Surface("Worn", Plates.Toast).Sized(200, 40).Pin(Anchor.Top, 0, 8).SeenWhile(() => !unlock.IsShown)
+                .Holding(Heading("SELECTED").TypeSize(17).Led(Icons.Check).Coloured(Palette.Good).FullWidth(Gap)),
             unlock.Pin(Anchor.Top, 0, 4));
     }
 

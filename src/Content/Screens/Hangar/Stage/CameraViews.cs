@@ -13,8 +13,8 @@ internal static class CameraViews
 
         parts.Camera.Object.Parent!.Add(new CameraController
         {
-            TailDecalView = View("TailView", new(0, 4.4f, -5), heading: 290, pitch: 7, distance: 16),
-            WingDecalView = View("WingView", new(0, 3, -1.5f), heading: 215, pitch: 42, distance: 25),
+            TailDecalView = View("TailView", new(0, 3.7f, -4.5f), heading: 290, pitch: 7, distance: 16),
+            WingDecalView = View("WingView", new(0, 3, -1.5f), heading: 228, pitch: 42, distance: 25),
             SmokeColorView = View("SmokeView", new(0, 2.8f, -4), heading: 118, pitch: 18, distance: 28),
         });
         parts.Camera.Object.Add(new Framing(parts.Menu, parts.Camera.FieldOfView));
