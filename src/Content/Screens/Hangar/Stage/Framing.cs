@@ -8,7 +8,7 @@ internal sealed class Framing(MenuManager menu, float fieldOfView) : Component
     private const float Rate = 5;
 
     // Pitch and yaw in degrees, and how much more the camera takes in.
-    private static readonly Vector3 Centred = new(0, 0, 1), AboveShelf = new(4, 0, 1.04f), BesideWheel = new(5, -22, 1.45f);
+    private static readonly Vector3 Centred = new(0, 0, 1), AboveShelf = new(4, 0, 1.04f), BesideWheel = new(5, -20, 1.45f);
 
     private Vector3 pose = Centred;
 
