@@ -20,7 +20,7 @@ internal sealed partial class TestPilot
 
     private const float Clearance = 140, EscapeClimb = 40;
     private const float GroundProbeHeight = 3000;
-    private static readonly float[] SecondsAhead = [0, 0.7f, 1.4f, 2.4f];
+    private static readonly float[] SecondsAhead = [0, 0.5f, 1, 1.6f, 2.4f, 3.2f, 4, 5];
 
     private readonly HashSet<Key> wantedKeys = [], heldKeys = [];
     private SceneObject? quarry;

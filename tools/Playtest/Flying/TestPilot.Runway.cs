@@ -57,7 +57,7 @@ internal sealed partial class TestPilot
         LetGo();
     }
 
-    /// <summary>Orders the descent, and closes the speed help should it stop the clock.</summary>
+    /// <summary>Orders the descent.</summary>
     public void BeginFinal()
     {
         Throttle = ApproachThrottle;
@@ -66,7 +66,6 @@ internal sealed partial class TestPilot
             Vector3 touchdown = Mission.LandingPos!.Position;
             float markToGo = touchdown.X - Position.X - LineLookAhead;
             SteerAt(touchdown + new Vector3(-markToGo, markToGo * GlidePath.Slope, 0));
-            game.Hold(Key.Enter, Clock.Rate == 0 && Mission.helpPanel is { IsActive: true } && !Keyboard.IsDown(Key.Enter));
         });
     }
 }

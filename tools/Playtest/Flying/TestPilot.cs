@@ -92,7 +92,13 @@ internal sealed partial class TestPilot
     private void Fly()
     {
         bool isFlying = JetController.instance is not null;
-        if (isFlying) order?.Invoke();
+
+        // Nobody can fly by the kill camera's picture.
+        if (myActionCam.ActionCamLive) Push(Vector2.Zero);
+        else if (isFlying) order?.Invoke();
+
+        // The speed help stops the clock when the approach is first crossed, be it on the way down or on the way round.
+        if (order is not null && Clock.Rate == 0 && GameController.instance?.helpPanel is { IsActive: true }) Pulse(Key.Enter);
         WorkTheWeaponKeys();
         float gap = isFlying && Throttle is { } wanted ? wanted - Jet.Throtle.Value : 0;
         HoldThrottleKey(gap > ThrottleSlack ? Key.Shift : gap < -ThrottleSlack ? Key.Control : null);

@@ -27,7 +27,7 @@ internal sealed class ValleyLand() : Land("Valley", highest: Peak)
     public float CourseAt(float z)
     {
         float turn = 2 * z / PatchSize;
-        return 420 * (1 - float.CosPi(2 * turn)) - 150 * (1 - float.CosPi(5 * turn));
+        return 560 * (1 - float.CosPi(2 * turn)) - 260 * (1 - float.CosPi(5 * turn));
     }
 
     protected override float Shape(Vector2 uv)

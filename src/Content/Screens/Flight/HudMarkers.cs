@@ -7,6 +7,7 @@ namespace Corvane.Content.Screens.Flight;
 internal static class HudMarkers
 {
     private const float FrameSize = 44;
+    private const float CrowdRange = 8000;
 
     private static readonly Vector3 NarrowScale = new(1.25f);
     private static readonly Template Arrow = new("EdgeArrow", () => Icon(HudArt.EdgeArrow, 32, Colour.White));
@@ -31,7 +32,8 @@ internal static class HudMarkers
     }
 
     /// <summary>Marks every enemy of one tag, with its health and distance.</summary>
-    public static SceneObject Targets(string tag) => Markers(tag, TargetFrame);
+    public static SceneObject Targets(string tag) =>
+        Markers(tag, TargetFrame).Set<pointer>(markers => markers.CrowdRange = CrowdRange);
 
     /// <summary>Marks every place of one tag. <see cref="OnscreenPointerAdjuster"/> has the names for the distance.</summary>
     public static SceneObject Places(string tag, Texture icon, string distanceName, string markerName = "PlaceMarker") =>

@@ -5,6 +5,7 @@ public sealed class Cruise : Component
 {
     private const float BreakRange = 450;
     private const float BreakSpeed = 190;
+    private const float GroundClearance = 70, AboveAllPeaks = 2000;
 
     public float Speed = 150;
 
@@ -15,9 +16,19 @@ public sealed class Cruise : Component
 
         Vector3 velocity = Transform.Forward * Speed + Evasion();
         Transform.Move(velocity * Clock.Delta);
+        StayAboveTheGround();
 
         // The body is kinematic: its velocity is only there for the wreck to inherit.
         Get<Body>()?.Velocity = velocity;
+    }
+
+    // Nothing stops a kinematic body: it would follow the player's height into a mountain, and fire from in there.
+    private void StayAboveTheGround()
+    {
+        Vector3 overhead = Transform.Position with { Y = AboveAllPeaks };
+        if (Probe.Ray(overhead, Vector3.Down, AboveAllPeaks, Layers.Mask(Layers.Ground)) is not { } ground) return;
+        float shortfall = ground.Point.Y + GroundClearance - Transform.Position.Y;
+        if (shortfall > 0) Transform.Move(Vector3.Up * shortfall);
     }
 
     // Every attack is head-on and at the player's own height, and would end in a collision without this.

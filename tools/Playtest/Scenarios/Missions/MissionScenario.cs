@@ -3,8 +3,8 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Missions;
 
-/// <summary>One mission of the campaign, won for the first time in the first jet, with no more stock than a first run gives.</summary>
-/// <remarks>That stock costs less to replace than a mission pays, as the career shows.</remarks>
+/// <summary>One mission of the campaign, won for the first time in the first jet, by the keys alone.</summary>
+/// <remarks>The career shows that the missions before it pay for its <see cref="Kit"/>.</remarks>
 internal sealed class MissionScenario(int level) : Scenario($"mission-{level}")
 {
     public static IEnumerable<Scenario> Table =>
@@ -14,7 +14,8 @@ internal sealed class MissionScenario(int level) : Scenario($"mission-{level}")
     {
         Campaign.CreateStatuses();
         Campaign.SkipTo(level);
+        Kit.For(level).Arrange();
         StartLevel(MissionSceneTable.SceneOf(level), level);
-        new Sortie(this, new TestPilot(this)).Win();
+        new Sortie(this, new TestPilot(this) { UsesKeys = true }).Win();
     }
 }

@@ -8,8 +8,8 @@ namespace Corvane.Playtest.Scenarios.Missions;
 internal sealed class Sortie(Scenario game, TestPilot pilot)
 {
     private const int PerKill = 100, ForTheMission = 300, ForThePilot = 200, PerFuelPercent = 5;
-    private const double LongestFight = 360;
-    private const float PictureRange = 1900;
+    private const double SecondsToLookAround = 3, LongestFight = 360;
+    private const float PictureRange = 2400;
 
     private readonly int level = PlayState.Level;
     private readonly int coins = Wallet.Balance, pilots = Settings.GetInt(Keys.PilotBought);
@@ -21,6 +21,7 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
     public void Win()
     {
         pilot.GetReady();
+        game.Seconds(SecondsToLookAround);
         game.Shot("start");
         if (Levels.StartsWithTakeOff(level)) pilot.TakeOff();
         if (Kills > 0) Fight();
