@@ -22,6 +22,7 @@ public static class GameScenes
         .Add(SceneNames.MainMenu, MainMenuScene.Build)
         .Add(SceneNames.ModeSelection, FrontScenes.Modes)
         .Add(SceneNames.MissionSelection, FrontScenes.Map)
+        .Add(SceneNames.Tutorial, TutorialScene.Build)
         .Add(SceneNames.Sea, CampaignScenes.Sea)
         .Add(SceneNames.Land, CampaignScenes.Land)
         .Add(SceneNames.Level5, ValleyScene.Build)

@@ -10,6 +10,7 @@ public static class FlightKeys
     public static readonly Shortcut Flare = new(Key.Q, PadButton.West);
     public static readonly Shortcut Rocket = new(Key.R, PadButton.DpadUp);
     public static readonly Shortcut View = new(Key.C, PadButton.DpadLeft);
+    public static readonly Shortcut HeadTracking = new(Key.G, PadButton.RightStick);
     public static readonly Shortcut Radar = new(Key.Tab, PadButton.DpadRight);
     public static readonly Shortcut Eject = new(Key.J, PadButton.DpadDown);
     public static readonly Shortcut Brake = new(Key.B, PadButton.North);

@@ -63,7 +63,8 @@ public sealed partial class GamePlayHelpNew
 
     private bool HasTurned(float stick)
     {
-        bool left = ByScheme(stick < -StickThreshold, stick < 0, MathF.Abs(stick) > GamepadTurnThreshold);
+        // At the least sensitivity the gamepad's full stick only just reaches its threshold.
+        bool left = ByScheme(stick < -StickThreshold, stick < 0, MathF.Abs(stick) >= GamepadTurnThreshold);
         bool right = ByScheme(stick > StickThreshold, stick > 0, false);
         return (left && LeftHelpStage == HelpStage.Start) || (right && RightHelpStage == HelpStage.Start);
     }

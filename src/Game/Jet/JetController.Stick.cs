@@ -23,7 +23,7 @@ public sealed partial class JetController
     /// <summary>What the finger's drags have added up to, across and up the screen.</summary>
     public float x, y;
 
-    private bool SwipeMovementToZero;
+    private bool SwipeMovementToZero, areKeysSteering;
     private Vector3 turnAwayStick;
     private float timerToTurnBack = 3;
 
@@ -81,8 +81,17 @@ public sealed partial class JetController
     private void ReadDrags()
     {
         foreach (Touch touch in Touches.All) FollowFinger(touch);
+        FollowKeys();
         if (SwipeMovementToZero) x = x.EasedTo(0, DragRecentringRate);
         SetStick(Calc.Clamp(x, -HardestDragTurn, HardestDragTurn), -y);
+    }
+
+    // Keys and stick stand in for the finger, so that nobody is stranded without a mouse. Letting them go levels the jet.
+    private void FollowKeys()
+    {
+        var push = new Vector2(Axes.Horizontal, Axes.Vertical);
+        if (push != Vector2.Zero || areKeysSteering) (x, y) = (push.X * HardestDragTurn, push.Y * HardestDragTurn);
+        areKeysSteering = push != Vector2.Zero;
     }
 
     private void FollowFinger(Touch touch)

@@ -45,6 +45,8 @@ internal abstract partial class Scenario(string name)
     /// <summary>Starts in a play scene as if the menus had led there, with first-run values for what is not stored.</summary>
     public void StartLevel(string scene, int level, Scheme scheme = Scheme.Tilt)
     {
+        // The way to any mission leads over the Missions button, which marks this help as given.
+        if (Levels.IsMission(level)) Settings.SetDefault(Keys.FireHelpDelivered, true);
         HeadStart.GrantFirstRun();
         HeadStart.Choose(level, scheme);
         if (scheme == Scheme.VrGamepad && !Gamepad.IsConnected) PlugInPad();

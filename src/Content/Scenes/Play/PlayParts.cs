@@ -13,6 +13,9 @@ internal sealed record PlayParts(
     /// <summary>The flat display, which is built last: it is there once <see cref="PlayRig.Build"/> has returned.</summary>
     public FlightHud Hud { get; set; } = null!;
 
+    /// <summary>The object that carries the rules of the tutorial and of the help. It comes with the display.</summary>
+    public SceneObject Help { get; set; } = null!;
+
     /// <summary>Starts the jet in flight, in a zone that it leaves at once.</summary>
     public void StartInTheAir(StartPlace start)
     {

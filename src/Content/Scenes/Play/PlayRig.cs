@@ -1,5 +1,6 @@
 using Corvane.Content.Scenes.Battle;
 using Corvane.Content.Screens.Flight;
+using Corvane.Content.Screens.Help;
 using Corvane.Content.Templates;
 
 namespace Corvane.Content.Scenes.Play;
@@ -23,6 +24,7 @@ internal static class PlayRig
         furnish(parts);
         Battlefield.Build(scene, parts);
         parts.Hud = FlightHud.Build(scene, parts);
+        parts.Help = MissionHelp.AddTo(parts);
         return parts;
     }
 

@@ -78,9 +78,9 @@ internal static class HudControls
     }
 
     private static SceneObject GyroSwitch(GameController mission) =>
-        HudButton("GyroLook", Icons.Gyro, default,
+        HudButton("GyroLook", Icons.Gyro, FlightKeys.HeadTracking,
                 Lesson(mission.Cam_Rot_ToggleGyroBtnClick, lessons => lessons.GyroBtnClickHelpComplete()), SwitchSize)
-            .Holding(HudLabel("OFF").Wide(SwitchSize).Pin(Anchor.Bottom, 0, -20).As(out mission.CamRotOnOffText))
+            .Holding(HudLabel("OFF").Wide(SwitchSize).Pin(Anchor.Bottom, 0, -36).As(out mission.CamRotOnOffText))
             .Keep(out mission.Cam_Rot_ToggleGyroBtn).Hidden();
 
     /// <summary>A control's action, which first ends the tutorial's lesson on it, so that the clock runs again.</summary>

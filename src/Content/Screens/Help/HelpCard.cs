@@ -1,0 +1,41 @@
+using Corvane.Content.Screens.Shared;
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Help;
+
+/// <summary>A piece of help: what it is about, a sentence, and a picture of what to do. It lets the pointer through.</summary>
+internal sealed record HelpCard(Texture Symbol, string Topic, string Advice)
+{
+    public const float Height = 116;
+    public const int CanvasOrder = ScreenOrder.Hud + 10;
+
+    private const float FlatWidth = 720, StereoWidth = 560;
+    private const float EmblemRoom = 104, PromptWidth = 168, Edge = 12;
+
+    /// <summary>In a viewer the middle of the picture is the sharpest part.</summary>
+    private const float StereoRise = 150;
+
+    /// <summary>For the flat screen, so far under its top edge.</summary>
+    public SceneObject Flat(SceneObject prompt, float top) => Plate(FlatWidth, EmblemRoom, prompt)
+        .Holding(Box("Symbol", EmblemRoom, Height).Pin(Anchor.Left).Holding(Emblem.Of(Symbol, 72, Palette.Sky)))
+        .Pin(Anchor.Top, 0, top);
+
+    /// <summary>For the canvas of an eye.</summary>
+    public SceneObject Stereo(SceneObject prompt) => Plate(StereoWidth, Margin, prompt).Offset(0, StereoRise);
+
+    /// <summary>The hidden frame that the rules show and hide together with a panel.</summary>
+    public static SceneObject Framed(SceneObject card, out SceneObject panel) =>
+        Layer("Frame", Layer("HelpPanel", card).Keep(out panel).Hidden()).Hidden();
+
+    private SceneObject Plate(float width, float indent, SceneObject prompt)
+    {
+        float wordsWidth = width - indent - PromptWidth - 2 * Edge;
+        return Surface(nameof(HelpCard), Plates.Panel).Sized(width, Height).Holding(
+            Title(Topic).Named(nameof(Topic)).TypeSize(24).Aligned(Align.Start).Sized(wordsWidth, 34)
+                .Pin(Anchor.TopLeft, indent, Edge),
+            Paragraph(Advice).Named(nameof(Advice)).TypeSize(17).Aligned(Align.Start, Align.Start).Sized(wordsWidth, 52)
+                .Pin(Anchor.TopLeft, indent, Edge + 38),
+            Surface("PromptWell", Plates.Well).Sized(PromptWidth, Height - 2 * Edge).Pin(Anchor.Right, Edge).Holding(prompt));
+    }
+}

@@ -1,0 +1,91 @@
+using Corvane.Playtest.Scenarios.Front;
+using Corvane.Playtest.Scripting;
+
+namespace Corvane.Playtest.Scenarios.Help;
+
+/// <summary>A new player takes the tutorial from the mode screen, twice, doing only what its cards say.</summary>
+internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : FrontScenario(name)
+{
+    private const int Bonus = 200, Armour = 3;
+    private const string Lock = "Complete the tutorial first";
+
+    public static IEnumerable<Scenario> Table =>
+    [
+        new TutorialScenario("tutorial-tilt", Scheme.Tilt, Tool.Keys),
+        new TutorialScenario("tutorial-tilt-pad", Scheme.Tilt, Tool.Pad),
+        new TutorialScenario("tutorial-touch", Scheme.Touch, Tool.Mouse),
+        new TutorialScenario("tutorial-touch-keys", Scheme.Touch, Tool.Keys),
+        new TutorialScenario("tutorial-touch-pad", Scheme.Touch, Tool.Pad),
+    ];
+
+    private string[] Lessons =>
+    [
+        "Climb, dive", "Turn", "Look around", "Cannon", "Missile", "Flares", "View", "Look around the cockpit",
+        .. scheme == Scheme.Touch ? (string[])["Head tracking"] : [], "Emergency drill", "Eject",
+    ];
+
+    protected override void Play()
+    {
+        ArrangeReturningPlayer();
+        HeadStart.Choose(Levels.FirstMission, scheme);
+        Settings.SetInt(Keys.ArmourBought, Armour);
+        if (tool == Tool.Pad) PlugInPad();
+        int cash = Settings.GetInt(Keys.TotalCash), pilots = Settings.GetInt(Keys.PilotBought);
+        Start(SceneNames.ModeSelection);
+        Settle();
+        ExpectText(Lock);
+
+        Step("the first time, straight through");
+        TakeTutorial(isFirstTime: true);
+        ExpectStored(Keys.TotalCash, cash + Bonus);
+        WaitUntil(() => !Sees(Lock));
+
+        Step("again, pausing at every lesson");
+        TakeTutorial(isFirstTime: false);
+        ExpectStored(Keys.TotalCash, cash + Bonus);
+        ExpectStored(Keys.ArmourBought, Armour);
+        ExpectStored(Keys.PilotBought, pilots);
+
+        new MenuHand(this, tool).Choose("Missions");
+        WaitForScene(SceneNames.MissionSelection);
+    }
+
+    private void TakeTutorial(bool isFirstTime)
+    {
+        var hand = new MenuHand(this, tool);
+        var pupil = new Pupil(this, tool);
+        hand.Choose("Tutorial");
+        WaitForScene(SceneNames.Tutorial);
+        if (scheme == Scheme.Tilt) hand.Choose("READY");
+
+        foreach (string lesson in Lessons)
+        {
+            WaitUntil(() => pupil.Topic == lesson, 15, $"the lesson \"{lesson}\"");
+            Seconds(1.1);
+            if (isFirstTime) Proofread(lesson);
+
+            // As in a mission, there is no pausing once the jet is lost.
+            else if (lesson != "Eject") pupil.PauseAndFidget();
+            ExpectEqual(lesson, pupil.Topic);
+
+            for (int tries = 0; pupil.Topic == lesson; tries++)
+            {
+                Expect(tries < 100, $"to get past \"{lesson}\"");
+                pupil.Obey();
+            }
+
+            if (isFirstTime && lesson == "Flares") Shot("praise");
+        }
+
+        WaitForText("Tutorial Complete", 20);
+        WaitUntil(() => CanClick("MENU"), 20);
+        Seconds(1);
+        if (isFirstTime) Proofread("result");
+        hand.Choose("MENU");
+        Arrive(SceneNames.MainMenu);
+        hand.Choose("PLAY");
+        hand.Choose("Next");
+        WaitForScene(SceneNames.ModeSelection, 20);
+        Settle();
+    }
+}
