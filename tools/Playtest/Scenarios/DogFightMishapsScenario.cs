@@ -34,11 +34,20 @@ internal sealed class DogFightMishapsScenario() : Scenario("dog-fight-mishaps")
         Seconds(1);
         WaitUntil(() => IsPackAhead, 40, "all three to be ahead again");
 
+        Step("A jet that ends its lap long before the player goes on from where it is");
+        PathFollower runaway = Pack[2].Require<PathFollower>();
+        WaypointPath lap = runaway.Path!;
+        Vector3 end = lap[lap.Count - 1].Position;
+        runaway.FirstWaypoint = lap.Count - 1;
+        runaway.Begin();
+        WaitUntil(() => runaway.Path != lap, 1, "its next lap");
+        ExpectBetween(0, 20, Vector3.Distance(end, runaway.Transform.Position));
+
         Step("The way back ends at a wall");
         pilot.Keep(() => Stick(1, 0));
         WaitUntil(() => Jet.Transform.HasBehind(Pack[0].Transform), 5, "the turn");
         Follow(direction: -1);
-        WaitUntil(() => SceneObject.Find("DeadEnd") is { } wall && RangeOf(wall) < 1200, 40, "the end of the canyon");
+        WaitUntil(() => Corridor.Ahead(Corridor.Ahead(Position, -1000, 0)!.Value, 0, 0) is null, 40, "the end of the canyon");
         Shot("dead end");
         WaitForText("Mission Failed", 15);
     }

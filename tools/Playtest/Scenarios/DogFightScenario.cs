@@ -5,7 +5,7 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>The dog fight from its intro to a win, through every kind of lap, and then a crash against the canyon's wall.</summary>
+/// <summary>The dog fight from its intro through every kind of lap to a crash, and then again to a win.</summary>
 internal sealed class DogFightScenario() : Scenario("dog-fight")
 {
     private const float LookAhead = 500, CruiseHeight = 300, Sight = 5000;
@@ -29,11 +29,11 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
         Brake();
         FlyOnTo(lap: 4, "trees");
         FlyOnTo(lap: 5, "mist");
-        Win();
         Crash();
+        Win();
     }
 
-    /// <summary>The middle line ahead of the jet. It fails unless the canyon goes on unbroken for as far as can be seen.</summary>
+    /// <summary>The middle line ahead of the jet. It fails unless the canyon goes on unbroken for a long way.</summary>
     private static Vector3 Ahead(float distance)
     {
         Vector3 On(Vector3 from, float by) =>
@@ -61,7 +61,7 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
         Expect(Fighters.All(jet => Jet.Transform.HasBehind(jet.Transform)), "the jets to start behind");
         Frames(2);
         Tap(Key.Enter);
-        Seconds(0.5);
+        Seconds(1);
         Shot("intro");
         pilot.GetReady();
         pilot.Arms = Arms.Cannon;
@@ -90,12 +90,11 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
         Step($"The {look} lap has no gap");
         Cruise();
         float topSpeed = Jet.speedmax;
-        Seconds(7);
+        Within(7, () => SceneObject.AllWithTag(Tags.Bunker).ToArray().Any(bunker => RangeOf(bunker) < 550));
         Shot(look);
         ExpectEqual(lap == 3, SceneObject.FindWithTag(Tags.Bunker) is not null);
         WaitUntil(() => Mission.RoundNo_ == lap, 70, $"lap {lap}");
         Expect(Jet.speedmax > topSpeed, "the next lap to be faster");
-        Step($"  health {Health}");
     }
 
     private void Brake()
@@ -114,16 +113,16 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
 
     private void Win()
     {
-        Step("The last kill wins");
+        Step("The next try is flown with the keys, and its last kill wins");
+        pilot.GetReady();
+        pilot.UsesKeys = true;
         Hunt();
         for (int second = 0; second < 300 && !Within(1, () => GameController.IsOver); second++)
             if (CanClick("Brake") && Fighters.All(jet => Jet.Transform.HasBehind(jet.Transform))) Tap(Key.B);
         Expect(GameController.isMissionComplete, $"a win, but it ended at {GameController.enemiesKilled} kills");
-        Step($"  health {Health} lap {Mission.RoundNo_}");
         pilot.LetGo();
         int coins = Wallet.Balance;
         WaitForText("Mission Complete");
-        Shot("won");
         Locate("REPLAY");
         Seconds(0.5);
         Shot("result");
@@ -135,11 +134,11 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
     private void Crash()
     {
         Step("The walls are solid, and too high to fly over");
-        pilot.GetReady();
         pilot.Keep(() => pilot.Steer(Heading, 50));
         WaitForText("Mission Failed", 20);
+        pilot.LetGo();
+        Seconds(1);
         Shot("crashed");
-        Locate("REPLAY");
-        Shot("failed");
+        Click("REPLAY");
     }
 }

@@ -5,7 +5,7 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>A whole life in survival: five waves, a pause, two refuellings, a crash, the doubled reward and the next life.</summary>
+/// <summary>A life in survival: five waves, a pause, two refuellings, a crash, the doubled reward and the next life.</summary>
 internal sealed class SurvivalScenario() : Scenario("survival")
 {
     private const int Waves = 5, Kills = 15;
@@ -80,7 +80,6 @@ internal sealed class SurvivalScenario() : Scenario("survival")
         pilot.Hold(Heading, 1350);
         Frames(2);
         ExpectEqual(Themes.SurvivalCalm, Mission.BGMusicGO!.Clip);
-        Step($"  health {Health}, fuel {GameController.Percent(ImpFunctions.instance!.FuelImage)}%");
     }
 
     private void PauseInMidWave()

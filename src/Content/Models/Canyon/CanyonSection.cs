@@ -33,39 +33,52 @@ internal static class CanyonSection
     /// <param name="side">-1 for the left, 1 for the right.</param>
     public static Vector2[] Side(float shareOfLap, int side)
     {
-        float Wave(int cells, int seed, int octaves = 2) =>
-            Noise.Tileable(new(shareOfLap, 0.37f), (cells, 1), octaves, seed * 2 + (side + 1) / 2);
-
-        float river = side * Meander * float.SinPi(shareOfLap * 22), bay = Bays * Wave(17, seed: 1);
         var points = new Vector2[Points];
-        for (int index = 0; index < Points; index++)
-        {
-            (float aside, float height, int tier) = Profile[index];
-            float rocky = Calc.InverseLerp(2, CliffFoot, index), jut = 3 * MathF.Abs(Wave(41, seed: 10 + tier, octaves: 3)) - 0.6f;
-            aside += tier == 0 ? river + 45 * Wave(60, seed: 2) : rocky * (bay - Buttresses * jut + Roughness * Wave(150, 20 + index));
-            height *= 1 + 0.1f * Wave(23, seed: 3) + (index <= CliffFoot ? 0.45f * Wave(70, seed: 4) : 0);
-            if (index > CliffFoot) height += 14 * Wave(110, 50 + index);
-            if (tier == 3) height += (height - 560) * 0.9f * MathF.Max(Wave(37, seed: 5), -0.2f);
-            points[index] = new(index == 0 ? aside : MathF.Max(aside, points[index - 1].X + LeastStep), height);
-        }
-
+        Trace(shareOfLap, side, points);
         return [.. points.Select(point => point with { X = point.X * side })];
     }
 
     /// <summary>The height of the water or the ground, or nothing beyond the rim.</summary>
     public static float? HeightAt(float shareOfLap, float aside)
     {
-        foreach (int side in (int[])[-1, 1])
+        Span<Vector2> points = stackalloc Vector2[Points];
+        for (int side = -1; side <= 1; side += 2)
         {
-            Vector2[] points = Side(shareOfLap, side);
-            int next = Array.FindIndex(points, point => point.X * side > aside * side);
-            if (next < 0) return null;
-            if (next == 0) continue;
+            Trace(shareOfLap, side, points);
+            float outwards = aside * side;
+            if (outwards < points[0].X) continue;
 
-            (Vector2 inner, Vector2 outer) = (points[next - 1], points[next]);
-            return float.Lerp(inner.Y, outer.Y, (aside - inner.X) / (outer.X - inner.X));
+            for (int outer = 1; outer < Points; outer++)
+            {
+                (Vector2 from, Vector2 to) = (points[outer - 1], points[outer]);
+                if (outwards < to.X) return float.Lerp(from.Y, to.Y, (outwards - from.X) / (to.X - from.X));
+            }
+
+            return null;
         }
 
         return 0;
+    }
+
+    /// <summary>Writes a side's points with their distances counted outwards.</summary>
+    private static void Trace(float shareOfLap, int side, Span<Vector2> points)
+    {
+        float Wave(int cells, int seed, int octaves = 2) =>
+            Noise.Tileable(new(shareOfLap, 0.37f), (cells, 1), octaves, seed * 2 + (side + 1) / 2);
+
+        float river = side * Meander * float.SinPi(shareOfLap * 22), bay = Bays * Wave(17, seed: 1);
+        for (int index = 0; index < Points; index++)
+        {
+            (float aside, float height, int tier) = Profile[index];
+            float rocky = Calc.InverseLerp(2, CliffFoot, index);
+            float jut = 3 * MathF.Abs(Wave(41, seed: 10 + tier, octaves: 3)) - 0.6f;
+            aside += tier == 0
+                ? river + 45 * Wave(60, seed: 2)
+                : rocky * (bay - Buttresses * jut + Roughness * Wave(150, 20 + index));
+            height *= 1 + 0.1f * Wave(23, seed: 3) + (index <= CliffFoot ? 0.45f * Wave(70, seed: 4) : 0);
+            if (index > CliffFoot) height += 14 * Wave(110, 50 + index);
+            if (tier == 3) height += (height - 560) * 0.9f * MathF.Max(Wave(37, seed: 5), -0.2f);
+            points[index] = new(index == 0 ? aside : MathF.Max(aside, points[index - 1].X + LeastStep), height);
+        }
     }
 }

@@ -3,7 +3,7 @@ using Corvane.Content.Textures;
 
 namespace Corvane.Content.Models.Canyon;
 
-/// <summary>The ground of one reach, visible and solid, and what grows on it. The river is the gap between its two sides.</summary>
+/// <summary>The ground of one reach, visible and solid, and what grows on it. The river is the gap between its sides.</summary>
 internal sealed class CanyonWalls
 {
     private const int Rows = 80;
@@ -55,9 +55,10 @@ internal sealed class CanyonWalls
         return (isWithin ? CanyonSection.HeightAt(reach.ShareOfLap(along), aside) : null) ?? Abyss;
     }
 
+    private Vector2[] SectionAt(int row, int side) => CanyonSection.Side(reach.ShareOfLap(row * RowLength), side);
+
     private MeshData Plan() => Sandstone.Sheet(Rows, 1,
-        (row, column) => reach.At(
-            row * RowLength, CanyonSection.Side(reach.ShareOfLap(row * RowLength), column > 0 ? 1 : -1)[CanyonSection.CliffFoot].X, 0),
+        (row, column) => reach.At(row * RowLength, SectionAt(row, column > 0 ? 1 : -1)[CanyonSection.CliffFoot].X, 0),
         (_, _, _) => (Vector2.Zero, Colour.White));
 
     private (Mesh, Material)[] SheetsOf(int side) =>
@@ -68,8 +69,7 @@ internal sealed class CanyonWalls
 
     private MeshData Sheet(int side, int first, int last)
     {
-        Vector2[][] sections =
-            [.. Enumerable.Range(-1, Rows + 3).Select(row => CanyonSection.Side(reach.ShareOfLap(row * RowLength), side))];
+        Vector2[][] sections = [.. Enumerable.Range(-1, Rows + 3).Select(row => SectionAt(row, side))];
 
         // Columns run from left to right on both sides.
         int PointOf(int column) => Math.Clamp(side > 0 ? first + column : last - column, 0, CanyonSection.Points - 1);
@@ -91,7 +91,8 @@ internal sealed class CanyonWalls
     {
         0 => WetSand,
         1 or 2 => Bank,
-        _ => Colour.White * (0.84f + 0.16f * Calc.Clamp01(height / 600) + 0.08f * normal.Y - Calc.Clamp(recess / 60, -0.08f, 0.3f)),
+        _ => Colour.White
+            * (0.84f + 0.16f * Calc.Clamp01(height / 600) + 0.08f * normal.Y - Calc.Clamp(recess / 60, -0.08f, 0.3f)),
     };
 
     /// <param name="farthest">The last point of the section that they grow up to.</param>

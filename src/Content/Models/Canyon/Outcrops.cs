@@ -54,7 +54,8 @@ internal static class Outcrops
 
     private static Vector2 Round(int column) => new(float.CosPi(2f * column / Sides), float.SinPi(2f * column / Sides));
 
-    private static float Lumps(int row, int column) => 1 + 0.34f * Noise.Fractal(Round(column) * 1.4f + new Vector2(row * 0.23f), 2, 5);
+    private static float Lumps(int row, int column) =>
+        1 + 0.34f * Noise.Fractal(Round(column) * 1.4f + new Vector2(row * 0.23f), 2, 5);
 
     private static float ArchShare(int row) => 2f * row / ArchRows - 1;
 

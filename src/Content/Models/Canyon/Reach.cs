@@ -7,7 +7,8 @@ internal sealed record Reach(int Number, float Turn)
     public const float Length = 3200;
 
     /// <summary>A lap, which turns half a circle to the left. No sight line is longer than two reaches.</summary>
-    public static IReadOnlyList<Reach> Lap { get; } = [new(0, -45), new(1, 50), new(2, -80), new(3, -65), new(4, 35), new(5, -75)];
+    public static IReadOnlyList<Reach> Lap { get; } =
+        [new(0, -45), new(1, 50), new(2, -80), new(3, -65), new(4, 35), new(5, -75)];
 
     /// <summary>Negative in a bend to the left.</summary>
     private float Radius => Length / (Turn * Calc.DegToRad);

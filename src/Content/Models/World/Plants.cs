@@ -48,7 +48,8 @@ internal static class Plants
     {
         float height = scale * Heights[(int)kind] * (0.7f + 0.6f * Noise.Hash(clump, i, 4));
         Colour tint = new Colour(0.8f + 0.2f * Noise.Hash(clump, i, 5), 0.95f, 0.88f) * (0.78f + 0.27f * Noise.Hash(clump, i, 6));
-        return new(foot + Vector3.Up * height * 0.42f, new Vector2(height), new Rect((float)kind / Kinds, 0, 1f / Kinds, 1), tint);
+        Vector3 centre = foot + Vector3.Up * height * 0.42f;
+        return new(centre, new Vector2(height), new Rect((float)kind / Kinds, 0, 1f / Kinds, 1), tint);
     }
 
     /// <summary>The point's x runs from -0.5 to 0.5 across the plant, and its y from 0 at the foot to 1.</summary>

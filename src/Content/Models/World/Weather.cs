@@ -58,6 +58,21 @@ internal sealed record Weather(
         },
         Colour.Hex(0x7684a4), SunIntensity: 0.2f, SunElevation: 19, FogDensity: 0.00003f, Flare: null);
 
+    /// <summary>A frosty morning: a low golden sun, and blue shade on the snow.</summary>
+    public static Weather Frost { get; } = new(
+        Sunset.Sky with
+        {
+            Zenith = Colour.Hex(0x1a3a7c),
+            LowSky = Colour.Hex(0x5582bc),
+            Haze = Colour.Hex(0x9aa9cf),
+            SunHaze = Colour.Hex(0xffcf98),
+            SkyLight = Colour.Hex(0x7888b4),
+            GroundLight = Colour.Hex(0x6a7598),
+            Daylight = Colour.Hex(0xc9cde8),
+            CirrusColour = Colour.Hex(0xffd6c0, 0.6f),
+        },
+        Colour.Hex(0xffdcb4), SunIntensity: 1.05f, SunElevation: 12, FogDensity: 0.00004f, Ghosts(Colour.Hex(0xffd8b0)));
+
     /// <summary>A high sun that reaches the floor of a gorge, dusty air, and red light thrown back by the rock.</summary>
     public static Weather Canyon { get; } = new(
         Day.Sky with { Haze = Colour.Hex(0xd2ccd0), SkyLight = Colour.Hex(0x8f96b2), GroundLight = Colour.Hex(0x96705a) },

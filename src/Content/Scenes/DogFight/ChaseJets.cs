@@ -47,8 +47,10 @@ internal static class ChaseJets
             KeepingDistance_ = lane.Distance,
             BreakTime_ = lane.BrakeEvery,
         };
+        fighter.Children[0].Add(new Rearing(pacing));
         return new SceneObject(name, Tags.Enemy).Holding(fighter)
-            .With(new PathFollower { Speed = EntrySpeed }, pacing, new EnemyJetCutScene(), new InThePack(fighter.Require<BoxCollider>()));
+            .With(new PathFollower { Speed = EntrySpeed }, pacing, new EnemyJetCutScene())
+            .With(new InThePack(fighter.Require<BoxCollider>()));
     }
 
     /// <param name="Distance">How far from the player it keeps.</param>
@@ -64,7 +66,7 @@ internal static class ChaseJets
             LaneHeight + Swell * float.SinPi(2 * (share * SwellsPerLap + Phase)));
     }
 
-    /// <summary>Has a successor join where its jet fell, and lets no jet ram the player from behind, unseen.</summary>
+    /// <summary>Has a successor join where its jet fell, and spares the player the collisions that nobody could dodge.</summary>
     private sealed class InThePack(Collider hull) : Component
     {
         /// <summary>An overtaking jet turns solid again once it is this far ahead.</summary>
@@ -77,7 +79,23 @@ internal static class ChaseJets
             if (Combatants.Player is not { } player) return;
 
             float lead = -Transform.InverseTransformPoint(player.Transform.PrecisePosition).Z;
-            if (lead is < 0 or > Clear) hull.Enabled = lead > 0;
+            if (lead < 0 || pacing.InstantBreak_ || !pacing.ComeFront_) hull.Enabled = false;
+            else if (lead > Clear) hull.Enabled = true;
+        }
+    }
+
+    /// <summary>A braking jet stops dead. Its airframe rears up as it does, so that the player passes underneath.</summary>
+    private sealed class Rearing(RepeatWayPoint pacing) : Component
+    {
+        private const float Pitch = -70, Rise = 45;
+        private const float RearRate = 6, RecoverRate = 1.5f;
+
+        private float share;
+
+        protected override void Update()
+        {
+            share = pacing.InstantBreak_ ? share.EasedTo(1, RearRate) : share.EasedTo(0, RecoverRate);
+            Object.At(0, Rise * share, 0).Turned(Pitch * share, 0, 0);
         }
     }
 

@@ -12,10 +12,12 @@ internal static class Corridor
     public const float WaterLevel = 850;
 
     /// <summary>Crossing a patch's marker lays the patch after the next.</summary>
-    private const float MarkerAlong = 900, MarkerDepth = 200;
+    private const float MarkerAlong = 1000;
 
     private const float BunkerReach = 1000;
     private const float MistLead = 1500;
+
+    private static readonly Vector3 MarkerSize = new(CanyonSection.HalfWidth * 2, CanyonSection.Highest * 2, 200);
 
     /// <summary>The buttes of each patch, as along and aside; the first carries the bunker. They leave the middle free.</summary>
     private static readonly Plan[] Plans =
@@ -33,6 +35,14 @@ internal static class Corridor
         var walls = new CanyonWalls(reach);
         return new Template(Plans[reach.Number].Name, () => Patch(reach, Plans[reach.Number], walls));
     })];
+
+    /// <summary>The end of a lap before the first, for the intro to look back into. It is cleared like any other.</summary>
+    public static SceneObject LeadingTo(Transform start)
+    {
+        Reach last = Reach.Lap[^1];
+        SceneObject patch = Patches[^1].Build().Turned(0, start.EulerAngles.Y - last.Turn, 0);
+        return patch.At(start.Position - patch.Transform.Rotation * last.At(Reach.Length, 0, 0));
+    }
 
     /// <summary>The point over the middle line so far on from a place, or nothing for a place outside the corridor.</summary>
     public static Vector3? Ahead(Vector3 place, float distance, float height)
@@ -60,12 +70,13 @@ internal static class Corridor
                 .At(reach.At(plan.Buttes[0].X, plan.Buttes[0].Y, Outcrops.ButteHeight)),
             Clouds_ = reach.Number == 0 ? Mist().Hidden() : null,
         };
-        SceneObject deadEnd = Outcrops.DeadEnd().Hidden();
-        string previous = Plans[(reach.Number + Plans.Length - 1) % Plans.Length].CopyName;
+        SceneObject ends = new SceneObject("Ends").Holding(
+            End(neighbour: reach.Number + Plans.Length - 1), End(neighbour: reach.Number + 1).Across(reach, Reach.Length));
+        ends.Children[1].Transform.Rotate(0, 180, 0);
 
-        SceneObject patch = new SceneObject(plan.Name).With(dressing, new ClosedBehind(deadEnd, previous)).Holding(
+        SceneObject patch = new SceneObject(plan.Name).With(dressing).Holding(
             walls.Build().Holding(walls.MapMark()), new SceneObject("Exit joint").Across(reach, Reach.Length), Marker(reach),
-            dressing.Trees_, dressing.Bunker_, Rocks(reach, plan), deadEnd);
+            dressing.Trees_, dressing.Bunker_, Rocks(reach, plan), ends);
         if (dressing.Clouds_ is null) return patch;
 
         return patch.Holding(ChaseJets.Starts.Select(place => new SceneObject("Start").At(place))).Holding(dressing.Clouds_);
@@ -74,9 +85,15 @@ internal static class Corridor
     private static SceneObject Across(this SceneObject item, Reach reach, float along) =>
         item.At(reach.At(along, 0, 0)).Turned(0, reach.HeadingAt(along), 0);
 
+    private static SceneObject End(int neighbour)
+    {
+        SceneObject wall = Outcrops.DeadEnd().Hidden();
+        return new SceneObject(nameof(End)).With(new WalledUp(wall, Plans[neighbour % Plans.Length].CopyName)).Holding(wall);
+    }
+
     private static SceneObject Marker(Reach reach) =>
         new SceneObject($"Object{reach.Number + 1}", Tags.Airport).OnLayer(Layers.Zones).Across(reach, MarkerAlong).With(
-            new BoxCollider { Size = new(CanyonSection.HalfWidth * 2, CanyonSection.Highest * 2, MarkerDepth), IsTrigger = true });
+            new BoxCollider { Size = MarkerSize, IsTrigger = true });
 
     private static SceneObject Rocks(Reach reach, Plan plan) => new SceneObject(nameof(Rocks))
         .Holding(plan.Buttes.Select(place => Outcrops.Butte().At(reach.At(place.X, place.Y, 0)).Turned(0, place.X, 0)))
@@ -97,10 +114,10 @@ internal static class Corridor
         public string CopyName { get; } = Name + Template.CopySuffix;
     }
 
-    /// <summary>Walls a patch's entrance up once the patch before it has gone, for the pilot who turns back.</summary>
-    private sealed class ClosedBehind(SceneObject wall, string previousPatch) : Component
+    /// <summary>Closes an end of a patch while no neighbour lies there, so that nobody sees or flies out of the world.</summary>
+    private sealed class WalledUp(SceneObject wall, string neighbour) : Component
     {
-        protected override void Update() => wall.SetShown(SceneObject.Find(previousPatch) is null);
+        protected override void Update() => wall.SetShown(SceneObject.Find(neighbour) is null);
     }
 
     /// <summary>Keeps the source of the mist where the player is about to fly.</summary>

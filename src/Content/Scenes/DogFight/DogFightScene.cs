@@ -15,14 +15,17 @@ internal static class DogFightScene
     private const int KillsToWin = 15;
 
     /// <summary>With it, the first bend points the way that the rules turn the jet as the intro ends.</summary>
-    private const int FirstHeading = 37;
+    private const int FirstHeading = 42;
 
     // The player cruises along the middle, and the three jets come past from behind.
-    private const float IntroFrom = 700, IntroLength = 1600, IntroHeight = 270, IntroSpeed = 150;
+    private const float IntroFrom = 1000, IntroLength = 1600, IntroHeight = 315, IntroSpeed = 150;
     private const int IntroWaypoints = 5, FirstChaseWaypoint = 1;
+    private const float IntroFieldOfView = 44;
 
     /// <summary>The clouds on the horizon are lifted clear of the rim.</summary>
     private const float CloudLift = 1300;
+
+    private static readonly Vector3 IntroViewpoint = new(-12, -3, 84);
 
     public static void Build(Scene scene)
     {
@@ -37,11 +40,13 @@ internal static class DogFightScene
         corridor.StartingPos_ = scene.Add("StartingPos").At(0, Corridor.WaterLevel, 0).Turned(0, FirstHeading, 0).Transform;
         scene.Add("River").At(0, Corridor.WaterLevel, 0).With(new SeaRenderer { Material = Sea.RiverWater() });
         scene.Add(ArtAhead.Of(Corridor.Patches.Select(patch => patch.Build())));
+        scene.Add(Corridor.LeadingTo(corridor.StartingPos_));
         SetSky(parts);
         AddIntro(parts, corridor.StartingPos_);
 
-        corridor.allEnimies_ = [.. ChaseJets.All.Zip(ChaseJets.Starts, (jet, start) => AddChaseJet(scene, jet, corridor.StartingPos_, start))];
-        parts.Mission.MinimapCamera_!.Require<Camera>().OrthographicSize *= MapScale;
+        corridor.allEnimies_ =
+            [.. ChaseJets.All.Zip(ChaseJets.Starts, (jet, start) => AddChaseJet(scene, jet, corridor.StartingPos_, start))];
+        parts.Mission.MinimapCamera_!.Add<CloseMap>();
         parts.Mission.TotalEnemies = KillsToWin;
         parts.Mission.BGMusicGO!.Object.Add<dogfightVolumeMnager>();
     }
@@ -60,6 +65,11 @@ internal static class DogFightScene
         Vector3[] points = [.. Enumerable.Range(0, IntroWaypoints).Select(point =>
             lap.TransformPoint(Reach.OnLap(IntroFrom + IntroLength * point / (IntroWaypoints - 1), 0, IntroHeight)))];
         WaypointPath path = parts.Scene.Add(WaypointPath.Through("Intro path", points)).Require<WaypointPath>();
+
+        // From dead ahead and with a wide lens, so that the enemy is seen coming.
+        SceneObject camera = IntroCamera(parts.Scene);
+        camera.Require<StartsBesideJet>().Offset = IntroViewpoint;
+        camera.Require<Camera>().FieldOfView = camera.Require<TargetFieldOfView>().zoom_limit = IntroFieldOfView;
 
         parts.StartInTheAir(new(points[0], FirstHeading + Reach.Lap[0].HeadingAt(IntroFrom)));
         parts.Manager.ToInstantiateJets =
@@ -82,10 +92,21 @@ internal static class DogFightScene
         SceneObject jet = scene.Add(template.Build().Named(template.Name));
         (RepeatWayPoint pacing, PathFollower follower) = (jet.Require<RepeatWayPoint>(), jet.Require<PathFollower>());
         pacing.RotAngle_ = FirstHeading;
-        follower.Path = scene.Add(pacing.path_.Build().At(lap.TransformPoint(start)).Turned(0, FirstHeading, 0)).Require<WaypointPath>();
+        SceneObject path = pacing.path_.Build().At(lap.TransformPoint(start)).Turned(0, FirstHeading, 0);
+        follower.Path = scene.Add(path).Require<WaypointPath>();
         follower.FirstWaypoint = FirstChaseWaypoint;
         follower.Begin();
-        jet.Require<EnemyJetCutScene>().Camera_ = scene.Roots.First(root => root.Get<CutSceneJetMovement>() is not null);
+        jet.Require<EnemyJetCutScene>().Camera_ = IntroCamera(scene);
         return pacing;
+    }
+
+    private static SceneObject IntroCamera(Scene scene) => scene.Roots.First(root => root.Get<CutSceneJetMovement>() is not null);
+
+    /// <summary>Zooms the map's camera in, after the rule beside it has chosen the usual size.</summary>
+    private sealed class CloseMap : Component
+    {
+        public override int Order => 1;
+
+        protected override void Start() => Require<Camera>().OrthographicSize *= MapScale;
     }
 }

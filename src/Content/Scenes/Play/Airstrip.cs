@@ -49,7 +49,7 @@ internal sealed record Airstrip(SceneObject Root, SceneObject TakeOff, SceneObje
     }
 
     /// <summary>Lets a jet land at any time, and not only when it is asked to.</summary>
-    /// <remarks>The approach then ends short of the launch point, or a jet that stands there would be without its display.</remarks>
+    /// <remarks>The approach then ends short of the launch point, or a jet standing there would have no display.</remarks>
     public void KeepOpen()
     {
         BoxCollider approach = Landing.GetInChildren<ApproachZone>(includeHidden: true)!.Require<BoxCollider>();

@@ -9,20 +9,21 @@ namespace Corvane.Content.Scenes.Survival;
 /// <summary>The base's own war: its guns against the drones that are sent at it. Neither can hurt the player or a wave.</summary>
 internal static class BaseDefence
 {
-    private const float GunReach = 1700;
+    private const float GunReach = 1200;
     private const float ShellSpeed = 1100, FuseSeconds = 2.2f, BlastRadius = 60;
     private const int ShellDamage = 20;
 
-    private const float DroneSpeed = 170, DroneScale = 9, DroneRadius = 14;
+    private const float DroneSpeed = 170, DroneScale = 14, DroneRadius = 14;
     private const float SecondsBetweenDrones = 11;
 
     /// <summary>Drones come only while the player is near enough to see them.</summary>
     private const float Audience = 5000;
 
-    private static readonly Vector3[] GunPlaces = [new(-300, 0, -230), new(900, 0, -230), new(1750, 0, 300)];
+    private static readonly Vector3[] GunPlaces = [new(-300, 0, -230), new(300, 0, -230), new(-700, 0, -230)];
 
-    // A drone comes in across the end of the runway, and would strike the snow beside it.
-    private static readonly Vector3 DroneStart = new(2300, 560, -1500), DroneScatter = new(500, 120, 500), DroneAim = new(0, 0, -500);
+    // A drone comes in across the runway, and would strike the snow behind the hangars.
+    private static readonly Vector3 DroneStart = new(2000, 640, -1300), DroneScatter = new(300, 80, 300);
+    private static readonly Vector3 DroneAim = new(-900, 0, 900);
 
     // Its name spares it when stray shots are cleared between the waves.
     private static readonly Template Shell = new(ObjectNames.Flak, () =>

@@ -36,7 +36,7 @@ internal static class SurvivalForm
     private static void Furnish(PlayParts parts, ModHandler mode, LandingDetectorSurvival pit)
     {
         Scene scene = parts.Scene;
-        Weather.Sunset.ApplyTo(scene, parts.Environment.envColorAttributes.EnvironmentLight);
+        Weather.Frost.ApplyTo(scene, parts.Environment.envColorAttributes.EnvironmentLight);
         scene.Add(Grounds.EndlessLand(Land.Arctic).At(0, GroundHeight, 0));
         scene.Add("Battle centre").At(0, Beacons.IntrusionHeight, 0).With(new BattleCenter());
 

@@ -16,12 +16,15 @@ internal static class BrakeControl
         SceneObject fill = Surface("Braking", Plates.Pill, Palette.Amber.WithAlpha(0.4f)).As(out corridor.InstantBreakFillImage_)
             .Set<Image>(image => image.FillDirection = FillDirection.Clockwise).Hidden()
             .With(new AudioSource { Clip = AirframeSounds.AirBrake }, new SoundController());
-        SceneObject prompt = HudPanel("Prompt", 232, 32, HudLabel("Enemy behind! Brake!").Coloured(Palette.Amber).Stretch(6).Blinking())
+        SceneObject prompt = HudPanel("Prompt", 232, 32,
+                HudLabel("Enemy behind! Brake!").Coloured(Palette.Amber).Stretch(6).Blinking())
             .Coloured(Palette.Amber).Pin(Anchor.Top, 0, -40).SeenWhile(() => !corridor.InstantBreakBool_);
 
-        parts.Hud.Combat.AddChild(HudButton("Brake", Icons.Brake, FlightKeys.Brake, corridor.InstantBreak, Size).Coloured(Palette.Amber)
-            .As(out corridor.InstantBreakBtn_).Pin(Anchor.Bottom, -250, 48).Hidden().With(new PopIn())
-            .Holding(fill, prompt));
+        SceneObject button = HudButton("Brake", Icons.Brake, FlightKeys.Brake, corridor.InstantBreak, Size)
+            .Coloured(Palette.Amber).As(out corridor.InstantBreakBtn_).Hidden().With(new PopIn()).Holding(prompt);
+
+        // The fill lies beside the button, or it would be greyed with it.
+        parts.Hud.Combat.AddChild(Box("BrakeCorner", Size, Size).Pin(Anchor.Bottom, -250, 48).Holding(button, fill));
         corridor.SpeedSlider_ = parts.Manager.Throttle;
     }
 }

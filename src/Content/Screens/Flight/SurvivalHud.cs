@@ -15,7 +15,8 @@ internal static class SurvivalHud
         mode.pointersSurvival =
         [
             HudMarkers.Places(Tags.IntrusionPoint, Icons.Warning, OnscreenPointerAdjuster.IntrusionDistance).Hidden(),
-            HudMarkers.Places(Tags.RefuelPoint, Icons.Fuel, OnscreenPointerAdjuster.LandingDistance, ObjectNames.BaseMarker).Hidden(),
+            HudMarkers.Places(Tags.RefuelPoint, Icons.Fuel, OnscreenPointerAdjuster.LandingDistance, ObjectNames.BaseMarker)
+                .Hidden(),
         ];
         hud.Markers.Holding(mode.pointersSurvival);
 
@@ -29,7 +30,7 @@ internal static class SurvivalHud
             Row(Heading("REFUELLING").Led(Icons.Fuel, Palette.Amber).Aligned(Align.Start),
                 Value().Aligned(Align.End).Wide(88).As(out Text percentage)).FullWidth(),
             ProgressBar(out Image fill).Tall(20))
-        .Pin(Anchor.Bottom, 0, 72).Hidden()
+        .Pin(Anchor.Top, 0, 104).Hidden()
         .With(new PopIn(), new RefuelingManager { refuelingImg = fill, refuelingText = percentage, fuelBeeper = jet.beepingGO })
         .With(new AudioSource { Clip = EngineSounds.FuelPump, Loop = true }, new SoundController());
 }

@@ -19,7 +19,7 @@ internal sealed class Onlooker(Transform subject, float distance) : Component
     private const float RetreatRate = 3.5f;
     private const float DegreesPerSecond = 9;
     private const float Pitch = 14;
-    private const float LowestHeight = 30;
+    private const float LowestHeight = 30, AboveAllGround = 2500;
 
     private Double3 focus;
     private float heading;
@@ -34,10 +34,13 @@ internal sealed class Onlooker(Transform subject, float distance) : Component
 
         heading += DegreesPerSecond * Clock.RealDelta;
         Vector3 station = (Vector3)focus + Quaternion.Euler(Pitch, heading, 0) * Vector3.Back * distance;
-        station.Y = MathF.Max(station.Y, LowestHeight);
+        station.Y = MathF.Max(station.Y, GroundUnder(station) + LowestHeight);
 
         float share = RetreatRate * Clock.RealDelta;
         Transform.Position = Calc.Lerp(Transform.Position, station, share);
         Transform.Rotation = Calc.Slerp(Transform.Rotation, Quaternion.Looking(focus - Transform.PrecisePosition), share * 2);
     }
+
+    private static float GroundUnder(Vector3 place) =>
+        Probe.Ray(place with { Y = AboveAllGround }, Vector3.Down, AboveAllGround, Layers.Mask(Layers.Ground))?.Point.Y ?? 0;
 }

@@ -55,7 +55,8 @@ internal static class SurfaceTargets
         Target(group, Tags.CarrierShipEnemy, sinks: true, bow: sailsLengthwise ? 180 : -90).Named(ObjectNames.EnemyCarrier)
             .With(new RotateMe(), new ShipsEnemiesTranslation { isCarrierShip = true });
 
-    public static SceneObject FlakGun(EnemyGroup group) => GroundCannon(Emplacements.AntiAircraftGun(), group.Alertness ?? GunReach);
+    public static SceneObject FlakGun(EnemyGroup group) =>
+        GroundCannon(Emplacements.AntiAircraftGun(), group.Alertness ?? GunReach);
 
     /// <summary>The aim help would lose a real target behind it, so it stays off the enemies' layer.</summary>
     public static SceneObject GroundCannon(TargetModel model, float reach)

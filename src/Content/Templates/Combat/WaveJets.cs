@@ -18,7 +18,10 @@ internal static class WaveJets
         Of(EnemyJetType.Reaper, chargeSpeed: 150, roundsPerSecond: 5),
     ];
 
-    private static Template Of(EnemyJetType type, float chargeSpeed, float roundsPerSecond) => new(ObjectNames.SurvivalFighter, () =>
+    private static Template Of(EnemyJetType type, float chargeSpeed, float roundsPerSecond) =>
+        new(ObjectNames.SurvivalFighter, () => Jet(type, chargeSpeed, roundsPerSecond));
+
+    private static SceneObject Jet(EnemyJetType type, float chargeSpeed, float roundsPerSecond)
     {
         SceneObject jet = EnemyAircraft.Fighter(type)
             .With(new AIFlightSystem { SpeedMax = chargeSpeed }, new DirectionRotation(), new AIControllerForArcade
@@ -31,7 +34,7 @@ internal static class WaveJets
         jet.Children[0].Add<BankingTurn>();
         EnemyAircraft.Arm(jet, Firepower, roundsPerSecond, hasMissiles: true);
         return jet;
-    });
+    }
 
     /// <summary>The pilot snaps the jet round in one frame; the airframe is seen to follow it through a banked turn.</summary>
     private sealed class BankingTurn : Component
@@ -48,7 +51,8 @@ internal static class WaveJets
         protected override void LateUpdate()
         {
             heading = heading.AngleEasedTo(Course, TurnRate);
-            bank = bank.EasedTo(Calc.Clamp(Calc.DeltaAngle(Course, heading) * BankPerDegree, -SteepestBank, SteepestBank), RollRate);
+            float lag = Calc.DeltaAngle(Course, heading);
+            bank = bank.EasedTo(Calc.Clamp(lag * BankPerDegree, -SteepestBank, SteepestBank), RollRate);
             Transform.EulerAngles = new(0, heading, bank);
         }
     }

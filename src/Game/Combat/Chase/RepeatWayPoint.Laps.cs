@@ -56,12 +56,13 @@ public sealed partial class RepeatWayPoint
     /// <summary>0 for the leader, and -1 for a jet that is not one of the three.</summary>
     private int PlaceInGroup() => ObjectNames.ChaseJets.ToList().IndexOf(Name.Replace(Template.CopySuffix, ""));
 
-    /// <summary>A player who lags far behind has not had the new lap's first patch laid yet; the jet then goes on from here.</summary>
+    /// <summary>While the player lags, the new lap's first patch is not laid yet; the jet then goes on from here.</summary>
     private Vector3 LapStart(int place)
     {
         SceneObject? patch = Corridor?.Object.FindChild(ObjectNames.FirstCorridorPatch + Template.CopySuffix);
         SceneObject? start = place < 0 ? null : patch?.Children.ElementAtOrDefault(FirstStartChild + place);
-        bool isOfNewLap = patch is not null && MathF.Abs(Calc.DeltaAngle(patch.Transform.EulerAngles.Y, RotAngle_)) < -LapTurn / 2;
+        bool isOfNewLap = patch is not null
+            && MathF.Abs(Calc.DeltaAngle(patch.Transform.EulerAngles.Y, RotAngle_)) < -LapTurn / 2;
         return isOfNewLap && start is not null ? start.Transform.Position : Transform.Position;
     }
 

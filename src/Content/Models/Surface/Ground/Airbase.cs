@@ -49,7 +49,8 @@ internal static partial class Airbase
         [Climate.Green] =
             (Paving(Paints.Concrete, Colour.Hex(0x6E7550)), Buildings(Paints.Olive, Colour.Hex(0x2F5228), trees: 150)),
         [Climate.Desert] = (Paving(Colour.Hex(0xBDB29B), Paints.Sand), Buildings(Paints.Sand, Colour.Hex(0x66703C), trees: 36)),
-        [Climate.Snow] = (Paving(Paints.Concrete, Colour.Hex(0xD5DEEA)), Buildings(Paints.Olive, Colour.Hex(0x2C4A40), trees: 90)),
+        [Climate.Snow] =
+            (Paving(Paints.Concrete, Colour.Hex(0xD5DEEA)), Buildings(Paints.Olive, Colour.Hex(0x2C4A40), trees: 90)),
     };
 
     public static AirbaseModel Build(Climate climate)
