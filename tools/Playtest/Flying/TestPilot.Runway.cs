@@ -7,7 +7,7 @@ internal sealed partial class TestPilot
 {
     private const float ClimbOut = 12, SafeHeight = 400;
     private const float ApproachThrottle = 0.3f, FinalLength = 4500, CircuitHeight = 1400, CircuitOffset = 700;
-    private const float LineLookAhead = 500;
+    private const float LineLookAhead = 500, LongestFinal = 13_000;
 
     private static GameController Mission => GameController.instance!;
 
@@ -41,10 +41,11 @@ internal sealed partial class TestPilot
     public void JoinFinal()
     {
         Vector3 touchdown = Mission.LandingPos!.Position, offset = Position - touchdown;
-        if (offset.X < -FinalLength && MathF.Abs(offset.Z) < -offset.X / 4 && offset.Y < -offset.X / 4) return;
+        bool isLinedUp = offset.X < -FinalLength && MathF.Abs(offset.Z) < -offset.X / 4 && offset.Y < -offset.X / 4;
+        if (isLinedUp && offset.X > -LongestFinal) return;
 
         Vector3 top = touchdown + new Vector3(-FinalLength * 1.5f, FinalLength * 1.5f * GlidePath.Slope, 0);
-        Throttle = 0.8f;
+        Throttle = 1;
         FlyTo(top with { X = top.X - CircuitOffset * 3, Y = CircuitHeight });
         Throttle = 0.5f;
         FlyTo(top);

@@ -79,16 +79,17 @@ internal sealed class TargetsScenario() : Scenario("targets")
     private void GunAndBuildings()
     {
         // The gun hurts only while a jet is up; this one is too far away to do anything else.
-        EnemyGroup spotter = new(EnemyKind.Raider, 0, 40_000) { Alertness = 1 };
+        EnemyGroup spotter = new(EnemyKind.Raider, 0, 60_000) { Alertness = 1 };
         EnemyGroup[] site =
         [
-            new(EnemyKind.FlakGun, 16_000, -300), new(EnemyKind.Factory, 16_500, 200),
-            new(EnemyKind.MissileBattery, 17_000, -500),
+            // The buildings stand well away, or the aim help would take the cannon off the gun and lay it on them.
+            new(EnemyKind.FlakGun, 16_000, -300), new(EnemyKind.Factory, 32_500, 200),
+            new(EnemyKind.MissileBattery, 33_000, -500),
         ];
         Meet("a ground gun", level: 14, [spotter, .. site.Select(group => group with { Firepower = 0 })]);
         SceneObject gun = SceneObject.FindWithTag(Tags.Bunker)!;
         pilot.Keep(() => pilot.Attack(gun));
-        ExpectToBeHurt("missile battery");
+        WaitUntil(() => Health < StartingHitPoints.OfPlayer, 90, "fire from the gun to hurt");
         Kill(gun, Arms.Cannon, "gun");
         ExpectEqual(0, GameController.enemiesKilled);
 
