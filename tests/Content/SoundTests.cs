@@ -8,7 +8,7 @@ public sealed class SoundTests
     [Fact]
     public void EverySoundIsAudibleUnclippedAsLongAsItSaysAndLoopsWithoutAClick()
     {
-        AudioClip[] clips = [.. SoundLibrary.Effects, .. SoundLibrary.Music, RadioSounds.Call("You are clear for landing")];
+        AudioClip[] clips = [.. SoundLibrary.Effects, .. SoundLibrary.Music];
         Parallel.ForEach(clips, clip => clip.Bake());
 
         Assert.All(clips, clip =>

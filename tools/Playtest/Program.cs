@@ -93,7 +93,7 @@ internal static class Program
         using var shell = new GameShell();
         using var engine = new Engine(catalog, host);
         HeadStart.GrantFirstRun();
-        HeadStart.Choose(line.Level ?? HeadStart.UsualLevel(line.Subject), ParseScheme(line.Scheme));
+        HeadStart.Choose(line.Level ?? HeadStart.UsualLevel(line.Subject), ParseScheme(line.Scheme, line.Subject));
         SceneLoader.Load(line.Subject);
         shell.Run(engine);
         return 0;
@@ -103,8 +103,8 @@ internal static class Program
         AllScenarios.Find().FirstOrDefault(scenario => scenario.Name == name)
         ?? throw new UsageException($"There is no scenario \"{name}\"; ./playtest list names them.");
 
-    private static Scheme ParseScheme(string? word) =>
-        word is null ? Scheme.Tilt
+    private static Scheme ParseScheme(string? word, string scene) =>
+        word is null ? scene == SceneNames.VrDemo ? Scheme.VrGyro : Scheme.Tilt
         : Enum.TryParse(word.Replace("-", "", StringComparison.Ordinal), ignoreCase: true, out Scheme scheme) ? scheme
         : word.ToLowerInvariant() switch
         {

@@ -1,3 +1,4 @@
+using Corvane.Content.Scenes.Demo;
 using Corvane.Content.Scenes.Front;
 using Corvane.Content.Scenes.DogFight;
 using Corvane.Content.Scenes.Play;
@@ -29,5 +30,6 @@ public static class GameScenes
         .Add(SceneNames.Level8, ValleyScene.Build)
         .Add(SceneNames.MultiPlayer, MultiPlayerScene.Build)
         .Add(SceneNames.DogFight, DogFightScene.Build)
+        .Add(SceneNames.VrDemo, DemoScene.Build)
         .Add(SceneNames.PauseOverlay, PauseOverlay.Build);
 }

@@ -30,7 +30,7 @@ internal static partial class PlayerJet
     {
         SceneObject rightEye = new SceneObject("Right eye").At(EyeSeparation, 0, 0).Hidden()
             .With(Eye(enabled: true), new NewLensCorrection { Enabled = false });
-        rightEye.Require<Camera>().Viewport = new Rect(0.5f, 0, 0.5f, 1);
+        rightEye.Require<Camera>().Viewport = StereoEyes.RightHalf;
 
         SceneObject head = new SceneObject("CockPitCam", Camera.MainTag).Holding(rightEye).With(
             Eye(enabled: false),
@@ -69,8 +69,11 @@ internal static partial class PlayerJet
             Size = new(CrosshairSide),
             Billboard = true,
         };
-        mark = new SceneObject(markName).With(sprite);
-        return new SceneObject(name).At(0, 0, CrosshairDistance).Holding(mark)
+
+        // The gaze's crosshair is moved right in front of the eye and shrunk, so there the distance must be the mark's.
+        float markDistance = ControlScheme.IsGyro ? CrosshairDistance : 0;
+        mark = new SceneObject(markName).At(0, 0, markDistance).With(sprite);
+        return new SceneObject(name).At(0, 0, CrosshairDistance - markDistance).Holding(mark)
             .With(new CrossHair_Working { MyAim = sprite, NormalSprite = HudArt.Reticle, NotinRange = HudArt.OutOfRange });
     }
 }

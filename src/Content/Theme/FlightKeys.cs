@@ -17,5 +17,6 @@ public static class FlightKeys
     public static readonly Shortcut Revive = new(Key.V, PadButton.Back);
     public static readonly Shortcut ThrottleUp = new(Key.Shift, PadButton.RightBumper);
     public static readonly Shortcut ThrottleDown = new(Key.Control, PadButton.LeftBumper);
+    public static readonly Shortcut LeaveVr = new(Key.Escape, PadButton.Back);
     public static readonly Shortcut Pause = new(Key.Escape, PadButton.Start);
 }

@@ -20,7 +20,7 @@ public abstract class StereoMarkers : TargetMarkers
         if (CrossHair_Working.instance is { outofrangeBool: true } aim && aim.CurrentFocusedEnemy == target)
             details.ShowOutOfRange(OutOfRangeColour);
         else
-            details.ShowDistance(DistanceTo(target, player), MarkerColours.Hostile);
+            details.ShowDistance(DistanceTo(target, player), details.PlaceColour ?? MarkerColours.Hostile);
     }
 }
 

@@ -66,7 +66,7 @@ public abstract class TargetMarkers : Component
     protected bool TryMark(Camera camera, SceneObject target, out OnscreenPointerAdjuster? details, float raise = 0)
     {
         details = null;
-        Vector3 seen = camera.WorldToViewport(target.Transform.PrecisePosition);
+        Vector3 seen = camera.WorldToPicture(target.Transform.PrecisePosition);
         if (seen is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }) return false;
         if (indicatorPrefeb is null) return true;
 

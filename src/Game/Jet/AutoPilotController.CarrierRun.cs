@@ -8,7 +8,8 @@ public sealed partial class AutoPilotController
     private const float FinalApproachDistance = 500;
     private const float OverTheDeckDistance = 300;
 
-    private static readonly Vector3 CarrierStation = new(2210, -30, 970);
+    /// <summary>Where the carrier is put for the landing, within its parent.</summary>
+    public static readonly Vector3 CarrierStation = new(2210, -30, 970);
 
     /// <summary>The jet has been pointed straight at the carrier.</summary>
     private bool isLookAt;
@@ -60,6 +61,7 @@ public sealed partial class AutoPilotController
         {
             isLookAt = true;
             Transform.LookAt(carrier);
+            jet.UponReadyToLand();
             VR_Demo_Sounds.instance?.runwayIsClearSnd();
         }
 

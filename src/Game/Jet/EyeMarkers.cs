@@ -18,11 +18,14 @@ public abstract class EyeMarkers : Component
 
     private bool isReady;
 
+    /// <summary>After the head has turned, or the marks would trail their targets by a frame.</summary>
+    public override int Order => 500;
+
     private Camera? RefCam => (ControlScheme.IsVr && IamForVR ? CameraSwitch.instance?.VR_CamSecondPart : null) ?? Camera.Main;
 
     protected override void Start() => CallAfter(WarmUpSeconds, () => isReady = true);
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
         if (!isReady) return;
         Place(Aim_ForBullets_VR, EnemyGOForBullets, ShowBulletAim);
@@ -39,7 +42,7 @@ public abstract class EyeMarkers : Component
 
         mark.Object.SetShown(isLocked);
         mark.Object.Parent?.SetShown(isLocked);
-        Vector3 seen = eye.WorldToViewport(target.Transform.Position);
+        Vector3 seen = eye.WorldToPicture(target.Transform.PrecisePosition);
         mark.Rect.AnchoredPosition = new Vector2(seen.X - 0.5f, seen.Y - 0.5f) * CanvasRect.Size;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class FlightOnHit1
     /// <summary>The tyres are on a runway, and the jet is held at its rolling height.</summary>
     public bool isTyresHit { get; private set; }
 
-    private static bool IsAtSea => PlayState.InScene(SceneNames.Sea);
+    private static bool IsAtSea => PlayState.InScene(SceneNames.Sea) || PlayState.IsVrDemo;
 
     /// <summary>The missions that take off from an airfield and return to it.</summary>
     private static bool IsAirfieldMission => PlayState.Level is 12 or 14;

@@ -6,7 +6,7 @@ public sealed partial class ImpFunctions
     /// <summary>The cannon's on-screen trigger is held.</summary>
     public bool AllowFire;
 
-    private static bool IsGunKeyFiring => Keyboard.Held(Key.X)
+    private static bool IsGunKeyFiring => Keyboard.Held(Key.X) || (ControlScheme.IsVr && Gamepad.Held(PadButton.RightTrigger))
         || Gamepad.Released(PadButton.South) || Gamepad.Released(PadButton.East) || Gamepad.Released(PadButton.RightTrigger);
 
     private static bool IsMissileKeyFiring => Keyboard.Released(Key.Z)

@@ -7,6 +7,10 @@ public sealed partial class JetController
 
     private const float DeckPullPerSecondOfPlay = 0.000035f;
     private const float DeckReach = 5;
+
+    /// <summary>Height goes sooner than distance, so that the jet's slow last stretch is a roll and not a hover.</summary>
+    private const float DeckSinkGain = 1.6f;
+
     private const float CarrierLevellingSeconds = 6;
 
     /// <summary>The launchers whose sights stay dark in the dog fight's intro, as <see cref="aim_"/> does.</summary>
@@ -81,7 +85,11 @@ public sealed partial class JetController
     {
         if (Transform.DistanceTo(touchdown) > DeckReach)
         {
-            Transform.Position = Calc.Lerp(Transform.Position, touchdown.Position, (float)Clock.Now * DeckPullPerSecondOfPlay);
+            // By the scene's clock: by the program's, each run would land faster, until the jet was snatched from the sky.
+            float pull = (float)Clock.SinceSceneStart * DeckPullPerSecondOfPlay;
+            Vector3 step = (touchdown.Position - Transform.Position) * pull;
+            Transform.Move(step with { Y = step.Y * DeckSinkGain });
+            if (Clock.Delta > 0) sp = MathF.Min(sp, step.Length() / Clock.Delta / UnitsPerKnot);
         }
         else if (!doneMC)
         {

@@ -84,7 +84,8 @@ public sealed partial class GameController
     /// <summary>The key only pauses; the pause menu's own Resume button answers it from then on.</summary>
     private void AnswerBackKey()
     {
-        if (!BackKey.PausePressed || isPause || !(gameplayPanel.Shows() || LandingUI.Shows()) || PlayState.IsMatch) return;
+        if (!BackKey.PausePressed || isPause || PlayState.IsMatch) return;
+        if (!gameplayPanel.Shows() && !gameplayPanel_VR.Shows() && !LandingUI.Shows()) return;
         if (StartCutSceneCamController.instance is not { FinalLerp: true } || revive is { IsOpen: true }) return;
         if (CoinsStoreManager.instance?.AdsprocessingRequest is { IsActive: true }) return;
         if (PlayState.IsTutorial && GamePlayHelpNew.instance is not { IsSteeringLessonShown: false }) return;

@@ -16,6 +16,8 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
 
     private const float LeastDepth = 1e-4f;
+    private const float ZoomPerDistortion = 0.2f;
+    private const int LensIterations = 6;
 
     /// <summary>The first enabled camera that carries <see cref="MainTag"/>.</summary>
     public static Camera? Main
@@ -65,6 +67,9 @@ public sealed class Camera : Component
     /// <summary>The square and cubic strengths of the barrel distortion that undoes a viewer's lens; zero for none.</summary>
     public Vector2 LensDistortion { get; set; }
 
+    /// <summary>How much the distorted picture is enlarged, so that it still fills most of its viewport.</summary>
+    public float LensZoom => 1 + ZoomPerDistortion * LensDistortion.X;
+
     /// <summary>The pixels that it draws to.</summary>
     public Rect PixelRect => Target is null
         ? new Rect(Viewport.Min * Display.Size, Viewport.Size * Display.Size)
@@ -86,6 +91,25 @@ public sealed class Camera : Component
         Vector3 local = Transform.InverseTransformDirection(point - Transform.PrecisePosition);
         Vector2 extent = HalfExtent(Aspect) * SpreadAt(MathF.Abs(local.Z) < LeastDepth ? LeastDepth : local.Z);
         return new Vector3(new Vector2(0.5f) + new Vector2(local.X, local.Y) / extent / 2, local.Z);
+    }
+
+    /// <summary>Where in the viewport a point is seen once the picture has been distorted, for marks drawn over it.</summary>
+    public Vector3 WorldToPicture(Double3 point)
+    {
+        Vector3 seen = WorldToViewport(point);
+        if (LensDistortion == Vector2.Zero) return seen;
+
+        // The distortion says where each pixel takes its colour from. Newton's method finds the pixel for a source.
+        Vector2 source = (new Vector2(seen.X, seen.Y) - new Vector2(0.5f)) * LensZoom;
+        (float wanted, float square, float cubic) = (source.Length(), LensDistortion.X, LensDistortion.Y);
+        float radius = MathF.Min(wanted, 1);
+        for (int i = 0; i < LensIterations; i++)
+        {
+            float bent = radius * (1 + radius * radius * (square + cubic * radius));
+            radius -= (bent - wanted) / (1 + radius * radius * (3 * square + 4 * cubic * radius));
+        }
+
+        return new Vector3(new Vector2(0.5f) + source.Normalized * radius, seen.Z);
     }
 
     public Vector3 WorldToScreen(Double3 point)

@@ -155,11 +155,18 @@ internal sealed partial class TestPilot
     /// <summary>A key stays down for as long as it is asked for on every frame.</summary>
     private void WorkTheWeaponKeys()
     {
-        foreach (Key key in heldKeys.Except(wantedKeys)) game.Release(key);
-        foreach (Key key in wantedKeys.Except(heldKeys)) game.Hold(key);
+        foreach (Key key in heldKeys.Except(wantedKeys)) Work(key, isDown: false);
+        foreach (Key key in wantedKeys.Except(heldKeys)) Work(key, isDown: true);
         heldKeys.Clear();
         heldKeys.UnionWith(wantedKeys);
         wantedKeys.Clear();
+    }
+
+    /// <summary>The stereo view has no buttons for the keys to press, and is fired with the pad's triggers.</summary>
+    private void Work(Key key, bool isDown)
+    {
+        if (!ControlScheme.IsVr || key is not (Key.Space or Key.E)) game.Hold(key, isDown);
+        else game.Hold(key == Key.Space ? PadButton.RightTrigger : PadButton.LeftTrigger, isDown);
     }
 
     /// <summary>An attack: in from a perch so high above the target, away before it fills the view, and round again.</summary>

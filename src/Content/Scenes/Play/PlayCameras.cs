@@ -45,6 +45,9 @@ internal static class PlayCameras
             yMinLimit = LowestOrbitPitch,
         };
         SceneObject eye = new SceneObject("Main Camera", Camera.MainTag).With(camera, orbit);
+
+        // In VR it is what is left to look through once the jet has been put away.
+        if (ControlScheme.IsVr) eye.With(new StereoEyes());
         SceneObject shake = new SceneObject("Shake").With(new CameraShaker()).Holding(eye);
         SceneObject head = new SceneObject("Head").At(0, 0, -ChaseDistance).Holding(shake);
         SceneObject speed = new SceneObject(ObjectNames.ChaseCameraParent).Holding(head)

@@ -1,4 +1,5 @@
 using Corvane.Content.Screens.Flight;
+using Corvane.Content.Screens.Stereo;
 
 namespace Corvane.Content.Scenes.Play;
 
@@ -15,6 +16,9 @@ internal sealed record PlayParts(
 
     /// <summary>The object that carries the rules of the tutorial and of the help. It comes with the display.</summary>
     public SceneObject Help { get; set; } = null!;
+
+    /// <summary>The stereo display, which only a scene in VR has.</summary>
+    public StereoHud? Stereo { get; set; }
 
     /// <summary>Starts the jet in flight, in a zone that it leaves at once.</summary>
     public void StartInTheAir(StartPlace start)

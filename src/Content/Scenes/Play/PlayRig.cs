@@ -1,6 +1,7 @@
 using Corvane.Content.Scenes.Battle;
 using Corvane.Content.Screens.Flight;
 using Corvane.Content.Screens.Help;
+using Corvane.Content.Screens.Stereo;
 using Corvane.Content.Templates;
 
 namespace Corvane.Content.Scenes.Play;
@@ -25,6 +26,7 @@ internal static class PlayRig
         Battlefield.Build(scene, parts);
         parts.Hud = FlightHud.Build(scene, parts);
         parts.Help = MissionHelp.AddTo(parts);
+        if (ControlScheme.IsVr) parts.Stereo = StereoHud.Build(parts);
         return parts;
     }
 

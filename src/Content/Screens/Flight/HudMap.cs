@@ -27,6 +27,9 @@ internal static class HudMap
                 Box("North", Size, Size).With(new Minimap_Rotator())
                     .Holding(Plain("N", TextStyles.HudSmall, Palette.Hud).Wide(20).Pin(Anchor.Top, 0, 16)),
                 HudButton("Radar", Icons.Radar, FlightKeys.Radar, mission.ChangeRadarViewBtn, 36).Pin(Anchor.TopRight, -24, -16)),
-            Layer("Scope", Icon(Icons.Pointer, 16, Palette.Hud)).With(new RadarScope { Blip = Blip })
-                .SeenWhile(() => mission.RadarIndex_ != MapView).Keep(out mission.Minmap2_));
+            Scope().SeenWhile(() => mission.RadarIndex_ != MapView).Keep(out mission.Minmap2_));
+
+    /// <summary>The jet and the radar's blips, filling a round face.</summary>
+    public static SceneObject Scope() =>
+        Layer(nameof(Scope), Icon(Icons.Pointer, 16, Palette.Hud)).With(new RadarScope { Blip = Blip });
 }

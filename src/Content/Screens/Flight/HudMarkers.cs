@@ -12,7 +12,7 @@ internal static class HudMarkers
     private static readonly Vector3 NarrowScale = new(1.25f);
     private static readonly Template Arrow = new("EdgeArrow", () => Icon(HudArt.EdgeArrow, 32, Colour.White));
 
-    private static readonly Template TargetFrame = new(nameof(TargetFrame), () =>
+    public static readonly Template TargetFrame = new(nameof(TargetFrame), () =>
         Icon(HudArt.TargetBrackets, FrameSize, Colour.White).Holding(
                 Surface("Health", null, Palette.Night.WithAlpha(0.6f)).Sized(FrameSize - 4, 5).Pin(Anchor.Top, 0, -8)
                     .Holding(Surface("Fill", null, Palette.Danger).Stretch(1).As(out Image health)),
@@ -37,9 +37,12 @@ internal static class HudMarkers
 
     /// <summary>Marks every place of one tag. <see cref="OnscreenPointerAdjuster"/> has the names for the distance.</summary>
     public static SceneObject Places(string tag, Texture icon, string distanceName, string markerName = "PlaceMarker") =>
-        Markers(tag, new Template(markerName, () => Icon(HudArt.LockDiamond, FrameSize - 12, Colour.White)
+        Markers(tag, PlaceMarker(icon, distanceName, markerName));
+
+    public static Template PlaceMarker(Texture icon, string distanceName, string markerName = nameof(PlaceMarker)) =>
+        new(markerName, () => Icon(HudArt.LockDiamond, FrameSize - 12, Colour.White)
             .Holding(Icon(icon, 22, Palette.Text).Pin(Anchor.Top, 0, -26), Distance(distanceName).As(out Text distance))
-            .With(new OnscreenPointerAdjuster { DistanceText = distance })));
+            .With(new OnscreenPointerAdjuster { DistanceText = distance }));
 
     private static SceneObject Markers(string tag, Template marker) =>
         Box($"{tag}Markers").With(new pointer { EnemyTag = tag, indicatorPrefeb = marker, arrowPrefeb = Arrow });

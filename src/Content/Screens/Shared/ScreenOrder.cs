@@ -8,6 +8,11 @@ internal static class ScreenOrder
     /// <summary>Between the display and its dialogs there is room for lessons and help.</summary>
     public const int FlightDialogs = 50;
 
+    public const int StereoResults = 60;
+
+    /// <summary>Over all else of the stereo view, so that nothing can block the way out.</summary>
+    public const int StereoExit = 90;
+
     public const int PauseAndResults = 100;
     public const int Interlude = 200;
     public const int Adverts = 500;

@@ -1,3 +1,4 @@
+using Corvane.Content.Scenes.Play;
 using Corvane.Content.Models.Aircraft;
 
 namespace Corvane.Content.Templates.Combat;
@@ -7,7 +8,6 @@ internal static class PlayerWreck
 {
     private const float CameraDepth = 3;
     private const float ViewDistance = 120;
-    private const float EyeSeparation = 0.3f;
 
     /// <summary>The share of the jet's speed that the hulk keeps.</summary>
     private const float Momentum = 0.35f;
@@ -21,19 +21,12 @@ internal static class PlayerWreck
         SceneObject wreck = Remains.Falling(EnemyJets.Wreck(EnemyJetType.Marauder), scale, fireball: 60 * scale);
 
         SceneObject flat = Viewpoint(wreck).Tagged(Camera.MainTag).With(OutsideView.Camera(CameraDepth));
-        SceneObject stereo = Viewpoint(wreck).Holding(Eye(-1), Eye(1));
+        SceneObject stereo = Viewpoint(wreck).With(OutsideView.Camera(CameraDepth), new StereoEyes());
         return wreck.With(new DeathCamera { Non_VR_Camera = flat, VR_Camera = stereo }, new Coasting(flat, stereo));
     });
 
     private static SceneObject Viewpoint(SceneObject wreck) =>
         wreck.AddChild("DeathCamera").At(FirstViewpoint).With(new Onlooker(wreck.Transform, ViewDistance)).Hidden();
-
-    private static SceneObject Eye(int side)
-    {
-        Camera eye = OutsideView.Camera(CameraDepth);
-        eye.Viewport = new Rect(side < 0 ? 0 : 0.5f, 0, 0.5f, 1);
-        return new SceneObject("Eye").At(side * EyeSeparation, 0, 0).With(eye);
-    }
 
     /// <summary>The flight model moves the jet without a velocity, so the hulk takes its way from the speed in knots.</summary>
     private sealed class Coasting(params SceneObject[] cameras) : Component

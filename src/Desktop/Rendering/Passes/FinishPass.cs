@@ -27,9 +27,9 @@ internal sealed class FinishPass(Workshop shop)
         }
 
         shop.Gl.BindFramebuffer(GLEnum.Framebuffer, window);
-        if (lensed < 1) Copy(scene, features, Rect.Unit, Vector2.Zero, width, height);
+        if (lensed < 1) Copy(scene, features, Rect.Unit, Vector3.Zero, width, height);
         foreach (Camera camera in cameras)
-            if (HasLens(camera)) Copy(scene, features | Features.Lens, camera.Viewport, camera.LensDistortion, width, height);
+            if (HasLens(camera)) Copy(scene, features | Features.Lens, camera.Viewport, LensOf(camera), width, height);
     }
 
     /// <summary>The pixels of a share of a picture, rounded so that neighbouring shares leave no gap.</summary>
@@ -41,14 +41,16 @@ internal sealed class FinishPass(Workshop shop)
 
     private static bool HasLens(Camera camera) => camera.Target is null && camera.LensDistortion != Vector2.Zero;
 
+    private static Vector3 LensOf(Camera camera) => new(camera.LensDistortion, camera.LensZoom);
+
     private Surface Smoothed(Surface scene)
     {
         smoothed.Begin(scene.Width, scene.Height);
-        Copy(scene, Features.Smoothed, Rect.Unit, Vector2.Zero, scene.Width, scene.Height);
+        Copy(scene, Features.Smoothed, Rect.Unit, Vector3.Zero, scene.Width, scene.Height);
         return smoothed;
     }
 
-    private void Copy(Surface scene, Features features, Rect share, Vector2 lens, int width, int height)
+    private void Copy(Surface scene, Features features, Rect share, Vector3 lens, int width, int height)
     {
         var pixels = Pixels(share, width, height);
         shop.Gl.Viewport(pixels.X, pixels.Y, pixels.Width, pixels.Height);

@@ -2,7 +2,7 @@ in vec2 vPlace;
 
 uniform sampler2D picture;
 uniform vec4 region; // the part of the picture to show: size, then corner
-uniform vec2 lens;
+uniform vec3 lens; // the two strengths, and the zoom
 
 out vec4 fragment;
 
@@ -44,7 +44,7 @@ void main()
 #ifdef LENS
     vec2 fromCentre = place - 0.5;
     float radius2 = dot(fromCentre, fromCentre);
-    fromCentre *= (1.0 + radius2 * (lens.x + lens.y * sqrt(radius2))) / (1.0 + 0.2 * lens.x);
+    fromCentre *= (1.0 + radius2 * (lens.x + lens.y * sqrt(radius2))) / lens.z;
     shown = saturate((0.5 - max(abs(fromCentre.x), abs(fromCentre.y))) * 90.0);
     place = fromCentre + 0.5;
 #endif

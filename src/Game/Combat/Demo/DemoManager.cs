@@ -6,7 +6,8 @@ public sealed class DemoManager : Component
     private const int VisorChild = 4;
 
     /// <summary>An object whose children, each with a <see cref="FlightInfo"/>, are the waypoints.</summary>
-    public SceneObject wayPoints_player = null!;
+    /// <remarks>Without them the jet is left to its autopilot.</remarks>
+    public SceneObject? wayPoints_player;
 
     /// <summary>The enemy jets. The two missiles fly at the second and the third.</summary>
     public SceneObject[] enemy_ = [];
@@ -31,7 +32,7 @@ public sealed class DemoManager : Component
 
     protected override void Update()
     {
-        if (hasTakenOver || SceneObject.FindWithTag(Tags.Player) is not { } player) return;
+        if (hasTakenOver || wayPoints_player is null || SceneObject.FindWithTag(Tags.Player) is not { } player) return;
         hasTakenOver = true;
 
         if (player.Get<JetController>() is { } flight) (flight.Enabled, flight.AllowToControlJet) = (false, true);

@@ -49,7 +49,7 @@ internal static class BriefingPanel
                 Title("").WordedByCode().Coloured(Palette.AmberLight).As(out Text title),
                 Paragraph("", 6).WordedByCode().As(out Text story),
                 Heading("").WordedByCode().Led(Icons.Flag, Palette.Amber).As(out Text objective),
-                PrimaryButton("Take off", map.LoadMissionNow, Icons.Jet).Default()
+                Row(BackButton("Back", map.CloseBriefing), PrimaryButton("Take off", map.LoadMissionNow, Icons.Jet).Default())
                     .SeenWhile(() => !map.missionLoading.IsLoading)))
         .With(new AsChosen(level =>
         {

@@ -1,0 +1,57 @@
+using Corvane.Content.Scenes.Play;
+using Corvane.Content.Screens.Flight;
+using Corvane.Content.Screens.Shared;
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Stereo;
+
+/// <summary>The display of a play scene in the stereo view. The flat one is there too, hidden, and keeps the figures.</summary>
+/// <param name="Flying">All that belongs to the view from the cockpit.</param>
+internal sealed record StereoHud(SceneObject Flying)
+{
+    /// <summary>The part of an eye's canvas that stays sharp, and inside the picture, behind a lens.</summary>
+    private const float ClearWidth = 560, ClearHeight = 640;
+
+    private const float FlashSeconds = 0.4f;
+
+    public static StereoHud Build(PlayParts parts)
+    {
+        (Scene scene, GameController mission, ImpFunctions jet) = (parts.Scene, parts.Mission, parts.Manager);
+        SceneObject combat = new SceneObject("StereoCombat").Hidden().Holding(StereoTargets.Build(mission))
+            .Holding(Visor("StereoWeapons", ScreenOrder.Hud, StereoInstruments.Combat(mission)));
+        SceneObject instruments = StereoInstruments.Flight(jet).Holding(StereoMessages.Banners(mission, jet))
+            .SeenWhile(() => (combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
+        SceneObject landing = LandingDisplay.Boxes(mission).Pin(Anchor.BottomLeft).Keep(out mission.LandingUI_VR).Hidden();
+        var hud = new StereoHud(new SceneObject("StereoFlying").Holding(
+            combat, HitFlash(jet), Visor("StereoInstruments", ScreenOrder.Hud, instruments.Holding(landing))));
+
+        mission.gameplayPanel_VR = combat;
+        parts.Views.VR_GameplayUI = scene.Add(nameof(StereoHud)).Holding(hud.Flying);
+        scene.Add(Visor("StereoResults", ScreenOrder.StereoResults, StereoResults.Build(mission)));
+        scene.Add(Visor("StereoExit", ScreenOrder.StereoExit, StereoMessages.Exit(mission)));
+        mission.MissionDescGO!.AddChild(StereoBriefing.Build()).Keep(out mission.MissionDesc_VR);
+        return hud;
+    }
+
+    /// <summary>A canvas that both eyes see alike, and so far away.</summary>
+    private static SceneObject Visor(string name, int order, SceneObject contents) =>
+        EyeScreen(name, order, Eye.Both, Box("Clear", ClearWidth, ClearHeight).Holding(contents));
+
+    private static SceneObject HitFlash(ImpFunctions jet)
+    {
+        SceneObject flash = Picture(ScreenArt.Vignette, 0, 0).Named(nameof(HitFlash)).Stretch().Coloured(Palette.Danger * 0.85f)
+            .Flashing(FlashSeconds, time => 1 - time);
+        jet.hitEffectForVRdemo = [flash];
+        return EyeScreen("StereoHit", ScreenOrder.Hud - 1, Eye.Both, flash).With(new GivenToTheJet(flash));
+    }
+
+    /// <summary>The jet is made after the scene, and learns of the flash only then.</summary>
+    private sealed class GivenToTheJet(SceneObject flash) : Component
+    {
+        protected override void Start()
+        {
+            if (CameraSwitch.instance is { } view) view.HitEffevt_Non_VR_CockpitGO = view.HitEffevt_VR_CockpitGamepadGO = flash;
+        }
+    }
+}

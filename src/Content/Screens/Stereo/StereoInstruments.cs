@@ -1,0 +1,49 @@
+using Corvane.Content.Screens.Flight;
+using Corvane.Content.Screens.Shared;
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Stereo;
+
+/// <summary>The stereo view's read-outs: few, large, and near enough to the middle to be read without turning the eyes far.</summary>
+internal static class StereoInstruments
+{
+    private const float ReadoutWidth = 120, ReadoutRise = 40;
+    private const float RadarSize = 144;
+    private const float CounterWidth = 128, CounterHeight = 36;
+
+    public static SceneObject Flight(ImpFunctions jet) => Layer("Instruments",
+        Readout("SPD", jet.jetSpeed!, out _).Pin(Anchor.Left, 0, ReadoutRise),
+        Readout("ALT", jet.jetAltitude!, out jet.ALTGO_VR_Left).Pin(Anchor.Right, 0, ReadoutRise),
+        Row(Gauge("Health", Icons.Armour, jet.HealthBarFG, jet.HealthBarPercentage!, out jet.VR_HealthText_Left),
+                Gauge("Fuel", Icons.Fuel, jet.FuelImage, jet.FuelBarPercentageText!, out jet.VR_FuelText_Left))
+            .Spaced(8).Pin(Anchor.Top, 0, 16));
+
+    /// <summary>What gives way to the landing guide.</summary>
+    public static SceneObject Combat(GameController mission) => Layer(nameof(Combat),
+        Surface("Radar", Plates.RoundGlass, Palette.Hud).Sized(RadarSize, RadarSize).Pin(Anchor.BottomLeft, 8, 8).Holding(
+            Icon(HudArt.RadarFace, RadarSize, Palette.Hud.WithAlpha(0.7f)), HudMap.Scope().Keep(out mission.Minmap2_)),
+        Column(Counter("Missiles", Icons.Missile, out mission.guidedMissiles).Keep(out mission.VR_Gyro_GuidedMissileGO1),
+                Counter("Kills", Icons.Target, out mission.EnemiesCounter)
+                    .SeenWhile(() => mission.TotalEnemies > 0 && !PlayState.IsSurvival))
+            .Spaced(8).Pin(Anchor.BottomRight, 8, 32));
+
+    private static SceneObject Counter(string name, Texture icon, out Text count) =>
+        HudCounter(name, icon, "").TypeSize(20).Sized(CounterWidth, CounterHeight).As(out count);
+
+    private static SceneObject Readout(string caption, Text source, out Text words) => HudPanel(caption, ReadoutWidth, 56,
+        HudLabel(caption).TypeSize(14).Pin(Anchor.Top, 0, 3).As(out words),
+        HudValue().TypeSize(21).Pin(Anchor.Bottom, 0, 4).With(new Echo(source)));
+
+    private static SceneObject Gauge(string name, Texture icon, Image level, Text figure, out Text percentage)
+    {
+        SceneObject gauge = HudGauge(name, icon, out Image fill, out percentage).Tall(CounterHeight).Blinkable();
+        percentage.Object.TypeSize(18).Add(new Echo(figure));
+        return gauge.With(new EchoedLevel(fill, level, figure));
+    }
+
+    private sealed class EchoedLevel(Image bar, Image level, Text figure) : Component
+    {
+        protected override void LateUpdate() => (bar.Fill, bar.Colour) = (level.Fill, figure.Colour);
+    }
+}

@@ -1,0 +1,36 @@
+using Corvane.Content.Screens.Shared;
+using Corvane.Content.Theme;
+using static Corvane.Content.Theme.Widgets;
+
+namespace Corvane.Content.Screens.Stereo;
+
+/// <summary>The stereo view's banners, and its way out.</summary>
+internal static class StereoMessages
+{
+    private const float BannerTop = 72, BannerScale = 0.9f;
+    private const float NewsSeconds = 3;
+
+    public static SceneObject Banners(GameController mission, ImpFunctions jet) => Layer(nameof(Banners),
+        // While the autopilot flies, the green banner is posted again and again, and would only flicker.
+        Echoing("StereoNews", mission.GreenBGtext!, Palette.Hud).Keep(out mission.GreenText_VR)
+            .With(new SetMeFalse { timer = NewsSeconds, Enabled = !ControlScheme.IsGyro }),
+        Echoing("StereoWarning", mission.RedBGtext!, Palette.Danger).Keep(out mission.RedText_VR)
+            .With(new SetMeFalse { timer = NewsSeconds }),
+        Banner("StereoLowHeight", "Low height! Pull up", Palette.Amber).Led(Icons.Warning).Blinking().Keep(out jet.LowHeightText),
+        Banner("StereoTooSlow", "Too slow to steer", Palette.Amber).Offset(0, -BannerTop - 48).Keep(out jet.JetUncontrolGO));
+
+    public static SceneObject Exit(GameController mission) => Layer(nameof(Exit),
+        Surface("ExitVr", Plates.Glass with { Border = 0 }).Sized(176, 36).Pin(Anchor.Bottom, 0, -8)
+            .With(new Button { Clicked = mission.IOS_VR_ExitBtnClick, Shortcut = FlightKeys.LeaveVr, Focusable = false })
+            .Holding(HudLabel("EXIT VR").TypeSize(15).Inset(left: 56, right: 8), HudKeyCap(FlightKeys.LeaveVr).Pin(Anchor.Left, 12))
+            .Keep(out mission.Ios_VR_ExitBtn).Hidden(),
+        Surface("ExitNotice", Plates.Toast).Sized(480, 72).Pin(Anchor.Bottom, 0, 40).With(new PopIn()).Hidden()
+            .Holding(Heading("Press again to leave VR").Led(Icons.Headset, Palette.Amber).Stretch(Gap)
+                .As(out mission.Ios_Exit_Info_Text)));
+
+    private static SceneObject Echoing(string name, Text source, Colour colour) =>
+        Banner(name, "", colour).WordedByCode().Set<Text>(words => words.Object.Add(new Echo(source)));
+
+    private static SceneObject Banner(string name, string message, Colour colour) =>
+        HudBanner(name, message, colour).Scaled(BannerScale).Pin(Anchor.Top, 0, BannerTop).Hidden();
+}
