@@ -36,7 +36,7 @@ public static class Campaign
     /// <summary>Stores a win's stars, over any earlier ones, and opens what the win opens.</summary>
     public static void RecordWin(int level, int healthPercent)
     {
-        if (level != Levels.Tutorial) Settings.SetInt(Keys.LevelStarsKey(level), StarsFor(level, healthPercent));
+        if (level != Levels.Tutorial) missionCompleteStarsGivenManager(level, healthPercent);
         else if (!HasBegun) Begin();
         if (Levels.IsMission(level)) Clear(level);
     }
@@ -48,6 +48,9 @@ public static class Campaign
         SetStatus(mission, Current);
         Settings.SetInt(Keys.MyGameCurrentClearedLevel, mission);
     }
+
+    private static void missionCompleteStarsGivenManager(int level, int healthPercent) =>
+        Settings.SetInt(Keys.LevelStarsKey(level), StarsFor(level, healthPercent));
 
     private static void Begin()
     {

@@ -14,14 +14,16 @@ public sealed class Counter : Component
     /// <summary>Set on a total row only, which counts for longer, makes the sound, and calls this when it is done.</summary>
     public Action? TotalCounted { get; init; }
 
+    private float duration => TotalCounted is null ? RowSeconds : TotalSeconds;
     private SceneObject? sond => TotalCounted is null ? null : PauseManager.instance?.soundCounterObj;
 
     protected override void Start() => sond?.SetShown(Options.SoundOn);
 
     protected override void Update()
     {
-        lerp += Clock.RealDelta / (TotalCounted is null ? RowSeconds : TotalSeconds);
-        Require<Text>().SetNumber(CoinCount.Towards(0, Totalvalue, lerp));
+        lerp += Clock.RealDelta / duration;
+        int Total = CoinCount.Towards(0, Totalvalue, lerp);
+        Require<Text>().SetNumber(Total);
         if (lerp < 1) return;
 
         Enabled = false;

@@ -67,5 +67,7 @@ public class EnableCoinsObjWithDelay : Component
 /// <summary>The burst that answers a double-up advert, played when its object is shown. The coins store makes the credit.</summary>
 public sealed class EnableDoubleUpCoinsObjWithDelay : EnableCoinsObjWithDelay
 {
-    protected override void OnEnable() => enablecoinseffect_MenuRV();
+    public void doubleBtnFuncCall() => enablecoinseffect_MenuRV();
+
+    protected override void OnEnable() => doubleBtnFuncCall();
 }

@@ -1,37 +1,27 @@
 namespace Corvane.Game.Hangar;
 
-/// <summary>What can happen to a level, as far as analytics care.</summary>
-public enum LevelEvent
-{
-    Start,
-    Complete,
-    Failed,
-}
-
 /// <summary>Reports the start of the program, the player's choices and how levels went. One lives for the whole run.</summary>
 public sealed class GameAnalytics : Component
 {
-    private readonly HashSet<(LevelEvent, int)> reported = [];
-
     public static GameAnalytics? instance { get => field.OrNull(); private set; }
 
-    /// <summary>Reports an event of the tutorial (as level 0) or a mission, the first time it happens in this run.</summary>
-    public static void Report(LevelEvent happened)
-    {
-        if (PlayState.IsSideMode || !(PlayState.IsTutorial || Levels.IsMission(PlayState.Level))) return;
+    private static string appVersion => App.Version;
 
-        int level = Math.Max(PlayState.Level, 0);
-        if (instance is not { } wrapper || !wrapper.reported.Add((happened, level))) return;
-        if (happened == LevelEvent.Start) Analytics.LevelStart(level);
-        else if (happened == LevelEvent.Complete) Analytics.LevelComplete(level);
-        else Analytics.LevelFail(level);
-    }
-
-    public void PlayGameEvent() => Analytics.Custom(App.Version + "Play");
+    public void PlayGameEvent() => Analytics.Custom(appVersion + "Play");
 
     public void ControlSelectionEvent(string name) => Analytics.Custom(name);
 
     public void ModeSelectionEvent(string name) => Analytics.Custom(name);
+
+    public void LevelStartEvent(int level) => Analytics.LevelStart(level);
+
+    public void LevelCompleteEvent(int level) => Analytics.LevelComplete(level);
+
+    public void LevelFailedEvent(int level) => Analytics.LevelFail(level);
+
+    public void TutorialStartEvent() => Analytics.TutorialStart();
+
+    public void TutorialCompleteEvent() => Analytics.TutorialComplete();
 
     protected override void OnCreate()
     {
@@ -43,7 +33,7 @@ public sealed class GameAnalytics : Component
 
         instance = this;
         Object.KeepAcrossScenes();
-        Analytics.Custom(App.Version);
+        Analytics.Custom(appVersion);
         Analytics.GameStart();
     }
 }

@@ -34,7 +34,6 @@ public sealed class starFxController : Component
 
     private IEnumerable<Wait> Reveal()
     {
-
         foreach (SceneObject star in starFX.Take(ea))
         {
             // Without effects the stars are simply there: an empty row would deny the player what was earned.

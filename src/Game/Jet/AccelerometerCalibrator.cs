@@ -3,7 +3,7 @@ namespace Corvane.Game.Jet;
 /// <summary>Measures the tilt of the device from the pose that the player chose as level. A play scene needs one.</summary>
 public sealed class AccelerometerCalibrator : Component
 {
-    private static Quaternion? levelling;
+    private static Matrix4x4 calibrationMatrix;
 
     /// <summary>Gravity as if the chosen pose were flat: x steers the turn, y the pitch. Zero until calibrated.</summary>
     public static Vector3 CalliberatedInput { get; private set; }
@@ -13,9 +13,14 @@ public sealed class AccelerometerCalibrator : Component
     /// <summary>Takes the present pose as level; in a headset, level is always upright.</summary>
     public static void Calliberate()
     {
-        Vector3 wantedDeadZone = ControlScheme.IsVr ? Vector3.Down : Motion.RestAcceleration;
-        levelling = Quaternion.Inverse(Quaternion.Between(Vector3.Back, wantedDeadZone));
+        if (ControlScheme.IsVr) TakeAsLevel(Vector3.Down);
+        else calibrateAccelerometer();
     }
 
-    protected override void Update() => CalliberatedInput = levelling is { } turn ? turn * Motion.Acceleration : Vector3.Zero;
+    protected override void Update() => CalliberatedInput = Vector3.TransformNormal(Motion.Acceleration, calibrationMatrix);
+
+    private static void calibrateAccelerometer() => TakeAsLevel(Motion.RestAcceleration);
+
+    private static void TakeAsLevel(Vector3 wantedDeadZone) =>
+        calibrationMatrix = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Quaternion.Between(Vector3.Back, wantedDeadZone)));
 }

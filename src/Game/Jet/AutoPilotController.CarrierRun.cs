@@ -49,11 +49,13 @@ public sealed partial class AutoPilotController
     private void BeginSwing(Transform carrier)
     {
         nowspeedup = isRotated = dontNeedToControlNow = true;
-        CallAfter(SwingSeconds, () => isRotated = false);
+        CallAfter(SwingSeconds, isRotatedfunc);
 
         carrier.LocalPosition = CarrierStation;
         carrier.Rotation = Quaternion.Looking((Transform.Position - carrier.Position) with { Y = 0 });
     }
+
+    private void isRotatedfunc() => isRotated = false;
 
     private void CloseIn(Transform carrier)
     {

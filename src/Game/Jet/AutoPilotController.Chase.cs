@@ -12,7 +12,9 @@ public sealed partial class AutoPilotController
 
     // Seconds for which the next search turn, and the next climb or dive, are held off.
     private float timerToRotate, timeToUpDown;
-    private float searchSide;
+
+    /// <summary>The way that it circles in search of the target: 0 left, 1 right.</summary>
+    private int tempRotateDir;
 
     private void Chase()
     {
@@ -62,7 +64,7 @@ public sealed partial class AutoPilotController
         }
         else if (HasRunOut(ref timerToRotate) && Transform.DistanceTo(target) > turningRoom)
         {
-            x = x.EasedTo(searchSide * SearchStick, TurningRate);
+            x = x.EasedTo(tempRotateDir == 0 ? -SearchStick : SearchStick, TurningRate);
         }
     }
 
@@ -72,7 +74,7 @@ public sealed partial class AutoPilotController
         ChooseSearchSide();
     }
 
-    private void ChooseSearchSide() => searchSide = Rng.Range(0, 2) == 0 ? -1 : 1;
+    private void ChooseSearchSide() => tempRotateDir = Rng.Range(0, 2);
 
     private static bool HasRunOut(ref float timer)
     {

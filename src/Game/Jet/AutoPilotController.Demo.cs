@@ -24,7 +24,8 @@ public sealed partial class AutoPilotController
     /// <summary>The point that the jet turns its back on after a kill.</summary>
     private Vector3 localanagles;
 
-    private float sinceLastKill;
+    // The pause after the last kill has begun; it is over.
+    private bool isLastyesAutoDead, islastDeadDone;
 
     /// <summary>The turn away from a kill is under way.</summary>
     private bool yesdead;
@@ -48,8 +49,10 @@ public sealed partial class AutoPilotController
     private void moveTheJetNow()
     {
         jet.Enabled = true;
-        CallAfter(TakeOffRunSeconds, () => startingDelayOnRunway = true);
+        CallAfter(TakeOffRunSeconds, startingDelayOnRunwayFunc);
     }
+
+    private void startingDelayOnRunwayFunc() => startingDelayOnRunway = true;
 
     private void FollowDemoScript()
     {
@@ -68,10 +71,13 @@ public sealed partial class AutoPilotController
 
     private void LeaveLastKill()
     {
-        sinceLastKill += Clock.Delta;
-        if (sinceLastKill >= LastKillPauseSeconds && carrierObj is { } carrier)
+        if (!isLastyesAutoDead) CallAfter(LastKillPauseSeconds, addDelayAfterLastEnemyDead);
+        isLastyesAutoDead = true;
+        if (islastDeadDone && carrierObj is { } carrier)
             TurnAwayFromKill(carrier.Transform.Position, LastTurnAwayRate);
     }
+
+    private void addDelayAfterLastEnemyDead() => islastDeadDone = true;
 
     private void TurnAwayFromKill(Vector3 point, float rate)
     {
@@ -85,10 +91,10 @@ public sealed partial class AutoPilotController
     private void allowYesDead()
     {
         AutoEnemyDead.yesAutoDead = yesdead = false;
-        CallAfter(TurnAwayHoldSeconds, ReleaseLock);
+        CallAfter(TurnAwayHoldSeconds, isPlayerAutoRotateTowardsEnemyfunc);
     }
 
-    private void ReleaseLock()
+    private void isPlayerAutoRotateTowardsEnemyfunc()
     {
         yesYes |= GameController.enemiesKilled >= DemoKills;
         ImpFunctions.instance?.isPlayerAutoRotateTowardsEnemy = false;
@@ -137,8 +143,10 @@ public sealed partial class AutoPilotController
     private void BeginReversal()
     {
         chalSirfUbRotateKar = true;
-        CallAfter(ReversalSeconds, () => (chalSirfUbRotateKar, isStartAutoDeadNow) = (false, true));
+        CallAfter(ReversalSeconds, chalSirfUbRotateKarFunc);
     }
+
+    private void chalSirfUbRotateKarFunc() => (chalSirfUbRotateKar, isStartAutoDeadNow) = (false, true);
 
     private void Reverse()
     {

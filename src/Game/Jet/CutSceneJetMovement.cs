@@ -47,9 +47,9 @@ public sealed class CutSceneJetMovement : Component
         if (cutScene_.FinalLerp) FinishCutScene();
         if (!Enabled || PlayerJet_.OrNull()?.Transform is not { } jet) return;
 
-        float distance = Transform.DistanceTo(jet);
-        if (distance <= HandOverDistance && !onlyOnce_) FadeOut();
-        if (distance > FramingDistance || StartFollow_) return;
+        float DistanceMeasure_ = Transform.DistanceTo(jet);
+        if (DistanceMeasure_ <= HandOverDistance && !onlyOnce_) FadeOut();
+        if (DistanceMeasure_ > FramingDistance || StartFollow_) return;
 
         Get<Animator>()?.Enabled = false;
         Frame(jet);

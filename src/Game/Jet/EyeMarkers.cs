@@ -16,21 +16,24 @@ public abstract class EyeMarkers : Component
     public SceneObject? EnemyGOForBullets, EnemyGOforMissiles;
     public bool ShowBulletAim, ShowMissilesAim;
 
-    private bool isReady;
+    private SceneObject? PlayerGO;
 
     /// <summary>After the head has turned, or the marks would trail their targets by a frame.</summary>
     public override int Order => 500;
 
-    private Camera? RefCam => (ControlScheme.IsVr && IamForVR ? CameraSwitch.instance?.VR_CamSecondPart : null) ?? Camera.Main;
+    private Camera? VRCam_SecondPart => ControlScheme.IsVr && IamForVR ? CameraSwitch.instance?.VR_CamSecondPart : null;
+    private Camera? RefCam => VRCam_SecondPart ?? Camera.Main;
 
-    protected override void Start() => CallAfter(WarmUpSeconds, () => isReady = true);
+    protected override void Start() => CallAfter(WarmUpSeconds, FindPlayerNow);
 
     protected override void LateUpdate()
     {
-        if (!isReady) return;
+        if (PlayerGO is null) return;
         Place(Aim_ForBullets_VR, EnemyGOForBullets, ShowBulletAim);
         Place(Aim_ForMissiles_VR, EnemyGOforMissiles, ShowMissilesAim);
     }
+
+    private void FindPlayerNow() => PlayerGO = ImpFunctions.instance?.ActiveJet;
 
     private void Place(Image mark, SceneObject? target, bool isLocked)
     {

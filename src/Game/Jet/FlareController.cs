@@ -10,9 +10,13 @@ public sealed class FlareController : Component
 
     protected override void OnEnable()
     {
-        CallAfter(TurnOnTimer, MyFlare.Show);
-        CallAfter(SoundDelay, () => Get<AudioSource>()?.Enabled = true);
+        CallAfter(TurnOnTimer, ActivateMeNow);
+        CallAfter(SoundDelay, ActivateMeSound);
     }
 
     protected override void OnDisable() => Get<AudioSource>()?.Enabled = false;
+
+    private void ActivateMeNow() => MyFlare.Show();
+
+    private void ActivateMeSound() => Get<AudioSource>()?.Enabled = true;
 }

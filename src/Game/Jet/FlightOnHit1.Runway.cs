@@ -70,7 +70,7 @@ public sealed partial class FlightOnHit1
     protected override void Start()
     {
         isLandingSnd = false;
-        CallAfter(SettlingSeconds, () => standChk = true);
+        CallAfter(SettlingSeconds, stchkon);
     }
 
     protected override void Update()
@@ -133,8 +133,12 @@ public sealed partial class FlightOnHit1
 
         shaker.EffectFour();
         shaker.effectOne = shaker.effectTwo = shaker.effectThree = false;
-        CallAfterRealTime(PinnedSeconds, () => isTyresHit = false);
+        CallAfterRealTime(PinnedSeconds, resetTyresHitBool);
     }
+
+    private void stchkon() => standChk = true;
+
+    private void resetTyresHitBool() => isTyresHit = false;
 
     private static void ArmDeckEdges()
     {

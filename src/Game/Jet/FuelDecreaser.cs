@@ -20,8 +20,8 @@ public sealed class FuelDecreaser : Component
     /// <summary>The seconds of fuel left. It goes on falling below 0.</summary>
     public float timeToEndMission = 1200;
 
-    // The first moments burn wherever the jet is, which brings the gauge to its level.
-    private bool isPriming = true;
+    /// <summary>The first moments are over. They burn wherever the jet is, which brings the gauge to its level.</summary>
+    private bool addDelay;
 
     public static FuelDecreaser? instance { get => field.OrNull(); private set; }
 
@@ -45,17 +45,19 @@ public sealed class FuelDecreaser : Component
         int missing = Settings.GetInt(Keys.FuelTankBought) == StandardFillPercent ? fullTank / 4 : 0;
         (initialTimer, timeToEndMission) = (fullTank, fullTank - missing);
         FitTank();
-        CallAfter(PrimingSeconds, () => isPriming = false);
+        CallAfter(PrimingSeconds, delayFunc);
     }
 
     protected override void Update()
     {
         if (PlayState.IsMatch) return;
 
-        if (JetController.instance is { } jet && (isPriming || jet is { AllowToControlJet: true, InLandingPremesis: false }))
+        if (JetController.instance is { } jet && (!addDelay || jet is { AllowToControlJet: true, InLandingPremesis: false }))
             fuelProcessor(jet.Height);
         if (GameController.isObjectiveDone) Enabled = false;
     }
+
+    private void delayFunc() => addDelay = true;
 
     private void FitTank()
     {

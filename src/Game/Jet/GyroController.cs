@@ -6,9 +6,9 @@ public sealed class GyroController : Component
     private const float SettlingSeconds = 0.3f, HeadsetSettlingSeconds = 0.15f;
 
     /// <summary>A device held before the eyes, against one lying flat.</summary>
-    private static readonly Quaternion Upright = Quaternion.Euler(90, 0, 0);
+    private static readonly Quaternion baseOrientation = Quaternion.Euler(90, 0, 0);
 
-    private Quaternion referanceRotation = Quaternion.Identity;
+    private Quaternion calibration = Quaternion.Identity, referanceRotation = Quaternion.Identity;
     private bool gyroEnabled;
 
     // A gyroscope's first readings wander, so the bearing is taken again once it has settled.
@@ -34,11 +34,16 @@ public sealed class GyroController : Component
     private static Quaternion ToLeftHanded(Quaternion turn) => new(turn.X, turn.Y, -turn.Z, -turn.W);
 
     // Only the bearing is taken: the horizon stays the real one.
-    private void AttachGyro()
+    private void UpdateCalibration()
     {
         Vector3 bearing = (Motion.Attitude * Vector3.Back) with { Z = 0 };
-        Quaternion calibration = Quaternion.Around(Vector3.UnitZ, MathF.Atan2(-bearing.X, bearing.Y) * Calc.RadToDeg);
-        referanceRotation = Quaternion.Inverse(calibration * Upright);
+        calibration = Quaternion.Around(Vector3.UnitZ, MathF.Atan2(-bearing.X, bearing.Y) * Calc.RadToDeg);
+    }
+
+    private void AttachGyro()
+    {
+        UpdateCalibration();
+        referanceRotation = Quaternion.Inverse(calibration * baseOrientation);
         gyroEnabled = true;
     }
 

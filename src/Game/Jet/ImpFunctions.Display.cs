@@ -30,7 +30,15 @@ public sealed partial class ImpFunctions
     /// <summary>The match's controls have been brought up.</summary>
     private bool isgpPanelOnceOnly;
 
-    private static void ScrollTape(Image? tape, float fraction) => tape?.UvRect = Rect.Unit with { Y = fraction * TapeTurns };
+    /// <summary>Survival's first seconds, in which the health gauge stays full.</summary>
+    private static bool isstartuphealth => PlayState.IsSurvival && Clock.SinceSceneStart < SurvivalGraceSeconds;
+
+    private void ScrollTapes(JetController jet)
+    {
+        (float AltMovement, float speedMovement) = (jet.Height / jet.UpperY * TapeTurns, jet.sp / jet.speedmax * TapeTurns);
+        AltitudeRawImage?.UvRect = Rect.Unit with { Y = AltMovement };
+        SpeedRawimage?.UvRect = Rect.Unit with { Y = speedMovement };
+    }
 
     private void ShowFlight(JetController jet)
     {
@@ -40,8 +48,7 @@ public sealed partial class ImpFunctions
 
         jetAltitude?.SetNumber((int)jet.Height, " ft");
         jetSpeed?.SetNumber((int)jet.sp, " kn");
-        ScrollTape(AltitudeRawImage, jet.Height / jet.UpperY);
-        ScrollTape(SpeedRawimage, jet.sp / jet.speedmax);
+        ScrollTapes(jet);
         FastMovingEffectGO?.SetShown(jet.sp > StreakSpeed);
 
         WarnOfLowHeight(jet);
@@ -53,7 +60,7 @@ public sealed partial class ImpFunctions
     {
         if (DM_ActiveJet is { } health) HealthBarFG.Fill = health.HP / OriginalPlayerHealth;
         HealthBarPercentage?.SetNumber(GameController.Percent(HealthBarFG), "%");
-        if (PlayState.IsSurvival && Clock.SinceSceneStart < SurvivalGraceSeconds) HealthBarFG.Fill = 1;
+        if (isstartuphealth) HealthBarFG.Fill = 1;
         if (IsLow(HealthBarFG) && !isEjectBtnClicked) WarnOfLowHealth();
     }
 

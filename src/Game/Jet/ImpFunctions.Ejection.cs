@@ -30,7 +30,12 @@ public sealed partial class ImpFunctions
 
     public AudioClip? ejectCanopyOpenSndclip, EjectPlayerDeadSndClip;
 
+    // The view is rising with the seat, by so much a frame; the seat's rocket has lit.
+    private bool isEjectTranslate;
     private float translateUpSpeed;
+    private bool isEjectSpeedIncreaser;
+
+    private float SpeedAtWhichJetStopped;
     private Body? fallingPilot;
 
     /// <summary>The pilot has ejected.</summary>
@@ -70,14 +75,13 @@ public sealed partial class ImpFunctions
     private IEnumerable<Wait> EjectSequence()
     {
         yield return Wait.NextFrame;
-        float SpeedAtWhichJetStopped = activeJetController?.sp ?? 0;
-        (isSpeedZero, translateUpSpeed) = (true, CanopyRise);
+        ejectShake();
 
         yield return Wait.RealSeconds(0.3f);
-        translateUpSpeed = SeatRise;
+        ejectSpeedIncreaser();
 
         yield return Wait.RealSeconds(1.2f);
-        fadeInFadeOutObj?.Show();
+        delayInFading();
 
         yield return Wait.RealSeconds(0.8f);
         stopEjectTranslate();
@@ -86,7 +90,7 @@ public sealed partial class ImpFunctions
         parachuteOpen();
 
         yield return Wait.RealSeconds(0.3f);
-        movingJetShow(SpeedAtWhichJetStopped);
+        movingJetShow();
 
         yield return Wait.RealSeconds(2);
         deathAfterEject();
@@ -94,7 +98,7 @@ public sealed partial class ImpFunctions
 
     private void CarryEjectionOn()
     {
-        if (translateUpSpeed > 0) RideTheSeat();
+        if (isEjectTranslate) RideTheSeat();
         if (isSpeedZero) activeJetController?.sp = 0;
         ActiveJet?.Transform.LocalRotation = Quaternion.Identity;
         drivingObj?.Transform.LocalRotation = Quaternion.Identity;
@@ -108,7 +112,7 @@ public sealed partial class ImpFunctions
     private void RideTheSeat()
     {
         if (CameraShake.instance is { } shake)
-            (shake.shakeAmount, shake.shakeDuration) = (translateUpSpeed == SeatRise ? SeatShake : 0, 1);
+            (shake.shakeAmount, shake.shakeDuration) = (isEjectSpeedIncreaser ? SeatShake : 0, 1);
         if (ActiveJetCameraSwitch is not { CockPitCam.Transform: { LocalPosition.Y: < HighestSeat } seat } view) return;
 
         seat.MoveLocal(Vector3.Up * translateUpSpeed);
@@ -116,10 +120,20 @@ public sealed partial class ImpFunctions
         view.Cockpit_Aim?.Hide();
     }
 
+    private void ejectShake()
+    {
+        SpeedAtWhichJetStopped = activeJetController?.sp ?? 0;
+        (isSpeedZero, isEjectTranslate, translateUpSpeed) = (true, true, CanopyRise);
+    }
+
+    private void ejectSpeedIncreaser() => (isEjectSpeedIncreaser, translateUpSpeed) = (true, SeatRise);
+
+    private void delayInFading() => fadeInFadeOutObj?.Show();
+
     private void stopEjectTranslate()
     {
         Play(parachuteOpenSnd);
-        (isInEjectMode, translateUpSpeed) = (true, 0);
+        (isInEjectMode, isEjectTranslate) = (true, false);
         ActiveJetCameraSwitch?.twoD_Cockpit?.Hide();
         fallingPilot = drivingObj?.Add(new Body { Mass = PilotMass, Drag = ParachuteDrag });
         DM_ActiveJet?.HP = EmptyJetHealth;
@@ -142,10 +156,10 @@ public sealed partial class ImpFunctions
     }
 
     // Seen from under the parachute the jet would be a speck, so it is enlarged; its mark on the minimap is not.
-    private void movingJetShow(float speed)
+    private void movingJetShow()
     {
         isSpeedZero = false;
-        activeJetController?.sp = speed;
+        activeJetController?.sp = SpeedAtWhichJetStopped;
         ActiveJet?.Scaled(EmptyJetScale);
         ActiveJet?.FindChild(ObjectNames.MapDot)?.Transform.LocalScale /= EmptyJetScale;
     }

@@ -45,8 +45,8 @@ public sealed partial class ImpFunctions
         Settings.AddInt(Keys.FlareBought, -1);
         FlareBtnClickBool = FlareFired = isFlareGenerated = true;
         CallAfter(FlareLockSeconds, flareDelay);
-        CancelCalls(FlareBtnBlinkingOff);
-        CallAfter(FlareBlinkSeconds, FlareBtnBlinkingOff);
+        CancelCalls(offCamPositioningStep1);
+        CallAfter(FlareBlinkSeconds, offCamPositioningStep1);
 
         if (Options.SoundOn) FlareBtnClickSnd?.Show();
         if (CameraSwitch.instance is { } view) RenewDecoys(view);
@@ -82,6 +82,8 @@ public sealed partial class ImpFunctions
         view.MyFlareGO?.Hide();
         view.MyFlareGO?.Show();
     }
+
+    private void offCamPositioningStep1() => FlareBtnBlinkingOff();
 
     private void flareDelay() => FlareBtnClickBool = isFlareGenerated = false;
 

@@ -3,9 +3,7 @@ namespace Corvane.Game.Jet;
 // What the revive dialogs buy.
 public sealed partial class ImpFunctions
 {
-    private const string NoPendingReward = "null";
-
-    private static readonly Colour RevivedColour = Colour.Bytes(0, 255, 13, 175);
+    public static readonly Colour RevivedColour = Colour.Bytes(0, 255, 13, 175);
 
     /// <summary>Mends the jet, refuels it if it is low as well, and lets play go on.</summary>
     public void ReviveHealth()
@@ -13,7 +11,7 @@ public sealed partial class ImpFunctions
         if (ActiveJet is null) return;
 
         ReviveHealthFromReviveFuel();
-        Settings.SetString(Keys.GiveReward, NoPendingReward);
+        Settings.SetString(Keys.GiveReward, RewardRoute.None);
         GameClock.Release();
         if (IsLow(FuelImage)) Mission.ReviveFuelFromHealth();
         Mission.HideAllRequestDialogue();
@@ -27,7 +25,7 @@ public sealed partial class ImpFunctions
         health.HP = (int)OriginalPlayerHealth;
         health.PlayerDamageSmokeLeftSideGO?.Hide();
         beepingGO?.Hide();
-        Blink(false, HealthBarPercentage, VR_HealthText_Left, VR_HealthText_Right);
+        Blink(false, DamageAnimator, VR_HealthBlinkAnimator_Left, VR_HealthBlinkAnimator_Right);
         Tint(HealthBarPercentage, RevivedColour);
     }
 }

@@ -47,8 +47,9 @@ public sealed partial class ImpFunctions
         OriginalPlayerHealth = StartingHitPoints.OfPlayer;
 
         ChooseSpawnPoint();
-        ActiveJet = ToInstantiateJets[number].SpawnAt(JetInstantiatePlace);
-        ActiveJet!.Show();
+        SceneObject CurrentPlayer = ToInstantiateJets[number].SpawnAt(JetInstantiatePlace);
+        ActiveJet = CurrentPlayer;
+        CurrentPlayer.Show();
     }
 
     private void ChooseSpawnPoint()

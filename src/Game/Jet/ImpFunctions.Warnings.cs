@@ -45,13 +45,22 @@ public sealed partial class ImpFunctions
     private bool IsExcusedOnDeck =>
         !ControlScheme.IsVr && Mission.OnCarrierMission && activeJetController is not { isTakeOffDone: true };
 
+    private Animator? FuelAnimator => BlinkerOf(FuelBarPercentageText);
+    private Animator? DamageAnimator => BlinkerOf(HealthBarPercentage);
+    private Animator? VR_FuelBlinkAnimator_Left => BlinkerOf(VR_FuelText_Left);
+    private Animator? VR_FuelBlinkAnimator_Right => BlinkerOf(VR_FuelText_Right);
+    private Animator? VR_HealthBlinkAnimator_Left => BlinkerOf(VR_HealthText_Left);
+    private Animator? VR_HealthBlinkAnimator_Right => BlinkerOf(VR_HealthText_Right);
+    private Animator? ALTcontroller_VR_Left => ALTtext_VR_Left?.Get<Animator>();
+    private Animator? ALTcontroller_VR_Right => ALTtext_VR_Right?.Get<Animator>();
+
     public void LowHeightError() => LowHeightWarning?.SetShown(!IsExcusedOnDeck);
 
-    /// <summary>Turns the fuel read-outs green and steady, and stops the beeper.</summary>
-    public void ClearFuelWarning()
+    /// <summary>Steadies the fuel read-outs in a colour, and stops the beeper.</summary>
+    public void ClearFuelWarning(Colour colour)
     {
-        Tint(FuelBarPercentageText, GreenColor);
-        Blink(false, FuelBarPercentageText, VR_FuelText_Left, VR_FuelText_Right);
+        Tint(FuelBarPercentageText, colour);
+        Blink(false, FuelAnimator, VR_FuelBlinkAnimator_Left, VR_FuelBlinkAnimator_Right);
         beepingGO?.Hide();
     }
 
@@ -63,9 +72,11 @@ public sealed partial class ImpFunctions
         percentage?.Object.Parent?.Get<Image>()?.Colour = colour;
     }
 
-    private static void Blink(bool on, params ReadOnlySpan<Text?> percentages)
+    private static Animator? BlinkerOf(Text? percentage) => percentage?.Object.Parent?.Get<Animator>();
+
+    private static void Blink(bool on, params ReadOnlySpan<Animator?> blinkers)
     {
-        foreach (Text? percentage in percentages) percentage?.Object.Parent?.Get<Animator>()?.Enabled = on;
+        foreach (Animator? blinker in blinkers) blinker?.Enabled = on;
     }
 
     private static void Paint(Colour colour, params ReadOnlySpan<Text?> texts)
@@ -75,20 +86,21 @@ public sealed partial class ImpFunctions
 
     private void WarnOfLowHealth()
     {
-        RaiseWarning(HealthBarPercentage, VR_HealthText_Left, VR_HealthText_Right);
+        Tint(HealthBarPercentage, RedColor);
+        BlinkInView(DamageAnimator, VR_HealthBlinkAnimator_Left, VR_HealthBlinkAnimator_Right);
         bool isMuted = !ControlScheme.IsVr && PlayState.IsSurvival && Mission.LandingUI is null;
         Beep(!isMuted);
     }
 
     private void WarnOfLowFuel()
     {
-        RaiseWarning(FuelBarPercentageText, VR_FuelText_Left, VR_FuelText_Right);
+        Tint(FuelBarPercentageText, RedColor);
+        BlinkInView(FuelAnimator, VR_FuelBlinkAnimator_Left, VR_FuelBlinkAnimator_Right);
         Beep(true);
     }
 
-    private void RaiseWarning(Text? flat, Text? leftEye, Text? rightEye)
+    private static void BlinkInView(Animator? flat, Animator? leftEye, Animator? rightEye)
     {
-        Tint(flat, RedColor);
         if (ControlScheme.IsVr) Blink(true, leftEye, rightEye);
         else Blink(true, flat);
     }
@@ -107,7 +119,7 @@ public sealed partial class ImpFunctions
 
         Colour colour = isLow ? RedColor : GreenColor;
         Paint(colour, ALTText, jetAltitude, ALTText_landingGUI, jetAltitude_landingGUI, ALTGO_VR_Left, ALTGO_VR_Right);
-        ALTtext_VR_Left?.Get<Animator>()?.SetBool(LowAlt, isLow);
-        ALTtext_VR_Right?.Get<Animator>()?.SetBool(LowAlt, isLow);
+        ALTcontroller_VR_Left?.SetBool(LowAlt, isLow);
+        ALTcontroller_VR_Right?.SetBool(LowAlt, isLow);
     }
 }

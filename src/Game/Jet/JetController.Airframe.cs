@@ -43,6 +43,7 @@ public sealed partial class JetController
 
     private ControlSurface[] surfaces = [];
     private SceneObject?[] afterburners = [];
+    private ParticleEmitter? jetFlameLeftParticle, jetFlameRightParticle;
 
     /// <summary>Puts the afterburners, the children named "Fire_L" and "Fire_R", out under the mission-complete panel.</summary>
     public void jetBackFireEffects()
@@ -79,6 +80,7 @@ public sealed partial class JetController
     {
         LandngGearup = LandGear is { IsActive: false };
         afterburners = [Object.FindChild(ObjectNames.LeftAfterburner), Object.FindChild(ObjectNames.RightAfterburner)];
+        (jetFlameLeftParticle, jetFlameRightParticle) = (jetFlame_L?.Get<ParticleEmitter>(), jetFlame_R?.Get<ParticleEmitter>());
         if (Options.SoundOn) Get<AudioSource>()?.Enabled = true;
 
         SurfaceHinges hinges = Manager.FliesLateModel ? LateHinges : EarlyHinges;
@@ -94,8 +96,8 @@ public sealed partial class JetController
     private void AnimateAirframe()
     {
         (float left, float right) = FlameSpeeds(ApplyBrakes ? 0 : Throtle.Value);
-        jetFlame_L?.Get<ParticleEmitter>()?.StartSpeed = left;
-        jetFlame_R?.Get<ParticleEmitter>()?.StartSpeed = right;
+        jetFlameLeftParticle?.StartSpeed = left;
+        jetFlameRightParticle?.StartSpeed = right;
         MyShadow?.SetShown(Height < ShadowHeight);
         foreach (ControlSurface surface in surfaces) surface.Follow(input);
         NewLandingMechanism();

@@ -8,7 +8,8 @@ public sealed partial class JetController
     private const float WakeDistance = 300;
     private const float WakePauseSeconds = 10;
 
-    private double nextWakeTime;
+    /// <summary>An enemy's wake has shaken the jet a short while ago.</summary>
+    private bool isjerk;
 
     private bool IsTryingToSteer => ControlScheme.IsGamepad
         ? input.X != 0 || input.Y != 0
@@ -28,13 +29,16 @@ public sealed partial class JetController
 
     private void ShakeInEnemyWake()
     {
-        if (Clock.RealNow < nextWakeTime || !IsEnemyJetWithin(WakeDistance)) return;
+        if (isjerk || !IsEnemyJetWithin(WakeDistance)) return;
 
-        nextWakeTime = Clock.RealNow + WakePauseSeconds;
+        isjerk = true;
+        CallAfterRealTime(WakePauseSeconds, ForgetWake);
         if (CameraShaker.Instance is not { effectThree: false } shaker) return;
         shaker.EffectThree();
         shaker.effectOne = shaker.effectTwo = shaker.effectFour = false;
     }
+
+    private void ForgetWake() => isjerk = false;
 
     private bool IsEnemyJetWithin(float distance)
     {

@@ -24,7 +24,8 @@ public sealed partial class JetController
     /// <summary>The aim marks of the flat and the stereo view, which the cameras show and hide.</summary>
     public SceneObject? Aim_Non_VR, AimVR;
 
-    private float carrierLevellingTime;
+    // The demonstration's jet is level for the deck; its levelling has begun.
+    private bool iscarrierrot1, iscarrierrot2;
 
     /// <summary>The demonstration's jet has reached the deck.</summary>
     private bool doneMC;
@@ -46,7 +47,8 @@ public sealed partial class JetController
         rot = new Vector3(0, DogFightHeading, 0);
         AllowToControlJet = true;
         ShowSights(true);
-        foreach (SceneObject enemy in SceneObject.AllWithTag(Tags.Enemy).ToArray()) EnvoirnomentManager.ReleaseChaseJet(enemy);
+        SceneObject[] AllEnimies_ = [.. SceneObject.AllWithTag(Tags.Enemy)];
+        foreach (SceneObject enemy in AllEnimies_) EnvoirnomentManager.ReleaseChaseJet(enemy);
     }
 
     private void ShowSights(bool shown)
@@ -74,10 +76,13 @@ public sealed partial class JetController
 
     private void LevelForTheDeck()
     {
-        carrierLevellingTime += Clock.Delta;
-        if (carrierLevellingTime < CarrierLevellingSeconds) LevelOut();
-        else KeepOnlyHeading();
+        if (!iscarrierrot2) CallAfter(CarrierLevellingSeconds, iscarrierrotfunc);
+        iscarrierrot2 = true;
+        if (iscarrierrot1) KeepOnlyHeading();
+        else LevelOut();
     }
+
+    private void iscarrierrotfunc() => iscarrierrot1 = true;
 
     private void KeepOnlyHeading() => Transform.LocalEulerAngles = new Vector3(0, Transform.LocalEulerAngles.Y, 0);
 

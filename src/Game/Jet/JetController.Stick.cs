@@ -24,7 +24,9 @@ public sealed partial class JetController
     public float x, y;
 
     private bool SwipeMovementToZero, areKeysSteering;
-    private Vector3 turnAwayStick;
+
+    // The stick with which the jet turns away after a win, and for how many seconds more.
+    private float RandomX, RandomY;
     private float timerToTurnBack = 3;
 
     /// <summary>The two areas of the screen in which a drag steers. They leave the buttons at its sides out.</summary>
@@ -118,7 +120,7 @@ public sealed partial class JetController
     private void ChooseTurnAway()
     {
         bool breaksRight = Rng.Range(0, 3) == 2;
-        turnAwayStick = new Vector3(breaksRight ? TurnAwayStick : -TurnAwayStick, -TurnAwayStick, 0);
+        (RandomX, RandomY) = (breaksRight ? TurnAwayStick : -TurnAwayStick, -TurnAwayStick);
     }
 
     // Under the result panel the jet pulls up and away for a few seconds; otherwise it just levels off.
@@ -128,7 +130,7 @@ public sealed partial class JetController
         if (IsLeavingTheField)
         {
             sp = TurnAwaySpeed;
-            if (timerToTurnBack > 0) stick = turnAwayStick;
+            if (timerToTurnBack > 0) stick = new Vector3(RandomX, RandomY, 0);
             timerToTurnBack -= Clock.Delta;
         }
 

@@ -69,7 +69,7 @@ public sealed partial class JetController : Component
     {
         (rot, startingHeight) = (Transform.LocalEulerAngles, Height);
         UpperY = EnvRepeater.Instance is { InOceanMission: true } ? SeaCeiling : LandCeiling;
-        CallAfter(SettlingSeconds, () => startingDelayCheck = true);
+        CallAfter(SettlingSeconds, startingDelayCheckFunc);
 
         if (Mission.InAirMission) StartInTheAir();
         if (Mission.isMountainValleyMission) StartInTheValley();
@@ -98,6 +98,8 @@ public sealed partial class JetController : Component
     }
 
     protected override void OnDisable() => CancelCalls(stopTheJetNow);
+
+    private void startingDelayCheckFunc() => startingDelayCheck = true;
 
     private void StartInTheAir()
     {

@@ -13,10 +13,11 @@ public sealed class JetExplosionManager : Component
 
     protected override void Start()
     {
-        foreach ((float seconds, int jet) in Blasts)
-            CallAfter(seconds, () => jets_[jet].OrNull()?.Get<DamageManager>()?.ApplyDamage(BlastDamage, Object));
+        foreach ((float seconds, int jet_num) in Blasts) CallAfter(seconds, () => ExplodeJets(jet_num));
         CallAfter(ClearingSeconds, HideALLJets);
     }
+
+    private void ExplodeJets(int jet_num) => jets_[jet_num].OrNull()?.Get<DamageManager>()?.ApplyDamage(BlastDamage, Object);
 
     private void HideALLJets()
     {

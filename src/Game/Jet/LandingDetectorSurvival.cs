@@ -69,6 +69,7 @@ public sealed class LandingDetectorSurvival : TouchdownZone
         landing_done = allowtoapplybrakes = jet.InLandingPremesis = jet.jetStopped = jet.IsRefuelling = false;
         ModHandler.isSurvivalLanding = true;
         BannerTimeout?.Enabled = true;
+        Mission.LandingJetImitator?.Show();
     }
 
     private void LandToRefuel(JetController jet)
@@ -105,7 +106,7 @@ public sealed class LandingDetectorSurvival : TouchdownZone
 
         Settings.SetInt(Keys.FuelTankBought, FullTankPercent);
         FuelDecreaser.instance?.Refill();
-        ImpFunctions.instance?.ClearFuelWarning();
+        if (ImpFunctions.instance is { } manager) manager.ClearFuelWarning(manager.GreenColor);
         jet.AllowToControlJet = jet.IsRefuelling = false;
         jet.PutAt(flight_pos.Transform.Position, flight_pos.Transform.EulerAngles);
 

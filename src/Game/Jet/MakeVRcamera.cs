@@ -6,10 +6,17 @@ public sealed class MakeVRcamera : Component
     /// <summary>The right eye, on a hidden object.</summary>
     public Camera RightCam = null!;
 
+    private Camera LeftCamera => Require<Camera>();
+
     protected override void Start()
     {
         ImpFunctions.instance?.SwitchCamera();
+        ConvertVRNow();
+    }
+
+    private void ConvertVRNow()
+    {
         RightCam.Object.Show();
-        Require<Camera>().Viewport = MakeVR_View.LeftHalf;
+        LeftCamera.Viewport = MakeVR_View.LeftHalf;
     }
 }

@@ -13,6 +13,8 @@ public sealed class OnAndOff : Component
 
     private Vector3 MyStartingPos;
 
+    private BoxCollider? ReferenceBoxCollider => MyReference.Get<BoxCollider>();
+
     protected override void OnCreate() => MyStartingPos = MyReference.Transform.LocalPosition;
 
     // A second release gets its full time, not what is left of the first one's.
@@ -24,12 +26,12 @@ public sealed class OnAndOff : Component
         if (SetFalseAndRepositionAllow) CallAfter(TimerForSettingFalse, SetMeFalseAndReposition);
     }
 
-    private void EnableCollider() => MyReference.Get<BoxCollider>()?.Enabled = true;
+    private void EnableCollider() => ReferenceBoxCollider?.Enabled = true;
 
     private void SetMeFalseAndReposition()
     {
         ImpFunctions.FlareFired = false;
-        MyReference.Get<BoxCollider>()?.Enabled = false;
+        ReferenceBoxCollider?.Enabled = false;
         MyReference.At(MyStartingPos).Hide();
     }
 }

@@ -4,7 +4,7 @@ namespace Corvane.Game.Jet;
 public sealed class RefuelingManager : Component
 {
     private const float WaitSeconds = 0.5f;
-    private const float FillSeconds = 9;
+    private const float duration = 9;
 
     public Image refuelingImg = null!;
     public Text refuelingText = null!;
@@ -13,30 +13,32 @@ public sealed class RefuelingManager : Component
     public SceneObject? fuelBeeper, fuelBeeperObj;
 
     private float startingValue;
-    private float progress;
+    private float lerp;
     private bool isStartRefueling;
 
     protected override void OnEnable()
     {
-        (progress, isStartRefueling) = (0, false);
+        (lerp, isStartRefueling) = (0, false);
         startingValue = FuelDecreaser.instance?.fuelImage.Fill ?? 0;
         ShowProgress();
-        CallAfter(WaitSeconds, () => isStartRefueling = true);
+        CallAfter(WaitSeconds, func_startRefuelingBool);
     }
 
     protected override void Update()
     {
         if (!isStartRefueling) return;
 
-        progress += Clock.RealDelta / FillSeconds;
+        lerp += Clock.RealDelta / duration;
         ShowProgress();
         fuelBeeper?.Hide();
         fuelBeeperObj?.Hide();
     }
 
+    private void func_startRefuelingBool() => isStartRefueling = true;
+
     private void ShowProgress()
     {
-        refuelingImg.Fill = Calc.Lerp(startingValue, 1, progress);
-        refuelingText.SetNumber((int)Calc.Lerp(startingValue * 100, 100, progress), "%");
+        refuelingImg.Fill = Calc.Lerp(startingValue, 1, lerp);
+        refuelingText.SetNumber((int)Calc.Lerp(startingValue * 100, 100, lerp), "%");
     }
 }

@@ -15,6 +15,18 @@ public sealed class CheckForTakeOffMessage : Component
     {
         if (ismsgBlink || Text.Value != LocalizationManager.Translate(GameController.TakeOffMessage)) return;
         ismsgBlink = true;
-        CallEvery(BlinkSeconds, BlinkSeconds, () => Text.Enabled = !Text.Enabled);
+        CallAfter(BlinkSeconds, offtext);
+    }
+
+    private void offtext()
+    {
+        Text.Enabled = false;
+        CallAfter(BlinkSeconds, ontext);
+    }
+
+    private void ontext()
+    {
+        Text.Enabled = true;
+        CallAfter(BlinkSeconds, offtext);
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class GameController
     /// <summary>A refuelling at the survival base ended a short while ago.</summary>
     public bool islandingdone { get; private set; }
 
+    private UiRect? RectLandingJetImitator => LandingJetImitator?.Rect;
+
     public void LandingReduceSpeedMessage()
     {
         CallAfter(LandCarefullyDelay, LandCarefullyMessage);
@@ -60,14 +62,11 @@ public sealed partial class GameController
     public IEnumerable<Wait> LandingCompleteagain()
     {
         yield return Wait.RealSeconds(RefuelSeconds);
-        if (!isPause)
-        {
-            gameplayPanel?.Show();
-            Clock.Rate = 1;
-        }
+        ActivateGameplayPanel();
+        if (!isPause) Clock.Rate = 1;
 
         islandingdone = true;
-        CallAfter(RecentLandingSeconds, () => islandingdone = false);
+        CallAfter(RecentLandingSeconds, funcislandingdone);
     }
 
     /// <summary>Moves the landing guide's marks.</summary>
@@ -79,9 +78,11 @@ public sealed partial class GameController
         if (LandingPos is null) return;
 
         Vector3 offset = jet.PrecisePosition - LandingPos.PrecisePosition;
-        LandingJetImitator?.Rect.AnchoredPosition = new(offset.Z * GuideSideGain, GuideBaseline);
+        RectLandingJetImitator?.AnchoredPosition = new(offset.Z * GuideSideGain, GuideBaseline);
         LandingJetImitatorUpward?.Rect.AnchoredPosition = new(0, offset.Y * GuideHeightGain);
     }
+
+    private void funcislandingdone() => islandingdone = false;
 
     private void AskToLand()
     {

@@ -23,10 +23,15 @@ public sealed partial class GameController
     private static DamageManager? JetHealth => ImpFunctions.instance?.activeJetController.OrNull()?.Get<DamageManager>();
     private static SceneObject? EjectButton => ImpFunctions.instance?.EjectBtnObj;
 
-    /// <summary>The outcome checks. Their order decides between a win and a failure that come together.</summary>
     protected override void Update()
     {
         KeepPresentationInStep();
+        MissionOutcomeCheck();
+    }
+
+    /// <summary>The order of the checks decides between a win and a failure that come together.</summary>
+    private void MissionOutcomeCheck()
+    {
         WatchRunwayExit();
         WatchJetPresence();
         UpholdShownWin();
@@ -44,7 +49,7 @@ public sealed partial class GameController
     {
         if (isPause) SilenceJetAndMusic();
         if (EnableCoinsObjWithDelay.isStartCoinsAnimEffect) animateMF_coinsFlasher();
-        if (islandingdone && !isPause) gameplayPanel?.Show();
+        if (islandingdone) ActivateGameplayPanel();
         if (MissionCompleteDetailsGO.Shows() || MissionFailedDetailsGO.Shows()) JetController.instance?.sp = 0;
         if (LandingUI.Shows()) helpPanel?.Hide();
         if (isMissionComplete) GameClock.MarkHeld(false);
@@ -76,7 +81,7 @@ public sealed partial class GameController
     /// <summary>A jet that has vanished counts as lost.</summary>
     private void WatchJetPresence()
     {
-        ActiveJet ??= SceneObject.FindWithTag(Tags.Player);
+        if (ActiveJet == null) FindActiveJet();
         if (ActiveJet != null)
         {
             ShowMinimapInFlight();
@@ -183,7 +188,12 @@ public sealed partial class GameController
 
         isFuelRefillAutoPause = true;
         PauseManager.instance?.turnON_LowFuelIndicators();
-        TogglePause();
+        if (!isPause) TogglePause();
+    }
+
+    private void ActivateGameplayPanel()
+    {
+        if (!isPause) gameplayPanel?.Show();
     }
 
     private void HideGameplay()

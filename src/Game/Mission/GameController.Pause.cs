@@ -19,7 +19,8 @@ public sealed partial class GameController
 
     public void TogglePause()
     {
-        if (JetDestroyed || isObjectiveDone || calliberatePanel is not { IsActive: false }) return;
+        // A pause can always be ended: the eject window runs on through one, and may take the jet meanwhile.
+        if (!isPause && (JetDestroyed || isObjectiveDone || calliberatePanel is not { IsActive: false })) return;
 
         isPause = !isPause;
         currentGameState = isPause ? GameState.Pause : GameState.Resume;
@@ -53,7 +54,7 @@ public sealed partial class GameController
         if (Options.MusicOn) BGMusicGO?.Enabled = true;
         if (Options.SoundOn) JetObject.Switch<AudioSource>(true);
         JetObject.Switch<JetController>(true);
-        if (!PlayState.InScene(SceneNames.Tutorial)) EjectButton?.Show();
+        if (!PlayState.InScene(SceneNames.Tutorial) && !JetDestroyed) EjectButton?.Show();
         while (SceneObject.FindWithTag(Tags.BigExplosion) is { } explosion) explosion.Hide();
         CoinsStoreManager.instance?.rewardSnd?.Hide();
         (ControlScheme.IsVr ? gameplayPanel_VR : gameplayPanel)?.SetShown(!LandingUI.Shows());

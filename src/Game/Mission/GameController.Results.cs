@@ -30,6 +30,9 @@ public sealed partial class GameController
     private CompleteWidgets? Complete => PlayState.IsMatch ? matchComplete : PauseManager.instance?.complete;
     private FailedWidgets? Failed => PlayState.IsMatch ? matchFailed : PauseManager.instance?.failed;
 
+    /// <summary>The way out takes game time, so the clock must run once the player has taken it.</summary>
+    private bool TimescaleZeroAllow => !isLeaving;
+
     /// <summary>Brings in the buttons of the result that shows.</summary>
     public void enableMCbtns()
     {
@@ -38,10 +41,10 @@ public sealed partial class GameController
 
     public void enableMFbtns() => Failed?.ButtonBar.Enabled = true;
 
-    /// <summary>Stops the world behind a result, unless the player is on the way out: that takes game time.</summary>
+    /// <summary>Stops the world behind a result.</summary>
     public void TimeZero()
     {
-        if (!isLeaving) GameClock.Hold();
+        if (TimescaleZeroAllow) GameClock.Hold();
     }
 
     private void PrepareResults()
@@ -64,7 +67,7 @@ public sealed partial class GameController
 
         CalculationMC();
         if (!PlayState.IsVrDemo) Campaign.RecordWin(PlayState.Level, healthVal);
-        GameAnalytics.Report(LevelEvent.Complete);
+        if (IsFirstReportOf(LevelEvent.Complete)) GameAnalytics.instance?.LevelCompleteEvent(ReportedLevel);
         showCompleteAds();
 
         if (!ControlScheme.IsVr) CallAfter(DetailsDelay, ActiveMissionCompleteDetails);
@@ -83,7 +86,7 @@ public sealed partial class GameController
         if (PlayState.Level == Levels.FirstMission && PirateShipAI.enemiesReached) Failed?.enemiesReachedGO?.Show();
 
         CalculationMF();
-        GameAnalytics.Report(LevelEvent.Failed);
+        if (IsFirstReportOf(LevelEvent.Failed)) GameAnalytics.instance?.LevelFailedEvent(ReportedLevel);
 
         if (ControlScheme.IsVr)
         {

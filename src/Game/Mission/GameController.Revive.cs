@@ -63,7 +63,7 @@ public sealed partial class GameController : IRewardedScreen
     public void StopFuelHighlightAnim()
     {
         PauseManager.instance?.turnOff_LowFuelIndicators();
-        ImpFunctions.instance?.ClearFuelWarning();
+        ImpFunctions.instance?.ClearFuelWarning(ImpFunctions.RevivedColour);
     }
 
     void IRewardedScreen.RewardUpdate()
@@ -73,7 +73,7 @@ public sealed partial class GameController : IRewardedScreen
         Settings.SetString(Keys.GiveReward, RewardRoute.None);
     }
 
-    void IRewardedScreen.AdUnavailableShow() => ShowPassingNotice(revive?.RequestFailed);
+    public void AdUnavailableShow() => ShowPassingNotice(revive?.RequestFailed);
 
     void IRewardedScreen.HideProcessing() => HideAllRequestDialogue();
 
@@ -119,15 +119,19 @@ public sealed partial class GameController : IRewardedScreen
         ClickSound();
         if (!App.IsOnline)
         {
-            ShowPassingNotice(revive?.NoInternetText);
+            NoINternetAvailableShow();
             return;
         }
 
         Settings.SetString(Keys.GiveReward, route);
-        revive?.ShowNotice(revive.ProcessingRequest);
+        ProcessingRequestShow();
         if (AdsManager.Instance is { } adverts) adverts.advertRewardedShowCall(route);
-        else ShowPassingNotice(revive?.RequestFailed);
+        else AdUnavailableShow();
     }
+
+    private void ProcessingRequestShow() => revive?.ShowNotice(revive.ProcessingRequest);
+
+    private void NoINternetAvailableShow() => ShowPassingNotice(revive?.NoInternetText);
 
     private void ShowPassingNotice(SceneObject? notice)
     {

@@ -40,10 +40,16 @@ public sealed partial class GameController
         DoubleScoreValue = 0;
     }
 
+    private static MissionReward giveCountryBaseRewardOnMC() => PlayState.IsTutorial
+        ? MissionReward.ForTutorial()
+        : MissionReward.ForWin(enemiesKilled, FuelDecreaser.instance?.fuelImage is { } gauge ? Percent(gauge) : 0);
+
+    private static MissionReward giveCountryBaseRewardOnMF() =>
+        MissionReward.ForFailure(enemiesKilled, ImpFunctions.instance is { isEjectBtnClicked: true });
+
     private void CalculationMC()
     {
-        int fuelPercent = FuelDecreaser.instance?.fuelImage is { } gauge ? Percent(gauge) : 0;
-        Reward = PlayState.IsTutorial ? MissionReward.ForTutorial() : MissionReward.ForWin(enemiesKilled, fuelPercent);
+        Reward = giveCountryBaseRewardOnMC();
         KillsOfResult = PlayState.IsTutorial ? KillsText() : Levels.IsLandingPractice(PlayState.Level) ? "0 / 0" : KillsText(" / ");
         Settings.SetInt(Keys.FuelTankBought, FirstRun.FuelPercent);
         if (PlayState.IsVrDemo) return;
@@ -61,7 +67,7 @@ public sealed partial class GameController
 
     private void CalculationMF()
     {
-        Reward = MissionReward.ForFailure(enemiesKilled, ImpFunctions.instance is { isEjectBtnClicked: true });
+        Reward = giveCountryBaseRewardOnMF();
         KillsOfResult = PlayState.IsSideMode || PlayState.IsTutorial ? KillsText() : KillsText("/");
         if (PlayState.IsSideMode) DoubleScoreValue = Reward.KillAward;
         Earn(Reward.Total);

@@ -34,8 +34,8 @@ public sealed partial class GameController
         if (!ControlScheme.IsVr) PrepareFlatHud();
         ShowStoredSettings();
         StartLevelScripts();
-        GameAnalytics.Report(LevelEvent.Start);
-        CallAfterRealTime(SettledAfter, () => isGameStartingDelay = true);
+        if (IsFirstReportOf(LevelEvent.Start)) GameAnalytics.instance?.LevelStartEvent(ReportedLevel);
+        CallAfterRealTime(SettledAfter, startingDelayAdded);
     }
 
     protected override void OnDisable()
@@ -45,14 +45,23 @@ public sealed partial class GameController
         StopAllRoutines();
     }
 
+    private static void resetAll()
+    {
+        isMissionComplete = isMissionFail = JetDestroyed = isObjectiveDone = false;
+        enemiesKilled = 0;
+    }
+
+    private void FindActiveJet() => ActiveJet = SceneObject.FindWithTag(Tags.Player);
+
+    private void startingDelayAdded() => isGameStartingDelay = true;
+
     private void ClearOutcome()
     {
-        isMissionComplete = isMissionFail = isPause = JetDestroyed = isObjectiveDone = false;
-        isAllLevelEnemiesKilled = isInDeadLockCondition = isTyreCreekSndDemoScene = false;
-        enemiesKilled = 0;
+        resetAll();
+        isPause = isAllLevelEnemiesKilled = isInDeadLockCondition = isTyreCreekSndDemoScene = false;
         LandingDetector.iscollide = false;
         RepeatWayPoint.isstartingPatchBool = false;
-        ActiveJet = SceneObject.FindWithTag(Tags.Player);
+        FindActiveJet();
     }
 
     /// <summary>Nobody flies unarmed, however poor.</summary>

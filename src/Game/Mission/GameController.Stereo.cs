@@ -93,8 +93,9 @@ public sealed partial class GameController
         if (!yesDemoVR_Complete || isVRdemoCheck) return;
 
         TotalTimeGiven -= Clock.Delta;
-        TextVRTimer_L?.SetNumber((int)TotalTimeGiven);
-        TextVRTimer_R?.SetNumber((int)TotalTimeGiven);
+        int timer2 = (int)TotalTimeGiven;
+        TextVRTimer_L?.SetNumber(timer2);
+        TextVRTimer_R?.SetNumber(timer2);
         isVRdemoCheck = TotalTimeGiven < DemoRestartsBelow;
         if (isVRdemoCheck) CallAfter(0, NextBtn);
     }

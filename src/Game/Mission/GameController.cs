@@ -59,8 +59,16 @@ public sealed partial class GameController : Component
     /// <summary>First of all, so that the level table finds it and everything that starts finds the outcome cleared.</summary>
     public override int Order => PlayOrder.MissionController;
 
+    /// <summary>The level as analytics number it: the tutorial is 0.</summary>
+    private static int ReportedLevel => Math.Max(PlayState.Level, 0);
+
     /// <summary>The whole percent that a gauge shows.</summary>
     public static int Percent(Image gauge) => (int)(gauge.Fill * 100);
 
     protected override void OnCreate() => instance = this;
+
+    /// <summary>Only the tutorial and the missions are reported, and each event of theirs once in a run.</summary>
+    private static bool IsFirstReportOf(LevelEvent happened) =>
+        !PlayState.IsSideMode && (PlayState.IsTutorial || Levels.IsMission(PlayState.Level))
+        && StaticAnalyticsBoolsHandler.Mark(happened, ReportedLevel);
 }

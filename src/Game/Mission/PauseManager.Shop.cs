@@ -80,7 +80,7 @@ public sealed partial class PauseManager
         }
 
         deliver();
-        if (Options.SoundOn) CallAfterRealTime(DeliverySoundDelay, () => inappItemsGivenSnd?.Play());
+        if (Options.SoundOn) CallAfterRealTime(DeliverySoundDelay, inAppItemsGivenSndFunc);
     }
 
     private static void DeliverRounds()
@@ -110,6 +110,8 @@ public sealed partial class PauseManager
         tank.fuelImage?.Fill = 1;
         controller.StopFuelHighlightAnim();
     }
+
+    private void inAppItemsGivenSndFunc() => inappItemsGivenSnd?.Play();
 
     private void ShowStock()
     {

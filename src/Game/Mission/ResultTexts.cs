@@ -7,7 +7,9 @@ public sealed class MissionStatusInfo : Component
     public string myStatus1 = "";
     public string myStatus2 = "";
 
-    protected override void OnEnable() => myStatusTxt.ChangeTextWithKey(PlayState.IsMatch ? myStatus1 : myStatus2);
+    private string myStatus => PlayState.IsMatch ? myStatus1 : myStatus2;
+
+    protected override void OnEnable() => myStatusTxt.ChangeTextWithKey(myStatus);
 }
 
 /// <summary>Words the complete panel's heading, on its own object, for the tutorial or a mission.</summary>

@@ -8,7 +8,7 @@ public sealed class TimeManager : Component
     public Text? txtRemTime;
 
     private NamedCooldownKeys keys = new("");
-    private (string Text, DateTimeOffset Moment) start = ("", default);
+    private (string Text, DateTimeOffset Moment) lastRewardedTime = ("", default);
     private (string Text, double Seconds) length = ("", 0);
     private int shownSeconds = -1;
 
@@ -39,7 +39,7 @@ public sealed class TimeManager : Component
         if (!Settings.IsTrue(keys.IsRunning)) return;
 
         ReadStoredCooldown();
-        remTime = length.Seconds - (App.Now - start.Moment).TotalSeconds;
+        remTime = length.Seconds - (App.Now - lastRewardedTime.Moment).TotalSeconds;
         ShowTimeLeft();
         if (remTime <= 0) Settings.SetFlag(keys.IsRunning, false);
     }
@@ -48,7 +48,7 @@ public sealed class TimeManager : Component
     private void ReadStoredCooldown()
     {
         string startText = Settings.GetString(keys.Start), lengthText = Settings.GetString(keys.Length);
-        if (startText != start.Text) start = (startText, StoredTime.Parse(startText) ?? default);
+        if (startText != lastRewardedTime.Text) lastRewardedTime = (startText, StoredTime.Parse(startText) ?? default);
         if (lengthText != length.Text)
             length = (lengthText, double.TryParse(lengthText, CultureInfo.InvariantCulture, out double s) && double.IsFinite(s) ? s : 0);
     }
@@ -58,14 +58,15 @@ public sealed class TimeManager : Component
         int seconds = (int)Math.Max(remTime, 0);
         if (txtRemTime == null || seconds == shownSeconds) return;
         shownSeconds = seconds;
-        txtRemTime.Value = FormattableString.Invariant($"{seconds / 3600:00} : {seconds / 60 % 60:00} : {seconds % 60:00}");
+        (int remHours, int remMints, int remSecs) = (seconds / 3600, seconds / 60 % 60, seconds % 60);
+        txtRemTime.Value = FormattableString.Invariant($"{remHours:00} : {remMints:00} : {remSecs:00}");
     }
 
     /// <summary>The three settings keys of one cooldown.</summary>
-    private sealed class NamedCooldownKeys(string name)
+    private sealed class NamedCooldownKeys(string timerReferenceStrName)
     {
-        public string Start { get; } = name + "Time";
-        public string IsRunning { get; } = name + "StatusCheckTime";
-        public string Length { get; } = name + "totalSecondsGiven";
+        public string Start { get; } = timerReferenceStrName + "Time";
+        public string IsRunning { get; } = timerReferenceStrName + "StatusCheckTime";
+        public string Length { get; } = timerReferenceStrName + "totalSecondsGiven";
     }
 }

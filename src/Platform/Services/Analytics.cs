@@ -16,5 +16,9 @@ public static class Analytics
 
     public static void LevelFail(int level) => Record(new AnalyticsEvent("level_fail", level));
 
+    public static void TutorialStart() => Record(new AnalyticsEvent("tutorial_start"));
+
+    public static void TutorialComplete() => Record(new AnalyticsEvent("tutorial_complete"));
+
     private static void Record(AnalyticsEvent happened) => Engine.Current.Analytics.Record(happened, App.Now);
 }

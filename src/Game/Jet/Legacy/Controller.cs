@@ -28,6 +28,7 @@ public sealed class Controller : Component
     public float m_ResetAllAxisTimeToWait = 1, m_ResetPitchAxisTimeToWait = 1, m_ResetRollAxisTimeToWait = 1;
 
     private Character craft = null!;
+    private BaseCamera? m_CurrentCamera;
     private float pitchIdle, rollIdle;
 
     protected override void Start()
@@ -39,7 +40,7 @@ public sealed class Controller : Component
     // Presses are read by the frame, since not every frame has a physics step.
     protected override void Update()
     {
-        if (Keyboard.Pressed(Key.C)) LookThrough(craft.BaseCamera == m_TPSCamera ? m_FPSCamera : m_TPSCamera);
+        if (Keyboard.Pressed(Key.C)) LookThrough(m_CurrentCamera == m_TPSCamera ? m_FPSCamera : m_TPSCamera);
         if (Keyboard.Pressed(Sprint) && !craft.IsDodging) craft.BaseCamera?.SetBoostView(true);
         if (Keyboard.Released(Sprint)) craft.BaseCamera?.SetBoostView(false);
     }
@@ -52,7 +53,7 @@ public sealed class Controller : Component
 
     private void LookThrough(BaseCamera chosen)
     {
-        craft.BaseCamera = chosen;
+        craft.BaseCamera = m_CurrentCamera = chosen;
         m_TPSCamera.Require<Camera>().Enabled = chosen == m_TPSCamera;
         m_FPSCamera.Require<Camera>().Enabled = chosen == m_FPSCamera;
     }

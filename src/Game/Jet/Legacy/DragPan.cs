@@ -6,8 +6,8 @@ public abstract class DragPan : Component
     /// <summary>Set while a two-finger gesture lasts; nothing pans then.</summary>
     public bool zoom;
 
-    private Vector2 previous;
-    private bool fingerUp;
+    private Vector2 Previous;
+    private bool FingerUp;
 
     /// <summary>The drag so far, in pixels to the right and down.</summary>
     public Vector2 Mag { get; protected set; }
@@ -27,7 +27,7 @@ public abstract class DragPan : Component
     protected override void Update()
     {
         if (zoom) return;
-        if (fingerUp) Mag = Calc.Lerp(Mag, Vector2.Zero, Friction * Clock.Delta);
+        if (FingerUp) Mag = Calc.Lerp(Mag, Vector2.Zero, Friction * Clock.Delta);
         if (Camera.Main is { } camera) Pan(camera.Transform);
     }
 
@@ -44,17 +44,17 @@ public abstract class DragPan : Component
     protected virtual void Moved1(int fingerID, Vector2 position)
     {
         if (zoom || !Mouse.Held(MouseButton.Left)) return;
-        Mag += position - previous;
-        previous = position;
+        Mag += position - Previous;
+        Previous = position;
     }
 
     private void Begin1(int fingerID, Vector2 position)
     {
-        if (!zoom) (previous, Mag) = (position, Vector2.Zero);
+        if (!zoom) (Previous, Mag) = (position, Vector2.Zero);
     }
 
     private void Ended1(int fingerID, Vector2 position)
     {
-        if (!zoom) (previous, fingerUp) = (Vector2.Zero, true);
+        if (!zoom) (Previous, FingerUp) = (Vector2.Zero, true);
     }
 }

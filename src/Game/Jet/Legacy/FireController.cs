@@ -29,7 +29,10 @@ public sealed class FireController : Component
     private int? gunRoundsShown;
     private Vector3 tempLocalFireScale;
     private double lastCharge;
-    private bool isPackOffered;
+
+    /// <summary>The missile pack has been offered.</summary>
+    private bool chk3;
+
     private bool firesWithoutEnemies;
 
     /// <summary>The chosen launcher.</summary>
@@ -64,7 +67,7 @@ public sealed class FireController : Component
     public void closeMissileBundle()
     {
         MissileBundle.Hide();
-        isPackOffered = false;
+        chk3 = false;
         missiles.Ammo = Settings.GetInt(Keys.Older.Missiles);
         GameClock.Release();
         topBar.Show();
@@ -106,8 +109,8 @@ public sealed class FireController : Component
         if (weapon != missiles) return;
 
         if (missiles.Ammo > 0) ChargeBoughtMissiles();
-        else if (!isPackOffered) CallAfter(PackOfferDelay, showMissileBundle);
-        isPackOffered |= missiles.Ammo <= 0;
+        else if (!chk3) CallAfter(PackOfferDelay, showMissileBundle);
+        chk3 |= missiles.Ammo <= 0;
     }
 
     private void ChargeBoughtMissiles()

@@ -47,11 +47,11 @@ public sealed class PlayerControlsSwitch : Component
 
     protected override void Update()
     {
-        bool isListed = Gamepad.Names.Count > 0;
-        if (isListed && statusText is null) return;
+        bool jsConnectionStatus = Gamepad.Names.Count > 0;
+        if (jsConnectionStatus && statusText is null) return;
 
-        isGamePadStatus = isListed;
-        statusText?.Value = isListed ? "Connected!" : "Disonnected!";
-        gamepad_status?.Value = isListed ? "Gamepad : Connected!" : "Gamepad : Disonnected!";
+        isGamePadStatus = jsConnectionStatus;
+        statusText?.Value = jsConnectionStatus ? "Connected!" : "Disonnected!";
+        gamepad_status?.Value = jsConnectionStatus ? "Gamepad : Connected!" : "Gamepad : Disonnected!";
     }
 }

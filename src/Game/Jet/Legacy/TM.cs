@@ -11,7 +11,7 @@ public sealed class TM : DragPan
     /// <summary>The bounds of the camera's local x (left, right) and z (down, up).</summary>
     public float leftside, rightside, downside, upside;
 
-    private double lastTapTime = double.NegativeInfinity;
+    private double _doubleTapTimeD = double.NegativeInfinity;
     private Vector2 lastTapPosition;
 
     /// <summary>The last press was the second of a double tap.</summary>
@@ -52,8 +52,8 @@ public sealed class TM : DragPan
     private void NoticeDoubleTap()
     {
         if (!Mouse.Pressed(MouseButton.Left)) return;
-        if (Clock.Now - lastTapTime < DoubleTapSeconds && Vector2.Distance(Mouse.Position, lastTapPosition) < DoubleTapPixels)
+        if (Clock.Now - _doubleTapTimeD < DoubleTapSeconds && Vector2.Distance(Mouse.Position, lastTapPosition) < DoubleTapPixels)
             dt = true;
-        (lastTapTime, lastTapPosition) = (Clock.Now, Mouse.Position);
+        (_doubleTapTimeD, lastTapPosition) = (Clock.Now, Mouse.Position);
     }
 }
