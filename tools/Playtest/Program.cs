@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Corvane.Content.Scenes;
 using Corvane.Desktop.Hosting;
+using Corvane.Playtest.Scenarios.Net;
 using Corvane.Playtest.Scripting;
 using Corvane.Playtest.Stages;
 
@@ -21,6 +22,7 @@ internal static class Program
         ./playtest open SCENE               play the game yourself from that scene, with first-run settings
                    [--level N] [--scheme tilt|touch|vr-gamepad|vr-gyro]
         ./playtest bench NAME               draw every frame of a scenario and print the timings as JSON
+        ./playtest duel host|guest          one side of a match on real sockets; tools/scripts/lan-duel runs both
 
         The settings are thrown away afterwards, unless --settings FILE names where to keep them.
         """;
@@ -37,6 +39,7 @@ internal static class Program
                 "list" => List(),
                 "run" => Run(line, settingsPath),
                 "bench" => Bench(line, settingsPath),
+                "duel" => Duel(line, settingsPath),
                 "open" => Open(line, Desktop.Program.HostKeepingFilesIn(scratch.Path) with { SettingsPath = settingsPath }),
                 _ => throw new UsageException(Usage),
             };
@@ -65,8 +68,20 @@ internal static class Program
             _ => throw new UsageException("Choose one of --shots and --watch."),
         };
 
+        return Judge(scenario, new ScenarioRun(scenario, stage, settingsPath, Console.Out, line.Seed));
+    }
+
+    private static int Duel(CommandLine line, string settingsPath)
+    {
+        var scenario = DuelScenario.For(line.Subject);
+        using var stage = new RealTimeStage();
+        return Judge(scenario, new(scenario, stage, settingsPath, Console.Out) { RealNetwork = DuelScenario.IsolatedNetwork() });
+    }
+
+    private static int Judge(Scenario scenario, ScenarioRun run)
+    {
         var stopwatch = Stopwatch.StartNew();
-        string? failure = new ScenarioRun(scenario, stage, settingsPath, Console.Out, line.Seed).Play();
+        string? failure = run.Play();
         Console.WriteLine(failure is null
             ? $"{scenario.Name} passed in {stopwatch.Elapsed.TotalSeconds:F1} s"
             : $"{scenario.Name} FAILED {failure}");

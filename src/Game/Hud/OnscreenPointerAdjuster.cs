@@ -12,6 +12,9 @@ public sealed class OnscreenPointerAdjuster : Component
     public Image? HealthBar;
     public Text? DistanceText;
 
+    /// <summary>Names another player's jet in a match.</summary>
+    public Text? NameText;
+
     /// <summary>The marker's scale on a narrow screen.</summary>
     public Vector3 TransformScale = Vector3.One;
 

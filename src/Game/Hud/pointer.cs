@@ -35,6 +35,7 @@ public sealed class pointer : TargetMarkers
     {
         float? hitPoints = target.Get<AIDamageManager>()?.HP ?? target.Get<CanonScript>()?.HP_;
         details.ShowHealth(HealthOf(target) ?? hitPoints / FullHealth);
+        if (PlayState.IsMatch) details.NameText?.Value = target.Name;
         if (Player is not { } player) return;
 
         Colour? placeColour = details.PlaceColour;

@@ -55,11 +55,13 @@ public sealed partial class GameController
         if (PlayState.IsVrDemo) return;
 
         if (PlayState.IsTutorial && MissionReward.TutorialKey is { } paidKey) earnings.Promise(() => Settings.SetInt(paidKey, 1));
-        Earn(Reward.Total + (PlayState.IsMatch ? MissionReward.MatchWin : 0));
+        if (PlayState.IsMatch) Reward = Reward with { MatchBonus = MissionReward.MatchWin };
+        Earn(Reward.Total);
         if (ControlScheme.IsVr || Complete is not { } panel) return;
 
         panel.MissionBonus.CountUpTo(Reward.MissionBonus);
         panel.FuelBonus.CountUpTo(Reward.FuelBonus);
+        panel.MatchBonus?.CountUpTo(Reward.MatchBonus);
         ShowReward(panel, PlayState.IsMatch ? () => { } : panel.CoinEffect.enablecoinseffect_MC, enableMCbtns);
         if (healthVal < UnharmedHealth && Levels.IsMission(PlayState.Level))
             (Reward.FuelBonus <= Reward.MissionBonus ? panel.FuelBonus : panel.MissionBonus).Tint(WeakRowColour);

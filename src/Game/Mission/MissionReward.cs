@@ -1,7 +1,8 @@
 namespace Corvane.Game.Mission;
 
 /// <summary>The coins that a result pays, row by row.</summary>
-public readonly record struct MissionReward(int KillAward = 0, int MissionBonus = 0, int PilotBonus = 0, int FuelBonus = 0)
+public readonly record struct MissionReward(
+    int KillAward = 0, int MissionBonus = 0, int PilotBonus = 0, int FuelBonus = 0, int MatchBonus = 0)
 {
     public const int MatchWin = 500;
 
@@ -13,7 +14,7 @@ public readonly record struct MissionReward(int KillAward = 0, int MissionBonus 
     private const int ForEjecting = 400;
     private const int PerFuelPercent = 5;
 
-    public int Total => KillAward + MissionBonus + PilotBonus + FuelBonus;
+    public int Total => KillAward + MissionBonus + PilotBonus + FuelBonus + MatchBonus;
 
     /// <summary>The key that notes the tutorial bonus of the present scheme as paid, if that scheme has one.</summary>
     public static string? TutorialKey =>

@@ -28,7 +28,7 @@ public sealed class MultiplayerSoundCtrl : Component
 
         bool flying = GameController.instance?.gameplayPanel is { IsActive: true };
         if (!flying || !isCheck) obj.Switch<AudioSource>(flying);
-        isCheck |= flying;
+        isCheck = flying;
     }
 }
 

@@ -35,17 +35,18 @@ public sealed class CompleteWidgets : ResultWidgets
 {
     public required RewardRow MissionBonus { get; init; }
     public required RewardRow FuelBonus { get; init; }
-    public SceneObject? missionCompStarsObj { get; init; }
+    public RewardRow? MatchBonus { get; set; }
+    public SceneObject? missionCompStarsObj { get; set; }
 
     // After the last mission the first gives way to the other two.
-    public SceneObject? nextBtn { get; init; }
-    public SceneObject? moreLevelsComingSoonText { get; init; }
-    public SceneObject? moreGamesBtn { get; init; }
+    public SceneObject? nextBtn { get; set; }
+    public SceneObject? moreLevelsComingSoonText { get; set; }
+    public SceneObject? moreGamesBtn { get; set; }
 }
 
 /// <summary>The panels of a failure.</summary>
 public sealed class FailedWidgets : ResultWidgets
 {
     /// <summary>Explains a first mission lost because the enemy got through.</summary>
-    public SceneObject? enemiesReachedGO { get; init; }
+    public SceneObject? enemiesReachedGO { get; set; }
 }

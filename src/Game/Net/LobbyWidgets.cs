@@ -4,65 +4,68 @@ namespace Corvane.Game.Net;
 public sealed class LobbyWidgets
 {
     /// <summary>Holds all the panels below.</summary>
-    public required SceneObject multi_canvas { get; init; }
+    public SceneObject multi_canvas = null!;
 
     /// <summary>The flight controls, hidden until the start. The calibration card must not lie under it.</summary>
-    public required SceneObject game_canvas { get; init; }
+    public SceneObject game_canvas = null!;
 
-    public SceneObject? topBarObj { get; init; }
+    public SceneObject? topBarObj;
 
     /// <summary>The first page: Create and Join.</summary>
-    public required SceneObject multi_popUp { get; init; }
-    public required Text local_wifi_text { get; init; }
-    public Text? wifi_name_text { get; init; }
-    public required SceneObject create_btn_enabled { get; init; }
-    public SceneObject? create_btn_disabled { get; init; }
+    public SceneObject multi_popUp = null!;
+    public Text local_wifi_text = null!;
+    public Text? wifi_name_text;
+    public SceneObject create_btn_enabled = null!;
+    public SceneObject? create_btn_disabled;
 
-    public required SceneObject createRoom_popUp { get; init; }
+    public SceneObject createRoom_popUp = null!;
 
-    /// <summary>The lobby names the rooms, so the field needs no input.</summary>
-    public required TextField roomName { get; init; }
+    /// <summary>The name that a new room would get. The lobby chooses it, so nothing can be typed.</summary>
+    public Text roomName = null!;
 
     /// <summary>The page of the rooms in reach.</summary>
-    public required SceneObject joinRoom_popUp { get; init; }
-    public required SceneObject room_list_panel { get; init; }
+    public SceneObject joinRoom_popUp = null!;
+    public SceneObject room_list_panel = null!;
 
     /// <summary>Its root carries a <see cref="Button"/> and a <see cref="RoomButton"/>.</summary>
-    public required Template room_list_btn { get; init; }
+    public Template room_list_btn = null!;
 
     // Exactly one of the two shows.
-    public required SceneObject join_room_btn { get; init; }
-    public SceneObject? join_btn_disabled { get; init; }
+    public SceneObject join_room_btn = null!;
+    public SceneObject? join_btn_disabled;
 
     /// <summary>Lies over the page of rooms until the host answers.</summary>
-    public required SceneObject waitingToJoin { get; init; }
+    public SceneObject waitingToJoin = null!;
 
     /// <summary>A joiner's page of its room.</summary>
-    public required SceneObject waitingToStartGame { get; init; }
-    public Text? ConnectedRoomText_ClientSide { get; init; }
+    public SceneObject waitingToStartGame = null!;
+    public Text? ConnectedRoomText_ClientSide;
 
     /// <summary>A host's page of its room.</summary>
-    public required SceneObject start_popUp { get; init; }
-    public Text? ConnectedRoomText_ServerSide { get; init; }
-    public Text? my_name_text { get; init; }
-    public SceneObject? text_waiting { get; init; }
-    public Text? startPopupUserName { get; init; }
+    public SceneObject start_popUp = null!;
+    public Text? ConnectedRoomText_ServerSide;
+    public Text? my_name_text;
+    public SceneObject? text_waiting;
+    public Text? startPopupUserName;
 
     /// <summary>Covers Start while the host is alone.</summary>
-    public required SceneObject startgame_btn_disabled { get; init; }
+    public SceneObject startgame_btn_disabled = null!;
 
     /// <summary>Gets a copy of <see cref="client_list_btn"/>, whose first text takes the name, for every other player.</summary>
-    public SceneObject? client_list_panel { get; init; }
-    public Template? client_list_btn { get; init; }
+    public SceneObject? client_list_panel;
+    public Template? client_list_btn;
 
     /// <summary>A name label for each slot. That of a free slot is empty.</summary>
-    public Text[] p_names { get; init; } = [];
+    public Text[] p_names = [];
 
     /// <summary>Asks the host about a joiner, over its page.</summary>
-    public required SceneObject invite_popUp { get; init; }
-    public required Text inviteText { get; init; }
+    public SceneObject invite_popUp = null!;
+    public Text inviteText = null!;
 
-    internal bool ShowsAPage =>
+    /// <summary>Tell a joiner why it is not in the room. Each hides itself again.</summary>
+    public SceneObject? declinedNotice, roomClosedNotice;
+
+    public bool ShowsAPage =>
         multi_popUp.IsShown || createRoom_popUp.IsShown || joinRoom_popUp.IsShown
         || start_popUp.IsShown || waitingToStartGame.IsShown;
 
@@ -72,6 +75,8 @@ public sealed class LobbyWidgets
         ReadOnlySpan<SceneObject> panels =
             [multi_popUp, createRoom_popUp, joinRoom_popUp, waitingToJoin, waitingToStartGame, start_popUp, invite_popUp];
         foreach (SceneObject panel in panels) panel.SetShown(panel == page);
+        declinedNotice?.Hide();
+        roomClosedNotice?.Hide();
     }
 
     internal void ShowWifi(bool isConnected, string networkName)
@@ -83,11 +88,9 @@ public sealed class LobbyWidgets
         create_btn_disabled?.SetShown(!isConnected);
     }
 
-    internal void ShowRoomName(string name)
+    /// <summary>Names the room that we have opened or asked to join.</summary>
+    internal void ShowOurRoom(string name)
     {
-        if (roomName.Value == name) return;
-
-        roomName.Value = name;
         ConnectedRoomText_ClientSide?.Value = $" ({name})";
         ConnectedRoomText_ServerSide?.Value = $" ({name})";
     }
@@ -100,15 +103,14 @@ public sealed class LobbyWidgets
 
     internal void ShowPlayers(PlayerList players, string ownAddress)
     {
-        for (int id = 0; id < p_names.Length; id++)
-            p_names[id].Value = players.All.FirstOrDefault(one => one.id_ == id)?.name_ ?? "";
+        for (int id = 0; id < p_names.Length; id++) p_names[id].Value = players.InSlot(id)?.name_ ?? "";
 
         List<ClientInfo> others = players.AllBut(ownAddress);
         ListOthers(others);
         text_waiting?.SetShown(others is []);
         startgame_btn_disabled.SetShown(others is []);
         startPopupUserName?.Object.SetShown(others is not []);
-        startPopupUserName?.Value = players.All.FirstOrDefault(one => one.id_ == 1)?.name_ ?? "";
+        startPopupUserName?.Value = players.InSlot(1)?.name_ ?? "";
     }
 
     private void ListOthers(List<ClientInfo> others)

@@ -37,6 +37,7 @@ public sealed partial class NetworkHandler
         list_of_clients.Reset(new PlayerListEntry(my_IpAddress, 0, own));
         (im_server, start_broadCast, AppName) = (true, true, RoomBeacon.Format(name));
         lobby.TurnTo(lobby.start_popUp);
+        lobby.ShowOurRoom(name);
         lobby.my_name_text?.Value = own.Name;
         CreateClientListUI();
     }

@@ -31,6 +31,7 @@ public sealed partial class NetworkHandler
         askedHost = room.ip_;
         list_of_clients.Reset();
         sender_.SendNetworkMessage(new JoinRequest(room.name_, room.ip_, OwnCard()).ToString(), room.ip_);
+        lobby.ShowOurRoom(room.name_);
         lobby.waitingToJoin.Show();
         CancelCalls(StopWaiting);
         CallAfter(AnswerSeconds, StopWaiting);
@@ -45,6 +46,7 @@ public sealed partial class NetworkHandler
         askedHost = null;
         list_of_clients.Reset();
         lobby.TurnTo(lobby.joinRoom_popUp);
+        lobby.declinedNotice?.Show();
     }
 
     private void EnterRoom(string accept)
@@ -84,7 +86,7 @@ public sealed partial class NetworkHandler
             if (expired == SelectedRoom) Select(null);
         }
 
-        lobby.ShowRoomName(Rooms.NextName);
+        lobby.roomName.Value = Rooms.NextName;
     }
 
     private void ForgetRooms()

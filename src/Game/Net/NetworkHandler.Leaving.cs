@@ -56,6 +56,7 @@ public sealed partial class NetworkHandler
     {
         if (leaver != client_ip) sender_.SendNetworkMessage(LanMatchProtocol.Disconnect, client_ip);
         ReturnToLobby();
+        if (lobby.ShowsAPage) lobby.roomClosedNotice?.Show();
     }
 
     private void ReturnToLobby()
@@ -69,7 +70,7 @@ public sealed partial class NetworkHandler
         (connected_, isPlaced, askedHost) = (false, false, null);
 
         // A decided match keeps its result on the screen.
-        if (GameController.IsOver || GameController.JetDestroyed) return;
+        if (GameController.IsOver || GameController.JetDestroyed || ImpFunctions.instance is { isInEjectState: true }) return;
 
         LetOwnJetFly(false);
         OpenLobby();

@@ -88,10 +88,8 @@ public sealed partial class NetworkHandler
 
     private void PutOnSpawn(SceneObject jet, int id)
     {
-        jet.Transform.Position = player_positions[id];
-        jet.Transform.EulerAngles = player_rotations[id];
-        jet.Get<Body>()?.Teleport(player_positions[id]);
-        jet.Get<JetController>()?.rot = player_rotations[id];
+        jet.Get<JetController>()?.PutAt(player_positions[id], player_rotations[id]);
+        foreach (TrailRenderer trail in jet.GetAllInChildren<TrailRenderer>()) trail.Clear();
     }
 
     private SceneObject SpawnProxy(PlayerListEntry player)

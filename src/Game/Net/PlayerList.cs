@@ -25,13 +25,20 @@ public sealed class PlayerList
         return null;
     }
 
+    public ClientInfo? InSlot(int id)
+    {
+        foreach (ClientInfo player in players)
+            if (player.id_ == id) return player;
+        return null;
+    }
+
     public List<ClientInfo> AllBut(string address) => players.FindAll(player => player.ip_ != address);
 
     /// <summary>The lowest free slot, or none in a full room.</summary>
     public int? GetAvailableID()
     {
         for (int id = 0; id < LanMatchProtocol.MaxPlayers; id++)
-            if (!players.Exists(player => player.id_ == id)) return id;
+            if (InSlot(id) is null) return id;
         return null;
     }
 

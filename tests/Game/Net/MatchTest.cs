@@ -111,7 +111,7 @@ public abstract class MatchTest : FlightTest
                 room_list_panel = scene.Add("Rooms"),
                 local_wifi_text = Label(),
                 inviteText = Label(),
-                roomName = scene.Add("Name").Add(new TextField { Label = Label() }),
+                roomName = Label(),
                 room_list_btn = new("Room", RoomLine),
             },
         };

@@ -21,6 +21,9 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
     public SimulatedDevice Device { get; } = new();
     public MemoryNetwork Network { get; } = new();
 
+    /// <summary>Takes the place of <see cref="Network"/> where the other players are processes of their own.</summary>
+    public INetwork? RealNetwork { get; init; }
+
     private double Seconds => frames / (double)Engine.FramesPerSecond;
 
     /// <summary>Plays it, and returns why it failed, or null if it passed.</summary>
@@ -51,7 +54,8 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
         Device.StartedAt += later;
         SceneCatalog catalog = GameScenes.Catalog();
         scenario.AddScenes(catalog);
-        var host = new Host { Device = Device, Network = Network.Join(OwnAddress), SettingsPath = settingsPath, Log = Note };
+        INetwork network = RealNetwork ?? Network.Join(OwnAddress);
+        var host = new Host { Device = Device, Network = network, SettingsPath = settingsPath, Log = Note };
         engine = new Engine(catalog, host with { Seed = seed ?? host.Seed });
         Display.Resize(size.Width, size.Height);
         stage.Attach(engine);

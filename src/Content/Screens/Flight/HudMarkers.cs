@@ -16,8 +16,15 @@ internal static class HudMarkers
         Icon(HudArt.TargetBrackets, FrameSize, Colour.White).Holding(
                 Surface("Health", null, Palette.Night.WithAlpha(0.6f)).Sized(FrameSize - 4, 5).Pin(Anchor.Top, 0, -8)
                     .Holding(Surface("Fill", null, Palette.Danger).Stretch(1).As(out Image health)),
-                Distance("Distance").As(out Text distance))
-            .With(new OnscreenPointerAdjuster { HealthBar = health, DistanceText = distance, TransformScale = NarrowScale }));
+                Distance("Distance").As(out Text distance),
+                PlayersName().As(out Text name))
+            .With(new OnscreenPointerAdjuster
+            {
+                HealthBar = health,
+                DistanceText = distance,
+                NameText = name,
+                TransformScale = NarrowScale,
+            }));
 
     public static SceneObject Build(Scene scene, GameController mission)
     {
@@ -46,6 +53,12 @@ internal static class HudMarkers
 
     private static SceneObject Markers(string tag, Template marker) =>
         Box($"{tag}Markers").With(new pointer { EnemyTag = tag, indicatorPrefeb = marker, arrowPrefeb = Arrow });
+
+    private static SceneObject PlayersName()
+    {
+        SceneObject tag = Distance("Name").Pin(Anchor.Top, 0, -28);
+        return PlayState.IsMatch ? tag : tag.Hidden();
+    }
 
     private static SceneObject Distance(string name) =>
         Surface("Tag", Plates.Glass with { Border = 0 }).Sized(0, 16).Pin(Anchor.Bottom, 0, -20)

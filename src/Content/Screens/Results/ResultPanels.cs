@@ -16,10 +16,7 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
     public CompleteWidgets Complete()
     {
         var sheet = new ResultSheet("Complete", "Mission Complete", Palette.Amber, bursts);
-        RewardRow kills = sheet.AddRow("Targets award", Icons.Target);
-        RewardRow mission = sheet.AddRow("Mission bonus", Icons.Flag);
-        RewardRow pilot = sheet.AddRow("Pilot saved", Icons.Pilot);
-        RewardRow fuel = sheet.AddRow("Fuel bonus", Icons.Fuel);
+        CompleteWidgets win = WinOn(sheet);
         SceneObject moreToCome = Label("More levels coming soon").Coloured(Palette.AmberLight).Wide(ButtonsWidth)
             .Tall(ButtonHeight);
         SceneObject moreGames = SecondaryButton("MORE GAMES", () => Mission?.TryOurMoreGamesBtn(), Icons.Globe);
@@ -32,58 +29,61 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         sheet.Details.With(SideModeWording(next, menu));
 
         foreach (SceneObject heading in sheet.Headings) heading.Add<changeMissionCompText>();
-        RewardRow[] unpaidInTutorial = [kills, pilot, fuel];
+        RewardRow[] unpaidInTutorial = [win.KillAward, win.PilotSaved, win.FuelBonus];
         sheet.Details.With(new checkForTutorial { objsToBeOff = [.. unpaidInTutorial.Select(row => row.Value.Box()!)] });
-        return new CompleteWidgets
-        {
-            Announcement = sheet.Announcement,
-            Details = sheet.Details,
-            Title = sheet.Title,
-            Kills = sheet.Kills,
-            KillAward = kills,
-            MissionBonus = mission,
-            PilotSaved = pilot,
-            FuelBonus = fuel,
-            Total = sheet.Total,
-            Corner = sheet.Corner,
-            CoinEffect = sheet.CoinEffect,
-            ButtonBar = sheet.ButtonBar,
-            missionCompStarsObj = stars,
-            nextBtn = next,
-            moreLevelsComingSoonText = moreToCome,
-            moreGamesBtn = moreGames,
-        };
+        (win.missionCompStarsObj, win.nextBtn) = (stars, next);
+        (win.moreLevelsComingSoonText, win.moreGamesBtn) = (moreToCome, moreGames);
+        return win;
     }
 
     /// <summary>Its buttons are named "MENU" and "RESTART". With a store it offers to double a side mode's coins.</summary>
     public FailedWidgets Failed(CoinsStoreManager? store = null)
     {
         var sheet = new ResultSheet("Failed", "Mission Failed", Palette.Danger, bursts);
-        RewardRow kills = sheet.AddRow("Targets award", Icons.Target);
-        RewardRow pilot = sheet.AddRow("Pilot saved", Icons.Eject);
+        FailedWidgets failure = FailureOn(sheet);
         SceneObject menu = Menu(), restart = Restart(PrimaryButton).Default();
         sheet.Finish(Emblem.Of(Icons.Skull, 120, Palette.Danger),
             [menu, .. store is null ? [] : DoubleUp(store, sheet), restart]);
         sheet.Details.With(SideModeWording(restart, menu));
 
-        SceneObject reason = Heading("The enemy reached our ship").Shadowed().Offset(0, -112).Hidden();
-        return new FailedWidgets
-        {
-            Announcement = sheet.Announcement.Holding(reason),
-            Details = sheet.Details,
-            Title = sheet.Title,
-            Kills = sheet.Kills,
-            KillAward = kills,
-            PilotSaved = pilot,
-            Total = sheet.Total,
-            Corner = sheet.Corner,
-            CoinEffect = sheet.CoinEffect,
-            ButtonBar = sheet.ButtonBar,
-            enemiesReachedGO = reason,
-        };
+        failure.enemiesReachedGO =
+            sheet.Announcement.AddChild(Heading("The enemy reached our ship").Shadowed().Offset(0, -112).Hidden());
+        return failure;
     }
 
-    private static MultiSurvivalCompleteManager SideModeWording(SceneObject again, SceneObject menu) =>
+    /// <summary>Gives a sheet the rows of a win.</summary>
+    public static CompleteWidgets WinOn(ResultSheet sheet) => new()
+    {
+        Announcement = sheet.Announcement,
+        Details = sheet.Details,
+        Title = sheet.Title,
+        Kills = sheet.Kills,
+        KillAward = sheet.AddRow("Targets award", Icons.Target),
+        MissionBonus = sheet.AddRow("Mission bonus", Icons.Flag),
+        PilotSaved = sheet.AddRow("Pilot saved", Icons.Pilot),
+        FuelBonus = sheet.AddRow("Fuel bonus", Icons.Fuel),
+        Total = sheet.Total,
+        Corner = sheet.Corner,
+        CoinEffect = sheet.CoinEffect,
+        ButtonBar = sheet.ButtonBar,
+    };
+
+    /// <summary>Gives a sheet the rows of a failure.</summary>
+    public static FailedWidgets FailureOn(ResultSheet sheet) => new()
+    {
+        Announcement = sheet.Announcement,
+        Details = sheet.Details,
+        Title = sheet.Title,
+        Kills = sheet.Kills,
+        KillAward = sheet.AddRow("Targets award", Icons.Target),
+        PilotSaved = sheet.AddRow("Pilot saved", Icons.Eject),
+        Total = sheet.Total,
+        Corner = sheet.Corner,
+        CoinEffect = sheet.CoinEffect,
+        ButtonBar = sheet.ButtonBar,
+    };
+
+    public static MultiSurvivalCompleteManager SideModeWording(SceneObject again, SceneObject menu) =>
         new() { txtNextBtn = again.Part<LocalizationUIText>(), txtHomeBtn = menu.Part<LocalizationUIText>() };
 
     private static SceneObject Menu()

@@ -8,7 +8,6 @@ namespace Corvane.Content.Screens.Results;
 internal sealed class ResultSheet
 {
     private const float SheetWidth = 920, SheetHeight = 376;
-    private const float RowHeight = 48;
     private const float BandHeight = 160;
     private const float BarSeconds = 0.3f, BarDrop = 48;
 
@@ -38,6 +37,8 @@ internal sealed class ResultSheet
         // The tutorial leaves its announcement up.
         Announcement.SeenWhile(() => !Details.IsActive);
     }
+
+    public float RowHeight { get; init; } = 48;
 
     public SceneObject Announcement { get; }
     public SceneObject Details { get; }

@@ -10,7 +10,7 @@ internal sealed record Briefing(string Title, string Objective, string Story = "
             Levels.Tutorial => new("Tutorial", "Learn to fly and fight"),
             Levels.DogFight => new("Dog Fight", "Chase the enemy jets down"),
             Levels.MultiPlayer when ModeSelectionManager.modeSelector == PlayState.MatchMode =>
-                new("Multiplayer", "Be the last pilot flying"),
+                new("Wi-Fi Match", "The first kill wins the match"),
             Levels.MultiPlayer => new("Survival", "Hold off the enemy waves"),
             _ => new("VR Demo", "Sit back and look around"),
         };

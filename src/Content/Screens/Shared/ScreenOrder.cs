@@ -13,7 +13,13 @@ internal static class ScreenOrder
     /// <summary>Over all else of the stereo view, so that nothing can block the way out.</summary>
     public const int StereoExit = 90;
 
+    public const int Lobby = 60;
+    public const int MatchResults = 90;
     public const int PauseAndResults = 100;
+
+    /// <summary>The overlay's dialogs can lead to it.</summary>
+    public const int LeaveRoom = 110;
+
     public const int Interlude = 200;
     public const int Adverts = 500;
 }

@@ -64,17 +64,24 @@ internal static class EnemyAircraft
     public static SceneObject Hull(string tag, EnemyAircraftModel model, Func<SceneObject> hulk)
     {
         SceneObject smoke = model.Root.AddChild(Trails.DamageSmoke(size: 3.2f).At(0, 0, -4).Hidden());
+        SceneObject airframe = new SceneObject("Airframe").Holding(model.Root.With(new Magnified()));
+        return MakeTarget(new SceneObject(model.Root.Name, tag).Holding(airframe), model.Size, smoke, hulk);
+    }
+
+    /// <summary>Gives an aircraft its body, hit box, health, marks on the map and wreck.</summary>
+    public static SceneObject MakeTarget(SceneObject aircraft, Vector3 size, SceneObject smoke, Func<SceneObject> hulk)
+    {
         var health = new DamageManager
         {
             HitSound = [.. ImpactSounds.MetalHits],
             Effect = new Template("Wreck", () => Remains.Falling(hulk(), WreckScale, FireballSize)),
         };
 
-        return new SceneObject(model.Root.Name, tag) { Layer = Layers.Enemies }
-            .With(new Body { IsKinematic = true }, new BoxCollider { Size = model.Size * Magnified.Nearest })
+        aircraft.Layer = Layers.Enemies;
+        return aircraft
+            .With(new Body { IsKinematic = true }, new BoxCollider { Size = size * Magnified.Nearest })
             .With(health, new smokeActivator { DamageSmoke = smoke }, new MinimapItem { Colour = Palette.Danger })
             .Holding(
-                new SceneObject("Airframe").Holding(model.Root.With(new Magnified())),
                 MapMarks.Enemy(Icons.Pointer),
                 Volume("HitBox", Layers.HitBoxes, new SphereCollider { Radius = HitRadius }));
     }

@@ -6,32 +6,32 @@ public sealed class RemoteWidgets
     private static readonly Colour Unavailable = Colour.Bytes(164, 164, 164);
 
     /// <summary>The list of TVs and the status line.</summary>
-    public required SceneObject main_page { get; init; }
+    public SceneObject main_page = null!;
 
     /// <summary>Shown instead of the main page while connected.</summary>
-    public required SceneObject connected_page { get; init; }
+    public SceneObject connected_page = null!;
 
     /// <summary>The gamepad itself, with its <see cref="UdpSenderBikeControl"/>; shown while connected.</summary>
-    public required SceneObject bike_control { get; init; }
+    public SceneObject bike_control = null!;
 
     /// <summary>Help for the gamepad, put away when the TV hangs up.</summary>
-    public SceneObject? connected_help { get; init; }
+    public SceneObject? connected_help;
 
-    public SceneObject? disconnect_btn { get; init; }
+    public SceneObject? disconnect_btn;
 
     /// <summary>The connect button. Its image is tinted green or grey.</summary>
-    public required Button nextBtn { get; init; }
+    public Button nextBtn = null!;
 
-    public required Text ConnectionStatusTxt { get; init; }
-    public required Image wifiIcon { get; init; }
-    public required Image connectionArrowTowardsMobile { get; init; }
-    public required Image connectionArrowTowardsTV { get; init; }
-    public required Image mobileDeviceIcon { get; init; }
-    public required Image TVdeviceIcon { get; init; }
+    public Text ConnectionStatusTxt = null!;
+    public Image wifiIcon = null!;
+    public Image connectionArrowTowardsMobile = null!;
+    public Image connectionArrowTowardsTV = null!;
+    public Image mobileDeviceIcon = null!;
+    public Image TVdeviceIcon = null!;
 
     /// <summary>Gets a copy of <see cref="server_button"/> for every TV heard, of which only the first shows.</summary>
-    public SceneObject? server_list { get; init; }
-    public Template? server_button { get; init; }
+    public SceneObject? server_list;
+    public Template? server_button;
 
     internal void ShowPages(bool connected)
     {

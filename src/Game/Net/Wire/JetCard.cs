@@ -5,8 +5,12 @@ namespace Corvane.Game.Net.Wire;
 /// <summary>What a player tells the others about their jet: the five fields that end a join request and a list entry.</summary>
 public sealed record JetCard(string Name, int JetIndex, int Health, int Armour, JetLookCode Look)
 {
+    /// <summary>A list of four such names still fits a datagram that the others will take.</summary>
+    private const int LongestName = 64;
+
     /// <summary>Whether it names one of our jets, and can be passed on in a player list as it is.</summary>
-    public bool IsValid(int jetCount) => IsSafeName(Name) && JetIndex >= 0 && JetIndex < jetCount && Health >= 0 && Armour >= 0;
+    public bool IsValid(int jetCount) =>
+        IsSafeName(Name) && Name.Length <= LongestName && JetIndex >= 0 && JetIndex < jetCount && Health >= 0 && Armour >= 0;
 
     internal static JetCard? Read(ReadOnlySpan<string> fields) =>
         fields is [var name, var jet, var health, var armour, var look, ..]

@@ -16,7 +16,7 @@ internal static class ModeScreen
         ModeCards.Build(scene, modes).With(new PopIn { From = 0.97f }),
         QuietButton("TV gamepad", modes.mobileGamepadBtnClickHandler, Icons.Television).Wide(232).Pin(Anchor.BottomRight, 28, 40),
         UnlockEffect().Keep(out modes.UnlockEffectObj),
-        TvGamepadScreen.Build(scene, modes).Keep(out modes.mobileGpControllerScreen),
+        TvGamepadScreen.Build(modes).Keep(out modes.mobileGpControllerScreen),
         Covers.NotEnoughCoins(modes.getCoinsBtn, modes.cancelBtn).Keep(out modes.NotEnoughCoinsDlg),
         Covers.Question("TutorialFirst", "Flight school first", Icons.Pilot, "Complete the tutorial to unlock the missions.",
                 BackButton("Close", modes.cancelBtn), PrimaryButton("Fly the tutorial", modes.tutorialBtnHandler).Default())
