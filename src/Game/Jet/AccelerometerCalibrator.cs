@@ -17,9 +17,10 @@ public sealed class AccelerometerCalibrator : Component
         else calibrateAccelerometer();
     }
 
-    protected override void Update() => CalliberatedInput = Vector3.TransformNormal(Motion.Acceleration, calibrationMatrix);
+    /// <summary>Takes the present pose as level, whatever the scheme.</summary>
+    public static void calibrateAccelerometer() => TakeAsLevel(Motion.RestAcceleration);
 
-    private static void calibrateAccelerometer() => TakeAsLevel(Motion.RestAcceleration);
+    protected override void Update() => CalliberatedInput = Vector3.TransformNormal(Motion.Acceleration, calibrationMatrix);
 
     private static void TakeAsLevel(Vector3 wantedDeadZone) =>
         calibrationMatrix = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Quaternion.Between(Vector3.Back, wantedDeadZone)));

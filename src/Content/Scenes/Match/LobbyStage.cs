@@ -3,10 +3,11 @@ using Corvane.Content.Sounds.Music;
 
 namespace Corvane.Content.Scenes.Match;
 
-/// <summary>What is seen and heard behind the lobby: the waiting jet from a slowly swinging camera, and the menu's music.</summary>
+/// <summary>Behind the lobby: the waiting jet from a slowly swinging camera, and the menu's music.</summary>
 internal sealed class LobbyStage(NetworkHandler match, SceneObject view) : Component
 {
-    private const float Distance = 40, Pitch = 9, Bearing = 138, FieldOfView = 36;
+    private const float Distance = 42, Pitch = 12, Bearing = 142, FieldOfView = 36;
+    private const float WideScreen = 16 / 9f;
     private const float SwingDegrees = 12, SwingSeconds = 24;
     private const float MusicLevel = 0.4f;
 
@@ -28,7 +29,8 @@ internal sealed class LobbyStage(NetworkHandler match, SceneObject view) : Compo
 
         float swing = SwingDegrees * float.SinPi((float)(2 * Clock.RealNow / SwingSeconds % 2));
         Quaternion look = Quaternion.Euler(Pitch, jet.EulerAngles.Y + Bearing + swing, 0);
+        float distance = Distance * MathF.Max(1, WideScreen * Display.Height / Display.Width);
         view.Transform.Rotation = look;
-        view.Transform.PrecisePosition = jet.PrecisePosition + look * (Aside + Vector3.Back * Distance);
+        view.Transform.PrecisePosition = jet.PrecisePosition + look * (Aside + Vector3.Back * distance);
     }
 }

@@ -4,7 +4,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Match;
 
-/// <summary>The lobby's five pages. Each is a hidden window at the right of the screen, with its main action at the foot.</summary>
+/// <summary>The lobby's five pages. Each is a hidden window at the right, with its main action at the foot.</summary>
 internal static class LobbyPages
 {
     private const float Width = 480, Height = 600, ActionHeight = 64, ListHeight = 312;

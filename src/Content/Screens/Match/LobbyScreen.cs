@@ -49,6 +49,7 @@ internal static class LobbyScreen
             Row(Emblem.Of(Icons.Pilot, 88, Palette.Amber),
                     Plain("", TextStyles.Heading, Palette.Text).Aligned(Align.Start).Tall(64).As(out match.lobby.inviteText))
                 .Spaced(Margin).FullWidth(),
-            Row(BackButton("Decline", match.DontConfirmClient), PrimaryButton("Accept", match.ConfirmClient, Icons.Check).Default()))
+            Row(BackButton("Decline", match.DontConfirmClient),
+                PrimaryButton("Accept", match.ConfirmClient, Icons.Check).Default()))
         .Keep(out match.lobby.invite_popUp);
 }

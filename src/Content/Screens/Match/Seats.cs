@@ -17,7 +17,8 @@ internal static class Seats
         LobbyWidgets lobby = match.lobby;
         lobby.p_names = new Text[LanMatchProtocol.MaxPlayers];
         return Row(Enumerable.Range(0, lobby.p_names.Length).Select(slot => Seat(match, slot))).Named(nameof(Seats)).Spaced(13)
-            .Pin(Anchor.BottomLeft, Margin, Margin).SeenWhile(() => lobby.start_popUp.IsShown || lobby.waitingToStartGame.IsShown);
+            .Pin(Anchor.BottomLeft, Margin, Margin)
+            .SeenWhile(() => lobby.start_popUp.IsShown || lobby.waitingToStartGame.IsShown);
     }
 
     private static SceneObject Seat(NetworkHandler match, int slot)

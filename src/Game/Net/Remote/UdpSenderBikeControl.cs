@@ -59,7 +59,9 @@ public sealed class UdpSenderBikeControl : Component
     protected override void OnCreate()
     {
         instance = this;
-        AccelerometerCalibrator.Calliberate();
+
+        // A gamepad is never worn in a headset, whichever scheme has been chosen for flying.
+        AccelerometerCalibrator.calibrateAccelerometer();
         Bind(cannonButton, SetCannonFire, cannonFireEnter, cannonFireExit);
         Bind(missileButton, SetMissileFire, missileFireEnter, missileFireExit);
         Bind(flareButton, SetFlareFire, flareFireEnter, flareFireExit);

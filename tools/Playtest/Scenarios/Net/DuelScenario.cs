@@ -18,7 +18,7 @@ internal sealed class DuelScenario : MatchScenario
     public static DuelScenario For(string side) =>
         side is "host" or "guest" ? new(side == "host") : throw new UsageException("A duel's side is host or guest.");
 
-    /// <summary>The real network, provided that it leads nowhere but to the other side: a test must not broadcast to others.</summary>
+    /// <summary>The real network, provided that it leads only to the other side: nobody else may hear a test.</summary>
     public static INetwork IsolatedNetwork() =>
         NetworkInterface.GetAllNetworkInterfaces()
             .Where(adapter => adapter.NetworkInterfaceType != NetworkInterfaceType.Loopback)

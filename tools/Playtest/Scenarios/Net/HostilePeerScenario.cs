@@ -151,7 +151,8 @@ internal sealed class HostilePeerScenario() : MatchScenario("hostile-peer")
             if (++sent % perFrame != 0) continue;
 
             Frames(1);
-            Expect(Match.receiver_.Waiting <= 2 * UdpListener.QueueLimit && Match.Rooms.All.Count <= RoomList.Limit, "bounded lists");
+            Expect(Match.receiver_.Waiting <= 2 * UdpListener.QueueLimit && Match.Rooms.All.Count <= RoomList.Limit,
+                "bounded lists");
         }
 
         Within(6, () => Match.receiver_.Waiting == 0);

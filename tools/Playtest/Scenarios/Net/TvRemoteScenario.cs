@@ -63,7 +63,8 @@ internal sealed class TvRemoteScenario(string name, Tool tool) : FrontScenario(n
         Step("connect");
         Hand.Choose("Connect");
         stranger.Say("Acknowledge");
-        Expect(tv.TakeWords() is { Length: > 1 } asked && asked.All(word => word == "Connect"), "the TV to be asked until it answers");
+        Expect(tv.TakeWords() is { Length: > 1 } asked && asked.All(word => word == "Connect"),
+            "the TV to be asked until it answers");
         tv.Say("Acknowledge");
         tv.TakeWords();
         ExpectText("Connected to the TV");
@@ -76,7 +77,8 @@ internal sealed class TvRemoteScenario(string name, Tool tool) : FrontScenario(n
         tv.Packets.Clear();
         Seconds(2);
         ExpectBetween(9, 10, tv.Packets.Count, "the packets of two seconds");
-        Expect(tv.Packets.Zip(tv.Packets.Skip(1)).All(pair => LastBit(pair.First) == 1 - LastBit(pair.Second)), "the last bit to alternate");
+        Expect(tv.Packets.Zip(tv.Packets.Skip(1)).All(pair => LastBit(pair.First) == 1 - LastBit(pair.Second)),
+            "the last bit to alternate");
         ExpectPacket(0, 0, 0, 0, 0, 0, 0, 0);
 
         Lean(1, 1);
@@ -155,7 +157,8 @@ internal sealed class TvRemoteScenario(string name, Tool tool) : FrontScenario(n
     {
         Seconds(0.8);
         byte[] packet = tv.Packets.Last(each => each.Length != 4);
-        ExpectEqual(Convert.ToHexString(ScriptedPeer.Floats([.. fields, LastBit(packet)])), Convert.ToHexString(packet), "the packet");
+        ExpectEqual(Convert.ToHexString(ScriptedPeer.Floats([.. fields, LastBit(packet)])), Convert.ToHexString(packet),
+            "the packet");
     }
 
     private void Lean(int right, int up)

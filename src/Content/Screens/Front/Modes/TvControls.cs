@@ -21,7 +21,8 @@ internal static class TvControls
                     disconnect.Keep(out widgets.disconnect_btn)),
                 Row(Steering(), Throttle(pad), Buttons(pad, remote)).Offset(0, -Gap).With(pad, new PopIn { From = 0.97f })
                     .Keep(out widgets.bike_control).Hidden(),
-                Toast("DisconnectNotice", "Press again to disconnect", Icons.Power).Pin(Anchor.Bottom, 0, 32).Keep(out guard.toast_))
+                Toast("DisconnectNotice", "Press again to disconnect", Icons.Power).Pin(Anchor.Bottom, 0, 32)
+                    .Keep(out guard.toast_))
             .Keep(out widgets.connected_page).Hidden();
     }
 
@@ -40,7 +41,8 @@ internal static class TvControls
     }
 
     private static SceneObject Throttle(UdpSenderBikeControl pad) => Group("THROTTLE", 184,
-        HudLever(nameof(Throttle), FlightKeys.ThrottleUp, FlightKeys.ThrottleDown).Tall(DialSize).As(out pad.speedThrottleSlider));
+        HudLever(nameof(Throttle), FlightKeys.ThrottleUp, FlightKeys.ThrottleDown).Tall(DialSize)
+            .As(out pad.speedThrottleSlider));
 
     private static SceneObject Buttons(UdpSenderBikeControl pad, NetworkManagerForTVremote remote) => Group("CONTROLS", 520,
         Grid(3,

@@ -32,12 +32,14 @@ internal static class TvGamepadScreen
         RemoteWidgets widgets = remote.widgets;
         widgets.server_button = FoundTv;
         SceneObject window = Window("Steer the game on your TV", Width,
-            Well(Link(widgets), Plain("", TextStyles.Title, Palette.Text).As(out widgets.ConnectionStatusTxt)).Padded(Gap, Margin),
+            Well(Link(widgets), Plain("", TextStyles.Title, Palette.Text).As(out widgets.ConnectionStatusTxt))
+                .Padded(Gap, Margin),
             Box("Advice", 0, 56).FullWidth().Keep(out widgets.server_list).Holding(
                 Paragraph("Start the TV edition on the same network, and it will show up here.")
                     .SeenWhile(() => remote.ListedTvs == 0)),
             Row(SecondaryButton("Refresh", remote.RefreshButtonList, Icons.Restart),
-                SecondaryButton("Connect", remote.ConnectToServer, Icons.Next).OnPlate(ConnectPlate).Default().As(out widgets.nextBtn)));
+                SecondaryButton("Connect", remote.ConnectToServer, Icons.Next).OnPlate(ConnectPlate).Default()
+                    .As(out widgets.nextBtn)));
         return Layer(nameof(Search),
                 TopBar("TopBar", BackArrow(modes.backBtnClick), ScreenTitle("TV gamepad")),
                 window.Offset(0, -TopBarHeight / 2).With(new PopIn { From = 0.97f }))
