@@ -17,7 +17,9 @@ public sealed class AdvertBannerTests : EngineTest
         SceneObject low = SecondaryButton("Low", null).FullWidth().Pin(Anchor.Bottom);
         SceneObject high = SecondaryButton("High", null).FullWidth().Pin(Anchor.Top).Hidden();
         Place(Screen("Menu", 0, low, high));
-        Place(Adverts.Build()).Require<LocalAdvertProvider>().SetBannerShown(BannerKind.Standard, true);
+        var provider = Place(Adverts.Build()).Require<LocalAdvertProvider>();
+        provider.CreateBanner(BannerKind.Standard, "strip", atTop: false);
+        provider.SetBannerShown(BannerKind.Standard, true);
         SceneObject banner = SceneObject.Find("StandardBanner")!;
 
         Frames(1);

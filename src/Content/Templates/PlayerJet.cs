@@ -39,7 +39,7 @@ internal static partial class PlayerJet
         var flight = new JetController();
         var contacts = new FlightOnHit1 { SoundOnHit = [.. ImpactSounds.MetalHits] };
         jet.With(new Body(), flight, new AutoPilotController { Enabled = false })
-            .With(new FuelDecreaser(), contacts, new DamageManager());
+            .With(new FuelDecreaser(), contacts, new DamageManager(), new ResetingLevel { Enabled = false });
         jet.Add<RadarSystem>();
 
         // What must go on while the cockpit view hides the model lies beside it.

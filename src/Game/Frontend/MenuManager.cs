@@ -32,6 +32,9 @@ public sealed partial class MenuManager : Component
     /// <summary>Played on the sound source beside this component.</summary>
     public AudioClip? buttonClick;
 
+    public string BannerId = Links.Identifier(AdvertIds.Banner);
+
+    private static bool oneTimeBannerInit;
     private bool hasStarted;
 
     public static MenuManager? Instance { get => field.OrNull(); private set; }
@@ -69,6 +72,7 @@ public sealed partial class MenuManager : Component
         RestockHangar();
         TurnJetIndexOn(FlownJet);
         ResetPanels();
+        CreateBannerOnce();
         if (DailyRewards.isAdsShowDailyReward && !GoToStore) AdvertCallGuard.Manager?.showBanner();
         if (OncePerRun.IsFirst("Main Menu")) Analytics.Custom("Main Menu");
         FollowRequests();
@@ -94,6 +98,13 @@ public sealed partial class MenuManager : Component
         Settings.SetDefault(Keys.FirstTimeAd, false);
         Settings.SetDefault(Keys.PrivacyPolicyAccepted, false);
         Settings.SetFlag(Keys.GyroPurchased, true);
+    }
+
+    private void CreateBannerOnce()
+    {
+        if (oneTimeBannerInit || !AdsManager.isAdvertInit || !Hardware.IsPhone) return;
+        oneTimeBannerInit = true;
+        AdsManager.Instance?.initAdvertBanner(BannerId);
     }
 
     private void Reappear()

@@ -4,6 +4,10 @@ public sealed partial class AdsManager
 {
     private const float RewardedRequestSeconds = 10;
 
+    /// <summary>The fallback service's name for its rewarded advert.</summary>
+    public string RewardedAdPlacementId = "rewardedVideo";
+
+    private string advertRewardedVideoID = "";
     private string getValue = "";
     private Component? unroutedAsker;
 
@@ -40,7 +44,8 @@ public sealed partial class AdsManager
 
         isShowRewardedVideo = true;
         CallAfterRealTime(RewardedRequestSeconds, RewardedRequestTimeout);
-        Fetch(AdvertKind.Rewarded, ShowRewarded);
+        if (isAdvertInit) RequestRewardBasedVideo();
+        else CheckForFallbackRewardedVideo();
     }
 
     /// <summary>The same for a screen that has no route of its own.</summary>
@@ -49,6 +54,16 @@ public sealed partial class AdsManager
         unroutedAsker = screen;
         advertRewardedShowCall(RewardRoute.None);
     }
+
+    private void RequestRewardBasedVideo() => service.Load(AdvertKind.Rewarded, advertRewardedVideoID, CheckForAdvertRewardedVideo);
+
+    private void CheckForAdvertRewardedVideo(bool loaded)
+    {
+        if (loaded) ShowRewarded(service);
+        else CheckForFallbackRewardedVideo();
+    }
+
+    private void CheckForFallbackRewardedVideo() => AskFallback(AdvertKind.Rewarded, RewardedAdPlacementId, ShowRewarded);
 
     private void RewardedRequestTimeout()
     {

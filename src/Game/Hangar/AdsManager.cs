@@ -5,13 +5,12 @@ public sealed partial class AdsManager : Component
 {
     private const int MemoryForFallbackMb = 2048;
 
-    /// <summary>An interstitial has been asked for and not yet shown. Screens clear it to call one off.</summary>
-    public static bool showAdvertInsterstitial;
-
     public IAdvertService service = null!;
 
     /// <summary>Asked when the first service has nothing to show.</summary>
     public IAdvertService? fallback;
+
+    public string gameId = Links.Identifier(AdvertIds.Game);
 
     private bool isFallbackAsked;
     private bool isFallbackReady;
@@ -27,36 +26,15 @@ public sealed partial class AdsManager : Component
     /// <summary>No advert comes unasked before the player has flown once.</summary>
     private static bool MayInterrupt => Settings.IsTrue(Keys.CanShowFirstTimeAdsNow);
 
-    public void showBanner() => service.SetBannerShown(BannerKind.Standard, MayInterrupt);
+    /// <summary>The device has the memory for two services.</summary>
+    private static bool isMemoryCheckForAds => Hardware.MemoryMb >= MemoryForFallbackMb;
 
-    public void showAdaptiveBanner() => service.SetBannerShown(BannerKind.Adaptive, MayInterrupt);
-
-    public void showRectangularBanner() => service.SetBannerShown(BannerKind.Rectangular, MayInterrupt);
-
-    public void hideBanner() => service.SetBannerShown(BannerKind.Standard, false);
-
-    public void hideAdaptiveBanner() => service.SetBannerShown(BannerKind.Adaptive, false);
-
-    public void hideRectangularBanner() => service.SetBannerShown(BannerKind.Rectangular, false);
-
-    /// <summary>Starts the fallback service, once, on a device with the memory for two.</summary>
+    /// <summary>Starts the fallback service, once.</summary>
     public void AdsInitialize()
     {
-        if (isFallbackAsked || Hardware.MemoryMb < MemoryForFallbackMb) return;
+        if (isFallbackAsked || !isMemoryCheckForAds) return;
         isFallbackAsked = true;
-        fallback?.Initialise(() => isFallbackReady = true);
-    }
-
-    public void ShowInterstitail()
-    {
-        if (!MayInterrupt || showAdvertInsterstitial) return;
-
-        showAdvertInsterstitial = true;
-        Fetch(AdvertKind.Interstitial, source =>
-        {
-            if (showAdvertInsterstitial && source is not null) Cover(source, AdvertKind.Interstitial, _ => { });
-            showAdvertInsterstitial = false;
-        });
+        fallback?.Initialise(gameId, () => isFallbackReady = true);
     }
 
     protected override void OnCreate()
@@ -72,7 +50,7 @@ public sealed partial class AdsManager : Component
         Object.KeepAcrossScenes();
     }
 
-    protected override void Start() => service.Initialise(() => isAdvertInit = true);
+    protected override void Start() => service.Initialise(gameId, PrepareAdverts);
 
     protected override void OnBackground(bool inBackground)
     {
@@ -80,32 +58,31 @@ public sealed partial class AdsManager : Component
         else EndInterruption();
     }
 
-    /// <summary>Finds the service that has such an advert, or none.</summary>
-    private void Fetch(AdvertKind kind, Action<IAdvertService?> found)
+    private void PrepareAdverts()
     {
-        void AskFallback()
-        {
-            if (isFallbackReady && fallback is { } second) second.Load(kind, loaded => found(loaded ? second : null));
-            else found(null);
-        }
+        isAdvertInit = true;
+        if (AdInitialization.instance is not { } ids) return;
 
-        void Answered(bool loaded)
-        {
-            if (loaded) found(service);
-            else AskFallback();
-        }
-
-        if (isAdvertInit) service.Load(kind, Answered);
-        else AskFallback();
+        initAdvertAdaptiveBanner(ids.adaptiveBannerId);
+        initAdvertRectangularBanner(AdvertRectangleBannerID);
+        initAdvertInterstitial(ids.InterstitialId);
+        advertRewardedVideoID = ids.advertRewardedVideoID;
     }
 
-    private void Cover(IAdvertService source, AdvertKind kind, Action<AdvertResult> ended)
+    /// <summary>Answers with the fallback service if that has such an advert, and otherwise with none.</summary>
+    private void AskFallback(AdvertKind kind, string placement, Action<IAdvertService?> found)
+    {
+        if (isFallbackReady && fallback is { } second) second.Load(kind, placement, loaded => found(loaded ? second : null));
+        else found(null);
+    }
+
+    private void Cover(IAdvertService source, AdvertKind kind, Action<AdvertResult>? ended)
     {
         Interrupt();
         source.Show(kind, result =>
         {
             EndInterruption();
-            ended(result);
+            ended?.Invoke(result);
         });
     }
 

@@ -9,6 +9,7 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
     private const float Cooldown = 119;
     private const float TestModeCooldown = 11;
     private const float CreditSeconds = 2.1f;
+    private const float DoubleUpDelay = 2.5f;
     private const float NoticeSeconds = 2;
     private const string Requested = "GetCoins";
 
@@ -82,16 +83,8 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
     /// <summary>Counts the balance up, and credits the coins as the count ends.</summary>
     public void UpdateCoins(int coinstoadd)
     {
-        addedCoinsValue += coinstoadd;
-        TopBarCashFlasherEffect.CountTo(Wallet.Balance + addedCoinsValue);
-        totalCashText.Object.Switch<EnableCoinsObjWithDelay>(true);
-        if (Options.SoundOn) rewardSnd?.Show();
-        CallAfterRealTime(CreditSeconds, credits.Promise(() =>
-        {
-            addedCoinsValue -= coinstoadd;
-            Wallet.Add(coinstoadd);
-            totalCashText.Object.Switch<EnableCoinsObjWithDelay>(false);
-        }));
+        Owe(coinstoadd, CreditSeconds);
+        ShowCredit();
     }
 
     protected override void OnEnable()
@@ -134,10 +127,36 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
     {
         int coins = mission.DoubleScoreValue;
         mission.AcceptDoubleUp();
-        mfscoreadding = true;
         doubleCoinsBtnObj?.Hide();
+        Owe(coins, DoubleUpDelay + CreditSeconds);
+        CallAfterRealTime(DoubleUpDelay, Funct);
+    }
+
+    private void Owe(int coins, float seconds)
+    {
+        addedCoinsValue += coins;
+        CallAfterRealTime(seconds, credits.Promise(() =>
+        {
+            addedCoinsValue -= coins;
+            Wallet.Add(coins);
+            totalCashText.Object.Switch<EnableCoinsObjWithDelay>(false);
+        }));
+    }
+
+    private void ShowCredit()
+    {
+        TopBarCashFlasherEffect.CountTo(int.CreateSaturating((long)Wallet.Balance + addedCoinsValue));
+        totalCashText.Object.Switch<EnableCoinsObjWithDelay>(true);
+        if (Options.SoundOn) rewardSnd?.Show();
+    }
+
+    /// <summary>Sets the failed panel's corner counting towards the doubled sum.</summary>
+    private void Funct()
+    {
+        mfscoreadding = true;
+        GameController.instance?.CountCornerUpBy(addedCoinsValue);
         coinsAnimEffectForDoubleCoins?.Show();
-        UpdateCoins(coins);
+        ShowCredit();
     }
 
     private void sndRewardPlay()

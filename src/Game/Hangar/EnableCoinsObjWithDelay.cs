@@ -58,6 +58,7 @@ public class EnableCoinsObjWithDelay : Component
         isStartCoinsAnimEffect = false;
         if (GameController.instance is not { } mission) yield break;
 
+        mission.EndCornerCount();
         revealButtons(mission);
         yield return Wait.RealSeconds(CommitAfter);
         mission.finalscoreAdded();

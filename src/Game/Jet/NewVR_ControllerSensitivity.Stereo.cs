@@ -6,6 +6,8 @@ public sealed partial class NewVR_ControllerSensitivity
 
     private const int MemoryForVrMb = 2048;
 
+    private static readonly Colour NotBought = new(0.5f, 0.5f, 0.5f, 1);
+
     // The gamepad's status: one of the two texts shows.
     public SceneObject? GamepadConnectedText, GamepadDisconnectedText;
 
@@ -27,7 +29,19 @@ public sealed partial class NewVR_ControllerSensitivity
     public SceneObject? GyroTick, GyroNotSupported, PurchaseButtonGO, NotEnoughCoinsGO;
 
     /// <summary>Drawn grey until the gyro choice has been bought.</summary>
-    public Graphic[] gyroGraphics = [];
+    public Graphic? VR_Gyro_Box, Vr_GyroDetailText, VR_GyroText;
+
+    /// <summary>The gyro choice's button. A scene may leave it dead until the purchase.</summary>
+    public Button? VR_GyroBtnGO;
+
+    /// <summary>Bound to <see cref="ToggleGyro"/>, and offered only beside a gamepad.</summary>
+    public Toggle? GyroToggleButton;
+
+    /// <summary>The VR card's button and its graphics. A scene may leave them dead and dull until a gamepad is found.</summary>
+    public Button? GamepadButton;
+
+    /// <inheritdoc cref="GamepadButton"/>
+    public Graphic[] VRGamepadImgs = [], VRGamepadTexts = [];
 
     /// <summary>The VR card. Which of the stereo schemes it leads to is settled by <see cref="NEWSensitivityOK"/>.</summary>
     public void SelectGamepadtick()
@@ -48,9 +62,15 @@ public sealed partial class NewVR_ControllerSensitivity
     {
         if (IsLeaving) return;
 
+        GyroToggleButton?.IsOn = false;
         SetScheme(vr: true, gyro: true);
         ShowOnlyTick(GyroTick);
-        MyOKButton.Show();
+        MyOKButton.SetShown(!nextBtnBool);
+    }
+
+    public void ToggleGyro()
+    {
+        if (GyroToggleButton is { } toggle) VR_Non_VR_Manager.PlayWithGyrocontrols = toggle.IsOn;
     }
 
     public void PurchaseGyro()
@@ -68,7 +88,7 @@ public sealed partial class NewVR_ControllerSensitivity
     {
         if (IsLeaving) return;
 
-        this.PlayClick(buttonClick);
+        clickSound();
         AutoPilotGODialogue.Hide();
         VR_LoadingTex?.Show();
         SetScheme(vr: true, gyro: Motion.HasGyroscope);
@@ -79,17 +99,17 @@ public sealed partial class NewVR_ControllerSensitivity
 
     public void VR_Retry_Btn()
     {
-        this.PlayClick(buttonClick);
+        clickSound();
         if (Gamepad.IsConnected) SelectGamepad();
         else NoGamepadFoundDlg?.Show();
     }
 
     public void VR_Cancel_Btn()
     {
-        this.PlayClick(buttonClick);
+        clickSound();
         AutoPilotGODialogue.Hide();
         NoGamepadFoundDlg?.Hide();
-        MyOKButton.Show();
+        UnblockNext();
         AdvertCallGuard.Manager?.showBanner();
     }
 
@@ -110,7 +130,16 @@ public sealed partial class NewVR_ControllerSensitivity
         GamepadConnectedText?.SetShown(isConnected);
         GamepadDisconnectedText?.SetShown(!isConnected);
         AutoPilotGO?.SetShown(!isConnected && Motion.HasGyroscope);
+        if (isConnected) OfferGamepad();
+        else GyroToggleButton?.Object.Hide();
         if (!isConnected && ControlScheme.IsVr && ControlScheme.IsGamepad) SelectTouchpad();
+    }
+
+    private void OfferGamepad()
+    {
+        GamepadButton?.Interactable = true;
+        foreach (Graphic picture in VRGamepadImgs) picture.Colour = Colour.White;
+        foreach (Graphic text in VRGamepadTexts) text.Colour = Colour.White;
     }
 
     private void ShowGyroPurchase()
@@ -118,6 +147,8 @@ public sealed partial class NewVR_ControllerSensitivity
         bool isBought = Settings.IsTrue(Keys.GyroPurchased);
         PurchaseButtonGO?.SetShown(!isBought);
         GyroNotSupported?.SetShown(isBought && !Motion.HasGyroscope);
-        foreach (Graphic graphic in gyroGraphics) graphic.Colour = Colour.White * (isBought ? 1 : 0.5f);
+        if (isBought) VR_GyroBtnGO?.Interactable = true;
+        foreach (Graphic? graphic in (ReadOnlySpan<Graphic?>)[VR_Gyro_Box, Vr_GyroDetailText, VR_GyroText])
+            graphic?.Colour = isBought ? Colour.White : NotBought;
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class NewVR_ControllerSensitivity : Component
 {
     private const float DefaultSensitivity = 0.6f;
     private const float GyroLoadAfter = 5;
+    private const float NextBlockedSeconds = 2;
 
     /// <summary>The ticks of Tilt, Touch and VR, whose buttons are bound to the three Select handlers.</summary>
     public SceneObject TouchpadTick = null!, SwipeTick = null!, GamepadTick = null!;
@@ -24,12 +25,21 @@ public sealed partial class NewVR_ControllerSensitivity : Component
     /// <summary>Starts hidden.</summary>
     public LoadingScreen LoadingBG = null!;
 
+    /// <summary>Shown once Next has been pressed.</summary>
+    public SceneObject? pauseObj;
+
     public Text? TotalCoinsText;
 
     /// <summary>Played on the sound source beside this component.</summary>
     public AudioClip? buttonClick;
 
-    private bool IsLeaving => LoadingBG.IsLoading || IsCallPending(LoadMissionSelectionNow);
+    /// <summary>Next is out of reach for a moment.</summary>
+    private bool nextBtnBool;
+
+    /// <summary>The player is being given time to put the viewer on.</summary>
+    private bool NextSceneisLoading => IsCallPending(LoadMissionSelectionNow);
+
+    private bool IsLeaving => LoadingBG.IsLoading || NextSceneisLoading;
 
     /// <summary>Chooses Tilt.</summary>
     public void SelectTouchpad() => SelectFlat(tilt: true);
@@ -44,6 +54,7 @@ public sealed partial class NewVR_ControllerSensitivity : Component
 
     public void NEWSensitivityOK()
     {
+        pauseObj?.Show();
         if (IsLeaving) return;
 
         MyOKButton.Hide();
@@ -60,30 +71,22 @@ public sealed partial class NewVR_ControllerSensitivity : Component
         else LoadingBG.Load(SceneNames.ModeSelection);
     }
 
-    public void BackToLevelselction()
+    /// <summary>Takes Next away for a moment, so that a double click presses it once.</summary>
+    public void NextBtnBoolHandler()
     {
-        if (LoadingBG.IsLoading) return;
-
-        Object.Root.Hide();
-        MenuSceneGO.Show();
+        nextBtnBool = true;
+        MyOKButton.Hide();
+        CancelCalls(UnblockNext);
+        CallAfterRealTime(NextBlockedSeconds, UnblockNext);
     }
 
-    public void GetCoinsClicked()
-    {
-        if (LoadingBG.IsLoading) return;
-
-        MenuManager.GoToCoins = true;
-        PurchaseDialogueCancel();
-        BackToLevelselction();
-    }
-
-    public void LoadTutorialSceneNow() => LoadLevel(Levels.Tutorial, SceneNames.Tutorial);
+    public void clickSound() => this.PlayClick(buttonClick);
 
     protected override void OnCreate() => Settings.SetDefault(Keys.PlayerSensitivity, DefaultSensitivity);
 
     protected override void OnEnable()
     {
-        Clock.Rate = 1;
+        (Clock.Rate, nextBtnBool) = (1, false);
         MyOKButton.Show();
         VR_LoadingTex?.Hide();
         SliderVal?.Value = Settings.GetFloat(Keys.PlayerSensitivity);
@@ -117,6 +120,12 @@ public sealed partial class NewVR_ControllerSensitivity : Component
             : ControlScheme.IsGamepad ? "VRGamepadControl"
             : null;
         if (scheme is not null && OncePerRun.IsFirst(scheme)) GameAnalytics.instance?.ControlSelectionEvent(scheme);
+    }
+
+    private void UnblockNext()
+    {
+        nextBtnBool = false;
+        MyOKButton.SetShown(!IsLeaving && !AutoPilotGODialogue.IsShown);
     }
 
     private void SelectFlat(bool tilt)

@@ -25,20 +25,20 @@ public sealed partial class GameController
     public void finalscoreAdded() => earnings.SettleAll();
 
     /// <summary>One step of the balance's count in the corner of the result.</summary>
-    public void animateMF_coinsFlasher()
-    {
-        int score = cornerCount.Step(Clock.RealDelta / CornerCountSeconds);
-        Complete?.Corner.SetNumber(score);
-        Failed?.Corner.SetNumber(score);
-    }
+    public void animateMF_coinsFlasher() => ShowInCorner(cornerCount.Step(Clock.RealDelta / CornerCountSeconds));
 
-    /// <summary>The offer has been taken. The coins store pays it; the corner counts towards the sum.</summary>
+    /// <summary>The steps drop their fractions, so the last of them may fall a coin short.</summary>
+    public void EndCornerCount() => ShowInCorner(cornerCount.Step(1));
+
+    /// <summary>The offer has been taken. The result pays at once, and the coins store pays the same again.</summary>
     public void AcceptDoubleUp()
     {
         finalscoreAdded();
-        cornerCount = new CoinCount(Wallet.Balance, Wallet.Balance + DoubleScoreValue);
         DoubleScoreValue = 0;
     }
+
+    public void CountCornerUpBy(int coins) =>
+        cornerCount = new CoinCount(Wallet.Balance, int.CreateSaturating((long)Wallet.Balance + coins));
 
     private static MissionReward giveCountryBaseRewardOnMC() => PlayState.IsTutorial
         ? MissionReward.ForTutorial()
@@ -81,9 +81,15 @@ public sealed partial class GameController
     /// <summary>On a flat screen the coins arrive when they have been counted out; the stereo view shows no count.</summary>
     private void Earn(int coins)
     {
-        cornerCount = new CoinCount(Wallet.Balance, Wallet.Balance + coins);
+        CountCornerUpBy(coins);
         if (coins > 0) earnings.Promise(() => Wallet.Add(coins));
         if (ControlScheme.IsVr) finalscoreAdded();
+    }
+
+    private void ShowInCorner(int score)
+    {
+        Complete?.Corner.SetNumber(score);
+        Failed?.Corner.SetNumber(score);
     }
 
     private void ShowReward(ResultWidgets panel, Action coinEffect, Action revealButtons)

@@ -26,12 +26,16 @@ public enum AdvertResult
 /// <summary>A source of adverts. Every notice comes once, on a later frame, also while the game clock is stopped.</summary>
 public interface IAdvertService
 {
-    void Initialise(Action ready);
+    /// <summary>Signs the game in. A service that does not know the id never gets ready.</summary>
+    void Initialise(string gameId, Action ready);
+
+    /// <summary>Makes a hidden banner in place of the one of its kind. Until then there is none to show.</summary>
+    void CreateBanner(BannerKind banner, string unitId, bool atTop);
 
     void SetBannerShown(BannerKind banner, bool shown);
 
     /// <summary>Fetches an advert, and tells whether one can be shown.</summary>
-    void Load(AdvertKind kind, Action<bool> loaded);
+    void Load(AdvertKind kind, string unitId, Action<bool> loaded);
 
     void Show(AdvertKind kind, Action<AdvertResult> ended);
 }

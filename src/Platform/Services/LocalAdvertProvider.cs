@@ -1,6 +1,7 @@
 namespace Corvane.Platform.Services;
 
 /// <summary>Adverts that never leave the machine: it shows cards and banners that the game has drawn itself.</summary>
+/// <remarks>It knows every id but the empty one.</remarks>
 public sealed class LocalAdvertProvider : Component, IAdvertService
 {
     public const float RewardedSeconds = 5;
@@ -19,15 +20,30 @@ public sealed class LocalAdvertProvider : Component, IAdvertService
     public Text? Countdown;
     public Dictionary<BannerKind, SceneObject> Banners = [];
 
+    private readonly Dictionary<BannerKind, bool> isAtTop = [];
     private Action<AdvertResult>? onEnded;
     private double? rewardAt;
     private int cardsShown;
 
-    public void Initialise(Action ready) => CallAfterRealTime(AnswersAfter, ready);
+    public void Initialise(string gameId, Action ready)
+    {
+        if (gameId.Length > 0) CallAfterRealTime(AnswersAfter, ready);
+    }
 
-    public void SetBannerShown(BannerKind banner, bool shown) => Banners.GetValueOrDefault(banner)?.SetShown(shown);
+    public void CreateBanner(BannerKind banner, string unitId, bool atTop)
+    {
+        SetBannerShown(banner, false);
+        if (unitId.Length > 0) isAtTop[banner] = atTop;
+        else isAtTop.Remove(banner);
+    }
 
-    public void Load(AdvertKind kind, Action<bool> loaded) => CallAfterRealTime(AnswersAfter, () => loaded(Cards.Count > 0));
+    public bool PrefersTop(BannerKind banner) => isAtTop.GetValueOrDefault(banner);
+
+    public void SetBannerShown(BannerKind banner, bool shown) =>
+        Banners.GetValueOrDefault(banner)?.SetShown(shown && isAtTop.ContainsKey(banner));
+
+    public void Load(AdvertKind kind, string unitId, Action<bool> loaded) =>
+        CallAfterRealTime(AnswersAfter, () => loaded(unitId.Length > 0 && Cards.Count > 0));
 
     public void Show(AdvertKind kind, Action<AdvertResult> ended)
     {

@@ -7,7 +7,8 @@ public sealed class AdvertTests : EngineTest
 
     public AdvertTests()
     {
-        provider = Place(new LocalAdvertProvider { Frame = Hidden(), Cards = [Hidden()] });
+        provider = Provider();
+        Place(new AdInitialization());
         Place(new AdsManager { service = provider });
         store = Place(new CoinsStoreManager
         {
@@ -25,10 +26,12 @@ public sealed class AdvertTests : EngineTest
     [InlineData("store closed during the count", 200)]
     [InlineData("skipped", 0)]
     [InlineData("unavailable", 0)]
+    [InlineData("only the fallback has one", 200)]
     public void EveryEndingHidesTheBoxAndGivesTheClockBack(string ending, int coins)
     {
         Clock.Rate = 0.2f;
-        if (ending == "unavailable") provider.Cards = [];
+        if (ending is "unavailable" or "only the fallback has one") provider.Cards = [];
+        if (ending == "only the fallback has one") AdsManager.Instance!.fallback = Provider();
         store.RewardedVideo_CAll();
         Seconds(1);
         if (ending == "skipped") provider.Close();
@@ -48,6 +51,25 @@ public sealed class AdvertTests : EngineTest
         Engine.SetInBackground(false);
         Assert.Equal(GameClock.NearlyStill, Clock.Rate);
     }
+
+    [Fact]
+    public void NothingComesUnaskedBeforeTheFirstFlightAndEveryInterstitialComesAfterIt()
+    {
+        AdsManager adverts = AdsManager.Instance!;
+        SceneObject banner = provider.Banners[BannerKind.Standard] = Hidden();
+        adverts.initAdvertBanner("strip");
+        foreach (bool hasFlown in (bool[])[false, true, true])
+        {
+            Settings.SetFlag(Keys.CanShowFirstTimeAdsNow, hasFlown);
+            adverts.showBanner();
+            adverts.ShowInterstitail();
+            Seconds(1);
+            Assert.Equal((hasFlown, hasFlown), (banner.IsShown, provider.Frame.IsShown));
+            provider.Close();
+        }
+    }
+
+    private static LocalAdvertProvider Provider() => Place(new LocalAdvertProvider { Frame = Hidden(), Cards = [Hidden()] });
 
     private static SceneObject Hidden() => Place(new SceneObject("Panel").Hidden());
 }

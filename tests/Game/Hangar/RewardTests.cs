@@ -39,6 +39,7 @@ public sealed class RewardTests : HangarTest
             FreeCoinsButtonText = Label(),
             priceTxt = Label(),
         });
+        Place(new AdInitialization());
         Place(new AdsManager { service = Place(new LocalAdvertProvider { Frame = Box(), Cards = [Box()] }) });
         (MenuManager.isGameTestMode, Coins) = (testMode, 0);
         Seconds(1);
@@ -50,6 +51,21 @@ public sealed class RewardTests : HangarTest
 
         Seconds(LocalAdvertProvider.RewardedSeconds + 2);
         Assert.Equal((VideoManager.FreeCoins, false), (Coins, offer.VideoButtonFreeCoins.Interactable));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void TheDownArrowRewindsTheStarsOnlyInTheTestMode(bool testMode, int starsLeft)
+    {
+        Settings.SetFlag(Keys.FxQuality, true);
+        (MenuManager.isGameTestMode, NewMissionSelection.currentLoadedLevelNum) = (testMode, Levels.Tutorial);
+        var stars = Place(new starFxController { starFX = [Box(), Box(), Box()] });
+        Seconds(2);
+        Engine.Input.PostKey(Key.Down, isDown: true);
+        Frames(2);
+
+        Assert.Equal(starsLeft, stars.starFX.Count(star => star.IsShown));
     }
 
     private static (SceneObject Screen, spin Wheel) OpenWheel()

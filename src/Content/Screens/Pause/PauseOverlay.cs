@@ -39,7 +39,7 @@ internal static class PauseOverlay
         store.totalCashText = pause.CashFlasherTopbar!;
         return Dialog("CoinsStoreDialog", "Coins store",
                 CoinsStore.Offer(store), CloseButton(() => pause.coinsStoreScrollView.Hide()))
-            .Inset(top: TopBarHeight).Keep(out pause.coinsStoreScrollView);
+            .Inset(top: TopBarHeight).With(new pauseChecking()).Keep(out pause.coinsStoreScrollView);
     }
 
     private static SceneObject OutOfPilots(PauseManager pause) => Dialog(nameof(OutOfPilots), "Out of pilots",

@@ -10,7 +10,7 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
 {
     private const float ButtonsWidth = 240;
 
-    private static GameController? Mission => GameController.instance;
+    private static PauseManager? Overlay => PauseManager.instance;
 
     /// <summary>Its buttons are named "MENU", "RESTART" and "NEXT".</summary>
     public CompleteWidgets Complete()
@@ -19,8 +19,8 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         CompleteWidgets win = WinOn(sheet);
         SceneObject moreToCome = Label("More levels coming soon").Coloured(Palette.AmberLight).Wide(ButtonsWidth)
             .Tall(ButtonHeight);
-        SceneObject moreGames = SecondaryButton("MORE GAMES", () => Mission?.TryOurMoreGamesBtn(), Icons.Globe);
-        SceneObject next = PrimaryButton("NEXT", () => Mission?.NextBtn(), Icons.Next).Wide(ButtonsWidth).Default();
+        SceneObject moreGames = SecondaryButton("MORE GAMES", () => Overlay?.moreGamesBtnHandler(), Icons.Globe);
+        SceneObject next = PrimaryButton("NEXT", () => Overlay?.nextBtnHandler(), Icons.Next).Wide(ButtonsWidth).Default();
         SceneObject menu = Menu(), restart = Restart(SecondaryButton);
         sheet.Finish(StarRow.Build().Keep(out SceneObject stars), menu, restart, next, moreGames.Hidden(), moreToCome.Hidden());
 
@@ -90,15 +90,15 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
     {
         static void Leave()
         {
-            if (PlayState.IsTutorial) Mission?.ZeroLevelMenuBtn();
-            else Mission?.MenuBtn();
+            if (PlayState.IsTutorial) GameController.instance?.ZeroLevelMenuBtn();
+            else Overlay?.menuBtnHandler();
         }
 
         return SecondaryButton("MENU", Leave, Icons.Home).Wide(ButtonsWidth).OnBack();
     }
 
     private static SceneObject Restart(Func<string, Action?, Texture?, SceneObject> button) =>
-        button("RESTART", () => Mission?.RestartBtn(), Icons.Restart).Wide(ButtonsWidth);
+        button("RESTART", () => Overlay?.restartBtnHandler(), Icons.Restart).Wide(ButtonsWidth);
 
     private SceneObject[] DoubleUp(CoinsStoreManager store, ResultSheet sheet)
     {

@@ -7,17 +7,21 @@ namespace Corvane.Content.Screens.Shared;
 internal static class AdvertBanners
 {
     private static readonly Anchor[] StripPlaces = [Anchor.Bottom, Anchor.Top, Anchor.BottomLeft, Anchor.BottomRight];
-    private static readonly Anchor[] BoxPlaces = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.Left, Anchor.Right];
+    private static readonly Anchor[] TopFirst = [Anchor.Top, .. StripPlaces.Except([Anchor.Top])];
+    private static readonly Anchor[] BoxPlaces = [Anchor.BottomRight, Anchor.BottomLeft, Anchor.Left, Anchor.Right];
 
-    public static Dictionary<BannerKind, SceneObject> Build() => new()
+    public static Dictionary<BannerKind, SceneObject> Build(LocalAdvertProvider provider) => new()
     {
-        [BannerKind.Standard] = Banner("StandardBanner", 720, 40, StripPlaces, Strip),
-        [BannerKind.Adaptive] = Banner("AdaptiveBanner", 800, 40, StripPlaces, Strip),
-        [BannerKind.Rectangular] = Banner("RectangularBanner", 272, 224, BoxPlaces, Upright),
+        [BannerKind.Standard] = Banner("StandardBanner", 720, 40, PlacesOf(BannerKind.Standard, provider), Strip),
+        [BannerKind.Adaptive] = Banner("AdaptiveBanner", 800, 40, PlacesOf(BannerKind.Adaptive, provider), Strip),
+        [BannerKind.Rectangular] = Banner("RectangularBanner", 272, 224, () => BoxPlaces, Upright),
     };
 
+    private static Func<Anchor[]> PlacesOf(BannerKind strip, LocalAdvertProvider provider) =>
+        () => provider.PrefersTop(strip) ? TopFirst : StripPlaces;
+
     private static SceneObject Banner(
-        string name, float width, float height, Anchor[] places, Func<FlyingTip, SceneObject> page) =>
+        string name, float width, float height, Func<Anchor[]> places, Func<FlyingTip, SceneObject> page) =>
         Surface(name, Plates.Panel with { Cut = 8 }).Sized(width, height).Holding(FlyingTip.All.Select(tip => page(tip).Hidden()))
             .With(new UiGroup(), new NextPageEachTime(), new KeepsClear(places)).Hidden();
 

@@ -3,7 +3,7 @@ using Corvane.Content.Theme;
 namespace Corvane.Content.Screens.Shared;
 
 /// <summary>Pins a banner to the first of its places where it covers no control or text; with none it is not seen.</summary>
-internal sealed class KeepsClear(Anchor[] places) : Component
+internal sealed class KeepsClear(Func<Anchor[]> places) : Component
 {
     private const float EdgeGap = 8;
 
@@ -15,7 +15,7 @@ internal sealed class KeepsClear(Anchor[] places) : Component
 
         ReadOnlySpan<UiElement> elements = Engine.Current.Ui.Arrange();
         Require<UiGroup>().Alpha = 0;
-        foreach (Anchor place in places)
+        foreach (Anchor place in places())
         {
             Vector2 corner = new Vector2((int)place % 3, (int)place / 3) / 2;
             Vector2 room = canvas.Size - this.Rect.Size - new Vector2(2 * EdgeGap);

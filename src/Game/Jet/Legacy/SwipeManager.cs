@@ -12,7 +12,7 @@ public sealed class SwipeManager : Component
 
     protected override void Update()
     {
-        if (Touches.All is not [var touch, ..]) return;
+        if (InputHelper.GetTouches() is not [var touch, ..]) return;
         if (touch.Phase == TouchPhase.Began)
             swipe = new SwipeAction(touch.Position, touch.Position, Clock.RealNow, Clock.RealNow);
 

@@ -60,7 +60,14 @@ internal static class ControlSelection
         QuietButton("VR demo", panel.Play_VR_Demo_Btn, Icons.Headset).Keep(out panel.AutoPilotGO),
         Spring(),
         Box("NextPlace", 288, 64).Holding(
-            PrimaryButton("Next", panel.NEWSensitivityOK, Icons.Right).Stretch().Default().Keep(out panel.MyOKButton)));
+            PrimaryButton("Next", () => Next(panel), Icons.Right).Stretch().Default().Keep(out panel.MyOKButton))
+            .Keep(out panel.NextButtonGO));
+
+    private static void Next(NewVR_ControllerSensitivity panel)
+    {
+        panel.NEWSensitivityOK();
+        panel.NextBtnBoolHandler();
+    }
 
     private static SceneObject NoGamepad(NewVR_ControllerSensitivity panel) =>
         Covers.Question("NoGamepad", "No gamepad", Icons.Gamepad,
