@@ -52,6 +52,16 @@ public class EjectionTests : FlightTest
         Assert.InRange(Assert.Single(pilot.GetAllInChildren<Body>()).Velocity.Y, -60, -10);
     }
 
+    [Fact]
+    public void APressAfterTheCrashSavesNobody()
+    {
+        Fly(1);
+        FlightOnHit1.inst!.functionForDestroy();
+        Manager.ejectBtnClickHandler();
+
+        Assert.False(Manager.isEjectBtnClicked);
+    }
+
     private void RunDry(int level = 1)
     {
         GameController.isFuelRefillAutoPause = true;

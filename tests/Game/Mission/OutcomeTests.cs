@@ -62,4 +62,46 @@ public sealed class OutcomeTests : FlightTest
 
         Assert.Equal(Wallet.StartingBalance + GameController.RevivePrice, Wallet.Balance);
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheSpeedHelpStopsTheClockOnlyWhileItShows(bool onTheApproach, float rate)
+    {
+        Mission.helpPanel = Place(new SceneObject("Help").Hidden());
+        Mission.LandingUI = Place(new SceneObject("Guide"));
+        Mission.LandingUI.SetShown(onTheApproach);
+        Mission.LandingReduceSpeedMessage();
+        Seconds(1);
+
+        Assert.Equal((rate, !onTheApproach), (Clock.Rate, Mission.helpPanel.IsShown));
+    }
+
+    [Fact]
+    public void APauseDuringWhichTheJetIsLostCanStillBeEnded()
+    {
+        Mission.calliberatePanel = Manager.calliberatePanel;
+        Manager.EjectFunction();
+        Mission.TogglePause();
+        Seconds(4);
+        Assert.True(GameController.isPause && GameController.JetDestroyed);
+
+        Mission.TogglePause();
+        Seconds(4);
+        Assert.Equal(GameState.MissionFailed, Mission.currentGameState);
+    }
+
+    [Fact]
+    public void ALevelsEventsAreReportedOnceInARun()
+    {
+        Place(new GameAnalytics());
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            Fly(Levels.Tutorial);
+            Manager.ActiveJet?.Destroy();
+            Seconds(4);
+        }
+
+        Assert.Equal([new("level_start", 0), new("level_fail", 0)], Engine.Analytics.Recent.Where(sent => sent.Level is not null));
+    }
 }

@@ -12,9 +12,12 @@ internal sealed class EjectScenario() : Scenario("eject")
     {
         Step("out in time");
         GetShotDown();
-        Shot("offer");
-        Seconds(2);
+        Seconds(0.2);
+        Expect(!CanClick("Cannon") && !CanClick("Revive"));
+        Proofread("offer");
+        Seconds(1.8);
         Tap(Key.J);
+        ExpectNoText("EJECT!");
         Seconds(0.25);
         Shot("canopy");
         Seconds(0.4);

@@ -4,7 +4,7 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>The flight display through a take-off, a fight, a lost jet and a landing approach.</summary>
+/// <summary>The flight display through a take-off, a fight, a hit and a landing approach.</summary>
 internal sealed class HudScenario() : Scenario("hud")
 {
     private const int MixedRosterLevel = 9;
@@ -18,7 +18,7 @@ internal sealed class HudScenario() : Scenario("hud")
         pilot = new TestPilot(this);
         TakeOff();
         Fight();
-        LoseTheJet();
+        TakeAHit();
         Approach();
         FlyByNight();
     }
@@ -68,25 +68,16 @@ internal sealed class HudScenario() : Scenario("hud")
         ExpectStored(Keys.NoOfCannons, reserve - CannonStock.Magazine);
     }
 
-    private void LoseTheJet()
+    private void TakeAHit()
     {
-        Step("A hit flashes, and a lost jet counts down to the ejection");
-        pilot.Hold(TestPilot.Heading, 700);
-        ImpFunctions.instance!.ShowHitEffect(ImpFunctions.instance.HitEffect_Non_VR_3D);
-        Frames(3);
+        Step("A hit flashes");
+        pilot.Arms = Arms.None;
+        pilot.Engage();
+        WaitUntil(() => SeesObject("HitFlash"), 240);
+        Frames(2);
         Proofread("hit");
-        Seconds(0.5);
-        Expect(!SeesObject("HitFlash"));
-
-        ImpFunctions.instance.DM_ActiveJet!.HP = 1;
-        WaitForText("EJECT!");
-        Seconds(0.2);
-        Expect(!CanClick("Cannon") && !CanClick("Revive"));
-        Proofread("eject countdown");
-        Tap(FlightKeys.Eject.Key);
-        ExpectNoText("EJECT!");
-        Seconds(4.5);
-        Proofread("parachute");
+        pilot.Hold(TestPilot.Heading, 2000);
+        WaitUntil(() => !SeesObject("HitFlash"));
     }
 
     private void Approach()

@@ -1,4 +1,5 @@
 using Corvane.Content.Theme;
+using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
@@ -6,10 +7,18 @@ namespace Corvane.Playtest.Scenarios;
 /// <summary>The pause menu with its settings and shops, and both revives, worked with one tool alone.</summary>
 internal sealed class PauseScenario : Scenario
 {
-    private const int Savings = 10_300;
+    private const int Change = 300;
+
+    /// <summary>Enough for one refuelling, one tank and a pack of everything else.</summary>
+    private const int Savings = Change + GameController.RevivePrice + PauseManager.FuelPrice
+        + PauseManager.RoundsPrice + PauseManager.MissilesPrice + PauseManager.FlaresPrice;
+
+    private const int QuietLevel = 3, HostileLevel = 2;
+    private const float ThirstyHeight = 2400;
 
     private readonly MenuHand hand;
     private readonly Tool tool;
+    private TestPilot pilot = null!;
 
     public PauseScenario(string name, Tool tool) : base(name) => (hand, this.tool) = (new MenuHand(this, tool), tool);
 
@@ -21,25 +30,29 @@ internal sealed class PauseScenario : Scenario
 
     private static GameController Mission => GameController.instance!;
     private static ImpFunctions Manager => ImpFunctions.instance!;
+    private static bool IsFuelFlagged => PauseManager.instance!.FuelHighlighter!.Require<Animator>().Enabled;
 
     protected override void Play()
     {
-        if (tool == Tool.Pad) PlugInPad();
+        pilot = new TestPilot(this);
+        if (tool != Tool.Pad) UnplugPad();
         if (tool == Tool.Keys) Resize(1024, 768);
         Settings.SetInt(Keys.TotalCash, Savings);
-        StartLevel(SceneNames.Land, 3);
+        Settings.SetFlag(Keys.FuelTank2Selected, false);
+        StartLevel(SceneNames.Land, QuietLevel);
         Seconds(0.5);
         Proofread("ready");
         hand.Choose("READY");
 
         HoldStill();
         ChangeSettings();
-        Shop();
-        FetchFreeCoins();
-        Resume();
-        RepairForVideo();
+        Recalibrate();
         RefuelForCoins();
         BuyFuelWhenWarned();
+        Shop();
+        FetchFreeCoins();
+        ResumeAndLeave();
+        RepairForVideo();
     }
 
     private void HoldStill()
@@ -92,7 +105,7 @@ internal sealed class PauseScenario : Scenario
         hand.Choose("BuyFuel");
         Seconds(0.3);
         Proofread("not enough coins");
-        ExpectStored(Keys.TotalCash, 300);
+        ExpectStored(Keys.TotalCash, Change);
     }
 
     private void FetchFreeCoins()
@@ -103,18 +116,18 @@ internal sealed class PauseScenario : Scenario
         Proofread("coins store");
         hand.Choose("Watch a video");
         hand.Press("CloseAdvert", Shortcut.Back);
-        ExpectFor(3, () => Wallet.Balance == 300);
+        ExpectFor(3, () => Wallet.Balance == Change);
         hand.Choose("Watch a video");
         WatchAdvert("advert");
         Seconds(1);
         Proofread("coin burst");
         ExpectFor(3, () => Clock.Rate == 0);
-        ExpectStored(Keys.TotalCash, 300 + CoinsStoreManager.RewardCoins);
+        ExpectStored(Keys.TotalCash, Change + CoinsStoreManager.RewardCoins);
         Expect(!CanClick("Watch a video"));
         hand.Press("Close", Shortcut.Back);
     }
 
-    private void Resume()
+    private void Recalibrate()
     {
         Step("Choosing Tilt again brings the ready card back before play goes on");
         hand.Press("RESUME", FlightKeys.Pause);
@@ -122,15 +135,34 @@ internal sealed class PauseScenario : Scenario
         Vector3 place = Manager.ActiveJet!.Transform.Position;
         Seconds(0.5);
         Expect(!GameController.isPause && Manager.ActiveJet.Transform.Position != place);
+    }
+
+    private void ResumeAndLeave()
+    {
+        Step("What was bought is on board, and Menu leaves");
+        hand.Press("RESUME", FlightKeys.Pause);
+        Seconds(0.5);
         ExpectEqual("20", Mission.guidedMissiles!.Value);
+        Expect(Clock.Rate == 1 && TestPilot.Jet.Enabled, "the jet to fly on after the coin burst");
+        hand.Press("Pause", FlightKeys.Pause);
+        hand.Choose("MENU");
+        Proofread("loading");
+        WaitForScene(SceneNames.MainMenu);
+        Expect(Clock.Rate == 1 && !Sees("PAUSED"));
     }
 
     private void RepairForVideo()
     {
         Step("A repair is too dear, but a video pays for it");
+        MissionTable.TryOut(HostileLevel, new EnemyGroup(EnemyKind.Reaper, 1000, 4000) { Count = 2, Firepower = 2, Height = 1000 });
+        StartLevel(SceneNames.Sea, HostileLevel);
+        hand.Choose("READY");
         Expect(!CanClick("Revive"));
-        Mission.LessPlayerHealth();
-        Seconds(0.2);
+        pilot.Arms = Arms.None;
+        pilot.Engage();
+        WaitUntil(() => SeesObject("Revive"), 600, "the offer of a repair");
+        pilot.LetGo();
+        Frames(2);
         Proofread("low health");
         hand.Press("Revive", FlightKeys.Revive);
         hand.Choose("Repair");
@@ -146,8 +178,7 @@ internal sealed class PauseScenario : Scenario
     private void RefuelForCoins()
     {
         Step("A refuelling can be declined, and bought");
-        Wallet.Add(GameController.RevivePrice + PauseManager.FuelPrice);
-        DrainTankTo(0.15f);
+        BurnFuelUntil(() => GameController.Percent(Manager.FuelImage) < GameController.WarningPercent);
         hand.Press("Revive", FlightKeys.Revive);
         hand.Press("Fly on", Shortcut.Back);
         Expect(Clock.Rate == 1 && !GameController.isPause);
@@ -157,28 +188,27 @@ internal sealed class PauseScenario : Scenario
         hand.Choose("Refuel");
         Seconds(0.5);
         Expect(Manager.FuelImage.Fill > 0.99f && Clock.Rate == 1);
-        ExpectStored(Keys.TotalCash, 500 + PauseManager.FuelPrice);
+        ExpectStored(Keys.TotalCash, Savings - GameController.RevivePrice);
     }
 
     private void BuyFuelWhenWarned()
     {
         Step("The last of the fuel pauses the game, and the shop fills the tank");
-        DrainTankTo(0.05f);
-        WaitUntil(() => GameController.isPause);
+        BurnFuelUntil(() => GameController.isPause);
         Seconds(0.6);
         Proofread("low fuel");
+        Expect(IsFuelFlagged);
         hand.Choose("BuyFuel");
         ExpectEqual("100%", Read("FuelLeft"));
-
-        Step("Menu leaves");
-        hand.Choose("MENU");
-        Proofread("loading");
-        WaitForScene(SceneNames.MainMenu);
-        Expect(Clock.Rate == 1 && !Sees("PAUSED"));
+        Expect(!IsFuelFlagged);
     }
 
-    private static void DrainTankTo(float share) =>
-        FuelDecreaser.instance!.timeToEndMission = FuelDecreaser.instance.initialTimer * share;
+    private void BurnFuelUntil(Func<bool> isLowEnough)
+    {
+        pilot.Hold(TestPilot.Heading, ThirstyHeight);
+        WaitUntil(isLowEnough, 900, "the fuel to run low");
+        pilot.LetGo();
+    }
 
     private void WatchAdvert(string picture)
     {

@@ -67,6 +67,9 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
         game.WaitUntil(() => game.CanClick("MENU"), 30, "the result's buttons");
         game.WaitUntil(() => Wallet.Balance != coins);
         game.Shot("result");
+
+        bool isLast = level == Levels.LastMission;
+        game.ExpectEqual((!isLast, isLast), (game.CanClick("NEXT"), game.Sees("More levels coming soon")), "(Next, the last word)");
     }
 
     private void ExpectTheWinStored()
