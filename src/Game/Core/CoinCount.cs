@@ -15,5 +15,5 @@ public struct CoinCount(int from, int to)
 
     /// <summary>Interpolates in doubles, since floats cannot hold a large balance exactly.</summary>
     public static int Towards(int from, int to, float fraction) =>
-        (int)(from + ((double)to - from) * Calc.Clamp01(fraction));
+        (int)Math.Round(from + ((double)to - from) * Calc.Clamp01(fraction));
 }
