@@ -95,6 +95,9 @@ public sealed partial class GamePlayHelpNew
         if (GameController.isMissionFail) return;
 
         Display(null);
+
+        // A dragged head stays turned, and the ejection is to be seen from the front.
+        Motion.StartGyroscope();
         ejectPilotHelp();
     }
 

@@ -108,6 +108,9 @@ public sealed partial class GameController
     {
         if (PlayState.Level == 2 && !PlayState.IsSideMode) mainCamObj.Switch<GPCameraMovement>(true);
         CameraSwitch.instance?.NormalAim?.Hide();
+
+        // Every jet starts with its head tracking off, whatever was chosen in the last flight.
+        camRotOnSwipe = true;
         PointerPanelGO?.Hide();
         if (!ControlScheme.IsTilt) return;
 

@@ -2,12 +2,9 @@ using Corvane.Content.Screens.Help;
 
 namespace Corvane.Content.Scenes.Play;
 
-/// <summary>The training flight: high over the home islands, with no enemy and fuel to spare.</summary>
+/// <summary>The training flight: high over the home islands, with no enemy.</summary>
 internal static class TutorialScene
 {
-    /// <summary>Nobody is hurried through a lesson.</summary>
-    private const int FuelSeconds = 3600;
-
     /// <summary>Above every peak, with the islands ahead and to the left.</summary>
     private static readonly StartPlace Start = new(new(-13000, 1800, 3500), Heading: 72);
 
@@ -18,7 +15,7 @@ internal static class TutorialScene
             scene.Add(Grounds.EndlessSea());
             scene.Add(Grounds.HomeIslands());
             parts.StartInTheAir(Start);
-            (parts.Mission.TotalTimer, parts.Mission.TotalEnemies) = (FuelSeconds, 0);
+            parts.Mission.TotalEnemies = 0;
         });
 
         GamePlayHelpNew rules = parts.Help.Require<GamePlayHelpNew>();

@@ -43,7 +43,7 @@ internal sealed class FlatLessons
     }
 
     private static SceneObject LeverEnd(string meaning, Anchor end) =>
-        HudLabel(meaning).Aligned(Align.End).Wide(120).Pin(end, 56, -30);
+        Surface(meaning, Plates.Glass with { Border = 0 }).Sized(88, 22).Pin(end, 56, -32).Holding(HudLabel(meaning).Stretch(2));
 
     private SceneObject[] Steer() =>
     [

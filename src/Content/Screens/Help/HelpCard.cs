@@ -33,9 +33,9 @@ internal sealed record HelpCard(Texture Symbol, string Topic, string Advice)
         float wordsWidth = width - indent - PromptWidth - 2 * Edge;
         return Surface(nameof(HelpCard), Plates.Panel).Sized(width, Height).Holding(
             Title(Topic).Named(nameof(Topic)).TypeSize(24).Aligned(Align.Start).Sized(wordsWidth, 34)
-                .Pin(Anchor.TopLeft, indent, Edge),
+                .Pin(Anchor.TopLeft, indent, 8),
             Paragraph(Advice).Named(nameof(Advice)).TypeSize(17).Aligned(Align.Start, Align.Start).Sized(wordsWidth, 52)
-                .Pin(Anchor.TopLeft, indent, Edge + 38),
+                .Pin(Anchor.TopLeft, indent, 44),
             Surface("PromptWell", Plates.Well).Sized(PromptWidth, Height - 2 * Edge).Pin(Anchor.Right, Edge).Holding(prompt));
     }
 }

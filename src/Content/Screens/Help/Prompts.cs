@@ -13,6 +13,16 @@ internal static class Prompts
     private static readonly Texture LeftMouseButton = IconArt.Draw(fill: "M11.4 1.6 A7 7 0 0 0 5 8.6 V10.4 H11.4Z");
     private static readonly Texture RightMouseButton = IconArt.Draw(fill: "M12.6 1.6 A7 7 0 0 1 19 8.6 V10.4 H12.6Z");
 
+    private static readonly Texture DpadCross =
+        IconArt.Draw(fill: IconArt.Box(8, 1, 8, 22, 1.5f) + IconArt.Box(1, 8, 22, 8, 1.5f));
+
+    private static readonly Texture DpadUpperArm =
+        IconArt.Draw(fill: "M8 2.5 Q8 1 9.5 1 H14.5 Q16 1 16 2.5 V8 L12 12 L8 8Z", cut: "M12 3 L14.6 7 H9.4Z");
+
+    /// <summary>The degrees from the upper arm to each, anticlockwise.</summary>
+    private static readonly Dictionary<PadButton, float> DpadArms =
+        new() { [PadButton.DpadUp] = 0, [PadButton.DpadLeft] = 90, [PadButton.DpadDown] = 180, [PadButton.DpadRight] = 270 };
+
     private static bool UsesPad => Engine.Current.Input.LastDevice == InputDevice.Gamepad;
 
     public static SceneObject Press(Shortcut shortcut, string verb = "Press") =>
@@ -49,13 +59,16 @@ internal static class Prompts
     private static SceneObject ByDevice(SceneObject desk, SceneObject pad) => Layer(nameof(ByDevice),
         Layer("Desk", desk).SeenWhile(() => !UsesPad), Layer("Pad", pad).SeenWhile(() => UsesPad));
 
-    private static SceneObject PadCap(PadButton button) => Row(Icon(Icons.Gamepad, 36, Palette.Muted), Cap(KeyNames.Of(button)))
-        .Spaced(12);
+    private static SceneObject PadCap(PadButton button) => Row(Icon(Icons.Gamepad, 36, Palette.Muted),
+        DpadArms.TryGetValue(button, out float turn) ? Dpad(turn) : Cap(KeyNames.Of(button))).Spaced(12);
+
+    private static SceneObject Dpad(float turn) => Icon(DpadCross, 56, Palette.Edge)
+        .Holding(Icon(DpadUpperArm, 56, Palette.Amber).Turned(0, 0, turn)).With(new Pulse());
 
     private static SceneObject Cap((string Name, Texture? Icon) face, bool isLit = true)
     {
         Colour ink = isLit ? Palette.OnAmber : Palette.Muted;
-        SceneObject cap = Surface("Cap", isLit ? Plates.Primary with { Cut = 0, Corner = 7 } : Plates.Card with { Cut = 0, Corner = 7 })
+        SceneObject cap = Surface("Cap", (isLit ? Plates.Primary : Plates.Card) with { Cut = 0, Corner = 7 })
             .Sized(MathF.Max(CapHeight, face.Name.Length * CapLetterWidth + CapPadding), CapHeight)
             .Holding(face.Icon is { } icon ? Icon(icon, 26, ink) : Plain(face.Name, TextStyles.Value, ink).TypeSize(CapTypeSize));
         return isLit ? cap.With(new Pulse()) : cap;

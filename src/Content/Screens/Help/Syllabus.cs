@@ -8,7 +8,7 @@ namespace Corvane.Content.Screens.Help;
 /// <summary>Follows the pupil through the numbered lessons: it announces each, and praises between one and the next.</summary>
 internal sealed class Syllabus(int lessons) : Component
 {
-    private const float PipWidth = 28, PipHeight = 5;
+    private const float PipWidth = 28, PipHeight = 4, PipRise = 10;
     private const float PraiseSeconds = 2.5f;
 
     private readonly List<SceneObject> praises = [];
@@ -16,7 +16,8 @@ internal sealed class Syllabus(int lessons) : Component
     private bool isPraiseDue;
 
     /// <summary>Makes a card one of a lesson's. Several may take turns without announcing it again.</summary>
-    public SceneObject Lesson(int number, SceneObject card) => card.Holding(Pips(number)).With(new Cue(this, number));
+    public SceneObject Lesson(int number, SceneObject card) =>
+        card.With(new Cue(this, number)).Holding(Pips(number, card.RequireChild(nameof(HelpCard.Advice)).Rect.AnchoredPosition.X));
 
     /// <summary>The word of praise, to be placed where the cards are.</summary>
     public SceneObject Praise()
@@ -44,10 +45,10 @@ internal sealed class Syllabus(int lessons) : Component
         if (Options.SoundOn) Sound.Play(clip);
     }
 
-    private SceneObject Pips(int number) => Row(Enumerable.Range(1, lessons).Select(pip =>
+    private SceneObject Pips(int number, float indent) => Row(Enumerable.Range(1, lessons).Select(pip =>
             Surface("Pip", Plates.Meter, pip < number ? Palette.Good : pip == number ? Palette.Amber : Palette.Steel)
                 .Sized(PipWidth, PipHeight)))
-        .Named(nameof(Pips)).Spaced(4).Pin(Anchor.Bottom, 0, -PipHeight / 2);
+        .Named(nameof(Pips)).Spaced(4).Pin(Anchor.BottomLeft, indent, PipRise);
 
     private void Open(int number, SceneObject card)
     {

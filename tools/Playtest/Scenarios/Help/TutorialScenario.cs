@@ -3,10 +3,10 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Help;
 
-/// <summary>A new player takes the tutorial from the mode screen, twice, doing only what its cards say.</summary>
+/// <summary>A new player takes the tutorial twice, doing only what its cards say; with keys, after a crash.</summary>
 internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : FrontScenario(name)
 {
-    private const int Bonus = 200, Armour = 3;
+    private const int Bonus = 200, Armour = 3, Dawdling = 20;
     private const string Lock = "Complete the tutorial first";
 
     public static IEnumerable<Scenario> Table =>
@@ -40,14 +40,26 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
         ExpectStored(Keys.TotalCash, cash + Bonus);
         WaitUntil(() => !Sees(Lock));
 
-        Step("again, pausing at every lesson");
+        Step("again, pausing and dawdling at every lesson");
         TakeTutorial(isFirstTime: false);
         ExpectStored(Keys.TotalCash, cash + Bonus);
-        ExpectStored(Keys.ArmourBought, Armour);
         ExpectStored(Keys.PilotBought, pilots);
 
         new MenuHand(this, tool).Choose("Missions");
         WaitForScene(SceneNames.MissionSelection);
+    }
+
+    private void CrashAndRestart(MenuHand hand)
+    {
+        Hold(Key.Down);
+        WaitUntil(() => GameController.isMissionFail, 40);
+        Release(Key.Down);
+        Locate("RESTART");
+        Seconds(1);
+        Proofread("crashed");
+        hand.Choose("RESTART");
+        WaitUntil(() => !GameController.isMissionFail, 20);
+        if (scheme == Scheme.Tilt) hand.Choose("READY");
     }
 
     private void TakeTutorial(bool isFirstTime)
@@ -57,6 +69,8 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
         hand.Choose("Tutorial");
         WaitForScene(SceneNames.Tutorial);
         if (scheme == Scheme.Tilt) hand.Choose("READY");
+        if (isFirstTime && tool == Tool.Keys) CrashAndRestart(hand);
+        int armour = Settings.GetInt(Keys.ArmourBought);
 
         foreach (string lesson in Lessons)
         {
@@ -66,6 +80,7 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
 
             // As in a mission, there is no pausing once the jet is lost.
             else if (lesson != "Eject") pupil.PauseAndFidget();
+            if (!isFirstTime && lesson != "Emergency drill") Seconds(Dawdling);
             ExpectEqual(lesson, pupil.Topic);
 
             for (int tries = 0; pupil.Topic == lesson; tries++)
@@ -74,17 +89,15 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
                 pupil.Obey();
             }
 
-            if (isFirstTime && lesson == "Flares") Shot("praise");
+            if (lesson == "Cannon") WaitForText("Good Work!", 1);
         }
 
         WaitForText("Tutorial Complete", 20);
-        WaitUntil(() => CanClick("MENU"), 20);
+        ExpectStored(Keys.ArmourBought, armour);
+        WaitUntil(() => CanClick("NEXT"), 20);
         Seconds(1);
         if (isFirstTime) Proofread("result");
-        hand.Choose("MENU");
-        Arrive(SceneNames.MainMenu);
-        hand.Choose("PLAY");
-        hand.Choose("Next");
+        hand.Choose("NEXT");
         WaitForScene(SceneNames.ModeSelection, 20);
         Settle();
     }
