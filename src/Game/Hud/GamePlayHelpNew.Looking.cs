@@ -96,8 +96,8 @@ public sealed partial class GamePlayHelpNew
 
         Display(null);
 
-        // A dragged head stays turned, and the ejection is to be seen from the front.
-        Motion.StartGyroscope();
+        // A tracked head stays turned, and the pupil is to see the ejection from the front.
+        if (!GameController.camRotOnSwipe) GameController.instance?.Cam_Rot_ToggleGyroBtnClick();
         ejectPilotHelp();
     }
 

@@ -14,7 +14,6 @@ public sealed class GyroController : Component
     // A gyroscope's first readings wander, so the bearing is taken again once it has settled.
     protected override void Start()
     {
-        Motion.StartGyroscope();
         AttachGyro();
 
         float settling = ControlScheme.IsGyro ? HeadsetSettlingSeconds : SettlingSeconds;
@@ -36,7 +35,8 @@ public sealed class GyroController : Component
     // Only the bearing is taken: the horizon stays the real one.
     private void UpdateCalibration()
     {
-        Vector3 bearing = (Motion.Attitude * Vector3.Back) with { Z = 0 };
+        Motion.StartGyroscope();
+        Vector3 bearing = (Motion.RestAttitude * Vector3.Back) with { Z = 0 };
         calibration = Quaternion.Around(Vector3.UnitZ, MathF.Atan2(-bearing.X, bearing.Y) * Calc.RadToDeg);
     }
 

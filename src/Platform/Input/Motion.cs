@@ -14,6 +14,9 @@ public static class Motion
     /// <summary>How a device held before the eyes is turned, in a right-handed world whose z is up.</summary>
     public static Quaternion Attitude => Sensors.Attitude;
 
+    /// <summary>The attitude with no key or stick held. A bearing is taken from this, so a glance cannot skew it.</summary>
+    public static Quaternion RestAttitude => Sensors.RestAttitude;
+
     private static VirtualSensors Sensors => Engine.Current.Input.Sensors;
 
     /// <summary>Starts head tracking, looking straight ahead.</summary>

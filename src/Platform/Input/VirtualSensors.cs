@@ -37,16 +37,8 @@ internal sealed class VirtualSensors
         }
     }
 
-    public Quaternion Attitude
-    {
-        get
-        {
-            var turn = head + glance;
-            float pitch = Math.Clamp(turn.Y, -HeadPitchLimit, HeadPitchLimit);
-            return Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-turn.X))
-                * Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(90 + pitch));
-        }
-    }
+    public Quaternion Attitude => AttitudeOf(head + glance);
+    public Quaternion RestAttitude => AttitudeOf(head);
 
     public void CentreHead() => head = Vector2.Zero;
 
@@ -79,6 +71,13 @@ internal sealed class VirtualSensors
         head.Y = Math.Clamp(head.Y, -HeadPitchLimit, HeadPitchLimit);
         glance = Vector2.Lerp(glance, push * FullGlanceDegrees, GlanceEasing);
         if (input.MouseButtons.Pressed((int)MouseButton.Middle) || input.Keys.Pressed((int)Key.Numpad5)) CentreHead();
+    }
+
+    private static Quaternion AttitudeOf(Vector2 turn)
+    {
+        float pitch = Math.Clamp(turn.Y, -HeadPitchLimit, HeadPitchLimit);
+        return Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-turn.X))
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(90 + pitch));
     }
 
     private static float Ramp(float value, float wanted)

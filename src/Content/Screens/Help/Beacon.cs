@@ -29,7 +29,8 @@ internal sealed class Beacon : Component
         })
         { Loops = true };
         SceneObject glow = Picture(ScreenArt.Glow, 2 * size, 2 * size).Coloured(Palette.Amber.WithAlpha(0.45f));
-        mark = control.AddChild(Layer(nameof(Beacon), glow, ripple, hand).With(new Animator(beckon) { RealTime = true }).Hidden());
+        mark = Layer(nameof(Beacon), glow, ripple, hand).With(new Animator(beckon) { RealTime = true }).Hidden();
+        control.AddChild(mark);
     }
 
     protected override void OnEnable() => mark.Show();

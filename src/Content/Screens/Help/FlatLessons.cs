@@ -21,7 +21,8 @@ internal sealed class FlatLessons
     private readonly Syllabus syllabus;
     private readonly int ejectLesson = HeadTrackingLesson + (ControlScheme.IsTouch && Motion.HasGyroscope ? 1 : 0);
 
-    private FlatLessons(FlightHud hud, GamePlayHelpNew rules) => (this.hud, this.rules, syllabus) = (hud, rules, new(ejectLesson));
+    private FlatLessons(FlightHud hud, GamePlayHelpNew rules) =>
+        (this.hud, this.rules, syllabus) = (hud, rules, new(ejectLesson));
 
     public static void AddTo(PlayParts parts, GamePlayHelpNew rules)
     {
@@ -36,8 +37,9 @@ internal sealed class FlatLessons
         parts.Hud.ControlNamed("Throttle").Holding(LeverEnd("Faster", Anchor.TopRight), LeverEnd("Slower", Anchor.BottomRight));
 
         ImpFunctions jet = parts.Manager;
+        SceneObject praise = lessons.syllabus.Praise().Pin(Anchor.Top, 0, CardTop + Gap);
         parts.Scene.Add(Screen("Tutorial", HelpCard.CanvasOrder,
-                Layer("InFlight", panels, lessons.Ejection(jet, panels), lessons.syllabus.Praise().Pin(Anchor.Top, 0, CardTop + Gap))
+                Layer("InFlight", panels, lessons.Ejection(jet, panels), praise)
                     .SeenWhile(() => jet.isDone && !jet.isEjectBtnClicked && MissionHelp.IsFlying))
             .With(lessons.syllabus));
     }

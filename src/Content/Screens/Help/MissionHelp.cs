@@ -5,7 +5,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Help;
 
-/// <summary>The help object of every play scene, and the cards of the ordinary missions: first steps, firing and take-off.</summary>
+/// <summary>The help object of every play scene, and the missions' cards: first steps, firing and take-off.</summary>
 internal static class MissionHelp
 {
     /// <summary>Under the display's banners.</summary>

@@ -1,6 +1,6 @@
 namespace Corvane.Content.Screens.Help;
 
-/// <summary>One of the four ways to steer: its name, and the arrow key and the push of the stick that take the jet there.</summary>
+/// <summary>One of the four ways to steer: its name, its arrow key and its push of the stick.</summary>
 internal sealed record Steering(string Name, Key Arrow, Vector2 Push)
 {
     public static readonly Steering Climb = new("Climb", Key.Up, Vector2.UnitY), Dive = new("Dive", Key.Down, -Vector2.UnitY);

@@ -5,7 +5,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Help;
 
-/// <summary>The tutorial's panels in the stereo view, drawn for each eye: four lessons for the gamepad, two for the gyroscope.</summary>
+/// <summary>The tutorial's panels, drawn for each eye: four lessons for the gamepad, two for the gyroscope.</summary>
 internal static class StereoLessons
 {
     /// <summary>In the stereo view the jet reads these itself; it has no buttons on the screen.</summary>

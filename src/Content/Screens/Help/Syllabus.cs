@@ -16,8 +16,8 @@ internal sealed class Syllabus(int lessons) : Component
     private bool isPraiseDue;
 
     /// <summary>Makes a card one of a lesson's. Several may take turns without announcing it again.</summary>
-    public SceneObject Lesson(int number, SceneObject card) =>
-        card.With(new Cue(this, number)).Holding(Pips(number, card.RequireChild(nameof(HelpCard.Advice)).Rect.AnchoredPosition.X));
+    public SceneObject Lesson(int number, SceneObject card) => card.With(new Cue(this, number))
+        .Holding(Pips(number, card.RequireChild(nameof(HelpCard.Advice)).Rect.AnchoredPosition.X));
 
     /// <summary>The word of praise, to be placed where the cards are.</summary>
     public SceneObject Praise()

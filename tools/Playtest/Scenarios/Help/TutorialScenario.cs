@@ -1,3 +1,4 @@
+using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scenarios.Front;
 using Corvane.Playtest.Scripting;
 
@@ -18,6 +19,8 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
         new TutorialScenario("tutorial-touch-pad", Scheme.Touch, Tool.Pad),
     ];
 
+    private static float DegreesOffTheNose => Vector3.Angle(Camera.Main!.Transform.Forward, TestPilot.Jet.Transform.Forward);
+
     private string[] Lessons =>
     [
         "Climb, dive", "Turn", "Look around", "Cannon", "Missile", "Flares", "View", "Look around the cockpit",
@@ -30,7 +33,7 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
         HeadStart.Choose(Levels.FirstMission, scheme);
         Settings.SetInt(Keys.ArmourBought, Armour);
         if (tool == Tool.Pad) PlugInPad();
-        int cash = Settings.GetInt(Keys.TotalCash), pilots = Settings.GetInt(Keys.PilotBought);
+        int cash = Settings.GetInt(Keys.TotalCash);
         Start(SceneNames.ModeSelection);
         Settle();
         ExpectText(Lock);
@@ -43,7 +46,6 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
         Step("again, pausing and dawdling at every lesson");
         TakeTutorial(isFirstTime: false);
         ExpectStored(Keys.TotalCash, cash + Bonus);
-        ExpectStored(Keys.PilotBought, pilots);
 
         new MenuHand(this, tool).Choose("Missions");
         WaitForScene(SceneNames.MissionSelection);
@@ -70,7 +72,7 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
         WaitForScene(SceneNames.Tutorial);
         if (scheme == Scheme.Tilt) hand.Choose("READY");
         if (isFirstTime && tool == Tool.Keys) CrashAndRestart(hand);
-        int armour = Settings.GetInt(Keys.ArmourBought);
+        int armour = Settings.GetInt(Keys.ArmourBought), pilots = Settings.GetInt(Keys.PilotBought);
 
         foreach (string lesson in Lessons)
         {
@@ -82,6 +84,7 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
             else if (lesson != "Eject") pupil.PauseAndFidget();
             if (!isFirstTime && lesson != "Emergency drill") Seconds(Dawdling);
             ExpectEqual(lesson, pupil.Topic);
+            if (lesson == "Eject") ExpectBetween(0, 10, DegreesOffTheNose);
 
             for (int tries = 0; pupil.Topic == lesson; tries++)
             {
@@ -97,6 +100,7 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
         WaitUntil(() => CanClick("NEXT"), 20);
         Seconds(1);
         if (isFirstTime) Proofread("result");
+        ExpectStored(Keys.PilotBought, pilots);
         hand.Choose("NEXT");
         WaitForScene(SceneNames.ModeSelection, 20);
         Settle();
