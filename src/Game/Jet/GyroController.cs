@@ -14,6 +14,7 @@ public sealed class GyroController : Component
     // A gyroscope's first readings wander, so the bearing is taken again once it has settled.
     protected override void Start()
     {
+        Motion.StartGyroscope();
         AttachGyro();
 
         float settling = ControlScheme.IsGyro ? HeadsetSettlingSeconds : SettlingSeconds;
@@ -35,7 +36,6 @@ public sealed class GyroController : Component
     // Only the bearing is taken: the horizon stays the real one.
     private void UpdateCalibration()
     {
-        Motion.StartGyroscope();
         Vector3 bearing = (Motion.RestAttitude * Vector3.Back) with { Z = 0 };
         calibration = Quaternion.Around(Vector3.UnitZ, MathF.Atan2(-bearing.X, bearing.Y) * Calc.RadToDeg);
     }

@@ -12,10 +12,17 @@ public class HeadTrackingTests : EngineTest
         Seconds(2);
         AssertLooks(head, pitch: -22, heading: 50);
 
+        // A drag leaves the head turned, so it moves the bearing. The stick, which springs back, does not.
+        Engine.Input.PostMouseButton(MouseButton.Right, true);
+        Frames(2);
+        Engine.Input.PostMouseMove(Mouse.Position + new Vector2(200, 0));
+        Frames(2);
+        AssertLooks(head, pitch: -22, heading: 80);
+
         head.Enabled = false;
         head.Enabled = true;
         Frames(1);
-        AssertLooks(head, pitch: -22, heading: 0);
+        AssertLooks(head, pitch: -22, heading: 50);
     }
 
     private static void AssertLooks(Component head, float pitch, float heading) =>
