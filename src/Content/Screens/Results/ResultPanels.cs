@@ -30,7 +30,7 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
 
         foreach (SceneObject heading in sheet.Headings) heading.Add<changeMissionCompText>();
         RewardRow[] unpaidInTutorial = [win.KillAward, win.PilotSaved, win.FuelBonus];
-        SceneObject[] idleInTutorial = [sheet.Kills.Box()!, .. unpaidInTutorial.Select(row => row.Value.Box()!)];
+        List<SceneObject> idleInTutorial = [sheet.Kills.Box()!, .. unpaidInTutorial.Select(row => row.Value.Box()!)];
         sheet.Details.With(new checkForTutorial { objsToBeOff = idleInTutorial });
         (win.missionCompStarsObj, win.nextBtn) = (stars, next);
         (win.moreLevelsComingSoonText, win.moreGamesBtn) = (moreToCome, moreGames);
