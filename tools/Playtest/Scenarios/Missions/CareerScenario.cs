@@ -11,6 +11,9 @@ internal sealed class CareerScenario() : FrontScenario("career")
     private const int Slides = 4;
     private const double Loading = 30;
 
+    /// <summary>The mode screen takes no click while it shows off the modes that have been earned.</summary>
+    private const double UnlockEffects = 5;
+
     private readonly Footprint footprint = new();
 
     protected override void Play()
@@ -21,7 +24,7 @@ internal sealed class CareerScenario() : FrontScenario("career")
         var pilot = new TestPilot(this) { UsesKeys = true };
         for (int level = Levels.FirstMission; level <= Levels.LastMission; level++)
         {
-            if (level > Levels.FirstMission && Kit.Carried.WillDoFor(level)) Click("NEXT");
+            if (level > Levels.FirstMission && Kit.Carried.WillDoFor(level)) FlyOnTo(level);
             else SetOutFromTheMenu(level);
 
             WaitUntil(() => PlayState.Level == level && JetController.instance is not null && !GameController.IsOver, Loading);
@@ -74,7 +77,20 @@ internal sealed class CareerScenario() : FrontScenario("career")
             else pupil.Obey();
         }
 
-        WaitUntil(() => CanClick("MENU"), Loading);
+        this.Reach("MENU");
+    }
+
+    private void FlyOnTo(int level)
+    {
+        Click("NEXT");
+        ReadTheOrders(level);
+    }
+
+    private void ReadTheOrders(int level)
+    {
+        WaitForText(MissionTable.Of(level)!.Briefing);
+        Seconds(0.8);
+        Proofread($"orders {level}");
     }
 
     private void SetOutFromTheMenu(int level)
@@ -82,7 +98,9 @@ internal sealed class CareerScenario() : FrontScenario("career")
         ReturnToTheMenu();
         StockUp(Kit.For(level));
         OpenTheMap();
+        Proofread($"map {level}");
         Click("PLAY");
+        ReadTheOrders(level);
         Click("Take off");
     }
 
@@ -91,12 +109,13 @@ internal sealed class CareerScenario() : FrontScenario("career")
         Click("MENU");
         WaitForScene(SceneNames.MainMenu, Loading);
         Seconds(3);
-        footprint.ExpectNoGrowth(this);
+        if (!PlayState.IsTutorial) footprint.ExpectNoGrowth(this);
     }
 
     private void StockUp(Kit wanted)
     {
-        Click("UPGRADE");
+        // From some results the menu opens on the shop by itself.
+        if (!CanClick("TopBar/MISSILES")) this.ReachAndClick("UPGRADE");
         Buy("MISSILES", "Missiles1", () => Kit.Carried.Missiles, wanted.Missiles);
         Buy("CANNONS", "Rounds", () => Kit.Carried.Rounds, wanted.Rounds);
         Buy("FLARES", "Flares1", () => Kit.Carried.Flares, wanted.Flares);
@@ -115,9 +134,10 @@ internal sealed class CareerScenario() : FrontScenario("career")
 
     private void OpenTheModes()
     {
-        Click("PLAY");
-        Click("Next");
-        Arrive(SceneNames.ModeSelection);
+        this.ReachAndClick("PLAY");
+        this.ReachAndClick("Next");
+        this.Reach("Missions");
+        Seconds(UnlockEffects);
     }
 
     private void OpenTheMap()

@@ -20,6 +20,7 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
     /// <summary>Takes off, fights and lands, as far as the mission asks, and waits for the result's buttons.</summary>
     public void Win()
     {
+        game.Shot("ready");
         pilot.GetReady();
         game.Seconds(SecondsToLookAround);
         game.Shot("start");
@@ -62,9 +63,7 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
 
     private void ReadTheResult()
     {
-        game.WaitUntil(() => game.CanClick("CloseAdvert") || game.Sees("REWARDS"), 30, "the result");
-        if (game.CanClick("CloseAdvert")) game.Click("CloseAdvert");
-        game.WaitUntil(() => game.CanClick("MENU"), 30, "the result's buttons");
+        game.Reach("MENU");
         game.WaitUntil(() => Wallet.Balance != coins);
         game.Shot("result");
 
