@@ -83,7 +83,7 @@ public sealed partial class GameController
 
         if (MainCameraGO?.Transform is { } camera) camera.LocalPosition = camera.LocalPosition with { Y = FailedCameraHeight };
         Announce(Failed, missionFailedPanel_VR);
-        if (PlayState.Level == Levels.FirstMission && PirateShipAI.enemiesReached) Failed?.enemiesReachedGO?.Show();
+        if (PirateShipAI.enemiesReached) Failed?.enemiesReachedGO?.Show();
 
         CalculationMF();
         if (IsFirstReportOf(LevelEvent.Failed)) GameAnalytics.instance?.LevelFailedEvent(ReportedLevel);

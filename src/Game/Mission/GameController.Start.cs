@@ -149,9 +149,9 @@ public sealed partial class GameController
     private void StartLevelScripts()
     {
         if (Levels.IsLandingPractice(PlayState.Level)) LandingMessage();
+        PirateShipAI.enemiesReached = false;
         if (PlayState.Level != Levels.FirstMission) return;
 
-        PirateShipAI.enemiesReached = false;
         if (EnemyOfFirstLevel != null && !PlayState.IsVrDemo) Run(ActivateEnemyOfLevel());
         if (ControlScheme.IsVr) CallAfter(VrFireHelpDelay, HelpForVRFire);
     }

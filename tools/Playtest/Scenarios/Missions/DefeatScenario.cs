@@ -38,7 +38,6 @@ internal sealed class DefeatScenario() : Scenario("defeat")
         ExpectStored(Keys.PilotBought, 0);
         Click("RESTART");
         WaitForText("Out of pilots");
-        Shot("out of pilots");
         Tap(Key.Escape);
         LeaveForTheMenu();
 
@@ -101,6 +100,7 @@ internal sealed class DefeatScenario() : Scenario("defeat")
         ExpectEqual(0, GameController.enemiesKilled);
         undoing();
         WaitForText("Mission Failed", 30);
+        ExpectEqual(level == PirateMission, Sees("The enemy reached our ship"));
         pilot.LetGo();
 
         WaitUntil(() => CanClick("RESTART"), 20);

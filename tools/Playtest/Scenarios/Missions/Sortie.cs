@@ -20,7 +20,6 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
     /// <summary>Takes off, fights and lands, as far as the mission asks, and waits for the result's buttons.</summary>
     public void Win()
     {
-        game.Shot("ready");
         pilot.GetReady();
         game.Seconds(SecondsToLookAround);
         game.Shot("start");

@@ -1,0 +1,40 @@
+using Corvane.Content.Models.World;
+using Corvane.Content.Scenes.Play;
+
+namespace Corvane.Tests.Content;
+
+public sealed class CampaignTests
+{
+    private const float Footing = 120, Unevenness = 6;
+    private const float CarrierBerth = 800, IslandRadius = 2500;
+
+    private static IEnumerable<(int Level, EnemyGroup Group, Vector3 Place)> Enemies =>
+        from plan in MissionTable.All from @group in plan.Groups from place in @group.Places() select (plan.Level, @group, place);
+
+    [Fact]
+    public void EveryKindOfEnemyIsMet() =>
+        Assert.Empty(Enum.GetValues<EnemyKind>().Except(Enemies.Select(enemy => enemy.Group.Kind)));
+
+    [Fact]
+    public void BuildingsAndGunsStandOnLevelGround() =>
+        Assert.All(Enemies.Where(enemy => enemy.Group.Class is EnemyClass.Building or EnemyClass.Gun), enemy =>
+        {
+            Land land = MissionSceneTable.SceneOf(enemy.Level) == SceneNames.Land ? Places.GroundOf(enemy.Level) : Land.Valley;
+            float[] corners =
+            [
+                .. from x in new[] { -Footing, Footing }
+                   from z in new[] { -Footing, Footing }
+                   select land.HeightAt(enemy.Place.X + x, enemy.Place.Z + z),
+            ];
+            Assert.InRange(corners.Max() - corners.Min(), 0, Unevenness);
+        });
+
+    [Fact]
+    public void WarshipsSailClearOfTheCarrierAndTheIslands() =>
+        Assert.All(Enemies.Where(enemy => enemy.Group.Kind is EnemyKind.Destroyer or EnemyKind.Cruiser or EnemyKind.Carrier), ship =>
+        {
+            Assert.True(ship.Group.Kind == EnemyKind.Carrier || ship.Group.Heading is 90 or 270);
+            Assert.True(MathF.Abs(ship.Place.Z - Places.CarrierOf(ship.Level).Z) > CarrierBerth);
+            Assert.All(Places.All.Islands, island => Assert.True(MathF.Abs(ship.Place.Z - island.Site.Z) > IslandRadius));
+        });
+}
