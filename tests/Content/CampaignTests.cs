@@ -31,7 +31,7 @@ public sealed class CampaignTests
 
     [Fact]
     public void WarshipsSailClearOfTheCarrierAndTheIslands() =>
-        Assert.All(Enemies.Where(enemy => enemy.Group.Kind is EnemyKind.Destroyer or EnemyKind.Cruiser or EnemyKind.Carrier), ship =>
+        Assert.All(Enemies.Where(e => e.Group.Kind is EnemyKind.Destroyer or EnemyKind.Cruiser or EnemyKind.Carrier), ship =>
         {
             Assert.True(ship.Group.Kind == EnemyKind.Carrier || ship.Group.Heading is 90 or 270);
             Assert.True(MathF.Abs(ship.Place.Z - Places.CarrierOf(ship.Level).Z) > CarrierBerth);

@@ -2,7 +2,7 @@ using Corvane.Content.Models.World;
 
 namespace Corvane.Content.Scenes.Play;
 
-/// <summary>The scene of the two low, fast runs along the floor of a mountain valley. They differ in their start and targets.</summary>
+/// <summary>The two low, fast runs along the floor of a mountain valley. They differ in their start and targets.</summary>
 internal static class ValleyScene
 {
     public static void Build(Scene scene) => PlayRig.Build(scene, parts =>

@@ -48,8 +48,8 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
     private void Photograph(string label, int afterKills)
     {
         bool IsClose() => Enemies.Any(enemy => RangeOf(enemy) < PictureRange);
-        game.Within(LongestFight, () =>
-            GameController.IsOver || GameController.enemiesKilled > afterKills || (GameController.enemiesKilled == afterKills && IsClose()));
+        game.Within(LongestFight, () => GameController.IsOver || GameController.enemiesKilled > afterKills
+            || (GameController.enemiesKilled == afterKills && IsClose()));
         game.Shot(label);
     }
 
@@ -74,7 +74,8 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
     {
         int fuelPercent = GameController.Percent(ImpFunctions.instance!.FuelImage);
         int rate = Settings.IsFalse(Keys.RichCountry) ? 2 : 1;
-        game.ExpectStored(Keys.TotalCash, coins + rate * (Kills * PerKill + ForTheMission + ForThePilot) + fuelPercent * PerFuelPercent);
+        int pay = rate * (Kills * PerKill + ForTheMission + ForThePilot) + fuelPercent * PerFuelPercent;
+        game.ExpectStored(Keys.TotalCash, coins + pay);
         game.ExpectStored(Keys.PilotBought, pilots);
         game.ExpectStored($"level{level}starsGiven", healthPercent switch { >= 80 => 3, >= 40 => 2, _ => 1 });
         game.ExpectStored($"level{level}Status", "Cleared");
