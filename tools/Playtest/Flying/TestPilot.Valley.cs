@@ -35,5 +35,6 @@ internal sealed partial class TestPilot
     }
 
     private static bool IsInSight(SceneObject target) =>
-        Probe.Ray(Position, (target.Transform.Position - Position).Normalized, RangeOf(target), Layers.Mask(Layers.Ground)) is null;
+        Probe.Ray(Position, (target.Transform.Position - Position).Normalized, RangeOf(target), Layers.Mask(Layers.Ground))
+            is null;
 }

@@ -5,7 +5,7 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Missions;
 
-/// <summary>One store, from the first launch through the tutorial and every mission, buying its stock with what it earns.</summary>
+/// <summary>One store, from the first launch through the tutorial and every mission, buying with what it earns.</summary>
 internal sealed class CareerScenario() : FrontScenario("career")
 {
     private const int Slides = 4;

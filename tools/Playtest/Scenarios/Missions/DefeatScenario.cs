@@ -11,7 +11,7 @@ internal sealed class DefeatScenario() : Scenario("defeat")
     private const int LandingMission = 3, ValleyMission = 5, PirateMission = 9, SwarmMission = 10;
     private const float ThirstyHeight = 2400;
 
-    /// <summary>Long enough to overfly a runway or to meet every enemy; a jet that stands on its deck needs no such time.</summary>
+    /// <summary>Long enough to overfly a runway or to meet every enemy; a jet on its deck needs no such time.</summary>
     private const double IdleFlight = 240, IdleOnDeck = 20;
 
     private TestPilot pilot = null!;
@@ -89,7 +89,7 @@ internal sealed class DefeatScenario() : Scenario("defeat")
         });
     }
 
-    /// <summary>Flies the mission that is loading to its undoing, which costs a pilot, pays the kills and opens nothing.</summary>
+    /// <summary>Loses the mission that is loading, which costs a pilot, pays the kills and opens nothing.</summary>
     private void Lose(string how, Action undoing)
     {
         Step(how);
