@@ -1,4 +1,3 @@
-using Corvane.Content.Scenes;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Abuse;
@@ -32,7 +31,7 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
     {
         var monkey = new Monkey(this, int.TryParse(Environment.GetEnvironmentVariable("MONKEY_SEED"), out int seed) ? seed : 1);
         PlugInPad();
-        foreach (Drop drop in Drops.Where(drop => GameScenes.Catalog().Contains(drop.Scene)))
+        foreach (Drop drop in Drops)
         {
             Step($"Loose in {drop}");
             for (double left = TotalSeconds / Drops.Length; left > 0;) left -= Romp(monkey, drop, left);
