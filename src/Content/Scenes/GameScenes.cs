@@ -1,4 +1,5 @@
 using Corvane.Content.Scenes.Demo;
+using Corvane.Content.Legacy;
 using Corvane.Content.Scenes.Front;
 using Corvane.Content.Scenes.DogFight;
 using Corvane.Content.Scenes.Play;
@@ -16,7 +17,7 @@ public static class GameScenes
     /// <inheritdoc cref="FrontScenes.BakeTitle"/>
     public static Task BakeTitle() => FrontScenes.BakeTitle();
 
-    public static SceneCatalog Catalog() => new SceneCatalog()
+    public static SceneCatalog Catalog() => OlderScenes.AddTo(new SceneCatalog())
         .Add(First, FrontScenes.First)
         .Add(SceneNames.Splash, FrontScenes.Splash)
         .Add(SceneNames.FeatureSlides, FrontScenes.Features)

@@ -20,6 +20,7 @@ public static partial class Keys
         public const string Consent = "GDPR_Policy";
         public const string Helicopter = "helinum";
         public const string TouchControlsOnly = "GameControls";
+        public const string Exhibit = "WorkshopExhibit";
 
         // The stores
         public const string JetSelected = "JetSelected";

@@ -13,6 +13,9 @@ public static class Levels
 
     public const int DogFight = 21;
 
+    /// <summary>Any flight of the older screens, which no table has a row for.</summary>
+    public const int Older = 22;
+
     public static bool IsMission(int level) => level is >= FirstMission and <= LastMission;
 
     /// <summary>The missions with nothing to shoot: the landing is the task.</summary>

@@ -11,10 +11,14 @@ public static partial class SceneNames
         public const string CanopyIntro = "mission2";
         public const string JetStore = "GameStore";
         public const string InfantryStore = "NEWStore";
-
-        // Names of screens that are gone; each stands for the nearest one that is left.
+        public const string Map = "MissionMap3D";
+        public const string Controls = "OlderControls";
+        public const string Workshop = "Workshop";
+        public const string TemplateMenu = "TemplateMenu";
         public const string TemplateStore = "store";
         public const string TemplateLevel = "Level";
+
+        // Names of screens that are gone; each stands for the nearest one that is left.
         public const string SampleMenu = "Mainmenu";
         public const string LevelSelection = "Dunewatch_LevelSelection";
         public const string LevelSelectionStarter = "LevelSelectionStarter";

@@ -34,6 +34,8 @@ public sealed partial class GameController
     {
         WatchRunwayExit();
         WatchJetPresence();
+        if (!IsReferee) return;
+
         UpholdShownWin();
         CheckKills();
         CheckWin();

@@ -36,6 +36,9 @@ public sealed partial class GameController : Component
 
     public bool isMountainValleyMission;
 
+    /// <summary>Whether it pauses, wins and loses the mission. Otherwise the scene has a referee of its own.</summary>
+    public bool IsReferee = true;
+
     /// <summary>The lap of the dog fight's corridor.</summary>
     public int RoundNo_ = 1;
 

@@ -29,7 +29,7 @@ internal static class Battlefield
         if (MissionTable.Of(PlayState.Level) is { } plan) Roster.Build(scene, parts, plan);
     }
 
-    private static void SeparateLayers()
+    public static void SeparateLayers()
     {
         foreach ((int layer, int[] touches) in Contacts)
             foreach (int other in Enumerable.Range(0, Layers.Count).Except(touches))

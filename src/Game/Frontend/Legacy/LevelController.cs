@@ -43,10 +43,12 @@ public sealed class LevelController : Component
     public string previosScene = SceneNames.MainMenu;
     public AudioClip? buttonClickSound;
 
-    private float FakeLoadingCalculation = 1;
     private SceneLoad? asyncvar;
 
     public static LevelController? instance { get => field.OrNull(); private set; }
+
+    /// <summary>The paced percentage.</summary>
+    public float FakeLoadingCalculation { get; private set; } = 1;
 
     private bool IsLoading => asyncvar is not null;
 

@@ -20,7 +20,8 @@ public sealed class Booster : Component
     public SceneObject BoosterBundle = null!, topBar = null!;
     public AudioSource? BoosterSound;
 
-    private SceneObject? Player_;
+    /// <summary>What slides: the player, unless it is given the airframe of a jet that is its own carriage.</summary>
+    public SceneObject? Player_;
 
     public bool boost { get; private set; }
     public int BoosterCount { get; private set; }
@@ -57,7 +58,7 @@ public sealed class Booster : Component
 
     protected override void Start()
     {
-        Player_ = SceneObject.FindWithTag(Tags.Player);
+        Player_ ??= SceneObject.FindWithTag(Tags.Player);
         Settings.SetDefault(Keys.Older.Boosts, FirstBoosts);
         TakeNextBoost();
     }

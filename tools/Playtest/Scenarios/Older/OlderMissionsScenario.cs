@@ -1,0 +1,215 @@
+using Corvane.Content.Legacy.Missions;
+using Corvane.Game.Frontend.Legacy;
+using Corvane.Game.Hud.Legacy;
+using Corvane.Playtest.Flying;
+using Corvane.Playtest.Scripting;
+using static Corvane.Playtest.Flying.TestPilot;
+
+namespace Corvane.Playtest.Scenarios.Older;
+
+/// <summary>The older loop from its menu to a win and a loss, the raid with its landing, and the 3D map.</summary>
+internal sealed class OlderMissionsScenario() : Scenario("older-missions")
+{
+    private TestPilot pilot = null!;
+
+    private static WeaponLauncher Guided => SceneObject.FindWithTag(Tags.Older.GuidedLauncher)!.Require<WeaponLauncher>();
+
+    protected override void Play()
+    {
+        Settings.SetInt(Keys.TotalCash, 350);
+        StartLevel(SceneNames.OlderMainMenu, level: 1);
+        pilot = new TestPilot(this) { Arms = Arms.None };
+        PassTheMenus();
+        CloseTheCanopy("Scene1");
+        PauseBriefly();
+        BoostAndBuyMissiles();
+        WinThePatrol();
+        RunOutOfTime();
+        SeeTheStars();
+        ChooseOnTheMap();
+        FlyTheRaid();
+        OpenEveryMission();
+    }
+
+    private void PassTheMenus()
+    {
+        Step("the older menu and the chooser");
+        Click("Yes, I Agree");
+        Click("Flying tips");
+        Click("NextTip");
+        Proofread("tips");
+        Tap(Key.Escape);
+        Seconds(0.5);
+        Proofread("menu");
+        Click("PLAY");
+        WaitForScene(SceneNames.Older.JetStore);
+        Click("NEXT");
+        WaitForScene(SceneNames.Older.Chooser);
+        Seconds(0.2);
+        Proofread("chooser");
+        Click("Scene1");
+    }
+
+    private void CloseTheCanopy(string mission)
+    {
+        WaitForScene(SceneNames.Older.CanopyIntro);
+        Seconds(12);
+        Proofread($"canopy of {mission}");
+        Click("CLOSE CANOPY");
+        WaitForScene(mission);
+        Seconds(0.5);
+    }
+
+    private void PauseBriefly()
+    {
+        Step("a pause that ends before the clock has stopped");
+        Tap(Key.Escape);
+        Frames(2);
+        Expect(OlderHud.p);
+        Tap(Key.Enter);
+        ExpectFor(1, () => !OlderHud.p && Clock.Rate == 1);
+    }
+
+    private void BoostAndBuyMissiles()
+    {
+        Step("a boost, and a pack of guided missiles");
+        pilot.Hold(180, MissionScene.StartHeight);
+        Seconds(3);
+        float cruise = Jet.sp;
+        Hold(Key.B);
+        Seconds(1.5);
+        Shot("boost");
+        Expect(Jet.sp > cruise * 1.3f, "the boost to speed the jet up");
+        Release(Key.B);
+
+        for (int press = 0; press < 3; press++) Tap(Key.E, 1.6);
+        Proofread("pack");
+        Click("BUY");
+        ExpectStored(Keys.TotalCash, 50);
+        ExpectEqual(3, Guided.Ammo);
+    }
+
+    private void WinThePatrol()
+    {
+        Step("a win with the gun");
+        ShootDown(Enemies.First(), missiles: false);
+        Seconds(2);
+        Shot("closing view");
+        WaitForText("Mission complete");
+        Seconds(0.3);
+        Proofread("won");
+        ExpectStored(Keys.Older.UnlockedLevel, 2);
+        ExpectBetween(0.1f, 0.99f, Settings.GetFloat(Keys.Older.Star(1)));
+        ExpectStored(Keys.NoOfGuidedMissiles, 10);
+        Click("NEXT");
+        WaitForScene(SceneNames.Older.CanopyIntro);
+        ExpectStored(Keys.Older.Level, "Scene2");
+    }
+
+    private void ShootDown(SceneObject target, bool missiles)
+    {
+        pilot.Keep(() =>
+        {
+            if (target == null) return;
+
+            pilot.Attack(target);
+            bool bears = RangeOf(target) < 2800 && Jet.Transform.AlignmentWith(target.Transform) > 0.97f;
+            Hold(Key.Space, bears);
+            Hold(Key.E, bears && missiles && Guided.Ammo > 0 && !Keyboard.IsDown(Key.E));
+        });
+        WaitUntil(() => target == null || Keyboard.IsDown(Key.Space), 90);
+        Seconds(0.5);
+        Shot("attack");
+        WaitUntil(() => target == null, 120);
+        pilot.LetGo();
+        Release(Key.Space);
+        Release(Key.E);
+    }
+
+    private void RunOutOfTime()
+    {
+        Step("a loss on time");
+        Click("Back");
+        Click("OPERATIONS");
+        Click("Scene2d");
+        CloseTheCanopy("Scene2d");
+        pilot.Hold(180, 2000);
+        WaitForText("Mission failed", 110);
+        pilot.LetGo();
+        Seconds(0.3);
+        Proofread("lost");
+        ExpectStored(Keys.Older.UnlockedLevel, 2);
+        Click("MENU");
+        WaitForScene(SceneNames.Older.Chooser);
+    }
+
+    private void SeeTheStars()
+    {
+        Step("the stars and the unlock");
+        Start(SceneNames.Older.TemplateLevel);
+        Seconds(0.2);
+        Proofread("levels");
+        Expect(CanClick("Scene2") && !CanClick("Scene3"), "two levels to be open");
+    }
+
+    private void ChooseOnTheMap()
+    {
+        Step("the 3D map");
+        Start(SceneNames.Older.Map);
+        Seconds(2);
+        Proofread("map");
+        TapPiece("Scene3d");
+        Expect(!CanClick("PLAY"), "a locked mission to be refused");
+        Tap(Key.Escape);
+
+        float before = Camera.Main!.Transform.Position.X;
+        Drag(At(0.8f, 0.1f), At(0.6f, 0.1f));
+        Expect(Camera.Main.Transform.Position.X > before, "the drag to pan the map");
+        Seconds(1);
+        TapPiece("Scene2d");
+        Proofread("map panel");
+
+        Step("a second load that is pending is ignored");
+        Click("PLAY");
+        Seconds(2);
+        LevelController.instance!.ShowMissionTasks();
+        Seconds(5);
+        Proofread("map loading");
+        WaitForScene("Scene2d", 6.5);
+        SceneObject jet = Jet.Object;
+        ExpectFor(4, () => jet != null);
+    }
+
+    private void TapPiece(string scene)
+    {
+        Click(Camera.Main!.WorldToScreen(SceneObject.Find(scene)!.Transform.Position + Vector3.Up).AsVector2());
+        Seconds(0.3);
+    }
+
+    private void FlyTheRaid()
+    {
+        Step("the raid: take off, the tower, and home");
+        Start("Scene4d");
+        Seconds(1);
+        Shot("runway");
+        pilot.TakeOff();
+        ShootDown(SceneObject.FindWithTag(Tags.Older.EnemyBase)!.Parent!, missiles: true);
+        ExpectFor(1, () => !OlderHud.IsDecided);
+        pilot.Land();
+        WaitForText("Mission complete", 30);
+        ExpectStored(Keys.Older.UnlockedLevel, 5);
+    }
+
+    private void OpenEveryMission()
+    {
+        Step("every mission can be left alone for a while, and a crash ends a patrol");
+        foreach (OlderMission mission in OlderMission.All.Reverse())
+        {
+            Start(mission.Scene);
+            ExpectFor(5, () => !OlderHud.IsDecided && !GameController.JetDestroyed, $"{mission.Scene} to go on");
+        }
+
+        Hold(Key.Down);
+        WaitForText("Mission failed", 30);
+    }
+}
