@@ -100,6 +100,7 @@ internal sealed partial class TestPilot
     {
         // The first mission stops the clock for a card about the weapons.
         if (Clock.Rate == 0) Pulse(Key.Enter);
+        if (Arms == Arms.None) return;
 
         WeaponLauncher cannon = Weapons.jetGunWeaponLauncher, rack = Weapons.jetGuidedMissileWeaponLauncher;
         bool bears = cannon.target is not null || cannon.Transform.AlignmentWith(target.Transform) > GunCosine;
