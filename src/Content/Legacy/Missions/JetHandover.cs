@@ -17,7 +17,7 @@ internal sealed class JetHandover(MissionRules rules, SmoothFollowBB1 closingVie
         jet.Require<JetFireScript>().Destroy();
         usualTopSpeed = jet.Require<JetController>().speedmax;
         closingView.target = jet.Transform;
-        rules.Booster?.Player_ = jet.Require<JetController>().F16!.Object;
+        rules.Booster?.SlideOnly(jet.Require<JetController>().F16!.Object);
     }
 
     protected override void Update()

@@ -1,7 +1,7 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Tools;
 using Corvane.Content.Models.World;
 using Corvane.Content.Scenes.Front;
+using Corvane.Content.Scenes.Front.Stages;
 using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Front.Art;
 using Corvane.Content.Screens.Hangar;
@@ -79,7 +79,7 @@ internal static class MapScene
         return new SceneObject(mission.Scene).At(stop.X, 0, -stop.Y).Holding(
             new SceneObject(status).With(piece, new SphereCollider { Radius = TokenRadius * 1.5f, Centre = Vector3.Up * 2 },
                 new MeshRenderer(Plinth, new Material { Colour = colour })),
-            Sets.Turntable("Model", [EnemyJets.Build((EnemyJetType)(mission.Number % 3)).Root.At(0, 3, 0).Scaled(0.36f)]),
+            Sets.Turntable("Model", [Actors.Jet(mission.Number - 1).At(0, 3, 0).Scaled(0.36f)]),
             new SceneObject("Sign").At(0, 8, 0)
                 .With(new SpriteRenderer { Sprite = sign, Size = new(2.8f), Billboard = true, Colour = Palette.Text }));
     }

@@ -105,8 +105,8 @@ internal static class InfantryStoreScene
             OlderWidgets.Lit(goods.Picture, 200, goods.Picture == Icons.Health ? Palette.Good : null),
             Heading(goods.Name),
             amount,
-            Row(Icon(Icons.Coin, 28).Keep(out SceneObject badge),
-                Value().TypeSize(24).Sized(144, 40).Coloured(Palette.AmberLight).As(out Text price)).Spaced(0)));
+            Value().TypeSize(24).Tall(40).Coloured(Palette.AmberLight).As(out Text price)
+                .Holding(Icon(Icons.Coin, 28).Offset(-56, 0).Keep(out SceneObject badge))));
         return new StoreItem
         {
             Price = goods.Price,

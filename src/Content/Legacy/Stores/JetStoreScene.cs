@@ -61,7 +61,7 @@ internal static class JetStoreScene
             .Pin(Anchor.Right, Margin),
         Row(BuyButton("BUY", "0", store.BuyWithCoins).Keep(out store.BuyBtn),
                 SecondaryButton("SELECT", store.SelectionDone).Keep(out store.SelectBtn),
-                Badge("EQUIPPED", Palette.Good, 160).Tall(32).Keep(out store.EquippedJets))
+                Badge("EQUIPPED", Palette.Good, 160).Tall(36).TypeSize(17).Keep(out store.EquippedJets))
             .Pin(Anchor.Bottom, 0, BottomBarHeight + Margin),
         BottomBar("Bottom",
             TileButton("Jets", Icons.Jet, store.JetsSelected),

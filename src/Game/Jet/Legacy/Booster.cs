@@ -20,12 +20,14 @@ public sealed class Booster : Component
     public SceneObject BoosterBundle = null!, topBar = null!;
     public AudioSource? BoosterSound;
 
-    /// <summary>What slides: the player, unless it is given the airframe of a jet that is its own carriage.</summary>
-    public SceneObject? Player_;
+    private SceneObject? Player_;
 
     public bool boost { get; private set; }
     public int BoosterCount { get; private set; }
     public float RemainingTime { get; private set; }
+
+    /// <summary>Slides only a part of the player, for a jet that is its own carriage.</summary>
+    public void SlideOnly(SceneObject airframe) => Player_ = airframe;
 
     public void BoostStart()
     {
