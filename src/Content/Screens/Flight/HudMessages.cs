@@ -21,7 +21,7 @@ internal static class HudMessages
 
     public static SceneObject HitFlash(ImpFunctions jet) =>
         Picture(ScreenArt.Vignette, 0, 0).Named(nameof(HitFlash)).Stretch().Coloured(Palette.Danger * 0.85f)
-            .Flashing(FlashSeconds, time => 1 - time).Keep(out jet.HitEffect_Non_VR_3D);
+            .Flashing(FlashSeconds, time => 1 - time).With(new checkPauseStatus()).Keep(out jet.HitEffect_Non_VR_3D);
 
     public static SceneObject NightVisionLabel() =>
         HudLabel("NIGHT VISION").Led(Icons.Eye).Aligned(Align.End).Wide(200).Pin(Anchor.TopRight, Margin, 96).Hidden();
