@@ -130,8 +130,8 @@ public sealed partial class NewVR_ControllerSensitivity
         GamepadConnectedText?.SetShown(isConnected);
         GamepadDisconnectedText?.SetShown(!isConnected);
         AutoPilotGO?.SetShown(!isConnected && Motion.HasGyroscope);
+        GyroToggleButton?.Object.SetShown(isConnected);
         if (isConnected) OfferGamepad();
-        else GyroToggleButton?.Object.Hide();
         if (!isConnected && ControlScheme.IsVr && ControlScheme.IsGamepad) SelectTouchpad();
     }
 

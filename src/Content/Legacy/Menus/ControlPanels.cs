@@ -9,7 +9,7 @@ using static Corvane.Content.Theme.Widgets;
 namespace Corvane.Content.Legacy.Menus;
 
 /// <summary>The control panels of earlier generations, each behind a button of one list.</summary>
-internal static class ControlPanels
+internal static partial class ControlPanels
 {
     private const float ListWidth = 520;
 
@@ -22,7 +22,7 @@ internal static class ControlPanels
         SceneObject firstView = ViewChoice(new VR_nonVRSelector(), "FirstViewChoice", devices);
         SceneObject secondView = ViewChoice(new VR_nonVRSelector_Old(), "SecondViewChoice", stereo);
         (devices.Require<VR_ControllerSensitivity>().VR_SelectionGO, stereoRules.VR_NON_VR_Selector) = (firstView, secondView);
-        SceneObject settings = OlderSettings.Build();
+        SceneObject settings = OlderSettings.Build(), every = EveryScheme(firstView);
 
         scene.Add(Screen("ControlsScreen", 0, Covers.Sky(),
             TopBar("Top", BackArrow(() => SceneLoader.Load(SceneNames.OlderMainMenu)), ScreenTitle("Controls"),
@@ -31,12 +31,13 @@ internal static class ControlPanels
                 SecondaryButton("View and devices", firstView.Show, Icons.Headset).FullWidth().Default(),
                 SecondaryButton("View and VR controls", secondView.Show, Icons.Gyro).FullWidth(),
                 SecondaryButton("Tilt or gamepad", flat.Show, Icons.Gamepad).FullWidth(),
+                SecondaryButton("Choose your controls", every.Show, Icons.Keyboard).FullWidth(),
                 SecondaryButton("Settings", settings.Show, Icons.Gear).FullWidth(),
                 Divider(),
                 Setting("Gamepad", Icons.Gamepad, Value("").Aligned(Align.End).As(out status.statusText)),
                 Setting("Touch controls only", Icons.Hand,
                     Switch("TouchOnly", Settings.GetInt(Keys.Older.TouchControlsOnly, 1) == 1, on => status.isTouchControls = on))),
-            firstView, devices, secondView, stereo, flat, settings,
+            firstView, devices, secondView, stereo, flat, every, settings,
             OlderWidgets.Passing("A gamepad can be plugged in at any time", Icons.Gamepad).Pin(Anchor.Bottom, 0, Margin)
                 .Keep(out status.gamepad_dialogue)));
     }

@@ -98,6 +98,8 @@ internal sealed class OlderStoresScenario() : Scenario("older-stores")
     private void TryTheControlPanels()
     {
         Step("the control panels");
+        Settings.Delete(Keys.GyroPurchased);
+        Settings.SetInt(Keys.TotalCash, NewVR_ControllerSensitivity.GyroPrice);
         Start(SceneNames.Older.Controls);
         Seconds(0.5);
         Proofread("controls");
@@ -107,6 +109,8 @@ internal sealed class OlderStoresScenario() : Scenario("older-stores")
         Proofread("tilt or gamepad");
         Click("OK");
         ExpectBetween(0.1f, 0.2f, Settings.GetFloat(Keys.PlayerSensitivity));
+
+        BuyTheGyroChoice();
 
         Click("Settings");
         Click("Touch");
@@ -129,5 +133,19 @@ internal sealed class OlderStoresScenario() : Scenario("older-stores")
         Seconds(0.3);
         ExpectText("Supported");
         Proofread("devices");
+    }
+
+    private void BuyTheGyroChoice()
+    {
+        Click("Choose your controls");
+        Seconds(0.5);
+        Expect(!CanClick("Gyro") && !CanClick("Gamepad"), "neither VR choice without a purchase or a gamepad");
+        Proofread("every scheme");
+        Click("BuyGyro");
+        Click("Gyro");
+        Expect(ControlScheme.IsVr && ControlScheme.IsGyro && Wallet.Balance == 0 && !CanClick("BuyGyro"));
+        Click("Tilt");
+        Click("OK");
+        Expect(!ControlScheme.IsVr && ControlScheme.IsTilt);
     }
 }

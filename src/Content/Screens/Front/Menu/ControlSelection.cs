@@ -69,7 +69,7 @@ internal static class ControlSelection
         panel.NextBtnBoolHandler();
     }
 
-    private static SceneObject NoGamepad(NewVR_ControllerSensitivity panel) =>
+    public static SceneObject NoGamepad(NewVR_ControllerSensitivity panel) =>
         Covers.Question("NoGamepad", "No gamepad", Icons.Gamepad,
         "The VR view is flown with a gamepad. Connect one and try again, or let the autopilot take you on a demo flight.",
         BackButton("Cancel", panel.VR_Cancel_Btn), SecondaryButton("Retry", panel.VR_Retry_Btn),

@@ -34,7 +34,7 @@ internal static class ModeCards
             modes.multiPlayerBtnHandler), PaidMode.Match, "Unlock with coins");
 
         if (ModeSelectionManager.IsTutorialDone) modes.missions.Card.Default();
-        else tutorial.Default().AddChild(Badge("START HERE", width: 128).Pin(Anchor.Top, 0, -11));
+        else tutorial.Default().AddChild(Badge("START HERE", width: 128).Pin(Anchor.Top, 0, 14));
         return Row(tutorial, modes.missions.Card, modes.survival.Card, modes.dogFight.Card, modes.multiplayer.Card);
     }
 
