@@ -1,6 +1,7 @@
 using Corvane.Content.Legacy.Menus;
 using Corvane.Content.Legacy.Missions;
 using Corvane.Content.Legacy.Stores;
+using Corvane.Content.Legacy.Workshop;
 using static Corvane.Game.Core.SceneNames.Older;
 
 namespace Corvane.Content.Legacy;
@@ -21,6 +22,7 @@ internal static class OlderScenes
         (TemplateScenes.Menu, [TemplateMenu]),
         (TemplateScenes.Showroom, [TemplateStore]),
         (TemplateScenes.LevelList, [TemplateLevel]),
+        (WorkshopScene.Build, [SceneNames.Older.Workshop, SampleMenu]),
     ];
 
     public static SceneCatalog AddTo(SceneCatalog catalog)

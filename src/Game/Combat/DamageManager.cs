@@ -32,7 +32,7 @@ public sealed partial class DamageManager : Component
 
     public void ApplyDamage(int damage, SceneObject? killer, bool passesArmour = false)
     {
-        if (damage < 0 || ImpFunctions.instance is not { isInEjectState: false }) return;
+        if (damage < 0 || ImpFunctions.instance is { isInEjectState: true }) return;
         if (damage != ProxyKillDamage && Get<UdpReceiveTransform>() is { } proxy)
         {
             proxy.PlayerGotHitTellRealPlayer(damage.ToString(CultureInfo.InvariantCulture));

@@ -1,0 +1,163 @@
+using Corvane.Content.Legacy.Workshop;
+using Corvane.Game.Combat.Legacy;
+using Corvane.Game.Jet.Legacy;
+using Corvane.Game.Mission.Legacy;
+using Corvane.Game.Net.Legacy;
+using Corvane.Game.World.Legacy;
+using Corvane.Playtest.Scripting;
+
+namespace Corvane.Playtest.Scenarios.Older;
+
+/// <summary>Walks through the workshop, and works each exhibit with its own keys.</summary>
+internal sealed class WorkshopScenario() : Scenario("workshop")
+{
+    protected override void Play()
+    {
+        StartLevel(SceneNames.Older.Workshop, level: 1);
+        Action[] visits =
+        [
+            FreeFlight, MouseFlight, Gunnery, Raid, HoverBike, () => Seconds(3), () => Tap(Key.A, 4), Trees, Terrain, Gestures,
+            Tuning, Pursuit, Widgets, Switches,
+        ];
+        ExpectEqual(WorkshopScene.Exhibits.Count, visits.Length);
+        foreach ((Exhibit exhibit, Action visit) in WorkshopScene.Exhibits.Zip(visits))
+        {
+            Step(exhibit.Title);
+            WaitForText(exhibit.Hint);
+            visit();
+            Proofread(exhibit.Title);
+            Tap(Key.PageDown);
+            Frames(3);
+        }
+
+        ExpectText("This outlives its scene");
+    }
+
+    private static T The<T>() where T : class => SceneObject.FindComponent<T>()!;
+
+    private static int Count(string tag) => SceneObject.AllWithTag(tag).Length;
+
+    private void FreeFlight()
+    {
+        Character craft = The<Character>();
+        Tap(Key.X, 1);
+        Expect(craft.m_MovementSpeed > 110);
+        Tap(Key.C);
+        Expect(craft.BaseCamera is FPSCamera);
+        Tap(Key.C);
+        Click("Dodge left");
+        WaitUntil(() => !craft.IsDodging);
+        Expect(craft.Transform.Position.X < -20, "the dodge to carry it to the left");
+        Tap(Key.Right, 0.6);
+        Expect(craft.Transform.Up.X > 0.2f, "a bank to the right");
+    }
+
+    private void MouseFlight()
+    {
+        Point(At(0.5f, 0.5f));
+        Hold(MouseButton.Left);
+        WaitUntil(() => The<GameManager>().Killed > 0, 30);
+        Shot("a kill");
+        Release(MouseButton.Left);
+
+        Vector2 pointer = At(0.5f, 0.5f);
+        for (int frame = 0; frame < 25; frame++)
+        {
+            Point(pointer += Vector2.UnitY * 10);
+            Frames(1);
+        }
+
+        WaitUntil(() => The<GameUI>().Mode == GameUI.Page.GameOver, 60, "the dive to end the game");
+    }
+
+    private void Gunnery()
+    {
+        Seconds(1);
+        int cubes = Count(Tags.Older.Cube);
+        Tap(Key.Space, 1.5);
+        Expect(Count(Tags.Older.Cube) < cubes, "the gun to break cubes");
+        Seconds(1);
+        cubes = Count(Tags.Older.Cube);
+        Tap(Key.M);
+        WaitUntil(() => Count(Tags.Older.Cube) < cubes, 3);
+        Tap(Key.D, 0.15);
+        Tap(Key.N, 0.3);
+        Expect(The<BasicController>().Transform.Position.X > 5);
+    }
+
+    private void Raid()
+    {
+        WaitUntil(() => Count(Tags.EnemyJet) == 7, 15);
+        Seconds(0.3);
+    }
+
+    private void HoverBike()
+    {
+        Tap(Key.Up, 2);
+        Expect(The<SpaceBikeControl>().Transform.Position.Z > 150);
+    }
+
+    private void Trees()
+    {
+        Seconds(0.2);
+        int planted = Count(Tags.Trees);
+        Tap(Key.Space);
+        Expect(Count(Tags.Trees) > planted);
+        float density = Atmosphere.Current.FogDensity;
+        Slide("Fog end", 0.1f);
+        Expect(Atmosphere.Current.FogDensity > density, "a nearer end to thicken the fog");
+    }
+
+    private void Terrain()
+    {
+        Seconds(30);
+        Expect(The<TerrainRepeater>().PatchArray[0].Transform.DistanceTo(The<FlyCamera>().Transform) < 2400, "the ground to keep up");
+        Tap(Key.Down, 0.2);
+        Expect(!The<FlyCamera>().autoFly);
+    }
+
+    private void Gestures()
+    {
+        Drag(At(0.4f, 0.5f), At(0.55f, 0.5f));
+        ExpectText("Swipe: Right");
+        Expect(Camera.Main!.Transform.Position.X < 0, "the drag to pan the camera");
+        Tap(Key.Left, 1.5);
+    }
+
+    private void Tuning()
+    {
+        Seconds(4);
+        Tap(Key.N, 0.3);
+        Expect(Count(Tags.Bullet) > 0 && SceneObject.Find("0003") is not null, "shots, and a recorded path");
+        Click("Engine");
+        Expect(JetController.instance is { Enabled: false });
+        Click("Engine");
+    }
+
+    private void Pursuit()
+    {
+        WaitUntil(() => The<Another>().angleBetween is > 0 and < 100, 5, "the pursuer to turn towards the jet");
+        Seconds(3);
+        Expect(The<MoveOnWaypointsMine>().Transform.Position.Z > 1200, "the leader to follow its waypoints");
+    }
+
+    private void Widgets()
+    {
+        Slide("Source", 0.9f);
+        Click("TurnItOn switch");
+        Seconds(2.5);
+        ExpectBetween(0.8f, 1, SceneObject.Find("Copy")!.Require<Slider>().Value);
+    }
+
+    private void Switches()
+    {
+        Click("Open every mission");
+        Click("Claim today's prize");
+        Click("Chime, if sound is on");
+        Click("Note that stays");
+        Click("3");
+        Seconds(2);
+        ExpectStored(Keys.LevelStatusKey(2), Campaign.Cleared);
+        ExpectStored(Keys.RewardTally, DailyRewards.CoinsOf(1));
+    }
+}
