@@ -17,11 +17,14 @@ internal static class DeveloperSwitches
     private const float NoteSeconds = 8;
     private const int FirstLanguage = 2, LanguageCount = 4;
 
+    /// <summary>Missions that a marker's name can stand for: none of them is flown in the land scene.</summary>
+    private static readonly int[] LampMissions = [2, 4, 5, 7, 8];
+
     public static void Build(Scene scene)
     {
         Bench.Field(scene);
         Sets.Viewpoint(scene, new(0, 40, -110), new(0, 30, 0));
-        for (int mission = Levels.FirstMission + 1; mission <= 6; mission++) scene.Add(MissionLamp(mission));
+        foreach ((int place, int mission) in LampMissions.Index()) scene.Add(MissionLamp(mission).At(14 * place, 8, 0));
 
         SceneObject script = ScriptEditor();
         SceneObject screen = Screen("Switches", 0,
@@ -39,6 +42,7 @@ internal static class DeveloperSwitches
         [
             Bench.Starter("Open every mission", () => new TestModeDebugger { TestMode = true }),
             Bench.Starter("Count a kill", () => new EnemyCounter()),
+            Bench.Starter("VR demonstration", DemoLoader),
             Bench.Starter("Coarser picture", () => new ResolutionOptimizer()),
             Bench.Press("Scale by the screen", () => script.Object.Root.Add(new ScreenResolutionManager())),
             Bench.Press("Camera script", script.OpenPopUp),
@@ -54,6 +58,14 @@ internal static class DeveloperSwitches
                 .With(language),
             Label("Settings").Tagged(Tags.LocalizationText).Tall(40),
         ];
+    }
+
+    private static LoadVRdemoScene DemoLoader()
+    {
+        (NewMissionSelection.currentLoadedLevelNum, VR_nonVRSelector.isVR_Control) = (Levels.VrDemo, true);
+        VR_Non_VR_Manager.PlayWithTouchControls = VR_Non_VR_Manager.PlayWithSwipeControls = false;
+        ControlScheme.ChooseStereo(gamepad: false);
+        return new LoadVRdemoScene();
     }
 
     private static void ClaimPrize()
@@ -89,7 +101,7 @@ internal static class DeveloperSwitches
     private static SceneObject MissionLamp(int mission)
     {
         SceneObject locked = Bench.Cube(Paints.Gunmetal), current = Bench.Cube(Paints.Amber), cleared = Bench.Cube(Palette.Good);
-        return new SceneObject(FormattableString.Invariant($"Level{mission}")).At(14 * mission - 30, 8, 0)
+        return new SceneObject(FormattableString.Invariant($"Level{mission}"))
             .Holding(locked, current.Hidden(), cleared.Hidden())
             .With(new LevelSelectorActivator { lockedPlane = locked, currentPlane = current, UnlockedPlane = cleared });
     }

@@ -22,10 +22,10 @@ internal static class Movers
         Bench.Field(scene);
         var hold = new velocityMinimizer();
         SceneObject bike = scene.Add("Bike", Tags.Player).At(0, HoverHeight, 0)
-            .With(new Body { Frozen = Freeze.Y }, new SpaceBikeControl { speed_ = 120 }, hold).Holding(Actors.Jet(9).Scaled(0.5f));
+            .With(new Body { Frozen = Freeze.Y }, new SpaceBikeControl { speed_ = 90 }, hold).Holding(Actors.Jet(9).Scaled(0.5f));
         SceneObject guide = bike.AddChild(ObjectNames.CameraGuide).At(0, 3, 10);
         scene.Add("Camera arm").At(0, HoverHeight, 0).With(new follow_homove_obj { player_homove_parent = bike })
-            .Holding(new SceneObject("Main Camera", Camera.MainTag).At(0, 7, -22).With(new Camera(), new SmoothFollowBB()));
+            .Holding(new SceneObject("Main Camera", Camera.MainTag).At(0, 6, -12).With(new Camera(), new SmoothFollowBB()));
         scene.Add(Actors.Jet(1).Scaled(0.4f)).With(
             new ObjectFollow { m_sTagToFollow = Tags.Player, m_vOffset = new(-14, 2, 8) }, new turning { player_homove_parent = bike });
         guide.Add(new CameraFollowFront { target = scene.Add(Actors.Jet(3).Scaled(0.4f)).Transform, offset = 40 });
@@ -45,7 +45,7 @@ internal static class Movers
     public static void Parade(Scene scene)
     {
         Bench.Field(scene);
-        Sets.Viewpoint(scene, new(0, 85, -120), new(0, 10, 20));
+        Sets.Viewpoint(scene, new(0, 85, -135), new(0, 0, 10));
         Transform hub = scene.Add(Bench.Cube(Paints.White).Named("Hub").At(0, 10, 80)).Transform;
         scene.Add(Bench.Cube().Named("Carousel").At(0, 10, -45).Scaled(0.4f)).With(new heliWingsRotation());
         Bench.Display(scene, new(0, 10, -25), columns: 5, pitch: new(36, 0, 40),

@@ -12,7 +12,7 @@ internal static class Scenery
 {
     private const float FarthestFog = 60_000;
     private const float PatchSide = 3200;
-    private const int Mounds = 24;
+    private const int Cells = 16, Mounds = 24;
     private const float MoundRadius = 260, MoundHeight = 50;
 
     private static readonly Colour Leaves = Colour.Hex(0x4A7A34), Grass = Colour.Hex(0x6C9448);
@@ -24,7 +24,16 @@ internal static class Scenery
     private static readonly Mesh Patch = MeshBuilder.Recipe(nameof(Patch), mesh =>
     {
         mesh.Mapping = Mappings.Box(PatchSide / 16);
-        mesh.Paint(Colour.White).Box(Vector3.Down, new(PatchSide, 2, PatchSide));
+        mesh.Paint(Colour.White);
+
+        // Fog is worked out at the corners, so the ground needs many.
+        const float Side = PatchSide / Cells;
+        for (int cell = 0; cell < Cells * Cells; cell++)
+        {
+            Vector3 centre = new Vector3(cell % Cells + 0.5f - Cells / 2, 0, cell / Cells + 0.5f - Cells / 2) * Side;
+            mesh.Quad(centre, Vector3.Right * Side / 2, Vector3.Forward * Side / 2);
+        }
+
         for (int mound = 0; mound < Mounds; mound++) mesh.Sphere(MoundAt(mound), new(MoundRadius), sides: 32);
     });
 
@@ -56,8 +65,7 @@ internal static class Scenery
     public static void Terrain(Scene scene)
     {
         Weather.Day.AddTo(scene);
-        scene.Add(Clouds.Banks());
-        scene.Atmosphere.FogDensity = 2 / PatchSide;
+        scene.Atmosphere.FogDensity = 1 / PatchSide;
         var flyer = new FlyCamera { autoFly = true, followTerrain = true, movementSpeed = 200, height = 40, sensitivityX = 2 };
         scene.Add("Flyer", Tags.Player).With(flyer, new TerrainControl { flyCamera = flyer })
             .With(new Body { IsKinematic = true }, new SphereCollider { IsTrigger = true })

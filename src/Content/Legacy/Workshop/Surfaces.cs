@@ -15,7 +15,7 @@ namespace Corvane.Content.Legacy.Workshop;
 /// <summary>The components that paint, tint or draw something, on a row of samples at night.</summary>
 internal static class Surfaces
 {
-    private const int HelixPoints = 900;
+    private const int HelixPoints = 4000;
     private const float PanelSide = 5;
 
     private static readonly Mesh Panel = MeshBuilder.Recipe(nameof(Panel), mesh =>
@@ -34,7 +34,7 @@ internal static class Surfaces
         SceneObject[] looks = [Bench.Cube(Paints.Navy), Bench.Cube(Paints.Sand)];
         var points = new PointCloud();
         IEnumerable<float> turns = Enumerable.Range(0, HelixPoints).Select(point => (float)point / HelixPoints);
-        points.SetPoints(turns.Select(turn => new Vector3(float.SinPi(turn * 12), 2 * turn - 1, float.CosPi(turn * 12))),
+        points.SetPoints(turns.Select(turn => new Vector3(float.SinPi(turn * 12), 2 * turn - 1, float.CosPi(turn * 12)) * PanelSide),
             turns.Select(turn => Colour.Lerp(Palette.Sky, Palette.Amber, turn)));
         SceneObject hologram = EnemyJets.Build(EnemyJetType.Reaper).Root.Scaled(0.6f).Turned(-50, 30, 0);
         hologram.Part<MeshRenderer>().Material = new() { Shading = Shading.Hologram, Blend = Blend.Additive, Colour = Palette.Sky };
@@ -47,13 +47,13 @@ internal static class Surfaces
             new SceneObject(nameof(RandomCockpitMaterials)).Holding(looks).With(new RandomCockpitMaterials { AllMaterials = looks }),
             new SceneObject(nameof(GlitchControl)).Holding(hologram),
             new SceneObject(nameof(test)).Holding(new SceneObject("Wave").At(-9, 0, 0).Scaled(2).With(new test())),
-            new SceneObject(nameof(PointCloud)).Scaled(5)
+            new SceneObject(nameof(PointCloud))
                 .With(new BillboardRenderer { Set = BillboardSet.Of("No points", () => []), Material = EffectMaterials.Glow }, points),
             new SceneObject(nameof(EcgGenerator)).Holding(new SceneObject("Start").At(-12, 0, 0)
                 .With(new EcgGenerator { EcgPulse = new("Pulse", () => Pen(new ECG { zMovementSpeed = 2.5f }, Palette.Good)) })));
 
         var radio = new AudioSource { Clip = CockpitSounds.Caution };
-        scene.Add(Pen(new soundpulse { Commands = radio, zMovementSpeed = 8 }, Palette.Amber).At(-60, 0, -12).With(radio));
+        scene.Add(Pen(new soundpulse { Commands = radio, zMovementSpeed = 8 }, Palette.Amber).At(-60, 0, -50).With(radio));
     }
 
     private static SceneObject Scrolling(TextureScroller scroller) => new SceneObject(scroller.GetType().Name)

@@ -20,7 +20,7 @@ namespace Corvane.Content.Legacy.Workshop;
 /// <summary>The tools and prototypes that need the player's jet, in a flight that is neither won nor lost.</summary>
 internal static class TestFlights
 {
-    private const float Height = 1000;
+    public const float Height = 1000;
     private const int Waypoints = 30;
     private const float WaypointSpacing = 200;
     private const float FastestAcceleration = 400;
@@ -66,7 +66,11 @@ internal static class TestFlights
         SceneObject pursuer = scene.Add(EnemyAircraft.Fighter(EnemyJetType.Raider).Named("Pursuer").At(900, Height + 60, 2500).Turned(0, 270, 0))
             .With(new Another { linearVelocity = 220 })
             .Holding(EnemyWeapons.Mounted("Turret", gun).With(new bulletLookAt(), new myenemyDamageToPlayer()));
-        scene.Add("Shadow").With(new IamFollowingPlayer()).Holding(Glows.Spot(Palette.Amber, 60));
+        pursuer.Holding(MapMarks.Enemy(Icons.Ring).With(new scalingRuntime { changedScale = new(2) }));
+        scene.Add("Shadow").With(new IamFollowingPlayer()).AddChild("Arrow").At(0, 2, 0)
+            .With(new SpriteRenderer { Sprite = Icons.ArrowUp, Size = new(200) }, new RotateTowardsIntrusionLocation());
+        scene.Add("Wind").With(new AudioSource { Clip = EngineSounds.Wind, Loop = true, Level = 0.3f }, new checkSoundStatus());
+        scene.Add("Seeker").With(new AudioSource { Clip = CockpitSounds.Seeking, Loop = true, Level = 0.1f }, new BeeperSound());
         scene.Add("Pointer").With(new pointer1 { enemyTarget = pursuer, targetArrow = Icons.Skull });
 
         Texture overhead = Camera.NewTarget("Overhead", 192, 192);
@@ -83,7 +87,8 @@ internal static class TestFlights
         parts.Mission.TotalEnemies = 2;
     }
 
-    private static PlayParts Fly(Scene scene) => OlderRig.Build(scene, parts =>
+    /// <summary>A flight over the sea, under today's display.</summary>
+    public static PlayParts Fly(Scene scene) => OlderRig.Build(scene, parts =>
     {
         scene.Add(Grounds.EndlessSea().Holding(Grounds.HomeIslands()));
         parts.StartInTheAir(new(new(0, Height, 0), Heading: 0));

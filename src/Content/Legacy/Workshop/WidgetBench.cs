@@ -2,6 +2,7 @@ using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Shared;
 using Corvane.Content.Sounds.Music;
 using Corvane.Content.Sounds;
+using Corvane.Content.Textures;
 using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Frontend.Legacy;
@@ -12,12 +13,16 @@ namespace Corvane.Content.Legacy.Workshop;
 /// <summary>The small components of the interface, each on a card with its name.</summary>
 internal static class WidgetBench
 {
-    private const float CardWidth = 232, CardHeight = 104;
+    private const float CardWidth = 232, CardHeight = 96;
+
+    // The rule knows a reward's picture by its name.
+    private static readonly Texture FlareReward =
+        TextureRecipe.Painted("Flare1", 64, 64, canvas => canvas.Glow(new(32), 32, Colour.White).Disc(new(32), 10, Colour.White));
 
     public static void Build(Scene scene)
     {
         SceneObject cards = Grid(5, [.. Showing(), .. Mirrors(), .. Fading()]).Spaced(12).Pin(Anchor.Top, 0, Margin);
-        SceneObject cloud = Picture(ScreenArt.Haze, 420, 120).Pin(Anchor.Centre, 0, -220).With(new CloudsMovement { isRightMove = true });
+        SceneObject cloud = Picture(ScreenArt.Glow, 520, 120).Coloured(Colour.White.WithAlpha(0.5f)).Pin(Anchor.Centre, 0, -220).With(new CloudsMovement { isRightMove = true });
         scene.Add(Screen("Widgets", 0, Covers.Sky(), cloud, cards.With(new ResolutionRatioScaling())));
     }
 
@@ -63,6 +68,10 @@ internal static class WidgetBench
             Switched(new Disable(), Meter(), isOn: true),
             Switched(new animationHelper(), Meter(), isOn: true),
             Switched(new GridGlow { GridTextureGO = grid.Children[0].Require<Image>() }, grid.Wide(100)),
+            Sample(nameof(MissionStatusInfo), Label("").Wide(180).WordedByCode().As(out LocalizationUIText status))
+                .With(new MissionStatusInfo { myStatusTxt = status, myStatus1 = "Multiplayer", myStatus2 = "Missions" }),
+            Sample(nameof(CheckRewardedItemSprite), Box("Seat", 40, 40).Holding(
+                Icon(FlareReward, 32, Palette.Amber).Offset(0, 40).With(new CheckRewardedItemSprite()))),
             Sample(nameof(LoadingDot), Value().Wide(80).With(new LoadingDot())),
             Sample(nameof(HighlightedChoice), choices)
                 .With(new HighlightedChoice { buttons = [.. choices.Select(choice => choice.Require<Button>())] }),

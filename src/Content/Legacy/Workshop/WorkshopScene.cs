@@ -25,6 +25,9 @@ internal static class WorkshopScene
         new("Gestures", "Drag to pan, swipe or press long; the arrows tilt the jet", Gestures.Build),
         new("Flight tuning", "Fly as usual. N and M fire, and the path is recorded", TestFlights.Tuning),
         new("Pursuit", "Prototype pursuers, pointers and cameras around your jet", TestFlights.Pursuit),
+        new("Film crew", "Staged shots of a flare release, and a missile with a camera on it", Studios.FilmCrew),
+        new("Stereo rig", "A camera that is always in stereo, with a mark for each eye after 17 seconds", Studios.StereoRig),
+        new("Level placement", "The airbase and the jet are put where level 3 has them", Studios.Placement),
         new("Widgets", "Faders, mirrors and timers of the interface", WidgetBench.Build),
         new("Developer switches", "Each button starts one tool", DeveloperSwitches.Build),
     ];

@@ -17,7 +17,7 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
         Action[] visits =
         [
             FreeFlight, MouseFlight, Gunnery, Raid, HoverBike, () => Seconds(3), () => Tap(Key.A, 4), Trees, Terrain, Gestures,
-            Tuning, Pursuit, Widgets, Switches,
+            Tuning, Pursuit, FilmCrew, StereoRig, Placement, Widgets, Switches,
         ];
         ExpectEqual(WorkshopScene.Exhibits.Count, visits.Length);
         foreach ((Exhibit exhibit, Action visit) in WorkshopScene.Exhibits.Zip(visits))
@@ -139,6 +139,29 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
         WaitUntil(() => The<Another>().angleBetween is > 0 and < 100, 5, "the pursuer to turn towards the jet");
         Seconds(3);
         Expect(The<MoveOnWaypointsMine>().Transform.Position.Z > 1200, "the leader to follow its waypoints");
+    }
+
+    private void FilmCrew()
+    {
+        Seconds(1);
+        Click("Missile with a camera");
+        Seconds(0.8);
+        Shot("riding the missile");
+        WaitUntil(() => GameController.enemiesKilled == 1, 8);
+        Click("Staged flares");
+        Seconds(1.5);
+    }
+
+    private void StereoRig()
+    {
+        WaitUntil(() => SeesObject("Left mark") && SeesObject("Right mark"), 18);
+        ExpectEqual(0.5f, The<MakeVRcamera>().Require<Camera>().Viewport.Width);
+    }
+
+    private void Placement()
+    {
+        Expect(SeesObject("Placed airbase") && SceneObject.Find("Placed jet")!.Transform.Position.X < -1000);
+        WaitUntil(() => !SeesObject("Intruder"), 10);
     }
 
     private void Widgets()
