@@ -46,17 +46,3 @@ public sealed class RadarSystem : Component
     /// <summary>The distance at the scope's rim.</summary>
     public float Range = 10000;
 }
-
-/// <summary>Keeps the jet's radar off while its own object is shown.</summary>
-public sealed class RadarDisable : Component
-{
-    private RadarSystem? rd;
-
-    protected override void OnEnable()
-    {
-        rd = SceneObject.FindWithTag(Tags.Player)?.Get<RadarSystem>();
-        rd?.Enabled = false;
-    }
-
-    protected override void OnDisable() => rd.OrNull()?.Enabled = true;
-}

@@ -1,3 +1,5 @@
+using Corvane.Game.Combat.Legacy;
+
 namespace Corvane.Tests.Game.Combat;
 
 public sealed class HealthTests : CombatTest

@@ -1,3 +1,5 @@
+using Corvane.Game.Hud.Legacy;
+
 namespace Corvane.Tests.Game.Hud;
 
 public sealed class LocalizationTests : EngineTest

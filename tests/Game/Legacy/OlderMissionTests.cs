@@ -1,6 +1,7 @@
 using Corvane.Game.Hud.Legacy;
 using Corvane.Game.Jet.Legacy;
-using Timer = Corvane.Game.Mission.Timer;
+using Corvane.Game.Mission.Legacy;
+using Timer = Corvane.Game.Mission.Legacy.Timer;
 
 namespace Corvane.Tests.Game.Legacy;
 

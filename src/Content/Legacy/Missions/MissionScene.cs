@@ -5,8 +5,9 @@ using Corvane.Content.Templates;
 using Corvane.Content.Templates.Combat;
 using Corvane.Game.Hud.Legacy;
 using Corvane.Game.Jet.Legacy;
+using Corvane.Game.Mission.Legacy;
 using Corvane.Game.World.Legacy;
-using Timer = Corvane.Game.Mission.Timer;
+using Timer = Corvane.Game.Mission.Legacy.Timer;
 
 namespace Corvane.Content.Legacy.Missions;
 

@@ -4,7 +4,9 @@ using Corvane.Content.Screens.Hangar.Art;
 using Corvane.Content.Screens.Shared;
 using Corvane.Content.Sounds;
 using Corvane.Content.Theme;
+using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hangar.Legacy;
+using Corvane.Game.Hud.Legacy;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Legacy.Stores;

@@ -1,11 +1,14 @@
 using Corvane.Content.Models.Surface.Kit;
 using Corvane.Content.Scenes.Front;
 using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds.Music;
 using Corvane.Content.Sounds;
+using Corvane.Content.Sounds.Music;
 using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Frontend.Legacy;
+using Corvane.Game.Hud.Legacy;
+using Corvane.Game.Jet.Legacy;
+using Corvane.Game.Mission.Legacy;
 using Corvane.Game.World.Legacy;
 using static Corvane.Content.Theme.Widgets;
 

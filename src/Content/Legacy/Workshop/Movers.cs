@@ -4,6 +4,7 @@ using Corvane.Content.Scenes.Front.Stages;
 using Corvane.Content.Screens.Hangar;
 using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
+using Corvane.Game.Hud.Legacy;
 using Corvane.Game.Jet.Legacy;
 using Corvane.Game.Net.Legacy;
 using Corvane.Game.World.Legacy;

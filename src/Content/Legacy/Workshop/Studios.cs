@@ -6,6 +6,11 @@ using Corvane.Content.Scenes.Front.Stages;
 using Corvane.Content.Scenes.Play;
 using Corvane.Content.Templates.Combat;
 using Corvane.Content.Theme;
+using Corvane.Game.Combat.Legacy;
+using Corvane.Game.Hud.Legacy;
+using Corvane.Game.Jet.Legacy;
+using Corvane.Game.Mission.Legacy;
+using Corvane.Game.World.Legacy;
 using static Corvane.Content.Theme.Widgets;
 using Ordnance = Corvane.Content.Models.Aircraft.Ordnance.Missiles;
 

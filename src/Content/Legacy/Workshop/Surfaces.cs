@@ -8,6 +8,7 @@ using Corvane.Content.Sounds;
 using Corvane.Content.Textures;
 using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
+using Corvane.Game.Hud.Legacy;
 using Corvane.Game.World.Legacy;
 
 namespace Corvane.Content.Legacy.Workshop;

@@ -7,11 +7,14 @@ using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Hangar;
 using Corvane.Content.Screens.Shared;
 using Corvane.Content.Sounds;
-using Corvane.Content.Templates.Combat;
 using Corvane.Content.Templates;
+using Corvane.Content.Templates.Combat;
 using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
+using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hud.Legacy;
+using Corvane.Game.Jet.Legacy;
+using Corvane.Game.Mission.Legacy;
 using Corvane.Game.World.Legacy;
 using static Corvane.Content.Theme.Widgets;
 

@@ -1,11 +1,15 @@
 using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds.Music;
 using Corvane.Content.Sounds;
+using Corvane.Content.Sounds.Music;
 using Corvane.Content.Textures;
 using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Frontend.Legacy;
+using Corvane.Game.Hangar.Legacy;
+using Corvane.Game.Hud.Legacy;
+using Corvane.Game.Mission.Legacy;
+using Corvane.Game.World.Legacy;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Legacy.Workshop;

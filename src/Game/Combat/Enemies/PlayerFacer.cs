@@ -11,6 +11,3 @@ public abstract class PlayerFacer : Component
 
 /// <summary>Turns a helicopter to the player. Its mover and the player's jet switch it on and off.</summary>
 public sealed class HeliLookAt : PlayerFacer;
-
-/// <summary>Makes a round chase the player.</summary>
-public sealed class bulletLookAt : PlayerFacer;

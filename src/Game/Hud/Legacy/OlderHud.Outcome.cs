@@ -1,5 +1,6 @@
 using Corvane.Game.Jet.Legacy;
-using Timer = Corvane.Game.Mission.Timer;
+using Corvane.Game.Mission.Legacy;
+using Timer = Corvane.Game.Mission.Legacy.Timer;
 
 namespace Corvane.Game.Hud.Legacy;
 

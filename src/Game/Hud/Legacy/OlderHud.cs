@@ -1,5 +1,5 @@
 using Corvane.Game.Jet.Legacy;
-using Timer = Corvane.Game.Mission.Timer;
+using Timer = Corvane.Game.Mission.Legacy.Timer;
 
 namespace Corvane.Game.Hud.Legacy;
 

@@ -1,4 +1,5 @@
-using Timer = Corvane.Game.Mission.Timer;
+using Corvane.Game.Mission.Legacy;
+using Timer = Corvane.Game.Mission.Legacy.Timer;
 
 namespace Corvane.Game.Hud.Legacy;
 

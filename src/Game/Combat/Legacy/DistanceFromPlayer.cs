@@ -1,0 +1,16 @@
+namespace Corvane.Game.Combat.Legacy;
+
+/// <summary>Swells the sphere beside it with the distance to the player, so that a far enemy is easy to aim at.</summary>
+public sealed class DistanceFromPlayer : Component
+{
+    private const float NearestUse = 4000;
+    private const float DistancePerRadius = 18;
+
+    protected override void LateUpdate()
+    {
+        if (Combatants.Player is not { } player || Get<SphereCollider>() is not { } halo) return;
+        float distance = Transform.DistanceTo(player.Transform);
+        halo.Enabled = distance >= NearestUse;
+        if (halo.Enabled) halo.Radius = distance / DistancePerRadius;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Corvane.Game.Combat.Legacy;
+
+/// <summary>Contact damage for an object with a <see cref="DamageManager"/>.</summary>
+public sealed class FlightOnHit : ContactDamage
+{
+    protected override void Suffer(SceneObject cause) => Get<DamageManager>()?.ApplyDamage(Damage, cause);
+}

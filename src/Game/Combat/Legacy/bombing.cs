@@ -1,0 +1,19 @@
+namespace Corvane.Game.Combat.Legacy;
+
+/// <summary>A bomb sight: now and then it releases a bomb, if it is pointing at open ground.</summary>
+public sealed class bombing : Component
+{
+    private const float PeriodSeconds = 1;
+    private const int LongestHesitation = 2;
+
+    public WeaponLauncher bbb = null!;
+
+    protected override void Start() => CallEvery(0, PeriodSeconds, () => CallAfter(Rng.Range(0, LongestHesitation + 1), Release));
+
+    protected override void OnDisable() => CancelAllCalls();
+
+    private void Release()
+    {
+        if (Probe.Ray(Transform.Position, Transform.Forward)?.Collider.Tag == Tags.Ground) bbb.Shoot();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Corvane.Game.World.Legacy;
+
+/// <summary>Lays a fixed field of nine cloud patches around its object.</summary>
+public sealed class CloudsManager : Component
+{
+    private const float Height = 1000;
+    private const float Spacing = 1500;
+    private const float RearmDelay = 0.05f;
+
+    /// <summary>A cloud patch, which carries <see cref="IamHittingClouds"/> and may have a box trigger.</summary>
+    public Template Box = null!;
+
+    /// <summary>The degrees by which the outer patches are pitched and rolled, so that they do not look alike.</summary>
+    public float RotationFactors;
+
+    private int currentIndex;
+
+    public static CloudsManager? instance { get => field.OrNull(); private set; }
+
+    public SceneObject[] PatchArray { get; private set; } = [];
+
+    /// <summary>The jet has entered a patch: a moment later all the others are ready to notice it again.</summary>
+    public void ArrangePositionsInArray(int GOIndex)
+    {
+        currentIndex = GOIndex;
+        if (!IsCallPending(RearmOthers)) CallAfter(RearmDelay, RearmOthers);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void Start() => PatchArray = [.. PatchTreadmill.SlotOffsets.Select(LayPatch)];
+
+    // The patches are its children, so that switching the clouds off takes them along.
+    private SceneObject LayPatch(Vector3 offset, int slot)
+    {
+        Quaternion rotation = Quaternion.Euler(MathF.Abs(offset.Z) * RotationFactors, 0, MathF.Abs(offset.X) * RotationFactors);
+        SceneObject patch = Box.Spawn(Transform.Position with { Y = Height } + offset * Spacing, rotation, Object);
+        patch.Name += slot;
+        patch.Require<IamHittingClouds>().myArrayIndex = slot;
+        return patch;
+    }
+
+    private void RearmOthers()
+    {
+        for (int slot = 0; slot < PatchArray.Length; slot++)
+            if (slot != currentIndex) PatchArray[slot].Get<BoxCollider>()?.Enabled = true;
+    }
+}

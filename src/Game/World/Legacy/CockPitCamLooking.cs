@@ -1,0 +1,23 @@
+namespace Corvane.Game.World.Legacy;
+
+/// <summary>Turns an idle cockpit camera from side to side, as a pilot looks about.</summary>
+public sealed class CockPitCamLooking : Component
+{
+    private const float FirstTurnAfter = 2, SecondsPerTurn = 5;
+    private const float LeastYaw = 70, MostYaw = 100;
+    private const float Rate = 5;
+
+    private float wantedYaw = LeastYaw;
+
+    protected override void Start() => CallEvery(FirstTurnAfter, SecondsPerTurn, SetLook);
+
+    protected override void Update()
+    {
+        if (Get<Camera>() is not { Enabled: true }) return;
+
+        float yaw = Transform.LocalEulerAngles.Y.AngleEasedTo(wantedYaw, Rate);
+        Transform.LocalRotation = Transform.LocalRotation.EasedTo(Quaternion.Euler(0, yaw, 0), Rate);
+    }
+
+    private void SetLook() => wantedYaw = -Calc.Sign(wantedYaw) * Rng.Range(LeastYaw, MostYaw);
+}
