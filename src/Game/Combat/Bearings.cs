@@ -9,9 +9,11 @@ public static class Bearings
         public float AlignmentWith(Transform other) =>
             Vector3.Dot(observer.Forward, (other.PrecisePosition - observer.PrecisePosition).Normalized);
 
-        /// <summary>Whether another lies behind its wing line, or exactly on it.</summary>
-        public bool HasBehind(Transform other) =>
-            Vector3.Cross(observer.Right, other.PrecisePosition - observer.PrecisePosition).Y >= 0;
+        /// <summary>-1 when another lies ahead of its wing line, and 1 when behind that line or exactly on it.</summary>
+        public float AngleDir(Transform other) =>
+            Calc.Sign(Vector3.Cross(observer.Right, other.PrecisePosition - observer.PrecisePosition).Y);
+
+        public bool HasBehind(Transform other) => observer.AngleDir(other) > 0;
 
         /// <summary>The upright rotation that would point its nose at another.</summary>
         public Quaternion Facing(Transform other) => Quaternion.Looking(other.PrecisePosition - observer.PrecisePosition);

@@ -94,6 +94,6 @@ public sealed partial class DamageManager
     private static void PlayHitSound(bool onGlass)
     {
         if (!Options.SoundOn || Combatants.LastEnemyIsDown || GameController.instance is not { } mission) return;
-        CombatSounds.PlayFlat(onGlass ? mission.PlayerGlassHitSound : mission.PlayerMetalHitSound);
+        CombatSounds.PlayClipAt(onGlass ? mission.PlayerGlassHitSound : mission.PlayerMetalHitSound);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class DamageManager : Component
         if (killer != null && killer.Tag == Tag) return;
 
         if (HP <= SmokingHitPoints && Tag != Tags.Player) SmokeTrail_?.Show();
-        if (Options.SoundOn) CombatSounds.PlayFlat(CombatSounds.AnyOf(HitSound));
+        if (Options.SoundOn) CombatSounds.PlayClipAt(CombatSounds.AnyOf(HitSound));
 
         if (Object.Root.Tag == Tags.Player) TakePlayerHit(damage, killer, passesArmour);
         else TakeEnemyHit(damage, killer);

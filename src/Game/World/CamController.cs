@@ -10,15 +10,17 @@ public sealed class CamController : Component
 
     private Vector3 rot;
     private Vector2 input;
-    private float restDepth;
 
-    protected override void Start() => restDepth = Transform.LocalPosition.Z + RestAdvance;
+    /// <summary>The local z at rest.</summary>
+    private float temp;
+
+    protected override void Start() => temp = Transform.LocalPosition.Z + RestAdvance;
 
     protected override void Update()
     {
         if (GameController.isMissionComplete)
         {
-            EaseDepth(restDepth);
+            EaseDepth(temp);
             return;
         }
 
@@ -27,7 +29,7 @@ public sealed class CamController : Component
         if (JetController.Landed) return;
 
         float depth = Transform.LocalPosition.Z;
-        if (MathF.Abs(input.X) < HardStick && MathF.Abs(input.Y) < HardStick) EaseDepth(restDepth);
+        if (MathF.Abs(input.X) < HardStick && MathF.Abs(input.Y) < HardStick) EaseDepth(temp);
         else if (depth > FurthestBack) EaseDepth(depth - FallBackStep);
     }
 

@@ -35,7 +35,7 @@ public sealed class CameraShakeInstance
     /// <summary>Advances by one frame's time and returns the displacement.</summary>
     public Vector3 UpdateShake()
     {
-        Vector3 noise = new Vector3(Perlin.Noise(tick, 0), Perlin.Noise(0, tick), Perlin.Noise(tick, tick)) - new Vector3(0.5f);
+        Vector3 amt = new Vector3(Perlin.Noise(tick, 0), Perlin.Noise(0, tick), Perlin.Noise(tick, tick)) - new Vector3(0.5f);
         if (sustain && fadeInDuration > 0)
         {
             if (NormalizedFadeTime < 1) NormalizedFadeTime += Clock.Delta / fadeInDuration;
@@ -45,7 +45,7 @@ public sealed class CameraShakeInstance
         if (!sustain)
             NormalizedFadeTime = fadeOutDuration > 0 ? MathF.Max(NormalizedFadeTime - Clock.Delta / fadeOutDuration, 0) : 0;
         tick += Clock.Delta * Roughness * (sustain ? 1 : NormalizedFadeTime);
-        return noise * Magnitude * NormalizedFadeTime;
+        return amt * Magnitude * NormalizedFadeTime;
     }
 
     public void StartFadeOut(float fadeOutTime) => (fadeInDuration, fadeOutDuration, sustain) = (0, fadeOutTime, false);

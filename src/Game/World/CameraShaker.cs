@@ -65,16 +65,16 @@ public sealed class CameraShaker : Component
     private void SumShakes()
     {
         cameraShakeInstances.RemoveAll(static shake => shake.CurrentState == CameraShakeState.Inactive);
-        Vector3 shift = Vector3.Zero, turn = Vector3.Zero;
+        Vector3 posAddShake = Vector3.Zero, rotAddShake = Vector3.Zero;
         foreach (CameraShakeInstance shake in cameraShakeInstances)
         {
             // Two samples a frame: the presets' times are tuned to running at double speed.
-            shift += shake.UpdateShake() * shake.PositionInfluence;
-            turn += shake.UpdateShake() * shake.RotationInfluence;
+            posAddShake += shake.UpdateShake() * shake.PositionInfluence;
+            rotAddShake += shake.UpdateShake() * shake.RotationInfluence;
         }
 
         if (!GameController.IsOver && !GameController.isInDeadLockCondition)
-            (Transform.LocalPosition, Transform.LocalEulerAngles) = (shift, turn);
+            (Transform.LocalPosition, Transform.LocalEulerAngles) = (posAddShake, rotAddShake);
     }
 
     // Shakes fade in game time, so they must start in it too, or they pile up while the clock is slow or stopped.

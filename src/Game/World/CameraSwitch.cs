@@ -90,8 +90,7 @@ public sealed partial class CameraSwitch : Component
         twoD_Cockpit.Transform.LocalScale = cockpit_InstObjScale;
         (mainObjParent ?? Object).AddChild(twoD_Cockpit);
         Cockpit_Aim = twoD_Cockpit.RequireChild(ObjectNames.CockpitCrosshair);
-        JetController.instance?.AimVR = Cockpit_Aim.FindChild(ObjectNames.CockpitAim);
-        if (!Levels.StartsInCockpit(PlayState.Level)) twoD_Cockpit.Hide();
+        delayedTasks();
         FlareReference = [.. FlareReferenceTemp];
     }
 
@@ -106,6 +105,12 @@ public sealed partial class CameraSwitch : Component
     {
         RefreshDecoys();
         FollowView();
+    }
+
+    private void delayedTasks()
+    {
+        JetController.instance?.AimVR = Cockpit_Aim.FindChild(ObjectNames.CockpitAim);
+        if (!Levels.StartsInCockpit(PlayState.Level)) twoD_Cockpit.Hide();
     }
 
     private void FollowView() => CockPitCam.OrNull()?.Require<Camera>().Enabled = c;

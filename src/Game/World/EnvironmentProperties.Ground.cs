@@ -9,20 +9,31 @@ public sealed partial class EnvironmentProperties
     /// <summary>Gives the ground the material of a kind of mountain, sea or plain.</summary>
     public void SetTerrainObj(Enum EnvType)
     {
-        Material? material = EnvType switch
+        (Material? material, Template[]? dressing) = EnvType switch
         {
-            MOUNTAIN_ENVIRONMENT_TYPES.Green when Ground.mounGreenObj is not [] => Ground.greenTerrainMaterial,
-            MOUNTAIN_ENVIRONMENT_TYPES.Desert when Ground.mounDesertObj is not [] => Ground.desertTerrainMaterial,
-            MOUNTAIN_ENVIRONMENT_TYPES.Snow when Ground.mounSnowObj is not [] => Ground.snowTerrainMaterial,
-            SEA_ENVIRONMENT_TYPES.Rig when Ground.seaRigObj is not [] => Ground.seaTerrainMaterial,
-            SEA_ENVIRONMENT_TYPES.Island when Ground.seaIslandObj is not [] => Ground.seaTerrainMaterial,
-            SEA_ENVIRONMENT_TYPES.Plain => Ground.seaTerrainMaterial,
-            PLAIN_ENVIRONMENT_TYPES.Green => Ground.greenTerrainMaterial,
-            PLAIN_ENVIRONMENT_TYPES.Desert => Ground.desertTerrainMaterial,
-            PLAIN_ENVIRONMENT_TYPES.Buildings when Ground.plainBuildingsObj is not [] => Ground.greenTerrainMaterial,
-            _ => null,
+            MOUNTAIN_ENVIRONMENT_TYPES.Green => (Ground.greenTerrainMaterial, Ground.mounGreenObj),
+            MOUNTAIN_ENVIRONMENT_TYPES.Desert => (Ground.desertTerrainMaterial, Ground.mounDesertObj),
+            MOUNTAIN_ENVIRONMENT_TYPES.Snow => (Ground.snowTerrainMaterial, Ground.mounSnowObj),
+            SEA_ENVIRONMENT_TYPES.Rig => (Ground.seaTerrainMaterial, Ground.seaRigObj),
+            SEA_ENVIRONMENT_TYPES.Island => (Ground.seaTerrainMaterial, Ground.seaIslandObj),
+            SEA_ENVIRONMENT_TYPES.Plain => (Ground.seaTerrainMaterial, null),
+            PLAIN_ENVIRONMENT_TYPES.Green => (Ground.greenTerrainMaterial, null),
+            PLAIN_ENVIRONMENT_TYPES.Desert => (Ground.desertTerrainMaterial, null),
+            PLAIN_ENVIRONMENT_TYPES.Buildings => (Ground.greenTerrainMaterial, Ground.plainBuildingsObj),
+            _ => (null, null),
         };
-        if (material is not null) myMeshRendererRef?.Material = material;
+        if (dressing is null) GetTerrainObj(material);
+        else InsertTerrainAttributes(material, dressing);
+    }
+
+    private void InsertTerrainAttributes(Material? EnvSetMaterial, Template[] EnvTerrainType)
+    {
+        if (EnvTerrainType is not []) GetTerrainObj(EnvSetMaterial);
+    }
+
+    private void GetTerrainObj(Material? EnvSetMaterial)
+    {
+        if (EnvSetMaterial is not null) myMeshRendererRef?.Material = EnvSetMaterial;
     }
 
     private SceneObject? GroundPatchOf(int level) => !PlayState.InScene(SceneNames.Land) ? Ground.myTerrainObj : level switch

@@ -18,7 +18,7 @@ public abstract class LookAroundCamera : Component
     // Kept as a share of the screen, since the window may change size.
     private Rect share;
     private Vector2 dragged;
-    private bool isFingerDown;
+    private bool isTouchPressed;
 
     /// <summary>Where a drag counts, in pixels. When it is empty there is no looking around.</summary>
     public Rect rect
@@ -72,7 +72,7 @@ public abstract class LookAroundCamera : Component
         if (share.IsEmpty) return false;
 
         Vector2 delta = ReadFinger() + LookAround.Delta;
-        if (!isFingerDown && !LookAround.IsHeld)
+        if (!isTouchPressed && !LookAround.IsHeld)
         {
             dragged = Vector2.Zero;
             return false;
@@ -93,14 +93,14 @@ public abstract class LookAroundCamera : Component
     {
         if (Touches.All is not [var touch] || touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled)
         {
-            isFingerDown = false;
+            isTouchPressed = false;
             return Vector2.Zero;
         }
 
         bool isInside = rect.Contains(touch.Position);
         // A press on a control is meant for that control, wherever it lies.
-        isFingerDown |= isInside && !Engine.Current.Ui.HasPointer;
-        return isFingerDown && isInside && touch.Phase == TouchPhase.Moved ? touch.Delta : Vector2.Zero;
+        isTouchPressed |= isInside && !Engine.Current.Ui.HasPointer;
+        return isTouchPressed && isInside && touch.Phase == TouchPhase.Moved ? touch.Delta : Vector2.Zero;
     }
 
     private void Turn(Vector2 delta)

@@ -30,9 +30,9 @@ public sealed class MouseOrbitImproved : Component
 
     public static MouseOrbitImproved? instance { get => field.OrNull(); private set; }
 
-    private static Rect rect => MenuManager.Instance is { CameraGoingIn: true }
-        ? new Rect(Vector2.Zero, Display.Size)
-        : new Rect(0, BandBottom * Display.Height, Display.Width, BandHeight * Display.Height);
+    private static Rect rect => MenuManager.Instance is { CameraGoingIn: true } ? rectFullScreen : rectNotFullScreen;
+    private static Rect rectFullScreen => new(Vector2.Zero, Display.Size);
+    private static Rect rectNotFullScreen => new(0, BandBottom * Display.Height, Display.Width, BandHeight * Display.Height);
 
     protected override void OnCreate() => instance = this;
 

@@ -69,11 +69,14 @@ public sealed class TerrainGenerator : Component
             Tile tile = terrainTiles[i];
             int x = Math.Abs(tile.tileX - centre.X) > buffer ? tile.tileX + changeX * planeCount : tile.tileX;
             int z = Math.Abs(tile.tileZ - centre.Z) > buffer ? tile.tileZ + changeZ * planeCount : tile.tileZ;
-            if ((x, z) == (tile.tileX, tile.tileZ)) continue;
-
-            tile.gameObject.Transform.Position = PlaceOf(x, z);
-            terrainTiles[i] = tile with { tileX = x, tileZ = z };
+            if ((x, z) != (tile.tileX, tile.tileZ)) terrainTiles[i] = CopyTile(tile, x, z);
         }
+    }
+
+    private Tile CopyTile(Tile tile, int x, int z)
+    {
+        tile.gameObject.Transform.Position = PlaceOf(x, z);
+        return tile with { tileX = x, tileZ = z };
     }
 
     private Vector3 PlaceOf(int x, int z) => new(planeSize * x, CloudsActivator.cloudHeightVal, planeSize * z);

@@ -16,8 +16,13 @@ public sealed class myActionCam : Component
     private float foundRate;
     private float foundPhysicsStep;
     private bool isFilming;
-    private bool isLaunching;
-    private bool hasLetGo;
+
+    /// <summary>The shot is leaving its rack, and is not guided yet.</summary>
+    private bool startBool;
+
+    /// <summary>The camera has let go of the shot.</summary>
+    private bool once;
+
     private Action? thawEnemy;
 
     public static myActionCam? Static { get => field.OrNull(); private set; }
@@ -36,7 +41,7 @@ public sealed class myActionCam : Component
 
         LetGo();
         CancelAllCalls();
-        StartApproach();
+        timescaleFunc();
         rate = ImpactRate;
         CallAfter(RestoreAfter, CameraRestore);
     }
@@ -53,17 +58,17 @@ public sealed class myActionCam : Component
         ImpFunctions.instance?.AllowFire = false;
         GameController.instance?.PointerPanelGO?.Hide();
         CallAfter(ShowAfter, bulletShow);
-        CallAfter(GuideAfter, StartApproach);
+        CallAfter(GuideAfter, timescaleFunc);
     }
 
     protected override void Update()
     {
         if (!isFilming) return;
 
-        if (isLaunching) shot.OrNull()?.Transform.MoveLocal(Vector3.Forward * LaunchSpeed * Clock.Delta);
+        if (startBool) shot.OrNull()?.Transform.MoveLocal(Vector3.Forward * LaunchSpeed * Clock.Delta);
         float distance = enemy is null ? float.PositiveInfinity : Transform.DistanceTo(enemy.Transform);
-        if (!hasLetGo && distance <= LetGoDistance) StartPass();
-        else if (!hasLetGo && enemy is null) normalGamePlay();
+        if (!once && distance <= LetGoDistance) timescaleFunc1();
+        else if (!once && enemy is null) normalGamePlay();
         if (!IsClockHeld) Clock.Rate = distance <= ImpactDistance ? ImpactRate : rate;
     }
 
@@ -75,7 +80,7 @@ public sealed class myActionCam : Component
 
     private void bulletShow()
     {
-        isLaunching = true;
+        startBool = true;
         if (PlayState.Level != Levels.FirstMission && enemy is not null) StopEnemyMovement(enemy);
     }
 
@@ -95,21 +100,24 @@ public sealed class myActionCam : Component
         }
     }
 
-    private void StartApproach()
+    /// <summary>The approach.</summary>
+    private void timescaleFunc()
     {
         shot.OrNull()?.Get<ActionBullet>()?.Enabled = true;
-        isLaunching = false;
+        startBool = false;
         rate = MathF.Max(rate, ApproachRate);
     }
 
-    private void StartPass()
+    /// <summary>The shot passes the camera.</summary>
+    private void timescaleFunc1()
     {
         LetGo();
         rate = PassRate;
-        CallAfter(PassSeconds, StartImpact);
+        CallAfter(PassSeconds, timescaleFunc2);
     }
 
-    private void StartImpact()
+    /// <summary>The impact.</summary>
+    private void timescaleFunc2()
     {
         rate = ImpactRate;
         WeaponLauncher.DontFireNow = false;
@@ -125,7 +133,7 @@ public sealed class myActionCam : Component
     /// <summary>Stays behind while the shot flies on, and so outlives it.</summary>
     private void LetGo()
     {
-        hasLetGo = true;
+        once = true;
         Object.SetParent(null);
     }
 

@@ -12,7 +12,10 @@ public sealed class MoveLeftRight : Component
     public int OffsetX_ = 40;
 
     private float countTime_;
-    private float goal;
+
+    /// <summary>The local x that it is making for.</summary>
+    private float valAssign_;
+
     private float swerve;
 
     protected override void Update()
@@ -20,20 +23,22 @@ public sealed class MoveLeftRight : Component
         countTime_ += Clock.Delta;
         if (countTime_ > SwerveSeconds) ChooseSwerve();
 
-        float ease = ((Object.GetInParents<PathFollower>()?.Speed ?? 0) / PathSpeedPerRate + 1) * Clock.Delta;
+        float MovingSpeed_ = (Object.GetInParents<PathFollower>()?.Speed ?? 0) / PathSpeedPerRate + 1;
+        float Tilting_Speed = MovingSpeed_ * TiltPerMove;
         Vector3 place = Transform.LocalPosition, angles = Transform.LocalEulerAngles;
 
         // It banks one degree for each unit of the swerve, and levels out over the last of it.
-        float bank = Math.Abs(goal - place.X) > Math.Abs(swerve) * LevellingShare ? -swerve : 0;
-        Transform.LocalEulerAngles = angles with { Z = Calc.LerpAngle(angles.Z, bank, ease * TiltPerMove) };
-        Transform.LocalPosition = Calc.Lerp(place, Vector3.Right * goal, ease);
+        bool ReverseAngle_ = Math.Abs(valAssign_ - place.X) <= Math.Abs(swerve) * LevellingShare;
+        float bank = ReverseAngle_ ? 0 : -swerve;
+        Transform.LocalEulerAngles = angles with { Z = Calc.LerpAngle(angles.Z, bank, Tilting_Speed * Clock.Delta) };
+        Transform.LocalPosition = Calc.Lerp(place, Vector3.Right * valAssign_, MovingSpeed_ * Clock.Delta);
     }
 
     private void ChooseSwerve()
     {
         float x = Transform.LocalPosition.X;
         int side = Rng.Range(0, 2) == 0 ? -1 : 1;
-        goal = Calc.Clamp(x + side * Rng.Range(1, OffsetX_), -OffsetX_, OffsetX_);
-        (swerve, countTime_) = (goal - x, 0);
+        valAssign_ = Calc.Clamp(x + side * Rng.Range(1, OffsetX_), -OffsetX_, OffsetX_);
+        (swerve, countTime_) = (valAssign_ - x, 0);
     }
 }

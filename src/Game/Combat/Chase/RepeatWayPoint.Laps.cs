@@ -25,7 +25,7 @@ public sealed partial class RepeatWayPoint
     public void CreateAgainThisJet()
     {
         if (Follower.Path is not { } path) return;
-        Corridor?.RecieveComponentsOfDestroyedJet(
+        EnvMaanger_?.RecieveComponentsOfDestroyedJet(
             JetNum_, CurrentWPTransform_, WaypointNumber_, ComebackSeconds, path, RotAngle_);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class RepeatWayPoint
     /// <summary>While the player lags, the new lap's first patch is not laid yet; the jet then goes on from here.</summary>
     private Vector3 LapStart(int place)
     {
-        SceneObject? patch = Corridor?.Object.FindChild(ObjectNames.FirstCorridorPatch + Template.CopySuffix);
+        SceneObject? patch = EnvMaanger_?.Object.FindChild(ObjectNames.FirstCorridorPatch + Template.CopySuffix);
         SceneObject? start = place < 0 ? null : patch?.Children.ElementAtOrDefault(FirstStartChild + place);
         bool isOfNewLap = patch is not null
             && MathF.Abs(Calc.DeltaAngle(patch.Transform.EulerAngles.Y, RotAngle_)) < -LapTurn / 2;

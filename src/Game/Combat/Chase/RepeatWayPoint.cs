@@ -37,8 +37,12 @@ public sealed partial class RepeatWayPoint : Component
     public bool InstantBreak_ { get; private set; }
 
     private PathFollower Follower => Require<PathFollower>();
+    private static float PlayerSpeed => JetController.instance?.sp ?? 0;
+    private static float ReducingSpeed_ => PlayerSpeed * SlowestShare;
+    private static float SpeedIncreasingRate_ => PlayerSpeed * MatchingShare;
+    private static float MaxSpeed_ => PlayerSpeed * FastestShare;
 
-    private static EnvoirnomentManager? Corridor => SceneObject.Find(ObjectNames.CorridorManager)?.Get<EnvoirnomentManager>();
+    private static EnvoirnomentManager? EnvMaanger_ => SceneObject.Find(ObjectNames.CorridorManager)?.Get<EnvoirnomentManager>();
 
     public void Brake() => (InstantBreak_, ComeFront_, Follower.Speed) = (true, false, 0);
 
@@ -51,21 +55,21 @@ public sealed partial class RepeatWayPoint : Component
 
     protected override void Update()
     {
-        if (SceneObject.FindWithTag(Tags.Player) is { } player && Corridor is { } corridor) Pace(player.Transform, corridor);
+        if (SceneObject.FindWithTag(Tags.Player) is { } player && EnvMaanger_ is { } corridor) Pace(player.Transform, corridor);
         if (Follower.ReachedEnd) BeginNextLap();
     }
 
     private void Pace(Transform player, EnvoirnomentManager corridor)
     {
-        float distance = Transform.DistanceTo(player);
-        ConsiderBraking(distance, corridor);
+        float Distance_ = Transform.DistanceTo(player);
+        ConsiderBraking(Distance_, corridor);
         if (InstantBreak_) return;
 
-        if (YouShouldContinue_) FlyOn(distance, corridor);
-        else if (!corridor.InstantBreakBool_) KeepStation(player, distance, corridor);
+        if (YouShouldContinue_) FlyOn(Distance_, corridor);
+        else if (!corridor.InstantBreakBool_) KeepStation(player, Distance_, corridor);
     }
 
-    private void ConsiderBraking(float distance, EnvoirnomentManager corridor)
+    private void ConsiderBraking(float Distance_, EnvoirnomentManager corridor)
     {
         CountBreakTime_ += Clock.Delta;
         if (CountBreakTime_ < BreakTime_) return;
@@ -75,38 +79,37 @@ public sealed partial class RepeatWayPoint : Component
             if (Rng.Range(0, 2) == 0) Brake();
             else NowContinue();
         }
-        if (distance > ClearOfPlayer && CountBreakTime_ >= BreakTime_ + BrakeSeconds) NowContinue();
+        if (Distance_ > ClearOfPlayer && CountBreakTime_ >= BreakTime_ + BrakeSeconds) NowContinue();
     }
 
-    private void FlyOn(float distance, EnvoirnomentManager corridor)
+    private void FlyOn(float Distance_, EnvoirnomentManager corridor)
     {
-        if (distance < KeepingDistance_ + StationTolerance && !corridor.InstantBreakBool_) YouShouldContinue_ = false;
+        if (Distance_ < KeepingDistance_ + StationTolerance && !corridor.InstantBreakBool_) YouShouldContinue_ = false;
         else (Follower.Speed, JetInItsRange_) = (FlyOnSpeed, false);
     }
 
-    private void KeepStation(Transform player, float distance, EnvoirnomentManager corridor)
+    private void KeepStation(Transform player, float Distance_, EnvoirnomentManager corridor)
     {
-        float pace = JetController.instance?.sp ?? 0;
-        float lead = -Transform.InverseTransformPoint(player.PrecisePosition).Z;
-        bool onItsSide = (ComeFront_ ? lead : -lead) > AlongsideLength;
+        float DistZ_ = Transform.InverseTransformPoint(player.PrecisePosition).Z;
+        bool onItsSide = (ComeFront_ ? -DistZ_ : DistZ_) > AlongsideLength;
 
-        if (onItsSide && Math.Abs(distance - KeepingDistance_) < StationTolerance)
+        if (onItsSide && Math.Abs(Distance_ - KeepingDistance_) < StationTolerance)
         {
-            Speed_ = pace * MatchingShare;
+            Speed_ = SpeedIncreasingRate_;
             if (ComeFront_) JetInItsRange_ = true;
             else corridor.BreakButtonAppear();
         }
         else
         {
-            bool tooFar = onItsSide && distance > KeepingDistance_;
-            ChangeSpeed(faster: ComeFront_ != tooFar, pace);
+            bool tooFar = onItsSide && Distance_ > KeepingDistance_;
+            ChangeSpeed(faster: ComeFront_ != tooFar);
         }
         Follower.Speed = Speed_;
     }
 
-    private void ChangeSpeed(bool faster, float pace)
+    private void ChangeSpeed(bool faster)
     {
-        float step = 2 * Clock.Delta * pace * MatchingShare;
-        Speed_ = faster ? Math.Min(Speed_ + step, pace * FastestShare) : Math.Max(Speed_ - step, pace * SlowestShare);
+        float step = 2 * Clock.Delta * SpeedIncreasingRate_;
+        Speed_ = faster ? Math.Min(Speed_ + step, MaxSpeed_) : Math.Max(Speed_ - step, ReducingSpeed_);
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class waypoint_AI
         else if (shoot_missile)
         {
             DemoMissile? missile = Object.GetInChildren<DemoMissileHAndler>()?.Numbered(indx_missile);
-            if (Director?.enemy_.ElementAtOrDefault(indx_missile) is { } enemy) missile?.Shoot(enemy);
+            if (demo_manager?.enemy_.ElementAtOrDefault(indx_missile) is { } enemy) missile?.Shoot(enemy);
             (indx_missile, shoot_missile) = (indx_missile + 1, false);
         }
     }

@@ -36,7 +36,7 @@ public sealed partial class waypoint_AI : Component
     public bool aiwen { get; private set; }
 
     private static float Timer => SceneObject.Find(ObjectNames.DemoClock)?.Get<ShowTime>()?.timer_ ?? 0;
-    private static DemoManager? Director => SceneObject.Find(ObjectNames.DemoManager)?.Get<DemoManager>();
+    private static DemoManager? demo_manager => SceneObject.Find(ObjectNames.DemoManager)?.Get<DemoManager>();
 
     private Transform Waypoint => waypoint_parent!.Children[point].Transform;
 
@@ -97,11 +97,12 @@ public sealed partial class waypoint_AI : Component
         Transform.Rotation = Calc.Slerp(Transform.Rotation, rot_, rot_speed * Clock.Delta);
 
         float journeyLength = Vector3.Distance(current_pt, next_pt), flown = (Timer - startTime) * speed;
-        Vector3 lead = flown >= journeyLength || journeyLength == 0 ? next_pt : Arc(current_pt, next_pt, flown / journeyLength);
-        Vector3 place = Calc.Lerp(Transform.Position, lead, smooth_ * Clock.Delta);
+        Vector3 temp_pos =
+            flown >= journeyLength || journeyLength == 0 ? next_pt : Arc(current_pt, next_pt, flown / journeyLength);
+        Vector3 place = Calc.Lerp(Transform.Position, temp_pos, smooth_ * Clock.Delta);
         Transform.Position = next_pt.Y == DeckHeight ? place with { Y = DeckHeight } : place;
 
-        if (Vector3.Distance(lead, next_pt) <= ArrivalRange) Arrive(lead);
+        if (Vector3.Distance(temp_pos, next_pt) <= ArrivalRange) Arrive(temp_pos);
     }
 
     /// <summary>Swings from one point to another about the world's origin, which gives the legs a gentle curve.</summary>
@@ -118,7 +119,7 @@ public sealed partial class waypoint_AI : Component
         if (wasLast && !loop)
         {
             aiwen = true;
-            if (!enemy_ai) Director?.DemoComplete();
+            if (!enemy_ai) demo_manager?.DemoComplete();
             return;
         }
 

@@ -6,7 +6,7 @@ public static class CombatSounds
     public static AudioClip? AnyOf(AudioClip[] clips) => clips.Length > 0 ? Rng.Pick(clips) : null;
 
     /// <summary>Plays a clip at the same volume wherever it happens, on a tagged object that an ejection can silence.</summary>
-    public static void PlayFlat(AudioClip? clip, float volume = 1)
+    public static void PlayClipAt(AudioClip? clip, float volume = 1)
     {
         if (clip is null) return;
         var speaker = new SceneObject(ObjectNames.ShotSound, Tags.PlayerBulletsSound);

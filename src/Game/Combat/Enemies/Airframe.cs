@@ -38,8 +38,8 @@ public abstract class Airframe : Component
 
     protected virtual float PitchLimit => LimitAxisControl.Y;
 
-    /// <summary>Which way along z it slides to pass the player: 1 or -1.</summary>
-    private float DriftSign { get; set; }
+    /// <summary>Which way it slides to pass the player: 0 up the z axis, 1 down it.</summary>
+    private int rand { get; set; }
 
     public void AxisControl(Vector2 stick)
     {
@@ -58,7 +58,7 @@ public abstract class Airframe : Component
         ChooseDrift();
     }
 
-    protected void ChooseDrift() => DriftSign = Rng.Range(0, 2) == 0 ? 1 : -1;
+    protected void ChooseDrift() => rand = Rng.Range(0, 2);
 
     protected void SteerByHand(Body body)
     {
@@ -95,7 +95,7 @@ public abstract class Airframe : Component
         if (close && gap.X == 0) return true;
 
         EaseToHeight(player.Position.Y);
-        if (close && Clock.Delta > 0) Transform.LocalPosition += Vector3.Forward * DriftSign * DriftPerFrame;
+        if (close && Clock.Delta > 0) Transform.LocalPosition += (rand == 0 ? Vector3.Forward : Vector3.Back) * DriftPerFrame;
         return close;
     }
 }

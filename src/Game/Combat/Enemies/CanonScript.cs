@@ -33,7 +33,7 @@ public sealed class CanonScript : Component
     private SceneObject? RealTarget_;
     private float countTime_;
     private float CountNextBulletTime;
-    private int roundsLeft = BurstLength;
+    private int NumberOfFiresInOneTime = BurstLength;
     private bool startdamage;
 
     public void RecieveDamage()
@@ -64,19 +64,19 @@ public sealed class CanonScript : Component
         if (RealTarget_ is null) return;
 
         countTime_ += Clock.Delta;
-        if (countTime_ < AgainFireTime_) roundsLeft = BurstLength;
-        else if (roundsLeft <= 0) countTime_ = 0;
+        if (countTime_ < AgainFireTime_) NumberOfFiresInOneTime = BurstLength;
+        else if (NumberOfFiresInOneTime <= 0) countTime_ = 0;
         else if ((CountNextBulletTime += Clock.Delta) >= FireRate) FireAt(RealTarget_.Transform);
     }
 
     private void FireAt(Transform aim)
     {
         CountNextBulletTime = 0;
-        roundsLeft--;
+        NumberOfFiresInOneTime--;
         Muzzle?.SpawnAt(BulletInst_Point);
-        SceneObject round = bullet.SpawnAt(BulletInst_Point);
-        round.Get<Collider>()?.Ignore(Object);
-        if (round.Get<Body>() is { } body)
+        SceneObject localBullet_ = bullet.SpawnAt(BulletInst_Point);
+        localBullet_.Get<Collider>()?.Ignore(Object);
+        if (localBullet_.Get<Body>() is { } body)
         {
             body.UseGravity = false;
             body.AddImpulse((aim.Position - BulletInst_Point.Position).Normalized * ForceAmount_);
@@ -91,6 +91,8 @@ public sealed class CanonScript : Component
     {
         if (!Combatants.AnyEnemyJet) return;
         Combatants.HurtPlayer(BurstDamage, Object);
-        CallAfter(DamageRest, () => startdamage = false);
+        CallAfter(DamageRest, stopthedamage);
     }
+
+    private void stopthedamage() => startdamage = false;
 }

@@ -31,7 +31,7 @@ public sealed class EnemyJetAI : Component
     protected override void Start()
     {
         Erot = Transform.LocalEulerAngles;
-        CallEvery(0, FixedTime, () => CallAfter(Rng.Range(0, RandomTime), Decision));
+        CallEvery(0, FixedTime, delay);
     }
 
     protected override void Update()
@@ -45,18 +45,20 @@ public sealed class EnemyJetAI : Component
 
     protected override void OnDisable() => CancelAllCalls();
 
+    private void delay() => CallAfter(Rng.Range(0, RandomTime), Decision);
+
     private void Decision()
     {
         way = Rng.Pick(Ways);
         if (way.Side * lastSide < 0 && jet is not null)
         {
             jet.SetBool(way.Side > 0 ? RollRight : RollLeft, true);
-            CallAfter(RollSeconds, EndRoll);
+            CallAfter(RollSeconds, reset);
         }
         lastSide = way.Side;
     }
 
-    private void EndRoll()
+    private void reset()
     {
         jet?.SetBool(RollRight, false);
         jet?.SetBool(RollLeft, false);

@@ -34,14 +34,12 @@ public sealed partial class EnemyManager : Component
 
     private bool HasRigs => roster.NumOfOilRigEnemies > 0;
 
-    private SceneObject? NextHiddenJet => JetEnemiesInstantiated.Find(static jet => jet != null && !jet.IsShown);
-
     public static int MostJetsOn(int level) => level == CappedLevel ? CappedLevelJets : int.MaxValue;
 
     public void EnemyDied()
     {
-        if (!HasRigs) NextHiddenJet?.Show();
-        else if (GameController.enemiesKilled >= roster.NumOfJetEnemies) ReleaseAllJets();
+        if (!HasRigs) NowActivateHiddenEnemies();
+        else if (GameController.enemiesKilled >= roster.NumOfJetEnemies) NowActivateHiddenEnemiesAfterRigEnemies();
     }
 
     protected override void OnCreate()
@@ -71,7 +69,7 @@ public sealed partial class EnemyManager : Component
     protected override void Update()
     {
         // With more jets than other targets, the kill count would never release them.
-        if (HasRigs && EnemyParent.IsActive && !AnyTargetInSight()) ReleaseAllJets();
+        if (HasRigs && EnemyParent.IsActive && !AnyTargetInSight()) NowActivateHiddenEnemiesAfterRigEnemies();
         if (!ControlScheme.IsVr) WriteCounters();
     }
 
@@ -87,7 +85,7 @@ public sealed partial class EnemyManager : Component
 
     private void CreateJets()
     {
-        int flying = HasRigs ? 0 : Rng.Range(FewestJetsAtOnce, MostJetsAtOnce + 1);
+        int NumOfActiveEnemiesAtaTime = HasRigs ? 0 : Rng.Range(FewestJetsAtOnce, MostJetsAtOnce + 1);
         int count = Math.Min(roster.NumOfJetEnemies, MostJetsOn(PlayState.Level));
         for (int i = 0; i < count; i++)
         {
@@ -95,7 +93,7 @@ public sealed partial class EnemyManager : Component
             if (PlayState.IsVrDemo) jet.Name += i;
             if (PlayState.IsVrDemo && i == MovedDemoJet) jet.Add<ChangeVRdemoEnemyPos>();
             if (i < roster.NumOfJetEnemies - roster.NumOfEnemiesFiringMissiles) jet.Get<WeaponController>()?.RemoveMissileRack();
-            jet.SetShown(i < flying);
+            jet.SetShown(i < NumOfActiveEnemiesAtaTime);
             Enlist(jet);
             JetEnemiesInstantiated.Add(jet);
         }
@@ -111,7 +109,9 @@ public sealed partial class EnemyManager : Component
 
     private void Enlist(SceneObject enemy) => enemy.SetParent(EnemyParent);
 
-    private void ReleaseAllJets()
+    private void NowActivateHiddenEnemies() => JetEnemiesInstantiated.Find(static jet => jet != null && !jet.IsShown)?.Show();
+
+    private void NowActivateHiddenEnemiesAfterRigEnemies()
     {
         foreach (SceneObject jet in JetEnemiesInstantiated) jet.Show();
     }

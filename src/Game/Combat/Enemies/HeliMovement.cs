@@ -22,9 +22,9 @@ public sealed class HeliMovement : Component
         check_time += Clock.Delta;
         if (check_time > CheckSeconds) CheckAngle();
 
-        Transform body = Object.Children[0].Transform;
-        Vector3 angles = body.LocalEulerAngles;
-        body.LocalEulerAngles = angles with { Z = Calc.LerpAngle(angles.Z, bank, Clock.Delta * smoothing_Factor) };
+        Transform child_ = Object.Children[0].Transform;
+        Vector3 angles = child_.LocalEulerAngles;
+        child_.LocalEulerAngles = angles with { Z = Calc.LerpAngle(angles.Z, bank, Clock.Delta * smoothing_Factor) };
     }
 
     private void CheckAngle()

@@ -12,12 +12,14 @@ public sealed class PirateShipAI : Component
 
     protected override void Update()
     {
-        if (SceneObject.Find(ObjectNames.Carrier)?.Transform is not { } carrier) return;
+        if (SceneObject.Find(ObjectNames.Carrier)?.Transform is not { } PlayerHeliCarrier) return;
 
-        Quaternion turned = Calc.Slerp(Transform.Rotation, Transform.Facing(carrier), TurnRate * Clock.Delta);
+        Quaternion turned = Calc.Slerp(Transform.Rotation, Transform.Facing(PlayerHeliCarrier), TurnRate * Clock.Delta);
         Transform.EulerAngles = turned.EulerAngles with { X = 0 };
-        if (Transform.DistanceTo(carrier) > stopAtDistance) Transform.MoveLocal(Vector3.Forward * speed * Clock.Delta);
-        else GameController.JetDestroyed = enemiesReached = true;
+        if (Transform.DistanceTo(PlayerHeliCarrier) > stopAtDistance)
+            Transform.MoveLocal(Vector3.Forward * speed * Clock.Delta);
+        else
+            GameController.JetDestroyed = enemiesReached = true;
         Combatants.OfferToKillCamera(Object);
     }
 }

@@ -13,7 +13,7 @@ public sealed class ShipsEnemiesTranslation : Component
 
     protected override void Start()
     {
-        if (Get<HeliLookAt>() is { } look) CallAfter(FacePlayerSeconds, () => look.Enabled = false);
+        if (Get<HeliLookAt>() is not null) CallAfter(FacePlayerSeconds, disableHeliLookAt);
     }
 
     protected override void Update()
@@ -23,4 +23,6 @@ public sealed class ShipsEnemiesTranslation : Component
         else if (EnvRepeater.Instance is { dontAllowPopulationOnPatches: true })
             Transform.MoveLocal(Vector3.Forward * StepPerFrame * Clock.Rate);
     }
+
+    private void disableHeliLookAt() => Get<HeliLookAt>()?.Enabled = false;
 }

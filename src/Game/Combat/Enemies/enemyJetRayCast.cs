@@ -7,7 +7,7 @@ public sealed class enemyJetRayCast : Component
 
     private bool startDelay;
 
-    protected override void Start() => CallAfter(WarmUpSeconds, () => startDelay = true);
+    protected override void Start() => CallAfter(WarmUpSeconds, startdelayfunc);
 
     protected override void Update()
     {
@@ -19,4 +19,6 @@ public sealed class enemyJetRayCast : Component
             enemy.Get<FlightSystem>()?.isPlayerCanRotateNow = behind;
         }
     }
+
+    private void startdelayfunc() => startDelay = true;
 }

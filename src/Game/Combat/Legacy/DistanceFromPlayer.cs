@@ -8,9 +8,9 @@ public sealed class DistanceFromPlayer : Component
 
     protected override void LateUpdate()
     {
-        if (Combatants.Player is not { } player || Get<SphereCollider>() is not { } halo) return;
+        if (Combatants.Player is not { } player || Get<SphereCollider>() is not { } mySphereCollider) return;
         float distance = Transform.DistanceTo(player.Transform);
-        halo.Enabled = distance >= NearestUse;
-        if (halo.Enabled) halo.Radius = distance / DistancePerRadius;
+        mySphereCollider.Enabled = distance >= NearestUse;
+        if (mySphereCollider.Enabled) mySphereCollider.Radius = distance / DistancePerRadius;
     }
 }

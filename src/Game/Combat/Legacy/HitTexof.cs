@@ -11,8 +11,8 @@ public sealed class HitTexof : Component
     {
         if (chk || Get<Image>() is not { Enabled: true }) return;
         chk = true;
-        CallAfter(ShowSeconds, HideMarker);
+        CallAfter(ShowSeconds, dis);
     }
 
-    private void HideMarker() => Require<Image>().Enabled = chk = false;
+    private void dis() => Require<Image>().Enabled = chk = false;
 }

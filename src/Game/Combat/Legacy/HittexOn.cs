@@ -7,14 +7,14 @@ public sealed class HittexOn : Component
 
     public Texture? mis;
 
-    protected override void Start() => CallAfter(VerdictSeconds, ShowMiss);
+    protected override void Start() => CallAfter(VerdictSeconds, dis);
 
     protected override void OnContact(Contact contact)
     {
-        if (contact.Object.Tag == Tags.EnemyJet) CancelCalls(ShowMiss);
+        if (contact.Object.Tag == Tags.EnemyJet) CancelCalls(dis);
     }
 
-    private void ShowMiss()
+    private void dis()
     {
         if (SceneObject.FindWithTag(Tags.MissMarker)?.Get<Image>() is { } marker) (marker.Enabled, marker.Sprite) = (true, mis);
     }

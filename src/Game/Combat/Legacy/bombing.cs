@@ -8,11 +8,13 @@ public sealed class bombing : Component
 
     public WeaponLauncher bbb = null!;
 
-    protected override void Start() => CallEvery(0, PeriodSeconds, () => CallAfter(Rng.Range(0, LongestHesitation + 1), Release));
+    protected override void Start() => CallEvery(0, PeriodSeconds, startBombing);
 
     protected override void OnDisable() => CancelAllCalls();
 
-    private void Release()
+    private void startBombing() => CallAfter(Rng.Range(0, LongestHesitation + 1), fir);
+
+    private void fir()
     {
         if (Probe.Ray(Transform.Position, Transform.Forward)?.Collider.Tag == Tags.Ground) bbb.Shoot();
     }

@@ -8,27 +8,28 @@ public sealed partial class AIControllerForArcade
     private const float FarSnapRange = 4000;
     private const float AlwaysFacingBeyond = 3000;
 
-    private bool mayFaceFromAfar = true;
-    private bool mayFaceFromClose = true;
+    // It may face the player once from afar, and once from close by, each time that it comes to be ahead.
+    private bool isDoRotationTowardsPlayerBool = true;
+    private bool isboolForRotationInvoke;
 
     /// <summary>The player's jet says, every frame, on which side of it this jet lies.</summary>
     public void SeenBy(Transform player, bool behind)
     {
         float distance = Transform.DistanceTo(player);
-        if (!behind && mayFaceFromAfar && distance is > NearestSnap and < FarSnapRange)
+        if (!behind && isDoRotationTowardsPlayerBool && distance is > NearestSnap and < FarSnapRange)
         {
-            mayFaceFromAfar = false;
+            isDoRotationTowardsPlayerBool = false;
             Face(player, takeDot: true);
         }
         if (Name.Contains(ObjectNames.EnemyBuilding) || PlayState.IsDogFight) return;
 
         if (behind)
         {
-            mayFaceFromAfar = mayFaceFromClose = true;
+            (isDoRotationTowardsPlayerBool, isboolForRotationInvoke) = (true, false);
         }
-        else if (mayFaceFromClose && distance is > NearestSnap and < CloseSnapRange)
+        else if (!isboolForRotationInvoke && distance is > NearestSnap and < CloseSnapRange)
         {
-            mayFaceFromClose = false;
+            isboolForRotationInvoke = true;
             Face(player, takeDot: false);
         }
         else if (distance > AlwaysFacingBeyond)

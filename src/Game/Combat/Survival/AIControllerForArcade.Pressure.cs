@@ -23,13 +23,16 @@ public sealed partial class AIControllerForArcade
     private bool isStartsDamage = true;
     private bool isStartsDamageAfterTurn;
     private bool isDamageHandler;
-    private bool pursuitHasBegun;
+
+    /// <summary>The pursuit has begun.</summary>
+    private bool isJustLerpOnce;
+
     private bool pursuitIsScheduled;
 
     private void Confront(Transform? player)
     {
         isStartsDamage = true;
-        isStartsDamageAfterTurn = isDamageHandler = pursuitHasBegun = lerpAngle = false;
+        isStartsDamageAfterTurn = isDamageHandler = isJustLerpOnce = lerpAngle = false;
         angularSpeed = LazyTurnRate;
         if (pursuitIsScheduled) CallOffPursuit();
         if (player?.DistanceTo(Transform) is >= FrontNearest and < FrontFarthest) playerDamageFromFrontSide();
@@ -44,8 +47,10 @@ public sealed partial class AIControllerForArcade
 
         isFrontSideDamageStarts = true;
         Combatants.HurtPlayer(TickDamage, Object);
-        CallAfter(FrontTickSeconds, static () => isFrontSideDamageStarts = false);
+        CallAfter(FrontTickSeconds, doFrontSideDamageFunc);
     }
+
+    private static void doFrontSideDamageFunc() => isFrontSideDamageStarts = false;
 
     private void Pursue(Transform player)
     {
@@ -53,17 +58,19 @@ public sealed partial class AIControllerForArcade
         if (Transform.DistanceTo(player) < PursuitDistance) return;
 
         lerpAngle = true;
-        if (pursuitHasBegun || angularSpeed < TurnedRate) return;
-        pursuitHasBegun = true;
+        if (isJustLerpOnce || angularSpeed < TurnedRate) return;
+        isJustLerpOnce = true;
         Schedule(LineUpSeconds, lerpingStopFunc);
     }
 
     private void lerpingStopFunc()
     {
         playerDamageFromBackSide();
-        CallAfter(SettleSeconds, () => isStartsDamageAfterTurn = true);
+        CallAfter(SettleSeconds, funcStartsDamageAfterTurn);
         HoldLevel();
     }
+
+    private void funcStartsDamageAfterTurn() => isStartsDamageAfterTurn = true;
 
     private void playerDamageFromBackSide()
     {

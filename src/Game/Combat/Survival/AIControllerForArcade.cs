@@ -35,6 +35,7 @@ public sealed partial class AIControllerForArcade : Pilot
 
     public AIStateAI AIStateAI { get; private set; } = AIStateAI.Patrol;
 
+    private Vector3 BattlePosition => CenterOfBattle?.Transform.Position ?? Vector3.Zero;
     private double TimeInState => Clock.Now - timestatetemp;
 
     protected override void Start()
@@ -52,7 +53,7 @@ public sealed partial class AIControllerForArcade : Pilot
         if (player is not null) RotationFunction(player.Transform);
         if (lerpAngle) angularSpeed = Calc.Lerp(angularSpeed, PursuitTurnRate, Clock.Delta);
 
-        if (player?.Get<FindingAngleBetweenObjects>() is { LastJetIsBehind: true }) Pursue(player.Transform);
+        if (player?.Get<FindingAngleBetweenObjects>() is { anglePlayerAndInstPt: >= 1 }) Pursue(player.Transform);
         else Confront(player?.Transform);
 
         if (Get<AIFlightSystem>() is not null) Think(player?.Transform);
@@ -124,7 +125,11 @@ public sealed partial class AIControllerForArcade : Pilot
 
     private void KeepToTheBattle()
     {
-        if (Vector3.Distance(Transform.Position, CenterOfBattle?.Transform.Position ?? Vector3.Zero) <= FlyDistance) return;
+        if (Vector3.Distance(Transform.Position, BattlePosition) > FlyDistance) gotoCenter();
+    }
+
+    private void gotoCenter()
+    {
         Target = null;
         Enter(AIStateAI.Idle);
     }

@@ -38,7 +38,10 @@ public sealed partial class AIEnemySpawner : Component
     private SceneObject base_obj = null!;
     private SceneObject? player_;
     private int countterIntru;
-    private bool intrusionIsArranged;
+
+    /// <summary>The next intrusion has been arranged.</summary>
+    private bool first_time;
+
     private bool? wasBattle;
 
     public static AIEnemySpawner? instance { get => field.OrNull(); private set; }
@@ -54,7 +57,7 @@ public sealed partial class AIEnemySpawner : Component
         task_ = SpawnerTask.Idle;
         landing_obj.Tag = SceneObject.Untagged;
         LandingPtIndicator?.Hide();
-        CallAfter(InstructionSeconds, () => text_instruction?.Hide());
+        CallAfter(InstructionSeconds, TurnOffInstruction);
     }
 
     protected override void Start()
@@ -73,17 +76,19 @@ public sealed partial class AIEnemySpawner : Component
 
         FollowBattle(Combatants.AnyEnemyJet);
         if (FuelIsLow) PlaceLandingArea();
-        if (!intrusionIsArranged && player_.OrNull()?.Transform.Position.Y > AirborneHeight) ArrangeIntrusion();
+        if (!first_time && player_.OrNull()?.Transform.Position.Y > AirborneHeight) ArrangeIntrusion();
 
         if (task_ == SpawnerTask.IntrusionPlaced && Transform.DistanceTo(base_obj.Transform) < IntrusionRange) ReachIntrusion();
         if (task_ == SpawnerTask.Refuel && Transform.DistanceTo(landing_obj.Transform) < AirbaseRange) ReachAirbase();
         if (task_ == SpawnerTask.WaveAlive && SceneObject.FindWithTag(WaveTag) is null) CountDownToIntrusion();
     }
 
+    private void TurnOffInstruction() => text_instruction?.Hide();
+
     private void FollowBattle(bool battle)
     {
         if (battle != wasBattle) ChangeMusic(battle);
-        if (!battle && wasBattle == true) intrusionIsArranged = false;
+        if (!battle && wasBattle == true) first_time = false;
         wasBattle = battle;
         if (battle) return;
 
@@ -102,7 +107,7 @@ public sealed partial class AIEnemySpawner : Component
 
     private void ArrangeIntrusion()
     {
-        intrusionIsArranged = true;
+        first_time = true;
         task_ = SpawnerTask.Idle;
         CallAfter(IntrusionDelay, PlacePointer);
     }
@@ -110,7 +115,8 @@ public sealed partial class AIEnemySpawner : Component
     private void PlacePointer()
     {
         if (!PlayState.IsSurvival) return;
-        base_obj.Transform.Position = intrusionPt.Transform.Position = intruPts[countterIntru].Position with { Y = BattleHeight };
+        Vector3 base_pos = intruPts[countterIntru].Position;
+        base_obj.Transform.Position = intrusionPt.Transform.Position = base_pos with { Y = BattleHeight };
         base_obj.Tag = Tags.IntrusionPoint;
         intrusionPt.Show();
         GameController.instance?.ActiveAndAssignRedMessage(IntrusionMessage, true);

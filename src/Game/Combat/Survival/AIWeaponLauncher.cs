@@ -40,7 +40,7 @@ public sealed class AIWeaponLauncher : Launcher
             shot.Get<WeaponBase>()?.TargetTag = TargetTag;
             Send(shot, aim + Scatter(), ForceShoot);
         }
-        if (Options.SoundOn) Speaker.PlayOneShot(CombatSounds.AnyOf(SoundGun));
+        if (Options.SoundOn) audio_comp.PlayOneShot(CombatSounds.AnyOf(SoundGun));
     }
 
     protected override bool Covers(SceneObject candidate) => IsWithin(candidate, DistanceLock, AimDirection);

@@ -11,14 +11,14 @@ public sealed class FindingAngleBetweenObjects : Component
     private bool holdFireForaWhile;
     private bool turnIsPending;
 
-    /// <summary>The side of the newest enemy jet, which the whole wave goes by.</summary>
-    public bool LastJetIsBehind { get; private set; }
+    /// <summary>The side of the newest enemy jet, which the whole wave goes by: -1 ahead, 1 behind.</summary>
+    public float anglePlayerAndInstPt { get; private set; }
 
-    private static ReadOnlySpan<HeliUniqueIdentifier> Helicopters => Engine.Current.Enabled<HeliUniqueIdentifier>();
+    private static ReadOnlySpan<HeliUniqueIdentifier> jetEnemiesRef => Engine.Current.Enabled<HeliUniqueIdentifier>();
 
     protected override void Start()
     {
-        if (PlayState.Level == Levels.LastMission) CallAfter(WarmUpSeconds, () => startDelay = true);
+        if (PlayState.Level == Levels.LastMission) CallAfter(WarmUpSeconds, startdelayfunc);
     }
 
     protected override void Update()
@@ -27,18 +27,20 @@ public sealed class FindingAngleBetweenObjects : Component
         if (startDelay && !GameController.IsOver) WatchHelicopters();
     }
 
+    private void startdelayfunc() => startDelay = true;
+
     private void WatchJets()
     {
         foreach (SceneObject jet in SceneObject.AllWithTag(Tags.EnemyJet))
         {
-            LastJetIsBehind = Transform.HasBehind(jet.Transform);
-            jet.Get<AIControllerForArcade>()?.SeenBy(Transform, LastJetIsBehind);
+            anglePlayerAndInstPt = Transform.AngleDir(jet.Transform);
+            jet.Get<AIControllerForArcade>()?.SeenBy(Transform, behind: anglePlayerAndInstPt >= 1);
         }
     }
 
     private void WatchHelicopters()
     {
-        foreach (HeliUniqueIdentifier helicopter in Helicopters)
+        foreach (HeliUniqueIdentifier helicopter in jetEnemiesRef)
         {
             bool behind = Transform.HasBehind(helicopter.Transform);
             if (behind && holdFireForaWhile) continue;
@@ -54,15 +56,20 @@ public sealed class FindingAngleBetweenObjects : Component
     private void NowTurnAndFire()
     {
         turnIsPending = false;
-        foreach (HeliUniqueIdentifier helicopter in Helicopters)
+        foreach (HeliUniqueIdentifier helicopter in jetEnemiesRef)
         {
             helicopter.Get<ShipsEnemiesTranslation>()?.Enabled = false;
             helicopter.Transform.Rotate(0, 180, 0);
             AllowFire(helicopter, false);
-            if (helicopter.Object.GetInParents<HeliLookAt>() is not { } look) continue;
-            look.Enabled = true;
-            CallAfter(LookSeconds, () => look.Enabled = false);
+            helicopter.Object.GetInParents<HeliLookAt>()?.Enabled = true;
         }
+
+        CallAfter(LookSeconds, nowdisablehelilook);
+    }
+
+    private static void nowdisablehelilook()
+    {
+        foreach (HeliUniqueIdentifier helicopter in jetEnemiesRef) helicopter.Object.GetInParents<HeliLookAt>()?.Enabled = false;
     }
 
     private static void AllowFire(Component helicopter, bool allowed) =>

@@ -40,9 +40,12 @@ public sealed partial class Damage : DamageBase
         AdjustDamageTo(other);
         if (IsPlayerMissile) MoverMissile.isMissileHitWithSomeThing = true;
 
-        if (IsBullet && other.Name == ObjectNames.ChaseFighter && PlayState.IsDogFight) HitChaseJet(other, contact.Point);
-        else if ((IsBullet || IsPlayerMissile) && IsSea(other)) Splash(contact.Point);
-        else Strike(other, contact.Point);
+        if (IsBullet && other.Name == ObjectNames.ChaseFighter && PlayState.IsDogFight)
+            enemyDamage_DogFightMode(other, contact.Point);
+        else if ((IsBullet || IsPlayerMissile) && IsSea(other))
+            Splash(contact.Point);
+        else
+            Strike(other, contact.Point);
 
         if (Name.Contains(ObjectNames.EnemyMissile) && other.Tag == Tags.Player && DamageManager.PlayerHealthIsLow)
             isMissileHit = true;
@@ -60,7 +63,7 @@ public sealed partial class Damage : DamageBase
         if (IsBullet && other.Tag == Tags.CarrierShipEnemy) Damage = BulletOnCarrierDamage;
     }
 
-    private void HitChaseJet(SceneObject jet, Vector3 point)
+    private void enemyDamage_DogFightMode(SceneObject jet, Vector3 point)
     {
         // The round flies on, and must not count again at each further collider of the jet.
         if (Explosive) return;

@@ -66,7 +66,7 @@ public abstract class Launcher : WeaponBase
     /// <summary>The locked target.</summary>
     public SceneObject? target { get => field.OrNull(); protected set; }
 
-    protected AudioSource Speaker => field ??= Get<AudioSource>() ?? Object.Add(new AudioSource());
+    protected AudioSource audio_comp => field ??= Get<AudioSource>() ?? Object.Add(new AudioSource());
     protected bool MayLock => Clock.Now > timetolockcount + TimeToLock;
     protected virtual bool Refills => true;
 
@@ -136,7 +136,7 @@ public abstract class Launcher : WeaponBase
 
     private void PlayReloadSound(AudioClip? clip)
     {
-        if (clip is not null && Options.SoundOn) Speaker.PlayOneShot(clip);
+        if (clip is not null && Options.SoundOn) audio_comp.PlayOneShot(clip);
     }
 
     private Transform InTurn(Transform[] points) => points.Length > 0 ? points[currentOuter % points.Length] : Transform;

@@ -46,7 +46,7 @@ public sealed class LookAtObject : Component
         msgFromMissileAlert = true;
         GameController.instance?.ActiveAndAssignRedMessage(AlertMessage, true);
         CallAfter(HomingDelay, LookToPlayerTrue);
-        CallAfter(FlareHintDelay, () => nowOnFlareWorkBool = true);
+        CallAfter(FlareHintDelay, nowOnFlareWork);
     }
 
     protected override void Update()
@@ -54,7 +54,7 @@ public sealed class LookAtObject : Component
         if (TargetGO is not { } aim) return;
         HintAtFlares(Transform.DistanceTo(aim.Transform));
         if (Combatants.LastEnemyIsDown) Object.Destroy();
-        Steer(aim);
+        Steer();
         if (HasCaught(TargetGO)) Object.Destroy();
     }
 
@@ -75,6 +75,8 @@ public sealed class LookAtObject : Component
 
     private void findingnewtarget() => TargetGO = SceneObject.Find(ObjectNames.FlareDecoy) ?? TargetGO;
 
+    private void nowOnFlareWork() => nowOnFlareWorkBool = true;
+
     private void LookToPlayerTrue()
     {
         LookToPlayer = true;
@@ -89,22 +91,27 @@ public sealed class LookAtObject : Component
             jets.FlareBtnBlinkingON();
     }
 
-    private void Steer(SceneObject aim)
+    private void Steer()
     {
         if (Lure is { } lure)
         {
             TargetGO = lure;
-            Transform.LookAt(lure.Transform);
+            CheckMyRotation();
         }
         else if (LookToPlayer && !Combatants.LastEnemyIsDown)
         {
             JetController.instance?.BarrelRoleNow = true;
-            Transform.LookAt(aim.Transform);
+            CheckMyRotation();
         }
         else if (Clock.Delta > 0)
         {
             Transform.EulerAngles += Vector3.Up * (float)Math.Sin(Clock.Now) * WeaveDegrees;
         }
+    }
+
+    private void CheckMyRotation()
+    {
+        if (TargetGO is { } aim) Transform.LookAt(aim.Transform);
     }
 
     private bool HasCaught(SceneObject? aim) =>

@@ -65,10 +65,12 @@ public sealed class WeaponController : Component
     protected override void Start()
     {
         CallAfter(GunSeconds, SwitchWeapon);
-        CallAfter(MissileHoldSeconds, static () => startupdelaymissileLaunch = true);
+        CallAfter(MissileHoldSeconds, delayMissileLaunch);
     }
 
     protected override void OnDisable() => CancelAllCalls();
+
+    private static void delayMissileLaunch() => startupdelaymissileLaunch = true;
 
     private bool CanFire(int index) => Clock.Rate > SlowestFiringRate && LauncherAt(index) is not null;
 

@@ -49,11 +49,11 @@ public sealed partial class WeaponLauncher
     {
         if (CameraSwitch.instance is not { } view || view.NormalAim == null) return false;
 
-        SceneObject? crosshair = view.NormalAim.IsShown ? view.NormalAim : view.Cockpit_Aim;
-        if (GameController.instance?.LandingUI == null && !GameController.isMissionComplete) crosshair?.Show();
+        SceneObject? ActiveAim = view.NormalAim.IsShown ? view.NormalAim : view.Cockpit_Aim;
+        if (GameController.instance?.LandingUI == null && !GameController.isMissionComplete) ActiveAim?.Show();
         if (ControlScheme.IsGyro) return true;
 
-        if (PlayState.Level == Levels.FirstMission) CastAim(crosshair?.Transform, NarrowCastRadius);
+        if (PlayState.Level == Levels.FirstMission) CastAim(ActiveAim?.Transform, NarrowCastRadius);
         else if (!TargetLockedNow) CastAim(Camera.Main?.Transform, WideCastRadius);
         return true;
     }
@@ -61,20 +61,20 @@ public sealed partial class WeaponLauncher
     private void CastAim(Transform? eye, float radius)
     {
         ProbeHit? seen = eye is null ? null : Probe.Sphere(eye.Position, radius, eye.Forward, AimCastLength, layerMask, true);
-        if (seen is not { Collider.Whole: var enemy, Distance: var distance } || ReachFor(enemy) is not { } reach)
+        if (seen is not { Collider.Whole: var enemy, Distance: var currentHitDistance } || ReachFor(enemy) is not { } reach)
         {
             LoseAim();
             return;
         }
 
-        if (distance > reach.ReportLimit)
+        if (currentHitDistance > reach.ReportLimit)
         {
             myCameraSwitch?.AimNotInRange();
             CrossHair_Working.instance?.CurrentFocusedEnemy = enemy;
             isShootWithinRange = false;
         }
 
-        if (distance > NearestGunRange && distance < reach.Range) LayOn(enemy);
+        if (currentHitDistance > NearestGunRange && currentHitDistance < reach.Range) LayOn(enemy);
         else LoseAim();
     }
 

@@ -3,7 +3,7 @@ namespace Corvane.Game.Combat.Weapons;
 public sealed partial class WeaponLauncher
 {
     private const int MagazineSize = 50;
-    private const int RackSize = 2;
+    private const int ReloadedLimitMissiles = 2;
     private const int MissilePack = 10;
     private const float ReloadSeconds = 3;
     private const float EmptyRackOpacity = 0.2f;
@@ -11,7 +11,9 @@ public sealed partial class WeaponLauncher
     /// <summary>What the next reload puts into the magazine.</summary>
     private int ReloadedLimit;
 
-    private int rack;
+
+    /// <summary>The missiles in the guided rack. The stored count of this name is the cannon's magazine.</summary>
+    private int CurrentLoadedBullets;
 
     private static int Magazine
     {
@@ -94,13 +96,13 @@ public sealed partial class WeaponLauncher
     private void HoldBoughtMissilesReady()
     {
         if (!PauseManager.isMissileNotZeroAmmo) return;
-        rack = Ammo = RackSize;
-        SpareMissiles = MissilePack - RackSize;
+        CurrentLoadedBullets = Ammo = ReloadedLimitMissiles;
+        SpareMissiles = MissilePack - ReloadedLimitMissiles;
     }
 
     private void FireFromRack()
     {
-        if (rack < 1)
+        if (CurrentLoadedBullets < 1)
         {
             GameController.instance?.ActiveMissileReloader();
             ReloadSoon();
@@ -113,17 +115,17 @@ public sealed partial class WeaponLauncher
         if (!PlayState.IsVrDemo) Settings.AddInt(Keys.NoOfGuidedMissiles, -1);
         if (restack) (Ammo, SpareMissiles) = (0, GuidedStock);
 
-        rack = Ammo;
-        GameController.instance?.ShowMissileCount(rack, SpareMissiles);
+        CurrentLoadedBullets = Ammo;
+        GameController.instance?.ShowMissileCount(CurrentLoadedBullets, SpareMissiles);
         MissileTypeStock.SpendOne();
         Fire(fromStock: true);
     }
 
     private void ReloadRack()
     {
-        rack = RackSize;
-        Ammo = Calc.Clamp(GuidedStock, 0, RackSize);
-        SpareMissiles = Math.Max(GuidedStock - RackSize, 0);
+        CurrentLoadedBullets = ReloadedLimitMissiles;
+        Ammo = Calc.Clamp(GuidedStock, 0, ReloadedLimitMissiles);
+        SpareMissiles = Math.Max(GuidedStock - ReloadedLimitMissiles, 0);
 
         if (GameController.instance is not { } mission) return;
         mission.ShowMissileCount(Ammo, SpareMissiles);

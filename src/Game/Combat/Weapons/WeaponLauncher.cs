@@ -118,8 +118,8 @@ public sealed partial class WeaponLauncher : Launcher
         }
 
         if (!Options.SoundOn || CombatSounds.AnyOf(SoundGun) is not { } report) return;
-        if (fromStock && ControlScheme.IsVr) Speaker.PlayOneShot(report);
-        else CombatSounds.PlayFlat(report, ShotVolume);
+        if (fromStock && ControlScheme.IsVr) audio_comp.PlayOneShot(report);
+        else CombatSounds.PlayClipAt(report, ShotVolume);
     }
 
     // In the demonstration, shots go straight down the nose of the oncoming target.

@@ -19,8 +19,8 @@ public sealed class CameraZoomPinch : Component
     {
         if (Touches.All is not [var first, var second] || !IsPinching(first) || !IsPinching(second)) return;
 
-        Vector2 apart = first.Position - second.Position;
-        float touchDelta = apart.Length() - (apart - first.Delta + second.Delta).Length();
+        Vector2 curDist = first.Position - second.Position, prevDist = curDist - first.Delta + second.Delta;
+        float touchDelta = curDist.Length() - prevDist.Length();
         float view = selectedCamera.FieldOfView + (touchDelta > PartingPixels ? -zoomspeed : zoomspeed);
         selectedCamera.FieldOfView = Calc.Clamp(view, NarrowestView, WidestView);
     }

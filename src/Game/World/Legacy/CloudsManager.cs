@@ -23,7 +23,7 @@ public sealed class CloudsManager : Component
     public void ArrangePositionsInArray(int GOIndex)
     {
         currentIndex = GOIndex;
-        if (!IsCallPending(RearmOthers)) CallAfter(RearmDelay, RearmOthers);
+        if (!IsCallPending(funcvalchange)) CallAfter(RearmDelay, funcvalchange);
     }
 
     protected override void OnCreate() => instance = this;
@@ -40,7 +40,8 @@ public sealed class CloudsManager : Component
         return patch;
     }
 
-    private void RearmOthers()
+    // Every patch but the one that the jet is in.
+    private void funcvalchange()
     {
         for (int slot = 0; slot < PatchArray.Length; slot++)
             if (slot != currentIndex) PatchArray[slot].Get<BoxCollider>()?.Enabled = true;

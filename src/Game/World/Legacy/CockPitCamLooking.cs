@@ -7,7 +7,7 @@ public sealed class CockPitCamLooking : Component
     private const float LeastYaw = 70, MostYaw = 100;
     private const float Rate = 5;
 
-    private float wantedYaw = LeastYaw;
+    private float temp_y = LeastYaw;
 
     protected override void Start() => CallEvery(FirstTurnAfter, SecondsPerTurn, SetLook);
 
@@ -15,9 +15,9 @@ public sealed class CockPitCamLooking : Component
     {
         if (Get<Camera>() is not { Enabled: true }) return;
 
-        float yaw = Transform.LocalEulerAngles.Y.AngleEasedTo(wantedYaw, Rate);
-        Transform.LocalRotation = Transform.LocalRotation.EasedTo(Quaternion.Euler(0, yaw, 0), Rate);
+        float angle_y = Transform.LocalEulerAngles.Y.AngleEasedTo(temp_y, Rate);
+        Transform.LocalRotation = Transform.LocalRotation.EasedTo(Quaternion.Euler(0, angle_y, 0), Rate);
     }
 
-    private void SetLook() => wantedYaw = -Calc.Sign(wantedYaw) * Rng.Range(LeastYaw, MostYaw);
+    private void SetLook() => temp_y = -Calc.Sign(temp_y) * Rng.Range(LeastYaw, MostYaw);
 }

@@ -34,18 +34,18 @@ public sealed class GlitchControl : Component
 
     private static float Draw((float Least, float Most) range) => Rng.Range(range.Least, range.Most);
 
-    private IEnumerable<Wait> Flicker(Material hologram)
+    private IEnumerable<Wait> Flicker(Material hologramMaterial)
     {
         while (true)
         {
             if (Rng.Value <= glitchChance)
             {
-                float glow = hologram.GetFloat(Material.GlowIntensity, 1);
-                hologram.SetFloat(Material.GlitchIntensity, Draw(Strength));
-                hologram.SetFloat(Material.GlowIntensity, glow * Draw(GlowShare));
+                float glow = hologramMaterial.GetFloat(Material.GlowIntensity, 1);
+                hologramMaterial.SetFloat(Material.GlitchIntensity, Draw(Strength));
+                hologramMaterial.SetFloat(Material.GlowIntensity, glow * Draw(GlowShare));
                 yield return Wait.Seconds(Draw(Seconds));
-                hologram.SetFloat(Material.GlitchIntensity, 0);
-                hologram.SetFloat(Material.GlowIntensity, glow);
+                hologramMaterial.SetFloat(Material.GlitchIntensity, 0);
+                hologramMaterial.SetFloat(Material.GlowIntensity, glow);
             }
 
             yield return Wait.Seconds(glitchLoopWait);

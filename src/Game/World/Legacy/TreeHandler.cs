@@ -56,11 +56,11 @@ public sealed class TreeHandler : Component
 
     private float Spacing() => Rng.Range(distance_min, distance_max);
 
-    private void PlantAt(float distance)
-    {
-        (float sine, float cosine) = MathF.SinCos(Rng.Value * MathF.Tau);
-        trees_.Spawn((Transform.Position with { Y = 0 }) + new Vector3(sine, 0, cosine) * distance, Quaternion.Identity, Object);
-    }
+    private void PlantAt(float distance) =>
+        trees_.Spawn(RandomCircle(Transform.Position, distance, Rng.Value * 360), Quaternion.Identity, Object);
+
+    private static Vector3 RandomCircle(Vector3 center, float radius, float degrees) =>
+        center with { Y = 0 } + Quaternion.Euler(0, degrees, 0) * Vector3.Forward * radius;
 
     private void Retexture(bool withMips)
     {
