@@ -2,7 +2,7 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Abuse;
 
-/// <summary>Half an hour of random input, set loose in every live scene in turn, on one store. MONKEY_SEED picks another run.</summary>
+/// <summary>Half an hour of random input, set loose in every live scene in turn, on one store.</summary>
 internal sealed class MonkeyScenario() : Scenario("monkey")
 {
     private const double TotalSeconds = 30 * 60;
@@ -29,7 +29,7 @@ internal sealed class MonkeyScenario() : Scenario("monkey")
 
     protected override void Play()
     {
-        var monkey = new Monkey(this, int.TryParse(Environment.GetEnvironmentVariable("MONKEY_SEED"), out int seed) ? seed : 1);
+        var monkey = new Monkey(this, Engine.Current.Host.Seed);
         PlugInPad();
         foreach (Drop drop in Drops)
         {
