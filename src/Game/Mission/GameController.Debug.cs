@@ -19,7 +19,8 @@ public sealed partial class GameController
     public void HideAllIslands() =>
         TogglePatches(ref islandsToggle, (patch, on) => patch.Get<IamHitting>()?.MyIslandOrDesert.FirstOrDefault()?.SetShown(on));
 
-    public void HideAllWaterPatches() => TogglePatches(ref waterpatchtoggle, (patch, on) => patch.Switch<Renderer>(on));
+    public void HideAllWaterPatches() =>
+        TogglePatches(ref waterpatchtoggle, (patch, on) => (patch.FindChild(ObjectNames.SeaPlane) ?? patch).Switch<Renderer>(on));
 
     public void HideAllEnemies()
     {

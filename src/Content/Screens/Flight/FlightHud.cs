@@ -24,6 +24,7 @@ internal sealed class FlightHud
         SceneObject flat = Layer("FlatDisplay",
             HudMessages.HitFlash(jet), Layer("FlyingControls", Combat, Instruments).Keep(out jet.gamePlayPanel),
             EjectDisplay.Build(jet), HudMessages.IntroFrame(jet));
+        if (MenuManager.isGameTestMode) Instruments.AddChild(TestPanel.Build(parts));
         (mission.gameplayPanel, parts.Views.Non_Vr_GameplayUI) = (Combat, flat);
 
         // The stereo view hides the flat display, yet its rules also go by the landing guide and the reload boxes.
