@@ -1,7 +1,9 @@
 namespace Corvane.Game.Mission;
 
 /// <summary>Fills the briefing that shows after Next.</summary>
-/// <remarks>It starts before the level number moves on, so a level's slot holds the texts of the mission that follows it.</remarks>
+/// <remarks>
+/// It starts before the level number moves on, so a level's slot holds the texts of the mission that follows it.
+/// </remarks>
 public sealed class MissionDescriptionTextManager : Component
 {
     public LocalizationUIText MissionObjectiveHeadingTxt = null!;
