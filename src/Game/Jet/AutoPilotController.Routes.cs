@@ -1,13 +1,13 @@
 namespace Corvane.Game.Jet;
 
-// The flights that have no target: the approach of the landing levels, and the tutorial's weave.
+// The flights that have no target: the approach of the landing levels, a scene's own route, and the tutorial's weave.
 public sealed partial class AutoPilotController
 {
     private const float GlideSlope = 0.07f;
     private const float ApproachLookAhead = 300;
     private const float ApproachStickRate = 4;
     private const float ApproachTurnPerDegree = 1 / 100f, HardestApproachTurn = 0.3f;
-    private const float SteepestApproachDive = 0.7f, SteepestApproachClimb = -0.2f;
+    private const float SteepestApproachDive = 0.7f, SteepestApproachClimb = -0.2f, SteepestRouteClimb = -0.6f;
 
     // From and until which second of the scene the stick is eased where. A leg without a pitch leaves it alone.
     private static readonly (float From, float Until, float Turn, float? Pitch)[] TutorialRoute =
@@ -35,13 +35,17 @@ public sealed partial class AutoPilotController
         Vector3 toTouchdown = touchdown.PrecisePosition - Transform.PrecisePosition;
         Vector3 along = landingDirection ??= Vector3.Right * Calc.Sign(toTouchdown.X);
         float markToTouchdown = Vector3.Dot(toTouchdown, along) - ApproachLookAhead;
-        Vector3 course = Quaternion.Looking(toTouchdown + (Vector3.Up * GlideSlope - along) * markToTouchdown).EulerAngles;
+        FlyAlong(toTouchdown + (Vector3.Up * GlideSlope - along) * markToTouchdown, SteepestApproachClimb);
+    }
 
+    private void FlyAlong(Vector3 direction, float steepestClimb)
+    {
+        Vector3 course = Quaternion.Looking(direction).EulerAngles;
         float turn = Calc.DeltaAngle(jet.rot.Y, course.Y) * ApproachTurnPerDegree;
         float pitch = Calc.DeltaAngle(0, course.X) / JetController.PitchAtFullStick;
         EaseStick(
             Calc.Clamp(turn, -HardestApproachTurn, HardestApproachTurn),
-            Calc.Clamp(pitch, SteepestApproachClimb, SteepestApproachDive));
+            Calc.Clamp(pitch, steepestClimb, SteepestApproachDive));
     }
 
     private void EaseStick(float turn, float pitch) =>

@@ -9,7 +9,7 @@ public sealed partial class JetController
     private const float DeckReach = 5;
 
     /// <summary>Height goes sooner than distance, so that the jet's slow last stretch is a roll and not a hover.</summary>
-    private const float DeckSinkGain = 1.6f;
+    private const float DeckSinkGain = 1.3f;
 
     private const float CarrierLevellingSeconds = 6;
 

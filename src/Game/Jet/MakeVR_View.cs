@@ -65,9 +65,9 @@ public sealed class MakeVR_View : Component
     {
         int solidWorld = ~Layers.Mask(Layers.Player, Layers.PlayerShots, Layers.Cockpit);
         ProbeHit? seen = Probe.Ray(Transform.Position, Transform.Forward, raycastDist, solidWorld);
-        if (seen is not { } hit || !Combatants.EnemyTags.Contains(hit.Collider.Tag)) return;
+        if (seen is not { } hit || !Combatants.EnemyTags.Contains(hit.Collider.Whole.Tag)) return;
 
-        JetFireScript.Instance?.jetNormalGun.Transform.LookAt(hit.Collider.Transform);
+        JetFireScript.Instance?.jetNormalGun.Transform.LookAt(hit.Collider.Whole.Transform);
         ImpFunctions.instance?.ShootwithGun();
     }
 }

@@ -26,8 +26,14 @@ internal static class Battlefield
         SeparateLayers();
         AddEffects(scene, parts.Mission, parts.Manager);
         Ejection.AddSounds(scene, parts.Manager);
-        if (MissionTable.Of(PlayState.Level) is { } plan) Roster.Build(scene, parts, plan);
+        if (MissionTable.Of(PlayState.Level) is { } plan) Roster.Build(scene, parts, ControlScheme.IsGyro ? Eager(plan) : plan);
     }
+
+    /// <summary>The autopilot is too slow to run a jet down, so for it they all turn to fight, however far away.</summary>
+    private static MissionPlan Eager(MissionPlan plan) => plan with
+    {
+        Groups = [.. plan.Groups.Select(group => group.Class == EnemyClass.Jet ? group with { Alertness = null } : group)],
+    };
 
     public static void SeparateLayers()
     {

@@ -9,13 +9,12 @@ namespace Corvane.Content.Scenes.Demo;
 internal static class Flypast
 {
     private const float Speed = 190;
-    private const float WingmanSpacing = 46;
+    private const float WingmanSpacing = 36;
 
-    /// <summary>From the carrier: they overtake it, and peel off to the north, out of the fight's way and out of sight.</summary>
+    /// <summary>From the carrier: they come at it over the bow, where the pilot looks, and climb out of sight astern.</summary>
     private static readonly Vector3[] Route =
     [
-        new(-1050, 130, 0), new(300, 130, 0), new(1100, 260, 120), new(1900, 520, 700), new(2500, 900, 2200),
-        new(3000, 2600, 30_000),
+        new(1000, 125, -20), new(-400, 105, -20), new(-1400, 260, 0), new(-2600, 620, 300), new(-40_000, 3000, 6000),
     ];
 
     public static SceneObject Over(Vector3 site) =>
@@ -29,7 +28,7 @@ internal static class Flypast
         JetModel model = PlayerJets.Build(jet);
         model.Gear.Hide();
         model.Root.Holding(model.WingTips.Both.Select(tip => new SceneObject("Contrail").At(tip).With(Trails.Contrail())));
-        SceneObject wingman = new SceneObject("Wingman").Turned(0, 90, 0).Holding(model.Root)
+        SceneObject wingman = new SceneObject("Wingman").Turned(0, 270, 0).Holding(model.Root)
             .With(new waypoint_AI { enemy_ai = true, waypoint_parent = route })
             .Sounding(EngineSounds.Jets[0], reach: 130, loop: true);
         return [route, wingman];

@@ -22,6 +22,8 @@ internal static class DogFightScene
     private const int IntroWaypoints = 5, FirstChaseWaypoint = 1;
     private const float IntroFieldOfView = 44;
 
+    private const float AutopilotLead = 500;
+
     /// <summary>The clouds on the horizon are lifted clear of the rim.</summary>
     private const float CloudLift = 1300;
 
@@ -41,6 +43,7 @@ internal static class DogFightScene
         scene.Add("River").At(0, Corridor.WaterLevel, 0).With(new SeaRenderer { Material = Sea.RiverWater() });
         scene.Add(ArtAhead.Of(Corridor.Patches.Select(patch => patch.Build())));
         scene.Add(Corridor.LeadingTo(corridor.StartingPos_));
+        scene.Add("Autopilot route").With(new AutoPilotRoute(place => Corridor.Ahead(place, AutopilotLead, IntroHeight)));
         SetSky(parts);
         AddIntro(parts, corridor.StartingPos_);
 

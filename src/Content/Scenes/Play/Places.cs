@@ -29,7 +29,9 @@ internal sealed record Places(
         LevelEnvironmentTable.RowOf(level)?.Carrier == CarrierPlace.Pos2 ? All.CarrierPos2 : All.CarrierPos1;
 
     public static StartPlace? AirStartOf(int level) =>
-        All.AirStarts.FirstOrDefault(start => start.Level == level) is { } start ? new(start.Position, start.Heading) : null;
+        All.AirStarts.FirstOrDefault(start => start.Level == level) is { } start
+            ? new((ControlScheme.IsGyro ? start.AutopilotPosition : null) ?? start.Position, start.Heading)
+            : null;
 
     public IEnumerable<string> Problems()
     {
@@ -51,7 +53,8 @@ internal sealed record Places(
     internal sealed record Airfield(int[] Levels, RunwayChoice Runway, Climate Climate, Vector3 Site);
 
     /// <summary>The start of a level that begins in flight.</summary>
-    internal sealed record AirStart(int Level, Vector3 Position, float Heading);
+    /// <param name="AutopilotPosition">A nearer start for the autopilot, which flies far more slowly than a player.</param>
+    internal sealed record AirStart(int Level, Vector3 Position, float Heading, Vector3? AutopilotPosition = null);
 
     /// <summary>An island that every sea level has.</summary>
     internal sealed record IslandPlace(int Model, Vector3 Site);

@@ -39,6 +39,7 @@ internal static class SurvivalForm
         Weather.Frost.ApplyTo(scene, parts.Environment.envColorAttributes.EnvironmentLight);
         scene.Add(Grounds.EndlessLand(Land.Arctic).At(0, GroundHeight, 0));
         scene.Add("Battle centre").At(0, Beacons.IntrusionHeight, 0).With(new BattleCenter());
+        scene.Add("Autopilot route").With(new AutoPilotRoute(Patrol.MarkFrom));
 
         var airbase = HomeAirbase.Build(Climate.Snow, RollingHeight, pit, new LandingUIactivatorSurvival());
         airbase.Strip.KeepOpen();

@@ -8,9 +8,9 @@ namespace Corvane.Content.Screens.Stereo;
 /// <summary>The stereo view's read-outs: few, large, and near enough to the middle to be read without turning the eyes far.</summary>
 internal static class StereoInstruments
 {
-    private const float ReadoutWidth = 120, ReadoutRise = 40;
+    private const float ReadoutWidth = 120, ReadoutRise = 24;
     private const float RadarSize = 144;
-    private const float CounterWidth = 128, CounterHeight = 36;
+    private const float CounterHeight = 36, CounterRise = -28;
 
     public static SceneObject Flight(ImpFunctions jet) => Layer("Instruments",
         Readout("SPD", jet.jetSpeed!, out _).Pin(Anchor.Left, 0, ReadoutRise),
@@ -21,15 +21,17 @@ internal static class StereoInstruments
 
     /// <summary>What gives way to the landing guide.</summary>
     public static SceneObject Combat(GameController mission) => Layer(nameof(Combat),
-        Surface("Radar", Plates.RoundGlass, Palette.Hud).Sized(RadarSize, RadarSize).Pin(Anchor.BottomLeft, 8, 8).Holding(
+        // It lies over the cockpit's own instruments, which must not show through.
+        Surface("Radar", Plates.Pill, Palette.Night).Sized(RadarSize, RadarSize).Pin(Anchor.BottomLeft, 8, 8).Holding(
+            Surface("Rim", Plates.RoundGlass, Palette.Hud),
             Icon(HudArt.RadarFace, RadarSize, Palette.Hud.WithAlpha(0.7f)), HudMap.Scope().Keep(out mission.Minmap2_)),
-        Column(Counter("Missiles", Icons.Missile, out mission.guidedMissiles).Keep(out mission.VR_Gyro_GuidedMissileGO1),
-                Counter("Kills", Icons.Target, out mission.EnemiesCounter)
-                    .SeenWhile(() => mission.TotalEnemies > 0 && !PlayState.IsSurvival))
-            .Spaced(8).Pin(Anchor.BottomRight, 8, 32));
+        Counter("Kills", Icons.Target, out mission.EnemiesCounter).Pin(Anchor.Left, 0, CounterRise)
+            .SeenWhile(() => mission.TotalEnemies > 0 && !PlayState.IsSurvival),
+        Counter("Missiles", Icons.Missile, out mission.guidedMissiles).Pin(Anchor.Right, 0, CounterRise)
+            .Keep(out mission.VR_Gyro_GuidedMissileGO1));
 
     private static SceneObject Counter(string name, Texture icon, out Text count) =>
-        HudCounter(name, icon, "").TypeSize(20).Sized(CounterWidth, CounterHeight).As(out count);
+        HudCounter(name, icon, "").TypeSize(20).Sized(ReadoutWidth, CounterHeight).As(out count);
 
     private static SceneObject Readout(string caption, Text source, out Text words) => HudPanel(caption, ReadoutWidth, 56,
         HudLabel(caption).TypeSize(14).Pin(Anchor.Top, 0, 3).As(out words),

@@ -20,7 +20,7 @@ internal static class StereoMessages
         Banner("StereoTooSlow", "Too slow to steer", Palette.Amber).Offset(0, -BannerTop - 48).Keep(out jet.JetUncontrolGO));
 
     public static SceneObject Exit(GameController mission) => Layer(nameof(Exit),
-        Surface("ExitVr", Plates.Glass with { Border = 0 }).Sized(176, 36).Pin(Anchor.Bottom, 0, -8)
+        Surface("ExitVr", Plates.Toast).Sized(176, 36).Pin(Anchor.Bottom, 0, -8)
             .With(new Button { Clicked = mission.IOS_VR_ExitBtnClick, Shortcut = FlightKeys.LeaveVr, Focusable = false })
             .Holding(HudLabel("EXIT VR").TypeSize(15).Inset(left: 56, right: 8), HudKeyCap(FlightKeys.LeaveVr).Pin(Anchor.Left, 12))
             .Keep(out mission.Ios_VR_ExitBtn).Hidden(),

@@ -13,6 +13,7 @@ internal static class StereoTargets
 
     private static readonly Template Landing = HudMarkers.PlaceMarker(Icons.Landing, OnscreenPointerAdjuster.LandingDistance);
     private static readonly Template Intrusion = HudMarkers.PlaceMarker(Icons.Warning, OnscreenPointerAdjuster.IntrusionDistance);
+    private static readonly Template Ring = HudMarkers.PlaceMarker(Icons.Ring, OnscreenPointerAdjuster.LandingDistance);
 
     public static SceneObject[] Build(GameController mission)
     {
@@ -34,7 +35,7 @@ internal static class StereoTargets
         landing = Markers(Tags.LandingPoint, Landing);
         landing.SetShown(Levels.IsLandingPractice(PlayState.Level));
         return EyeScreen($"{eye}Eye", ScreenOrder.Hud - 1, eye, Combatants.EnemyTags.Select(tag => Markers(tag, HudMarkers.TargetFrame)))
-            .Holding(landing, Markers(Tags.IntrusionPoint, Intrusion))
+            .Holding(landing, Markers(Tags.IntrusionPoint, Intrusion), Markers(Tags.TutorialRing, Ring))
             .Holding(LockMark(LockMarks.Cannon, out locks.Aim_ForBullets_VR), LockMark(LockMarks.Missile, out locks.Aim_ForMissiles_VR))
             .As(out locks.CanvasRect).With(locks);
     }
