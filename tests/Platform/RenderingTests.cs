@@ -3,6 +3,22 @@ namespace Corvane.Tests.Platform;
 public sealed class RenderingTests : EngineTest
 {
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(30, -20)]
+    [InlineData(-60, 55)]
+    public void AMarkOverADistortedPictureLiesWhereThatPixelTakesItsColourFrom(float x, float y)
+    {
+        var camera = Place(new Camera { LensDistortion = new(0.55f, 0.55f) });
+        var point = new Vector3(x, y, 100);
+        static Vector2 FromCentre(Vector3 seen) => new(seen.X - 0.5f, seen.Y - 0.5f);
+
+        Vector2 pixel = FromCentre(camera.WorldToPicture(point));
+
+        Vector2 source = pixel * (1 + pixel.LengthSquared() * 0.55f * (1 + pixel.Length())) / camera.LensZoom;
+        Assert.InRange(Vector2.Distance(FromCentre(camera.WorldToViewport(point)), source), 0, 0.001f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheRayThroughAProjectedPointPassesThroughIt(bool orthographic)

@@ -11,9 +11,11 @@ internal static partial class PlayerJet
     private const float CockpitDepth = 1;
     private const float CockpitNearPlane = 0.3f;
     private const float CockpitShake = 0.03f;
-    private const float EyeSeparation = 0.06f;
     private const float CockpitLookSpeed = 300;
     private const float OrbitHeight = 2.5f;
+
+    /// <summary>The interior is built larger than life, and so is the head that looks at it.</summary>
+    private const float EyeSeparation = 0.16f;
 
     /// <summary>Far enough ahead for the chase camera, which rides above the jet, to see it over whatever it points at.</summary>
     private const float CrosshairDistance = 600;

@@ -46,7 +46,7 @@ public abstract class EyeMarkers : Component
         mark.Object.SetShown(isLocked);
         mark.Object.Parent?.SetShown(isLocked);
         Vector3 seen = eye.WorldToPicture(target.Transform.PrecisePosition);
-        mark.Rect.AnchoredPosition = new Vector2(seen.X - 0.5f, seen.Y - 0.5f) * CanvasRect.Size;
+        mark.Rect.AnchoredPosition = new Vector2(seen.X - 0.5f, seen.Y - 0.5f) * CanvasRect.Bounds.Size;
     }
 }
 

@@ -126,6 +126,9 @@ public sealed partial class JetController
     // Under the result panel the jet pulls up and away for a few seconds; otherwise it just levels off.
     private void FlyOnAfterWin()
     {
+        // Flying straight on at speed, it would meet the valley's side before the panel has come, and the win would be lost.
+        if (Mission.isMountainValleyMission) sp = TurnAwaySpeed;
+
         Vector3 stick = Vector3.Zero;
         if (IsLeavingTheField)
         {

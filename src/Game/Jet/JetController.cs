@@ -115,6 +115,9 @@ public sealed partial class JetController : Component
         UpperY = ValleyCeiling;
         speedmax *= 2;
         sp = ValleyStartSpeed;
+
+        // The stereo view has no lever to slow down with, and at its usual throttle no bend of the valley could be taken.
+        DoubleThrottleVal = ValleyStartSpeed / speedmax;
     }
 
     private void EngageAutopilotIfChosen()

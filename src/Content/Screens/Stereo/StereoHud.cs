@@ -1,5 +1,4 @@
 using Corvane.Content.Scenes.Play;
-using Corvane.Content.Screens.Flight;
 using Corvane.Content.Screens.Shared;
 using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
@@ -20,11 +19,11 @@ internal sealed record StereoHud(SceneObject Flying)
         (Scene scene, GameController mission, ImpFunctions jet) = (parts.Scene, parts.Mission, parts.Manager);
         SceneObject combat = new SceneObject("StereoCombat").Hidden().Holding(StereoTargets.Build(mission))
             .Holding(Visor("StereoWeapons", ScreenOrder.Hud, StereoInstruments.Combat(mission)));
-        SceneObject instruments = StereoInstruments.Flight(jet).Holding(StereoMessages.Banners(mission, jet))
+        SceneObject instruments = StereoInstruments.Flight(jet)
+            .Holding(StereoInstruments.Landing(mission), StereoMessages.Banners(mission, jet))
             .SeenWhile(() => (combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
-        SceneObject landing = LandingDisplay.Boxes(mission).Pin(Anchor.BottomLeft).Keep(out mission.LandingUI_VR).Hidden();
         var hud = new StereoHud(new SceneObject("StereoFlying").Holding(
-            combat, HitFlash(jet), Visor("StereoInstruments", ScreenOrder.Hud, instruments.Holding(landing))));
+            combat, HitFlash(jet), Visor("StereoInstruments", ScreenOrder.Hud, instruments)));
 
         mission.gameplayPanel_VR = combat;
         parts.Views.VR_GameplayUI = scene.Add(nameof(StereoHud)).Holding(hud.Flying);

@@ -9,7 +9,7 @@ namespace Corvane.Content.Screens.Stereo;
 internal static class StereoInstruments
 {
     private const float ReadoutWidth = 120, ReadoutRise = 24;
-    private const float RadarSize = 144;
+    private const float RadarSize = 152;
     private const float CounterHeight = 36, CounterRise = -28;
 
     public static SceneObject Flight(ImpFunctions jet) => Layer("Instruments",
@@ -22,13 +22,17 @@ internal static class StereoInstruments
     /// <summary>What gives way to the landing guide.</summary>
     public static SceneObject Combat(GameController mission) => Layer(nameof(Combat),
         // It lies over the cockpit's own instruments, which must not show through.
-        Surface("Radar", Plates.Pill, Palette.Night).Sized(RadarSize, RadarSize).Pin(Anchor.BottomLeft, 8, 8).Holding(
+        Surface("Radar", Plates.Pill, Palette.Night).Sized(RadarSize, RadarSize).Pin(Anchor.BottomLeft, -8, -8).Holding(
             Surface("Rim", Plates.RoundGlass, Palette.Hud),
             Icon(HudArt.RadarFace, RadarSize, Palette.Hud.WithAlpha(0.7f)), HudMap.Scope().Keep(out mission.Minmap2_)),
         Counter("Kills", Icons.Target, out mission.EnemiesCounter).Pin(Anchor.Left, 0, CounterRise)
             .SeenWhile(() => mission.TotalEnemies > 0 && !PlayState.IsSurvival),
         Counter("Missiles", Icons.Missile, out mission.guidedMissiles).Pin(Anchor.Right, 0, CounterRise)
             .Keep(out mission.VR_Gyro_GuidedMissileGO1));
+
+    public static SceneObject Landing(GameController mission) =>
+        LandingDisplay.Boxes(mission).With(new Image { Colour = Palette.Night }).Pin(Anchor.BottomLeft, -8, -8)
+            .Keep(out mission.LandingUI_VR).Hidden();
 
     private static SceneObject Counter(string name, Texture icon, out Text count) =>
         HudCounter(name, icon, "").TypeSize(20).Sized(ReadoutWidth, CounterHeight).As(out count);

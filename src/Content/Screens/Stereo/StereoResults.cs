@@ -18,6 +18,7 @@ internal static class StereoResults
     private static SceneObject Complete()
     {
         SceneObject total = Total("TotalCoinsMC");
+        total.SetShown(!PlayState.IsTutorial || MissionReward.TutorialKey is not null);
         return PlayState.IsTutorial
             ? Sheet("StereoComplete", "Tutorial Complete", Icons.Trophy, Palette.Amber, total)
             : Sheet("StereoComplete", "Mission Complete", Icons.Trophy, Palette.Amber,

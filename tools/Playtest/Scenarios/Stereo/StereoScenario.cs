@@ -10,9 +10,10 @@ internal abstract class StereoScenario(string name) : Scenario(name)
 
     protected static GameController Mission => GameController.instance!;
 
-    /// <summary>The number in a line of the result.</summary>
-    private int Figure(string line) =>
-        int.Parse(SceneObject.Find(line)!.Children[^1].Require<Text>().Value, CultureInfo.InvariantCulture);
+    /// <summary>The number in a line of the result; 0 if it has no such line.</summary>
+    private static int Figure(string line) => SceneObject.Find(line) is { } row
+        ? int.Parse(row.Children[^1].Require<Text>().Value, CultureInfo.InvariantCulture)
+        : 0;
 
     protected void StartMission(int level, Scheme scheme) => StartLevel(MissionSceneTable.SceneOf(level), level, scheme);
 

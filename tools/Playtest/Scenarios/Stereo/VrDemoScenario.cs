@@ -41,13 +41,13 @@ internal sealed class VrDemoScenario() : StereoScenario("vr-demo")
     private void WatchTheTakeOff()
     {
         Step("It waits on deck while two jets fly past");
-        Seconds(6);
+        Seconds(6.6);
         ExpectTwoEyes();
         Proofread("on deck");
         ExpectEqual(0, Jet.sp);
         Expect(SceneObject.FindComponent<waypoint_AI>() is { point: > 0 }, "the fly-past to be beyond its first, empty leg");
 
-        foreach ((string view, double seconds) in new[] { ("Deck camera", 5.0), ("Bow camera", 5.5), ("Chase camera", 6) })
+        foreach ((string view, double seconds) in new[] { ("Deck camera", 4.4), ("Bow camera", 5.5), ("Chase camera", 6) })
         {
             Seconds(seconds);
             ExpectEqual(view, LiveView());

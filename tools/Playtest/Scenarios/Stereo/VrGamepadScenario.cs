@@ -18,6 +18,7 @@ internal sealed class VrGamepadScenario() : StereoScenario("vr-gamepad")
         WinTheFirstMission(pilot);
         foreach (int level in (int[])[3, 6]) Land(pilot, level);
         FlyARoundTrip(pilot);
+        RunTheValley(pilot);
         LoseMission(2, Scheme.VrGamepad, () => Crash(pilot));
         PauseAndLeave();
     }
@@ -54,11 +55,18 @@ internal sealed class VrGamepadScenario() : StereoScenario("vr-gamepad")
         Frames(2);
         ExpectTwoEyes();
         Proofread("target locked");
-        ExpectEqual(2, UiQuery.VisibleTexts().Count(text => text.Name == "Distance"), "the target's markers, one for each eye");
+        ExpectMarksOnTheTarget(Aim_OnScreen_VR_Left.instance!);
+        ExpectMarksOnTheTarget(Aim_OnScreen_VR_Right.instance!);
         ExpectWin(coins, 120, "complete");
         pilot.LetGo();
         WaitForScene(SceneNames.Sea, 20);
         ExpectEqual(2, PlayState.Level);
+    }
+
+    private void ExpectMarksOnTheTarget(EyeMarkers eye)
+    {
+        Vector2 frame = eye.Object.GetInChildren<OnscreenPointerAdjuster>()!.Rect.AnchoredPosition;
+        ExpectBetween(0, 1, Vector2.Distance(frame, eye.Aim_ForMissiles_VR.Rect.AnchoredPosition), "the lock's distance from its frame");
     }
 
     private void Land(TestPilot pilot, int level)
@@ -90,6 +98,17 @@ internal sealed class VrGamepadScenario() : StereoScenario("vr-gamepad")
         Expect(!LandingUIactivator.instance.islandingoncarrierspeedup && Mission.gameplayPanel_VR.Shows());
         pilot.Land();
         ExpectWin(coins, 20, "home");
+    }
+
+    private void RunTheValley(TestPilot pilot)
+    {
+        Step("A win in the valley is not lost against its side; Escape leads out of the result too");
+        StartMission(8, Scheme.VrGamepad);
+        int coins = Wallet.Balance;
+        pilot.Fight();
+        pilot.LetGo();
+        ExpectWin(coins, 1, "valley");
+        LeaveByEscape();
     }
 
     private void Crash(TestPilot pilot)

@@ -30,7 +30,7 @@ internal sealed class VrGyroScenario() : StereoScenario("vr-gyro")
         Step("The autopilot flies the tutorial, which leads to the modes");
         StartLevel(SceneNames.Tutorial, Levels.Tutorial, Scheme.VrGyro);
         int coins = Wallet.Balance;
-        Seconds(6);
+        Seconds(8.5);
         Proofread("first ring");
         ExpectWin(coins, 40, "tutorial complete");
         WaitForScene(SceneNames.ModeSelection, 20);
