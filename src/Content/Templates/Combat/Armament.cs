@@ -34,7 +34,9 @@ internal static class Armament
     private static WeaponLauncher Cannon() => new()
     {
         Missile = PlayerShots.Round,
-        Muzzle = Bursts.MuzzleFlash,
+
+        // From a stereo cockpit it would burst between the eyes and the panel. The demonstration is seen from outside.
+        Muzzle = ControlScheme.IsVr && !PlayState.IsVrDemo ? null : Bursts.MuzzleFlash,
         SoundGun = [WeaponSounds.Cannon],
         FireRate = 0.5f / RoundsPerSecond,
         Spread = 0.5f,
