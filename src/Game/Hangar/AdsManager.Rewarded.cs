@@ -55,7 +55,8 @@ public sealed partial class AdsManager
         advertRewardedShowCall(RewardRoute.None);
     }
 
-    private void RequestRewardBasedVideo() => service.Load(AdvertKind.Rewarded, advertRewardedVideoID, CheckForAdvertRewardedVideo);
+    private void RequestRewardBasedVideo() =>
+        service.Load(AdvertKind.Rewarded, advertRewardedVideoID, CheckForAdvertRewardedVideo);
 
     private void CheckForAdvertRewardedVideo(bool loaded)
     {

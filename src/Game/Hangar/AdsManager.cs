@@ -1,6 +1,8 @@
 namespace Corvane.Game.Hangar;
 
-/// <summary>The one advert manager of a run. It also stops the game while an advert covers it or it is in the background.</summary>
+/// <summary>
+/// The one advert manager of a run. It also stops the game while an advert covers it or it is in the background.
+/// </summary>
 public sealed partial class AdsManager : Component
 {
     private const int MemoryForFallbackMb = 2048;

@@ -4,5 +4,6 @@ namespace Corvane.Game.Hangar;
 public static class AdvertCallGuard
 {
     /// <summary>The advert manager, when it may be asked.</summary>
-    public static AdsManager? Manager => AdsManager.isAdvertInit && Hardware.IsPhone && !ControlScheme.IsVr ? AdsManager.Instance : null;
+    public static AdsManager? Manager =>
+        AdsManager.isAdvertInit && Hardware.IsPhone && !ControlScheme.IsVr ? AdsManager.Instance : null;
 }

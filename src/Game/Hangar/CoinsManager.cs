@@ -43,7 +43,9 @@ public sealed class CoinsManager : Component
 
     private void StillTheWorldBehindResult()
     {
-        if (justOnceTimeScaleZero || !GameController.IsOver || GameController.instance is not { isGameStartingDelay: true } mission) return;
+        if (justOnceTimeScaleZero || !GameController.IsOver) return;
+        if (GameController.instance is not { isGameStartingDelay: true } mission) return;
+
         justOnceTimeScaleZero = true;
         mission.TimeZero();
     }

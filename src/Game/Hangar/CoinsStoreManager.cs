@@ -1,7 +1,9 @@
 namespace Corvane.Game.Hangar;
 
 /// <summary>The coins store: coins for watching an advert, with a wait between two.</summary>
-/// <remarks>In a mission it also pays the failed panel's double-up, so there its object stays active and only its panel hides.</remarks>
+/// <remarks>
+/// In a mission it also pays the failed panel's double-up, so there its object stays active and only its panel hides.
+/// </remarks>
 public sealed class CoinsStoreManager : Component, IRewardedScreen
 {
     public const int RewardCoins = 200;
@@ -15,7 +17,9 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
 
     private static bool isOneTimeCoinStoreAnalytics;
 
-    /// <summary>The balance. A disabled <see cref="EnableCoinsObjWithDelay"/> beside it plays while a reward is credited.</summary>
+    /// <summary>
+    /// The balance. A disabled <see cref="EnableCoinsObjWithDelay"/> beside it plays while a reward is credited.
+    /// </summary>
     public Text totalCashText = null!;
 
     public Button videoBtn = null!;

@@ -1,6 +1,8 @@
 namespace Corvane.Game.Hangar;
 
-/// <summary>The coins of a reward flying home: a burst, a sound, the corner's count, the buttons, and at last the credit.</summary>
+/// <summary>
+/// The coins of a reward flying home: a burst, a sound, the corner's count, the buttons, and at last the credit.
+/// </summary>
 public class EnableCoinsObjWithDelay : Component
 {
     private const float SoundAfter = 0.1f;
@@ -65,7 +67,9 @@ public class EnableCoinsObjWithDelay : Component
     }
 }
 
-/// <summary>The burst that answers a double-up advert, played when its object is shown. The coins store makes the credit.</summary>
+/// <summary>
+/// The burst that answers a double-up advert, played when its object is shown. The coins store makes the credit.
+/// </summary>
 public sealed class EnableDoubleUpCoinsObjWithDelay : EnableCoinsObjWithDelay
 {
     public void doubleBtnFuncCall() => enablecoinseffect_MenuRV();

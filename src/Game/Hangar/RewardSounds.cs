@@ -1,6 +1,8 @@
 namespace Corvane.Game.Hangar;
 
-/// <summary>Plays the coin sound beside it when its object is shown, through the pause's silence too, and hides it again.</summary>
+/// <summary>
+/// Plays the coin sound beside it when its object is shown, through the pause's silence too, and hides it again.
+/// </summary>
 public sealed class coinsEffectSndManager : Component
 {
     private const float Lifetime = 4;

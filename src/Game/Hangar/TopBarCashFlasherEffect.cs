@@ -1,6 +1,8 @@
 namespace Corvane.Game.Hangar;
 
-/// <summary>A top bar's balance, which counts to its new value after a purchase or a credit. All bars show the same count.</summary>
+/// <summary>
+/// A top bar's balance, which counts to its new value after a purchase or a credit. All bars show the same count.
+/// </summary>
 public sealed class TopBarCashFlasherEffect : Component
 {
     private const float duration = 2.2f;
@@ -23,7 +25,8 @@ public sealed class TopBarCashFlasherEffect : Component
     public static bool IsCounting => cashCounterBool && Progress < 1;
 
     /// <summary>The balance as the player sees it at this moment.</summary>
-    public static int ShownBalance => IsCounting ? CoinCount.Towards(score, scoretemp, 1 - MathF.Pow(1 - Progress, 4)) : Wallet.Balance;
+    public static int ShownBalance =>
+        IsCounting ? CoinCount.Towards(score, scoretemp, 1 - MathF.Pow(1 - Progress, 4)) : Wallet.Balance;
 
     private static float Progress => (float)(Clock.RealNow - startedAt) / duration;
 

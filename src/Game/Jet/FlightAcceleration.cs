@@ -13,7 +13,8 @@ public sealed class FlightAcceleration : Component
 
     protected override void Update()
     {
-        if (for_jet && JetController.instance is { } jet_control) (jet_control.accel_test, jet_control.accel_) = (true, accel_.Value);
+        if (for_jet && JetController.instance is { } jet_control)
+            (jet_control.accel_test, jet_control.accel_) = (true, accel_.Value);
         if (!for_jet && SceneObject.FindComponent<LandingDetector>() is { } landing_) landing_.accel_ = accel_.Value;
 
         if (shownValue != accel_.Value) text_.Value = (shownValue = accel_.Value).ToString("F1", CultureInfo.InvariantCulture);

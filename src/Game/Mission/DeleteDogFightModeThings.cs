@@ -1,6 +1,8 @@
 namespace Corvane.Game.Mission;
 
-/// <summary>Takes the dog fight's components off the jet in every other scene; in the dog fight it banks the jet in the intro.</summary>
+/// <summary>
+/// Takes the dog fight's components off the jet in every other scene; in the dog fight it banks the jet in the intro.
+/// </summary>
 public sealed class DeleteDogFightModeThings : Component
 {
     private const float IntroBank = 20;

@@ -14,7 +14,8 @@ public sealed partial class GameController
     private bool waterpatchtoggle = true;
     private bool enemiesToggle = true;
 
-    public void HideAllClouds() => TogglePatches(ref CloudsToggleOnOff, (patch, on) => patch.Get<IamHitting>()?.myClouds?.SetShown(on));
+    public void HideAllClouds() =>
+        TogglePatches(ref CloudsToggleOnOff, (patch, on) => patch.Get<IamHitting>()?.myClouds?.SetShown(on));
 
     public void HideAllIslands() =>
         TogglePatches(ref islandsToggle, (patch, on) => patch.Get<IamHitting>()?.MyIslandOrDesert.FirstOrDefault()?.SetShown(on));

@@ -11,7 +11,8 @@ public sealed partial class GameController
 
     public void ShowBulletCount(int CurrentLoaded) => NormalBullets?.SetNumber(CurrentLoaded, LoadedSuffix);
 
-    public void ShowMissileCount(int CurrentLoaded, int toalRemainingAmmo) => guidedMissiles?.SetNumber(CurrentLoaded + toalRemainingAmmo);
+    public void ShowMissileCount(int CurrentLoaded, int toalRemainingAmmo) =>
+        guidedMissiles?.SetNumber(CurrentLoaded + toalRemainingAmmo);
 
     public void currentBulletsShowAfterPause() => txtTotalCannons?.SetNumber(Settings.GetInt(Keys.NoOfCannons));
 

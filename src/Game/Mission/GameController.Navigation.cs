@@ -21,7 +21,8 @@ public sealed partial class GameController
     private static bool HasPilot => Settings.GetInt(Keys.PilotBought) > 0;
 
     /// <summary>The level that Next leads to. After the last mission the campaign begins again.</summary>
-    public static int NextMissionChain(int level) => level is Levels.Tutorial or Levels.LastMission ? Levels.FirstMission : level + 1;
+    public static int NextMissionChain(int level) =>
+        level is Levels.Tutorial or Levels.LastMission ? Levels.FirstMission : level + 1;
 
     public void NextBtn()
     {

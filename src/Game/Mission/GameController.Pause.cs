@@ -14,7 +14,8 @@ public sealed partial class GameController
 
     public void ClickSound()
     {
-        if (Options.SoundOn && Get<AudioSource>() is { IsRunning: true } source) source.PlayOneShot(buttonClickSound, ClickVolume);
+        if (Options.SoundOn && Get<AudioSource>() is { IsRunning: true } source)
+            source.PlayOneShot(buttonClickSound, ClickVolume);
     }
 
     public void TogglePause()

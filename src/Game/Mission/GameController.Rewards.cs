@@ -50,7 +50,8 @@ public sealed partial class GameController
     private void CalculationMC()
     {
         Reward = giveCountryBaseRewardOnMC();
-        KillsOfResult = PlayState.IsTutorial ? KillsText() : Levels.IsLandingPractice(PlayState.Level) ? "0 / 0" : KillsText(" / ");
+        KillsOfResult =
+            PlayState.IsTutorial ? KillsText() : Levels.IsLandingPractice(PlayState.Level) ? "0 / 0" : KillsText(" / ");
         Settings.SetInt(Keys.FuelTankBought, FirstRun.FuelPercent);
         if (PlayState.IsVrDemo) return;
 

@@ -101,7 +101,8 @@ public sealed partial class GameController
         currentBulletsShowAfterPause();
         CallAfter(FirstTextsDelay, LateLoadedBulletsTextUpdate);
         if (PlayState.IsMatch) pausebtnObj?.Hide();
-        else if (PlayState.IsSurvival || Levels.StartsWithTakeOff(PlayState.Level)) ActiveAndAssignGreenMessage("TakeOff at 500kn");
+        else if (PlayState.IsSurvival || Levels.StartsWithTakeOff(PlayState.Level))
+            ActiveAndAssignGreenMessage("TakeOff at 500kn");
     }
 
     private void PrepareFlatHud()

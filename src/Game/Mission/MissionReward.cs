@@ -28,7 +28,8 @@ public readonly record struct MissionReward(
     public static MissionReward ForWin(int kills, int fuelPercent) =>
         new(kills * PerKill * Rate, ForTheMission * Rate, ForThePilot * Rate, fuelPercent * PerFuelPercent);
 
-    public static MissionReward ForFailure(int kills, bool ejected) => new(kills * PerKill * Rate, PilotBonus: ejected ? ForEjecting : 0);
+    public static MissionReward ForFailure(int kills, bool ejected) =>
+        new(kills * PerKill * Rate, PilotBonus: ejected ? ForEjecting : 0);
 
     /// <summary>The tutorial pays once for each control scheme, and nothing else.</summary>
     public static MissionReward ForTutorial()

@@ -1,6 +1,8 @@
 namespace Corvane.Game.Mission;
 
-/// <summary>Owns the overlay's pause, settings and result widgets, and passes their buttons on to the mission controller.</summary>
+/// <summary>
+/// Owns the overlay's pause, settings and result widgets, and passes their buttons on to the mission controller.
+/// </summary>
 public sealed partial class PauseManager : Component
 {
     public SceneObject pauseDialouge = null!;

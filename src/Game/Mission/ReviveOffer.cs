@@ -10,7 +10,8 @@ public sealed class ReviveOffer : Component
     private static bool IsFuelLow => IsLow(FuelDecreaser.instance?.fuelImage);
 
     private static bool CanRevive =>
-        !PlayState.IsTutorial && !PlayState.IsMatch && !ControlScheme.IsVr && !GameController.IsOver && !GameController.JetDestroyed
+        !PlayState.IsTutorial && !PlayState.IsMatch && !ControlScheme.IsVr
+        && !GameController.IsOver && !GameController.JetDestroyed
         && ImpFunctions.instance is { isInEjectState: false, isEjectBtnClicked: false };
 
     public void Open()

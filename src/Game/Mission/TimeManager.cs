@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvane.Game.Mission;
 
-/// <summary>Follows one named cooldown on the device's clock, which lasts over restarts. The name is its object's at first.</summary>
+/// <summary>
+/// Follows one named cooldown on the device's clock, which lasts over restarts. The name is its object's at first.
+/// </summary>
 public sealed class TimeManager : Component
 {
     public Text? txtRemTime;
@@ -49,9 +51,11 @@ public sealed class TimeManager : Component
     {
         string startText = Settings.GetString(keys.Start), lengthText = Settings.GetString(keys.Length);
         if (startText != lastRewardedTime.Text) lastRewardedTime = (startText, StoredTime.Parse(startText) ?? default);
-        if (lengthText != length.Text)
-            length = (lengthText, double.TryParse(lengthText, CultureInfo.InvariantCulture, out double s) && double.IsFinite(s) ? s : 0);
+        if (lengthText != length.Text) length = (lengthText, ParseSeconds(lengthText));
     }
+
+    private static double ParseSeconds(string text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out double seconds) && double.IsFinite(seconds) ? seconds : 0;
 
     private void ShowTimeLeft()
     {

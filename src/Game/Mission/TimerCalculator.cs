@@ -37,7 +37,8 @@ public sealed class TimerCalculator : Component
         Settings.SetDefault(Keys.SavedTime, "0");
         Settings.SetDefault(Keys.RewardedVideoSecondsToWait, 0f);
         SecondsToWait = Settings.GetFloat(Keys.RewardedVideoSecondsToWait);
-        LastWatchedReward = long.TryParse(Settings.GetString(Keys.SavedTime), CultureInfo.InvariantCulture, out long ticks) ? ticks : 0;
+        LastWatchedReward =
+            long.TryParse(Settings.GetString(Keys.SavedTime), CultureInfo.InvariantCulture, out long ticks) ? ticks : 0;
     }
 
     protected override void Update()

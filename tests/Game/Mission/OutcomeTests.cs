@@ -24,7 +24,8 @@ public sealed class OutcomeTests : FlightTest
         GameController.JetDestroyed = GameController.isMissionFail = true;
         Seconds(10);
 
-        Assert.Equal((state, status, pilots), (Mission.currentGameState, Campaign.StatusOf(Level), Settings.GetInt(Keys.PilotBought)));
+        Assert.Equal((state, status, pilots),
+            (Mission.currentGameState, Campaign.StatusOf(Level), Settings.GetInt(Keys.PilotBought)));
         Assert.Equal(state == GameState.MissionComplete, Campaign.StarsOf(Level) > 0);
     }
 
@@ -102,6 +103,7 @@ public sealed class OutcomeTests : FlightTest
             Seconds(4);
         }
 
-        Assert.Equal([new("level_start", 0), new("level_fail", 0)], Engine.Analytics.Recent.Where(sent => sent.Level is not null));
+        Assert.Equal([new("level_start", 0), new("level_fail", 0)],
+            Engine.Analytics.Recent.Where(sent => sent.Level is not null));
     }
 }

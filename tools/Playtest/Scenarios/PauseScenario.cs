@@ -154,7 +154,8 @@ internal sealed class PauseScenario : Scenario
     private void RepairForVideo()
     {
         Step("A repair is too dear, but a video pays for it");
-        MissionTable.TryOut(HostileLevel, new EnemyGroup(EnemyKind.Reaper, 1000, 4000) { Count = 2, Firepower = 2, Height = 1000 });
+        MissionTable.TryOut(HostileLevel,
+            new EnemyGroup(EnemyKind.Reaper, 1000, 4000) { Count = 2, Firepower = 2, Height = 1000 });
         StartLevel(SceneNames.Sea, HostileLevel);
         hand.Choose("READY");
         Expect(!CanClick("Revive"));

@@ -19,7 +19,8 @@ internal static partial class ControlPanels
             Row(Choice("Tilt", Icons.Keyboard, rules.SelectTouchpad, out rules.TouchpadTick),
                 Choice("Touch", Icons.Mouse, rules.SelectSwipe, out rules.SwipeTick), GamepadChoice(rules), GyroChoice(rules)),
             Row(CoinCounter().As(out rules.TotalCoinsText), Spring(), GyroOffer(rules)).FullWidth(),
-            Setting("Sensitivity", Icons.Speed, Slider("Sensitivity", 0, 1, 0, _ => rules.SliderChange()).As(out rules.SliderVal)),
+            Setting("Sensitivity", Icons.Speed,
+                Slider("Sensitivity", 0, 1, 0, _ => rules.SliderChange()).As(out rules.SliderVal)),
             Setting("Gyro", Icons.Gyro, Switch("GyroSwitch", false, _ => rules.ToggleGyro()).As(out rules.GyroToggleButton))
                 .SeenWhile(() => rules.GyroToggleButton!.Object.IsShown),
             Exits(rules));

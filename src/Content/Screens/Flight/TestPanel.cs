@@ -34,13 +34,15 @@ internal static class TestPanel
             .Padded(8, 8).Spaced(8).Pin(Anchor.TopLeft, Margin, BelowTheCounters).With(wheels);
     }
 
-    private static SceneObject Tool(string name, Texture icon, Action use) => IconButton(name, icon, use, ButtonSize).Unfocusable();
+    private static SceneObject Tool(string name, Texture icon, Action use) =>
+        IconButton(name, icon, use, ButtonSize).Unfocusable();
 
     // It overrules the jet's own figure for as long as it shows.
     private static SceneObject Tuner(string name, Texture icon, bool forJet)
     {
         var tuner = new FlightAcceleration { for_jet = forJet };
-        return Row(Icon(icon, 20), Slider(name, 0, HardestAcceleration, UsualAcceleration).Wide(152).Unfocusable().As(out tuner.accel_),
+        return Row(Icon(icon, 20),
+            Slider(name, 0, HardestAcceleration, UsualAcceleration).Wide(152).Unfocusable().As(out tuner.accel_),
             Value().Wide(68).As(out tuner.text_)).Spaced(8).With(tuner);
     }
 }

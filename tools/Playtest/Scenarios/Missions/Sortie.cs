@@ -67,7 +67,8 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
         game.Shot("result");
 
         bool isLast = level == Levels.LastMission;
-        game.ExpectEqual((!isLast, isLast), (game.CanClick("NEXT"), game.Sees("More levels coming soon")), "(Next, the last word)");
+        game.ExpectEqual((!isLast, isLast), (game.CanClick("NEXT"), game.Sees("More levels coming soon")),
+            "(Next, the last word)");
     }
 
     private void ExpectTheWinStored()
