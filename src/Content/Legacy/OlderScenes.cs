@@ -30,7 +30,8 @@ internal static class OlderScenes
         foreach ((Action<Scene> build, string[] names) in Screens)
             foreach (string name in names) catalog.Add(name, build);
 
-        foreach (OlderMission mission in OlderMission.All) catalog.Add(mission.Scene, scene => MissionScene.Build(scene, mission));
+        foreach (OlderMission mission in OlderMission.All)
+            catalog.Add(mission.Scene, scene => MissionScene.Build(scene, mission));
         return catalog;
     }
 }

@@ -36,7 +36,8 @@ internal static partial class ControlPanels
                 Divider(),
                 Setting("Gamepad", Icons.Gamepad, Value("").Aligned(Align.End).As(out status.statusText)),
                 Setting("Touch controls only", Icons.Hand,
-                    Switch("TouchOnly", Settings.GetInt(Keys.Older.TouchControlsOnly, 1) == 1, on => status.isTouchControls = on))),
+                    Switch("TouchOnly", Settings.GetInt(Keys.Older.TouchControlsOnly, 1) == 1,
+                        on => status.isTouchControls = on))),
             firstView, devices, secondView, stereo, flat, every, settings,
             OlderWidgets.Passing("A gamepad can be plugged in at any time", Icons.Gamepad).Pin(Anchor.Bottom, 0, Margin)
                 .Keep(out status.gamepad_dialogue)));
@@ -69,7 +70,8 @@ internal static partial class ControlPanels
         var rules = new NewVR_ControllerSensitivity_Old();
         SceneObject gyro = Choice("Gyro", Icons.Gyro, rules.SelectGyro, out rules.TouchpadTick)
             .Holding(State("Not supported", false).Keep(out rules.GyroNotSupported));
-        return Schemes(dialog = rules, nameof(StereoSchemes), gyro, rules.SelectGamepad, Answers(rules.BackTOMainSelector, rules.SensitivityOK));
+        return Schemes(dialog = rules, nameof(StereoSchemes), gyro, rules.SelectGamepad,
+            Answers(rules.BackTOMainSelector, rules.SensitivityOK));
     }
 
     private static SceneObject FlatSchemes()
@@ -77,15 +79,18 @@ internal static partial class ControlPanels
         var rules = new ControllerSensitivity();
         return Schemes(rules, nameof(FlatSchemes), Choice("Tilt", Icons.Keyboard, rules.SelectTouchpad, out rules.TouchpadTick),
             rules.SelectGamepad,
-            Row(SecondaryButton("Missions", rules.GoBacktoSelection, Icons.Map), PrimaryButton("OK", rules.SensitivityOK).Default()));
+            Row(SecondaryButton("Missions", rules.GoBacktoSelection, Icons.Map),
+                PrimaryButton("OK", rules.SensitivityOK).Default()));
     }
 
-    private static SceneObject Schemes(OlderControlsDialog rules, string name, SceneObject other, Action chooseGamepad, SceneObject answers) =>
+    private static SceneObject Schemes(OlderControlsDialog rules, string name, SceneObject other, Action chooseGamepad,
+        SceneObject answers) =>
         Dialog(name, "Controls",
             Row(other, Choice("Gamepad", Icons.Gamepad, chooseGamepad, out rules.GamepadTick).As(out rules.GamepadButton).Holding(
                 State("Connected", true).Keep(out rules.GamepadConnectedText),
                 State("Disconnected", false).Keep(out rules.GamepadDisconnectedText))),
-            Setting("Sensitivity", Icons.Speed, Slider("Sensitivity", 0.1f, 1, 1, _ => rules.SliderChange()).As(out rules.SliderVal)),
+            Setting("Sensitivity", Icons.Speed,
+                Slider("Sensitivity", 0.1f, 1, 1, _ => rules.SliderChange()).As(out rules.SliderVal)),
             Setting("Gyro", Icons.Gyro, Switch("GyroSwitch", false, _ => rules.ToggleGyro()).As(out rules.GyroToggleButton))
                 .SeenWhile(() => rules.GyroToggleButton.Object.IsShown),
             answers).With(rules);
@@ -94,7 +99,9 @@ internal static partial class ControlPanels
         Card(caption, 256, 168, choose, Icon(icon, 72, Palette.Sky), Heading(caption),
             ChosenFrame().Holding(Icon(Icons.Check, 24, Palette.Amber).Pin(Anchor.TopRight, 12, 12)).Hidden().Keep(out tick));
 
-    private static SceneObject State(string words, bool isGood) => Caption(words).Coloured(isGood ? Palette.Good : Palette.Danger).Hidden();
+    private static SceneObject State(string words, bool isGood) =>
+        Caption(words).Coloured(isGood ? Palette.Good : Palette.Danger).Hidden();
 
-    private static SceneObject Answers(Action back, Action confirm) => Row(BackButton("Back", back), PrimaryButton("OK", confirm).Default());
+    private static SceneObject Answers(Action back, Action confirm) =>
+        Row(BackButton("Back", back), PrimaryButton("OK", confirm).Default());
 }

@@ -25,7 +25,8 @@ internal static class OlderMainMenu
             Surface("Shade", Plates.FadeRight, Palette.Night.WithAlpha(0.85f)).Wide(720).Pin(Anchor.Left),
             Picture(Logo.Crest, 400, 200).Pin(Anchor.TopLeft, Margin, 56)
                 .Holding(ClickArea("FrameRateSwitch", menu.FPS_Show_Hide)),
-            Value("").Named(ObjectNames.Older.FrameRateText).Wide(120).Pin(Anchor.BottomRight, Margin, Margin).With(new FrameCounter()),
+            Value("").Named(ObjectNames.Older.FrameRateText).Wide(120).Pin(Anchor.BottomRight, Margin, Margin)
+                .With(new FrameCounter()),
             MainPanel(menu).Keep(out menu.mainPanel),
             SettingsPanel(menu).Keep(out menu.settingPanel),
             Tips(menu).Keep(out menu.infoText),
@@ -55,7 +56,11 @@ internal static class OlderMainMenu
                     Switch("Music", Icons.Music, true, menu.MusicOnBtn).Keep(out menu.musicOnBtn),
                     Switch("Music", Icons.Music, false, menu.MusicOffBtn).Keep(out menu.musicOffBtn)),
                 SecondaryButton("Close", menu.settingOff).Default())
-            .With(group, new Animator(new Clip(FadeSeconds, time => group.Alpha = 1 - time)) { Enabled = false, RewindsWhenDisabled = true });
+            .With(group, new Animator(new Clip(FadeSeconds, time => group.Alpha = 1 - time))
+            {
+                Enabled = false,
+                RewindsWhenDisabled = true,
+            });
     }
 
     private static SceneObject Switch(string name, Texture icon, bool isOn, Action flip) =>
@@ -76,8 +81,10 @@ internal static class OlderMainMenu
     private static SceneObject TipPage(FlyingTip tip) =>
         Column(Heading(tip.Title).Coloured(Palette.AmberLight), Paragraph(tip.Advice, 3)).FullWidth();
 
-    private static SceneObject Consent(JetMenuController menu) => Dialog(nameof(Consent), "Privacy Policy", PrivacyText.DialogWidth,
+    private static SceneObject Consent(JetMenuController menu) =>
+        Dialog(nameof(Consent), "Privacy Policy", PrivacyText.DialogWidth,
         PrivacyText.Points(),
         Row(PrivacyText.LinkButton(menu.PrivacyPolicyLinkClicked),
-            PrimaryButton("Yes, I Agree", menu.CancelPrivacyPolicyClicked).WordedByCode().Default().As(out menu.GDPR_Accept_Text)));
+            PrimaryButton("Yes, I Agree", menu.CancelPrivacyPolicyClicked).WordedByCode().Default()
+                .As(out menu.GDPR_Accept_Text)));
 }

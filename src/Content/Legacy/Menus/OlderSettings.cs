@@ -21,7 +21,8 @@ internal static class OlderSettings
                 Scheme("Gyro", rules.SettingDialogueGyroClick).As(out Image gyro)),
             Setting("Sensitivity", Icons.Speed, Slider("Sensitivity", Options.LeastSensitivity, Options.MostSensitivity,
                 Options.DefaultSensitivity, _ => rules.SettingsDialogueSensitivitySlider()).As(out Slider sensitivity)),
-            Setting("Invert Y", Icons.Jet, Switch("InvertY", false, on => Settings.SetInt(Keys.InvertY, on ? -1 : 1)).As(out Toggle invert)),
+            Setting("Invert Y", Icons.Jet,
+                Switch("InvertY", false, on => Settings.SetInt(Keys.InvertY, on ? -1 : 1)).As(out Toggle invert)),
             CloseButton(() => rules.Object.Hide()));
         rules.widgets = new SettingsWidgets
         {

@@ -46,7 +46,8 @@ internal static class TemplateScenes
     public static void Showroom(Scene scene)
     {
         SceneObject[] models =
-            [Helicopters.Gunship().Root.At(0, 4, 0).Hidden(), .. Enumerable.Range(0, 3).Select(n => Sets.Parked(PlayerJets.Build(n)).Hidden())];
+            [Helicopters.Gunship().Root.At(0, 4, 0).Hidden(),
+                .. Enumerable.Range(0, 3).Select(n => Sets.Parked(PlayerJets.Build(n)).Hidden())];
         void Step(int by)
         {
             int shown = Settings.GetInt(Keys.Older.Helicopter), next = (shown + by + models.Length) % models.Length;
@@ -64,7 +65,8 @@ internal static class TemplateScenes
                 IconButton("ClearView", Icons.Eye, view.changeView)),
             IconButton("Previous", Icons.Left, () => Step(-1), 64).Pin(Anchor.Left, Margin).Keep(out view.Previousb),
             IconButton("Next", Icons.Right, () => Step(1), 64).Pin(Anchor.Right, Margin).Keep(out view.Nextb),
-            PrimaryButton("PLAY", onward.NextLevel, Icons.Play).Default().Pin(Anchor.BottomRight, Margin, Margin).Keep(out view.Play)));
+            PrimaryButton("PLAY", onward.NextLevel, Icons.Play).Default().Pin(Anchor.BottomRight, Margin, Margin)
+                .Keep(out view.Play)));
     }
 
     public static void LevelList(Scene scene)
@@ -75,18 +77,21 @@ internal static class TemplateScenes
         FrontScenes.AddRules(scene, "Levels", chooser).With(new TemplateLevels { tiles = tiles });
         scene.Add(Screen("LevelsScreen", 0, Covers.Sky(),
             Grid(3, tiles.Select(tile => tile.Button.Object)).Offset(0, -TopBarHeight / 2),
-            TopBar("Top", OlderWidgets.PlainBackArrow(() => SceneLoader.Load(SceneNames.Older.TemplateStore)), ScreenTitle("Missions"))));
+            TopBar("Top", OlderWidgets.PlainBackArrow(() => SceneLoader.Load(SceneNames.Older.TemplateStore)),
+                ScreenTitle("Missions"))));
     }
 
     private static SceneObject Volume(string name, Texture icon, Action less, Action more, out Image bar) =>
         Setting(name, icon, Row(
-            IconButton(name + "Down", Icons.Minus, less, 40), ProgressBar(out bar).Wide(240), IconButton(name + "Up", Icons.Plus, more, 40)));
+            IconButton(name + "Down", Icons.Minus, less, 40), ProgressBar(out bar).Wide(240),
+            IconButton(name + "Up", Icons.Plus, more, 40)));
 
     private static LevelTile Tile(OlderMission mission, Mission2 chooser)
     {
         SceneObject tile = BareButton(mission.Scene, Plates.Card, () => chooser.LoadLevel(mission.Scene)).Sized(264, 200).Holding(
             Icon(Icons.Lock, 56).Pin(Anchor.Top, 0, 36).As(out Image padlock),
-            Value(FormattableString.Invariant($"{mission.Number}")).TypeSize(56).Tall(84).Pin(Anchor.Top, 0, 20).As(out Text number),
+            Value(FormattableString.Invariant($"{mission.Number}")).TypeSize(56).Tall(84).Pin(Anchor.Top, 0, 20)
+                .As(out Text number),
             Heading(mission.Title).Pin(Anchor.Top, 0, 104),
             OlderWidgets.StarBar(36, out Image stars).Pin(Anchor.Bottom, 0, Gap).Keep(out SceneObject starBox),
             ChosenFrame().Keep(out SceneObject highlight));

@@ -29,7 +29,8 @@ internal static class CanopyScene
         scene.Add(Screen("IntroScreen", 0,
             TopBar("Top", BackArrow(() => SceneLoader.Load(SceneNames.Older.Chooser)), ScreenTitle(mission.Title)),
             Panel("Briefing", 720, Caption("Briefing").Aligned(Align.Start).Coloured(Palette.AmberLight),
-                    Plain("", TextStyles.Label, Palette.Text).Tall(132).Aligned(Align.Start, Align.Start).As(out briefing.textComp))
+                    Plain("", TextStyles.Label, Palette.Text).Tall(132).Aligned(Align.Start, Align.Start)
+                        .As(out briefing.textComp))
                 .Spaced(8).With(briefing).Pin(Anchor.BottomLeft, Margin, Margin),
             Controls(intro).Pin(Anchor.BottomRight, Margin, Margin)));
     }

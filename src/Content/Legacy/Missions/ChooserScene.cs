@@ -22,7 +22,8 @@ internal static class ChooserScene
         scene.Add(Screen("ChooserScreen", 0,
             Cards(chooser, lettered: false).Keep(out tabs.s_list),
             Cards(chooser, lettered: true).Keep(out tabs.l_list),
-            TopBar("Top", BackArrow(() => SceneLoader.Load(SceneNames.Older.JetStore)), ScreenTitle("Missions"), plain, lettered)));
+            TopBar("Top", BackArrow(() => SceneLoader.Load(SceneNames.Older.JetStore)), ScreenTitle("Missions"), plain,
+                lettered)));
     }
 
     private static SceneObject Cards(Mission2 chooser, bool lettered)

@@ -32,7 +32,8 @@ internal static class MapScene
         var map = new LevelController { buttonClickSound = InterfaceSounds.Click };
         FrontScenes.AddRules(scene, "MapRules", map);
         Weather.Day.AddTo(scene).Flare = null;
-        Sets.Viewpoint(scene, EyeOffset, Vector3.Zero).Set<Camera>(eye => (eye.Backdrop, eye.Background) = (Backdrop.Colour, Palette.Night));
+        Sets.Viewpoint(scene, EyeOffset, Vector3.Zero)
+            .Set<Camera>(eye => (eye.Backdrop, eye.Background) = (Backdrop.Colour, Palette.Night));
         scene.Add(Table());
         foreach (OlderMission mission in OlderMission.Chain(lettered: true)) scene.Add(Token(mission));
 
@@ -113,8 +114,10 @@ internal static class MapScene
     private static SceneObject Briefing(LevelController map) => Layer(nameof(Briefing),
         Picture(ScreenArt.Chart, 0, 0).Stretch().Blocking(),
         Panel("Orders", 640,
-            Plain("", TextStyles.Title, Palette.AmberLight).With(new CopyAllTextFromAnotherText { CopyFrom = map.panel.missionTitle }),
-            Plain("", TextStyles.Label, Palette.Text).Tall(54).With(new CopyAllTextFromAnotherText { CopyFrom = map.panel.missionText }),
+            Plain("", TextStyles.Title, Palette.AmberLight)
+                .With(new CopyAllTextFromAnotherText { CopyFrom = map.panel.missionTitle }),
+            Plain("", TextStyles.Label, Palette.Text).Tall(54)
+                .With(new CopyAllTextFromAnotherText { CopyFrom = map.panel.missionText }),
             Entry("Loading...", Value("").As(out map.LoadingPercentage)),
             ProgressBar(out Image bar).With(new Upkeep(() => bar.Fill = map.FakeLoadingCalculation / 100)))).Hidden();
 }

@@ -45,7 +45,8 @@ internal static class MissionDisplay
 
     private static SceneObject Clock(Timer timer) => HudPanel(nameof(Clock), 168, 40,
         Icon(Icons.Clock, 20, Palette.Hud).Pin(Anchor.Left, 12),
-        Row(Digits(out timer.mins), HudValue(":").Wide(12), Digits(out timer.secs), HudValue(".").Wide(12), Digits(out timer.MilliSecs))
+        Row(Digits(out timer.mins), HudValue(":").Wide(12), Digits(out timer.secs), HudValue(".").Wide(12),
+            Digits(out timer.MilliSecs))
             .Spaced(0).Pin(Anchor.Right, 12));
 
     private static SceneObject Digits(out Text digits) => HudValue("00").Wide(30).As(out digits);
@@ -73,9 +74,11 @@ internal static class MissionDisplay
     private static SceneObject Weapons(MissionRules rules)
     {
         FireController fire = rules.Fire;
-        SceneObject trigger = HudTrigger("Fire", Icons.Target, FlightKeys.Cannon, fire.fireStart, fire.fireStop).Keep(out fire.fire);
+        SceneObject trigger =
+            HudTrigger("Fire", Icons.Target, FlightKeys.Cannon, fire.fireStart, fire.fireStop).Keep(out fire.fire);
         SceneObject[] boost = rules.Booster is { } booster ? [Boost(booster)] : [];
-        return Row([.. boost, HudButton("ChangeWeapon", Icons.Restart, FlightKeys.Rocket, fire.change), Guided(rules.Hud), trigger])
+        return Row([.. boost, HudButton("ChangeWeapon", Icons.Restart, FlightKeys.Rocket, fire.change), Guided(rules.Hud),
+            trigger])
             .Spaced(20);
     }
 
@@ -91,7 +94,8 @@ internal static class MissionDisplay
 
     private static SceneObject Boost(Booster booster)
     {
-        SceneObject button = HudTrigger(nameof(Boost), Icons.Bolt, FlightKeys.Brake, booster.BoostStart, booster.BoostStop, ButtonSize);
+        SceneObject button =
+            HudTrigger(nameof(Boost), Icons.Bolt, FlightKeys.Brake, booster.BoostStart, booster.BoostStop, ButtonSize);
         booster.BoosterSound = button.Add(new AudioSource { Clip = AirframeSounds.Boost, PlayOnEnable = false });
         return button.Holding(
             Count(() => booster.BoosterCount),

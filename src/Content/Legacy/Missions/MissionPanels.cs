@@ -77,7 +77,8 @@ internal static class MissionPanels
         }
 
         return Dialog(pack.Name, pack.Name,
-                Row(Emblem.Of(pack.Icon, 88, Palette.Amber), Value(FormattableString.Invariant($"+{pack.Size}")).TypeSize(40).Tall(60),
+                Row(Emblem.Of(pack.Icon, 88, Palette.Amber),
+                    Value(FormattableString.Invariant($"+{pack.Size}")).TypeSize(40).Tall(60),
                     CoinBalance.Chip()).FullWidth(),
                 Row(QuietButton("Close", close).Default(), BuyButton("BUY", FormattableString.Invariant($"{pack.Price}"), Buy)))
             .Holding(refusal);

@@ -46,7 +46,9 @@ internal static class MissionScene
     private static void Furnish(PlayParts parts, OlderMission mission, bool isTall)
     {
         mission.Weather.ApplyTo(parts.Scene, parts.Environment.envColorAttributes.EnvironmentLight);
-        parts.Scene.Add(mission.Land is { } land ? Grounds.EndlessLand(land) : Grounds.EndlessSea().Holding(Grounds.HomeIslands()));
+        parts.Scene.Add(mission.Land is { } land
+            ? Grounds.EndlessLand(land)
+            : Grounds.EndlessSea().Holding(Grounds.HomeIslands()));
         if (!mission.UsesAirbase)
         {
             parts.StartInTheAir(new(new(0, StartHeight, 0), Heading: 0));

@@ -4,7 +4,7 @@ using Corvane.Content.Theme;
 
 namespace Corvane.Content.Legacy.Missions;
 
-/// <summary>The play rig without its referee, its "ready?" card and its intro, for a scene that brings rules of its own.</summary>
+/// <summary>The play rig without its referee, its "ready?" card and its intro, for a scene with its own rules.</summary>
 internal static class OlderRig
 {
     public static PlayParts Build(Scene scene, Action<PlayParts> furnish)

@@ -18,13 +18,25 @@ internal static class InfantryStoreScene
     private const float FadeSeconds = 0.6f;
 
     private static readonly Goods[] Guns =
-        [new("Handgun", OlderArt.Pistol, 800), new("Submachine gun", OlderArt.SubmachineGun, 2500), new("All weapons", OlderArt.Rifle, 6000)];
+    [
+        new("Handgun", OlderArt.Pistol, 800),
+        new("Submachine gun", OlderArt.SubmachineGun, 2500),
+        new("All weapons", OlderArt.Rifle, 6000),
+    ];
 
     private static readonly Goods[] Armours =
-        [new("Light armour", CrewArt.Armour[0], 400), new("Field armour", CrewArt.Armour[1], 1200), new("Heavy armour", CrewArt.Armour[2], 3000)];
+    [
+        new("Light armour", CrewArt.Armour[0], 400),
+        new("Field armour", CrewArt.Armour[1], 1200),
+        new("Heavy armour", CrewArt.Armour[2], 3000),
+    ];
 
     private static readonly Goods[] HealthKits =
-        [new("Health kit", Icons.Health, 100, 1), new("Medic's bag", Icons.Health, 400, 5), new("Supply crate", Icons.Health, 900, 12)];
+    [
+        new("Health kit", Icons.Health, 100, 1),
+        new("Medic's bag", Icons.Health, 400, 5),
+        new("Supply crate", Icons.Health, 900, 12),
+    ];
 
     private static readonly Goods[] Ammunition =
     [
@@ -53,7 +65,8 @@ internal static class InfantryStoreScene
         scene.Add(Screen("InfantryScreen", 0,
             Picture(ScreenArt.Chart, 0, 0).Stretch(),
             TopBar("Top", OlderWidgets.PlainBackArrow(store.BackSceneClicked), ScreenTitle("Armoury"),
-                Counter("HealthKits", Icons.Health).As(out store.accountHealthKits).Holding(Flasher(Palette.Good, out store.healthkitFlasher)),
+                Counter("HealthKits", Icons.Health).As(out store.accountHealthKits)
+                    .Holding(Flasher(Palette.Good, out store.healthkitFlasher)),
                 CoinCounter().As(out store.totalCashText).Holding(Flasher(Palette.Danger, out store.cashFlasher))),
             Row(shelves.Select(shelf => shelf.Tab.Object)).Pin(Anchor.Top, 0, TopBarHeight + Margin),
             Layer("Shelves", shelves.Select(shelf => shelf.Content)),
@@ -78,7 +91,8 @@ internal static class InfantryStoreScene
     private static SceneObject Fade(float from, Action? then)
     {
         SceneObject veil = Covers.Shade(from).As(out Image shade);
-        return veil.With(new Animator(new Clip(FadeSeconds, time => shade.Alpha = Calc.Lerp(from, 1 - from, time)) { Finished = then }));
+        return veil.With(
+            new Animator(new Clip(FadeSeconds, time => shade.Alpha = Calc.Lerp(from, 1 - from, time)) { Finished = then }));
     }
 
     private static SceneObject Flasher(Colour colour, out StoreFlasher flasher)

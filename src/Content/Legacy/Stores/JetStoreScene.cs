@@ -23,12 +23,14 @@ internal static class JetStoreScene
 
     private static readonly Mesh Coins = MeshBuilder.Recipe(nameof(Coins), mesh =>
     {
-        (float X, float Z, int Count)[] stacks = [(0, 0, 12), (2.2f, 0.6f, 8), (-1.9f, 1.1f, 6), (0.4f, 2.3f, 3), (-0.6f, -2.2f, 9)];
+        (float X, float Z, int Count)[] stacks =
+            [(0, 0, 12), (2.2f, 0.6f, 8), (-1.9f, 1.1f, 6), (0.4f, 2.3f, 3), (-0.6f, -2.2f, 9)];
         foreach ((float x, float z, int count) in stacks)
             for (int coin = 0; coin < count; coin++)
             {
                 var foot = new Vector3(x + 0.09f * MathF.Sin(coin * 2.4f), coin * 0.28f, z + 0.09f * MathF.Cos(coin * 2.4f));
-                mesh.Paint(coin % 2 == 0 ? Palette.Amber : Palette.AmberLight).Cylinder(foot, foot + Vector3.Up * 0.25f, 1, sides: 20);
+                mesh.Paint(coin % 2 == 0 ? Palette.Amber : Palette.AmberLight)
+                    .Cylinder(foot, foot + Vector3.Up * 0.25f, 1, sides: 20);
             }
     });
 
@@ -55,9 +57,11 @@ internal static class JetStoreScene
     private static SceneObject Counter(JetStoreController store) => Screen("JetStoreScreen", 0,
         Dial().Set<UiRect>(dial => store.rotatorPanel = dial.Transform),
         Icon(Icons.Play, 20, Palette.Amber).Pin(Anchor.Left, DialRadius - 4).Turned(0, 0, 180),
-        TopBar("Top", OlderWidgets.PlainBackArrow(store.BackClicked), ScreenTitle("Store"), CoinCounter().As(out store.totalCashText)),
+        TopBar("Top", OlderWidgets.PlainBackArrow(store.BackClicked), ScreenTitle("Store"),
+            CoinCounter().As(out store.totalCashText)),
         store.jets.Panel, store.guidedMissiles.Panel, store.missiles.Panel, store.coins.Panel,
-        Column(IconButton("NextItem", Icons.Up, store.UpwardSelectionBtn, 64), IconButton("PreviousItem", Icons.Down, store.DownwardSelectionBtn, 64))
+        Column(IconButton("NextItem", Icons.Up, store.UpwardSelectionBtn, 64),
+            IconButton("PreviousItem", Icons.Down, store.DownwardSelectionBtn, 64))
             .Pin(Anchor.Right, Margin),
         Row(BuyButton("BUY", "0", store.BuyWithCoins).Keep(out store.BuyBtn),
                 SecondaryButton("SELECT", store.SelectionDone).Keep(out store.SelectBtn),
@@ -78,22 +82,26 @@ internal static class JetStoreScene
         OlderWidgets.Loading(out _, out store.LoadingPercentage).Keep(out store.loadingTex));
 
     // The rules turn it by 40, 20 or 0 degrees, which brings the open tab's icon to the pointer.
-    private static SceneObject Dial() => Surface(nameof(Dial), Plates.RoundGlass, Palette.Edge).Sized(4 * DialRadius, 4 * DialRadius)
+    private static SceneObject Dial() =>
+        Surface(nameof(Dial), Plates.RoundGlass, Palette.Edge).Sized(4 * DialRadius, 4 * DialRadius)
         .Pin(Anchor.Left).Pivoted(0.5f, 0.5f).Offset(-DialRadius - Gap, 0)
         .Holding(new[] { Icons.Cart, Icons.Missile, Icons.Jet }.Select((icon, step) =>
             Box("Spoke").Turned(0, 0, -20 * step).Holding(Icon(icon, 56).Offset(2 * DialRadius - 56, 0))));
 
     private static SceneObject Video(JetStoreController store) =>
-        VideoButton("Watch Video", store.RewardedVideo_CAll).FullWidth().WordedByCode().As(out store.videoBtn).As(out store.buyCoinsButtonText);
+        VideoButton("Watch Video", store.RewardedVideo_CAll).FullWidth().WordedByCode().As(out store.videoBtn)
+            .As(out store.buyCoinsButtonText);
 
     private static SceneObject CoinPile() =>
         new SceneObject("Coin pile").With(new MeshRenderer(Coins, new Material { Metal = 0.5f, Gloss = 0.6f }));
 
     private static JetStoreTab Packs(Scene scene, string title, (int Size, int Price)[] packs, Func<int, SceneObject> missile) =>
         Shelf(scene, title, Value(), [.. packs.Select((pack, grade) =>
-            (new JetStoreItem(Rack(2 * grade + 1, () => missile(grade)), pack.Price, pack.Size), FormattableString.Invariant($"+{pack.Size}")))]);
+            (new JetStoreItem(Rack(2 * grade + 1, () => missile(grade)), pack.Price, pack.Size),
+                FormattableString.Invariant($"+{pack.Size}")))]);
 
-    private static SceneObject Rack(int count, Func<SceneObject> missile) => new SceneObject(nameof(Rack)).At(0, PackHeight, 0).Turned(-12, 90, 0)
+    private static SceneObject Rack(int count, Func<SceneObject> missile) =>
+        new SceneObject(nameof(Rack)).At(0, PackHeight, 0).Turned(-12, 90, 0)
         .Holding(Enumerable.Range(0, count).Select(slot => missile().At(0, 1.3f * (slot - count / 2), 0).Scaled(PackScale)));
 
     private static JetStoreTab Shelf(Scene scene, string title, SceneObject? stock, (JetStoreItem Item, string Name)[] goods)

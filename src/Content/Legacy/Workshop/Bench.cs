@@ -30,12 +30,14 @@ internal static class Bench
     /// <summary>A panel at the right. Its controls never take the focus, so the keys stay with the exhibit.</summary>
     public static SceneObject Controls(Scene scene, params SceneObject[] widgets)
     {
-        SceneObject panel = Panel(nameof(Controls), ControlsWidth, widgets).Padded(Gap, Gap).Spaced(8).Pin(Anchor.TopRight, 96, 96);
+        SceneObject panel =
+            Panel(nameof(Controls), ControlsWidth, widgets).Padded(Gap, Gap).Spaced(8).Pin(Anchor.TopRight, 96, 96);
         foreach (Control control in panel.GetAllInChildren<Control>(includeHidden: true)) control.Focusable = false;
         return scene.Add(Screen("ExhibitControls", Screens.Shared.ScreenOrder.FlightDialogs, panel));
     }
 
-    public static SceneObject Press(string caption, Action? act) => BareButton(caption, Plates.Secondary, act).FullWidth().Tall(40)
+    public static SceneObject Press(string caption, Action? act) =>
+        BareButton(caption, Plates.Secondary, act).FullWidth().Tall(40)
         .Holding(Plain(caption, TextStyles.Button with { Size = 16 }, Palette.Text).Stretch(4));
 
     /// <summary>A button that starts some components afresh, on an object of their own.</summary>
@@ -65,7 +67,9 @@ internal static class Bench
         SceneObject tag = Surface(nameof(Tag), Plates.Chip).Sized(176, 24).Holding(Note(piece.Name).TypeSize(13).Stretch());
         return Box("Follower").Holding(tag).With(new Upkeep(() =>
         {
-            Vector3 seen = piece.OrNull().Shows() ? Camera.Main!.WorldToViewport(piece.Transform.Position + Vector3.Up * CubeSide) : default;
+            Vector3 seen = piece.OrNull().Shows()
+                ? Camera.Main!.WorldToViewport(piece.Transform.Position + Vector3.Up * CubeSide)
+                : default;
             tag.Offset((seen.X - 0.5f) * canvas.Size.X, (seen.Y - 0.5f) * canvas.Size.Y + Gap).SetShown(seen.Z > 0);
         }));
     }

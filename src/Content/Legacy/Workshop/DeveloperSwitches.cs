@@ -57,7 +57,8 @@ internal static class DeveloperSwitches
             Bench.Press("Tune that is cut short", () => Play(Stings.Win, new AudioChecker(), new audioListenerChecker())),
             Bench.Press("Main menu, loaded ahead", () => SceneLoader.Active.Add("Loader")
                 .With(new MenuAsyncLoader(), new Later(1, () => MenuAsyncLoader.instance?.ActivateScene()))),
-            Bench.Press("Next language", () => language.setId(FirstLanguage + (LocalizationManager.currentLanguageID + 1) % LanguageCount))
+            Bench.Press("Next language",
+                () => language.setId(FirstLanguage + (LocalizationManager.currentLanguageID + 1) % LanguageCount))
                 .With(language),
             Label("Settings").Tagged(Tags.LocalizationText).Tall(40),
         ];
@@ -81,7 +82,8 @@ internal static class DeveloperSwitches
         SceneLoader.Active.Add(new SceneObject(clip.Name).With(new AudioSource { Clip = clip, Enabled = false }).With(gates));
 
     private static void Leave(Component keeper, Anchor corner) => SceneLoader.Active.Add(
-        Screen("Note", ScreenOrder.Interlude, Panel("Note", 280, Bench.Note("This outlives its scene")).Pin(corner, Margin, Margin))
+        Screen("Note", ScreenOrder.Interlude,
+            Panel("Note", 280, Bench.Note("This outlives its scene")).Pin(corner, Margin, Margin))
             .With(keeper, new DestroyMeAfter { DestroyTimer = NoteSeconds }));
 
     private static SceneObject ScriptEditor()

@@ -18,7 +18,8 @@ internal static class Gestures
         Bench.Field(scene);
         SceneObject preview = scene.Add("Preview").At(0, 300, 0).With(new CamController1()).Holding(Actors.Jet(5));
         SceneObject eye = Sets.Viewpoint(scene, new(0, 308, -38), new(0, 300, 0));
-        eye.With(new TM_Jet { minX = -16, maxX = 16, minY = 296, maxY = 316 }, new CameraZoomPinch { selectedCamera = eye.Part<Camera>() });
+        eye.With(new TM_Jet { minX = -16, maxX = 16, minY = 296, maxY = 316 },
+            new CameraZoomPinch { selectedCamera = eye.Part<Camera>() });
 
         SceneObject front = scene.Add("Front view").At(10, 303, 22);
         front.Transform.LookAt(preview.Transform);

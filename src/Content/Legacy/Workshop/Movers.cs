@@ -28,7 +28,8 @@ internal static class Movers
         scene.Add("Camera arm").At(0, HoverHeight, 0).With(new follow_homove_obj { player_homove_parent = bike })
             .Holding(new SceneObject("Main Camera", Camera.MainTag).At(0, 6, -12).With(new Camera(), new SmoothFollowBB()));
         scene.Add(Actors.Jet(1).Scaled(0.4f)).With(
-            new ObjectFollow { m_sTagToFollow = Tags.Player, m_vOffset = new(-14, 2, 8) }, new turning { player_homove_parent = bike });
+            new ObjectFollow { m_sTagToFollow = Tags.Player, m_vOffset = new(-14, 2, 8) },
+            new turning { player_homove_parent = bike });
         guide.Add(new CameraFollowFront { target = scene.Add(Actors.Jet(3).Scaled(0.4f)).Transform, offset = 40 });
 
         var remote = new UdpSenderRaceBreak();
@@ -59,7 +60,11 @@ internal static class Movers
             Model(new NullTheParent(), isChild: true),
             Model(new CheckMyPosition()),
             Model(new heliWingsRotation { isRot = true }),
-            Model(new TranslateDirection { translation = new(-1, 0, 0), InstantiateIfAny = new("Dropped", () => Bench.Cube().Scaled(0.3f)) }),
+            Model(new TranslateDirection
+            {
+                translation = new(-1, 0, 0),
+                InstantiateIfAny = new("Dropped", () => Bench.Cube().Scaled(0.3f)),
+            }),
             Model(new TestScript { Turret = hub }),
             Model(new RotateAround { target = hub }),
             Model(new Ai_Follow_Leader { Turret = hub, axis = Vector3.Right, angle = 0.5f }));
@@ -68,7 +73,8 @@ internal static class Movers
     /// <param name="isChild">For a component that leaves its parent, which the tag stays with.</param>
     private static SceneObject Model(Component mover, bool isChild = false)
     {
-        SceneObject model = new SceneObject(mover.GetType().Name).Holding(Actors.Enemy(EnemyJetType.Raider).Scaled(ModelScale)).With(mover);
+        SceneObject model =
+            new SceneObject(mover.GetType().Name).Holding(Actors.Enemy(EnemyJetType.Raider).Scaled(ModelScale)).With(mover);
         return isChild ? new SceneObject(model.Name).Holding(model) : model;
     }
 }

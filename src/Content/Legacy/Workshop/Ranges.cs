@@ -61,7 +61,8 @@ internal static class Ranges
         });
         scene.Add("Crates").At(-70, 20, 150).With(new Spawner
         {
-            Objectman = new("Crate", () => new SceneObject("Crate", Tags.Enemy).With(new Body { UseGravity = true, GravityScale = 3 })
+            Objectman = new("Crate",
+                () => new SceneObject("Crate", Tags.Enemy).With(new Body { UseGravity = true, GravityScale = 3 })
                 .Holding(Solid(Bench.Cube(Paints.Olive)).Scaled(0.4f))),
             enemyCount = 6,
             timeSpawnMax = 40,
@@ -98,7 +99,8 @@ internal static class Ranges
                 new TwoDSpriteFading()))
             .With(new AlterHitEffects { OtherEffect = blasts }, new activateMySmoke { particle = fire })
             .With(new Explosion { Sounds = [.. ImpactSounds.Explosions] })
-            .With(new AudioSource { Clip = WeaponSounds.Flare, Enabled = false }, new FlareController { MyFlare = flare, TurnOnTimer = 1 })
+            .With(new AudioSource { Clip = WeaponSounds.Flare, Enabled = false },
+                new FlareController { MyFlare = flare, TurnOnTimer = 1 })
             .With(new ExplosionObject { Debris = new("Debris", Debris), Num = 8, Force = new(1500), Scale = 0 });
     }
 
@@ -109,5 +111,6 @@ internal static class Ranges
 
     private static SceneObject Shot(params SceneObject[] looks) => Shots.Solid(Tags.Older.Arms, Layers.Default, radius: 1, looks);
 
-    private static WeaponLauncher Launcher(Template shot, float rate) => new() { Missile = shot, FireRate = rate, InfinityAmmo = true };
+    private static WeaponLauncher Launcher(Template shot, float rate) =>
+        new() { Missile = shot, FireRate = rate, InfinityAmmo = true };
 }

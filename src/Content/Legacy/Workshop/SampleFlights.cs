@@ -27,11 +27,18 @@ internal static class SampleFlights
         Bench.Field(scene);
         JetModel model = PlayerJets.Build(0);
         model.Gear.Hide();
-        var craft = new Character { m_MovementSpeed = 90, m_DodgeRollSpeed = 300, m_DodgeMovementSpeed = 40, m_YawSensibilityOnRoll = 1 };
+        var craft = new Character
+        {
+            m_MovementSpeed = 90,
+            m_DodgeRollSpeed = 300,
+            m_DodgeMovementSpeed = 40,
+            m_YawSensibilityOnRoll = 1,
+        };
         var behind = new TPSCamera { m_Character = craft, m_CharacterOffset = new(0, 7, -18) };
         var inside = new FPSCamera();
         scene.Add("Chase camera", Camera.MainTag).At(0, Height, -30).With(new Camera(), behind);
-        SceneObject goal = scene.Add("Goal").At(0, Height, 3000).With(new Wheel { Axis = new(0, 40, 0) }).Holding(TrainingRing.Build(120));
+        SceneObject goal =
+            scene.Add("Goal").At(0, Height, 3000).With(new Wheel { Axis = new(0, 40, 0) }).Holding(TrainingRing.Build(120));
 
         scene.Add("Craft").At(0, Height, 0)
             .Holding(model.Root, new SceneObject("Nose camera", Camera.MainTag).At(0, 0, model.Size.Z).With(new Camera(), inside))
@@ -63,7 +70,8 @@ internal static class SampleFlights
             new GameManager(), new GameUI { Logo = Logo.Crest, WeaponIcons = [Icons.Cannon, Icons.Rocket] }, new Reset());
         scene.Add("Drones").At(0, Height, 1800).With(new EnemySpawner
         {
-            Objectman = [new("Drone", () => EnemyAircraft.Fighter(EnemyJetType.Raider).With(new EnemyDead(), new Cruise { Speed = 30 }))],
+            Objectman = [new("Drone",
+                () => EnemyAircraft.Fighter(EnemyJetType.Raider).With(new EnemyDead(), new Cruise { Speed = 30 }))],
             SpawnTag = Tags.EnemyJet,
             enemyCount = 5,
             timeSpawn = 1,
@@ -73,7 +81,15 @@ internal static class SampleFlights
 
     private static SceneObject Fighter()
     {
-        var flight = new FlightSystem { Speed = 70, SpeedMax = 160, MoveSpeed = 70, RotationSpeed = 4, SimpleControl = true, FixedZ = true };
+        var flight = new FlightSystem
+        {
+            Speed = 70,
+            SpeedMax = 160,
+            MoveSpeed = 70,
+            RotationSpeed = 4,
+            SimpleControl = true,
+            FixedZ = true,
+        };
         var pilot = new PlayerController();
         SceneObject cockpit = new SceneObject("Cockpit camera").At(0, 1, 11)
             .With(new Camera { Enabled = false, LayerMask = PlayCameras.WorldLayers });
@@ -84,7 +100,8 @@ internal static class SampleFlights
         void FlyOn() => flight.Transform.MoveLocal(Vector3.Forward * (pilot.Active ? flight.MoveSpeed : 0) * Clock.Delta);
         return new SceneObject(ObjectNames.Older.TestPilot, Tags.Player)
             .Holding(Actors.Jet(2), cockpit,
-                EnemyWeapons.Mounted("Gun", gun).At(0, 0, 12), EnemyWeapons.Mounted(ObjectNames.EnemyMissileRack, rack).At(0, -2, 12))
+                EnemyWeapons.Mounted("Gun", gun).At(0, 0, 12),
+                EnemyWeapons.Mounted(ObjectNames.EnemyMissileRack, rack).At(0, -2, 12))
             .With(new Body(), new SphereCollider { Radius = 5 }, flight, pilot, new Upkeep(FlyOn))
             .With(new WeaponController { WeaponLists = [gun, rack] }, new DamageManager(), new FlightOnHit { Damage = 2000 })
             .With(new PlayerManager(), new PlayerDead(), new Indicator { CockpitCamera = cockpit }).OnLayer(Layers.Player);

@@ -58,7 +58,8 @@ internal static class Studios
         flight.AddChild("Left eye", Camera.MainTag).At(0, 5, -34).With(new Camera(), new MakeVRcamera { RightCam = right })
             .Holding(new SceneObject("Right eye").At(EyeSeparation, 0, 0).With(right).Hidden());
 
-        SceneObject Mark(Eye eye) => scene.Add(EyeScreen($"{eye} mark", 0, eye, Icon(HudArt.TargetBrackets, 96, Palette.Hud)).Hidden());
+        SceneObject Mark(Eye eye) =>
+            scene.Add(EyeScreen($"{eye} mark", 0, eye, Icon(HudArt.TargetBrackets, 96, Palette.Hud)).Hidden());
         flight.Add(new ActivatePointerPanel { pointerPanel_L = Mark(Eye.Left), pointerPanel_R = Mark(Eye.Right) });
     }
 
@@ -72,12 +73,17 @@ internal static class Studios
         Transform[] starts = [.. MissionSlotTable.Slots.Select(level =>
             scene.Add("Start").At(-1300 + 4 * level, Airbase.PavementHeight, -34 + 2 * level).Turned(0, 88, 0).Transform)];
         scene.Add("Placer").With(
-            new AirbasePositioningHandler { airbaseEnvObj = airbase, positionAirbase = [Vector3.Zero, Vector3.Zero, Vector3.Zero] },
+            new AirbasePositioningHandler
+            {
+                airbaseEnvObj = airbase,
+                positionAirbase = [Vector3.Zero, Vector3.Zero, Vector3.Zero],
+            },
             new PlayerProperties { envTransformsAttributes = new(jet.Transform, starts) });
 
         // It is put away as it comes within reach of the carrier, which lies beyond the hills.
         scene.Add(ObjectNames.Carrier).At(-1250, 0, 4040);
-        scene.Add(Actors.Enemy(EnemyJetType.Raider).Named("Intruder").At(-1250, 26, 0)).With(new hfhhf(), new DistanceCalculator());
+        scene.Add(Actors.Enemy(EnemyJetType.Raider).Named("Intruder").At(-1250, 26, 0))
+            .With(new hfhhf(), new DistanceCalculator());
     }
 
     /// <summary>A camera that is left standing ahead of the jet, and turns after it.</summary>

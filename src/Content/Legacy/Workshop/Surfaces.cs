@@ -35,21 +35,26 @@ internal static class Surfaces
         SceneObject[] looks = [Bench.Cube(Paints.Navy), Bench.Cube(Paints.Sand)];
         var points = new PointCloud();
         IEnumerable<float> turns = Enumerable.Range(0, HelixPoints).Select(point => (float)point / HelixPoints);
-        points.SetPoints(turns.Select(turn => new Vector3(float.SinPi(turn * 12), 2 * turn - 1, float.CosPi(turn * 12)) * PanelSide),
+        points.SetPoints(
+            turns.Select(turn => new Vector3(float.SinPi(turn * 12), 2 * turn - 1, float.CosPi(turn * 12)) * PanelSide),
             turns.Select(turn => Colour.Lerp(Palette.Sky, Palette.Amber, turn)));
         SceneObject hologram = EnemyJets.Build(EnemyJetType.Reaper).Root.Scaled(0.6f).Turned(-50, 30, 0);
-        hologram.Part<MeshRenderer>().Material = new() { Shading = Shading.Hologram, Blend = Blend.Additive, Colour = Palette.Sky };
+        hologram.Part<MeshRenderer>().Material =
+            new() { Shading = Shading.Hologram, Blend = Blend.Additive, Colour = Palette.Sky };
         hologram.Part<MeshRenderer>().Object.Add(new GlitchControl());
 
         Bench.Display(scene, new(0, 26, 0), columns: 5, pitch: new(26, -24, 0),
             Scrolling(new ScrollUV_Clouds()), Scrolling(new textureMove()), Scrolling(new WaterScript()),
-            tinted.Named(nameof(SetMyColor)).With(new SetMyColor { myMat = tinted.Part<Renderer>().Material, myColor = Palette.Good }),
+            tinted.Named(nameof(SetMyColor))
+                .With(new SetMyColor { myMat = tinted.Part<Renderer>().Material, myColor = Palette.Good }),
             Bench.Cube().Named(nameof(SetMyMaterial)).With(new SetMyMaterial { Mycolor = Palette.Danger }),
-            new SceneObject(nameof(RandomCockpitMaterials)).Holding(looks).With(new RandomCockpitMaterials { AllMaterials = looks }),
+            new SceneObject(nameof(RandomCockpitMaterials)).Holding(looks)
+                .With(new RandomCockpitMaterials { AllMaterials = looks }),
             new SceneObject(nameof(GlitchControl)).Holding(hologram),
             new SceneObject(nameof(test)).Holding(new SceneObject("Wave").At(-9, 0, 0).Scaled(2).With(new test())),
             new SceneObject(nameof(PointCloud))
-                .With(new BillboardRenderer { Set = BillboardSet.Of("No points", () => []), Material = EffectMaterials.Glow }, points),
+                .With(new BillboardRenderer { Set = BillboardSet.Of("No points", () => []), Material = EffectMaterials.Glow },
+                    points),
             new SceneObject(nameof(EcgGenerator)).Holding(new SceneObject("Start").At(-12, 0, 0)
                 .With(new EcgGenerator { EcgPulse = new("Pulse", () => Pen(new ECG { zMovementSpeed = 2.5f }, Palette.Good)) })));
 

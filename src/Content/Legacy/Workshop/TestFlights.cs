@@ -38,7 +38,8 @@ internal static class TestFlights
         Fit(parts, jet =>
         {
             engine.jc = jet.Require<JetController>();
-            jet.With(engine, new OnMyPlayerScript(), new PlaceWayPoints { my_plane = true, wp_ = path, obj_ = new("Point", Point) });
+            jet.With(engine, new OnMyPlayerScript(),
+                new PlaceWayPoints { my_plane = true, wp_ = path, obj_ = new("Point", Point) });
         });
         scene.Add("Clouds").With(new CloudsManager { Box = new("Cloud", Cloud), RotationFactors = 4 });
         parts.Manager.RainEffectOnCamera = scene.Add(Screen("Mist", 0, Surface("Drops", null, Palette.Muted.WithAlpha(0.7f))
@@ -50,9 +51,11 @@ internal static class TestFlights
             Bench.Press("Gear", landing.LandingMechanism),
             Bench.Press("Radar off", scene.Add("Jammer").With(new RadarDisable(), new DeadTime()).Hidden().Show),
             Bench.Starter("Start again", () => new ResetingLevel()),
-            Picture(ScreenArt.CompassTape, 260, 32).As(out Image tape).Set<Image>(image => image.UvRect = Rect.Unit with { Width = 0.3f })
+            Picture(ScreenArt.CompassTape, 260, 32).As(out Image tape)
+                .Set<Image>(image => image.UvRect = Rect.Unit with { Width = 0.3f })
                 .With(new Tarsk_Compass { compassImage = tape }, new checkPauseStatus()),
-            Bench.Note().As(out Text recorded).With(new Upkeep(() => recorded.SetNumber(path.Children.Count, " points recorded"))))
+            Bench.Note().As(out Text recorded)
+                .With(new Upkeep(() => recorded.SetNumber(path.Children.Count, " points recorded"))))
             .With(acceleration, landing);
         acceleration.accel_.Value = FastestAcceleration / 2;
     }
@@ -61,12 +64,15 @@ internal static class TestFlights
     {
         PlayParts parts = Fly(scene);
         SceneObject leader = scene.Add(EnemyAircraft.Fighter(EnemyJetType.Marauder).Named("Leader").At(0, Height, 700))
-            .With(new MoveOnWaypointsMine { Waypoints_ = new("Waypoints", Course) }, new pointer2 { icon = HudArt.EdgeArrow, iconSize = 16 })
+            .With(new MoveOnWaypointsMine { Waypoints_ = new("Waypoints", Course) },
+                new pointer2 { icon = HudArt.EdgeArrow, iconSize = 16 })
             .With(new FlaresActivation());
-        leader.AddChild(EnemyAircraft.Volume("AimHalo", Layers.Enemies, new SphereCollider { IsTrigger = true })).With(new DistanceFromPlayer());
+        leader.AddChild(EnemyAircraft.Volume("AimHalo", Layers.Enemies, new SphereCollider { IsTrigger = true }))
+            .With(new DistanceFromPlayer());
 
         WeaponLauncher gun = EnemyWeapons.Gun(firepower: 1, Bursts.JetGunFlash, roundsPerSecond: 1);
-        SceneObject pursuer = scene.Add(EnemyAircraft.Fighter(EnemyJetType.Raider).Named("Pursuer").At(900, Height + 60, 2500).Turned(0, 270, 0))
+        SceneObject pursuer =
+            scene.Add(EnemyAircraft.Fighter(EnemyJetType.Raider).Named("Pursuer").At(900, Height + 60, 2500).Turned(0, 270, 0))
             .With(new Another { linearVelocity = 220 })
             .Holding(EnemyWeapons.Mounted("Turret", gun).With(new bulletLookAt(), new myenemyDamageToPlayer()));
         pursuer.Holding(MapMarks.Enemy(Icons.Ring).With(new scalingRuntime { changedScale = new(2) }));
@@ -85,7 +91,8 @@ internal static class TestFlights
             Bench.Press("Take a hit", gun.Shoot));
         AddHealthBar(scene, leader);
 
-        SceneObject cleared = scene.Add(Screen("Cleared", 0, HudBanner("Banner", "Sky cleared", Palette.Hud).Offset(0, 120))).Hidden();
+        SceneObject cleared =
+            scene.Add(Screen("Cleared", 0, HudBanner("Banner", "Sky cleared", Palette.Hud).Offset(0, 120))).Hidden();
         scene.Add("Watch").With(new ActiveLandingObjects { activateObjs = cleared });
         parts.Mission.TotalEnemies = 2;
     }

@@ -26,13 +26,15 @@ internal static class WidgetBench
     public static void Build(Scene scene)
     {
         SceneObject cards = Grid(5, [.. Showing(), .. Mirrors(), .. Fading()]).Spaced(12).Pin(Anchor.Top, 0, Margin);
-        SceneObject cloud = Picture(ScreenArt.Glow, 520, 120).Coloured(Colour.White.WithAlpha(0.5f)).Pin(Anchor.Centre, 0, -220).With(new CloudsMovement { isRightMove = true });
+        SceneObject cloud = Picture(ScreenArt.Glow, 520, 120).Coloured(Colour.White.WithAlpha(0.5f)).Pin(Anchor.Centre, 0, -220)
+            .With(new CloudsMovement { isRightMove = true });
         scene.Add(Screen("Widgets", 0, Covers.Sky(), cloud, cards.With(new ResolutionRatioScaling())));
     }
 
     private static SceneObject[] Showing()
     {
-        SceneObject late = Lamp(), later = Lamp(), one = Lamp(), other = Lamp(), backdrop = Lamp(), flat = Lamp(), first = Lamp(), second = Lamp();
+        SceneObject late = Lamp(), later = Lamp(), one = Lamp(), other = Lamp();
+        SceneObject backdrop = Lamp(), flat = Lamp(), first = Lamp(), second = Lamp();
         return
         [
             Sample(nameof(EnableAfter), late).With(new EnableAfter { ActivateTimer = 1, ActivatingGOs = [late] }),
@@ -52,11 +54,13 @@ internal static class WidgetBench
         return
         [
             Sample("Source of the mirrors", source),
-            Sample(nameof(CopyAllSliderValFromOther), Slider("Copy", 0, 1, 0).Wide(180).With(new CopyAllSliderValFromOther { CopyFrom = lead })),
+            Sample(nameof(CopyAllSliderValFromOther),
+                Slider("Copy", 0, 1, 0).Wide(180).With(new CopyAllSliderValFromOther { CopyFrom = lead })),
             Sample(nameof(CopyAllImageFillAmount), Bar(new CopyAllImageFillAmount { CopyFrom = lead.Bar! })),
             Sample(nameof(copyRectTransfrom), Box("Stage", 180, 40).Holding(
                 Icon(Icons.Jet).With(new Spin { DegreesPerSecond = 60 }).As(out UiRect turning),
-                Icon(Icons.Ring, 44, Palette.Amber).Set<Image>(ring => (ring.Fill, ring.FillDirection) = (0.8f, FillDirection.Clockwise))
+                Icon(Icons.Ring, 44, Palette.Amber)
+                    .Set<Image>(ring => (ring.Fill, ring.FillDirection) = (0.8f, FillDirection.Clockwise))
                     .With(new copyRectTransfrom { targetRect = turning }))),
         ];
     }
@@ -64,10 +68,12 @@ internal static class WidgetBench
     private static SceneObject[] Fading()
     {
         SceneObject grid = Bar(null);
-        SceneObject[] choices = [.. new[] { "Low", "Mid", "High" }.Select(name => Bench.Press(name, null).Sized(60, 36).OnPlate(Plates.Tinted).Coloured(Palette.Steel))];
+        SceneObject[] choices = [.. new[] { "Low", "Mid", "High" }.Select(name =>
+            Bench.Press(name, null).Sized(60, 36).OnPlate(Plates.Tinted).Coloured(Palette.Steel))];
         return
         [
-            Switched(new TextFaderScript { timerOfFadeStart = 0.5f, fadingSpeed = 1 }, Bench.Note("Fading in").Wide(100), isOn: true),
+            Switched(new TextFaderScript { timerOfFadeStart = 0.5f, fadingSpeed = 1 }, Bench.Note("Fading in").Wide(100),
+                isOn: true),
             Switched(new ImageFaderScript { fadingSpeed = 1 }, Icon(Icons.Star), isOn: true),
             Switched(new Disable(), Meter(), isOn: true),
             Switched(new animationHelper(), Meter(), isOn: true),
@@ -80,13 +86,15 @@ internal static class WidgetBench
             Sample(nameof(HighlightedChoice), choices)
                 .With(new HighlightedChoice { buttons = [.. choices.Select(choice => choice.Require<Button>())] }),
             Sample(nameof(FixGUITextCS), Value().Wide(160).With(new FixGUITextCS { text = "العربية" })),
-            Sample(nameof(SpecificObjectsTransparency), Icon(Icons.Eye).As(out Image eye)).With(new SpecificObjectsTransparency { obj = eye }),
+            Sample(nameof(SpecificObjectsTransparency), Icon(Icons.Eye).As(out Image eye))
+                .With(new SpecificObjectsTransparency { obj = eye }),
         ];
     }
 
     private static SceneObject Lamp() => Icon(Icons.Bolt, 32, Palette.Amber).Hidden();
 
-    private static SceneObject Meter() => Surface("Meter", Plates.Meter, Palette.Amber).Sized(100, 12).Set<Image>(bar => bar.Fill = 0.4f);
+    private static SceneObject Meter() =>
+        Surface("Meter", Plates.Meter, Palette.Amber).Sized(100, 12).Set<Image>(bar => bar.Fill = 0.4f);
 
     private static SceneObject Bar(Component? worker)
     {
@@ -95,7 +103,7 @@ internal static class WidgetBench
         return bar;
     }
 
-    /// <summary>A switch shows and hides the component's object: the widget itself when it starts on, else an empty one.</summary>
+    /// <summary>A switch shows and hides the component's object: the widget if it starts on, else an empty one.</summary>
     private static SceneObject Switched(Component worker, SceneObject widget, bool isOn = false)
     {
         string name = worker.GetType().Name;
@@ -104,5 +112,6 @@ internal static class WidgetBench
     }
 
     private static SceneObject Sample(string name, params SceneObject[] widgets) =>
-        Card(name, CardWidth, CardHeight, null, Bench.Note(name).TypeSize(13).Coloured(Palette.Muted), Row(widgets).Spaced(8).Tall(44));
+        Card(name, CardWidth, CardHeight, null, Bench.Note(name).TypeSize(13).Coloured(Palette.Muted),
+            Row(widgets).Spaced(8).Tall(44));
 }

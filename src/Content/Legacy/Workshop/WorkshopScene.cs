@@ -8,7 +8,7 @@ namespace Corvane.Content.Legacy.Workshop;
 /// <summary>One thing to try in the workshop, with a line on how to work it.</summary>
 internal sealed record Exhibit(string Title, string Hint, Action<Scene> Build);
 
-/// <summary>The samples, prototypes and tools. Many share their keys, so the scene is built anew for one at a time.</summary>
+/// <summary>The samples, prototypes and tools. Many share their keys, so the scene holds one at a time.</summary>
 internal static class WorkshopScene
 {
     public static IReadOnlyList<Exhibit> Exhibits { get; } =
@@ -41,7 +41,9 @@ internal static class WorkshopScene
 
         scene.Add(Screen("WorkshopScreen", ScreenOrder.Interlude, Panel("Exhibit", 600,
                 Row(Step("PreviousExhibit", Icons.Left, Key.PageUp, index - 1),
+                    Box("Balance", 36, 36),
                     Plain(exhibit.Title, TextStyles.Heading, Palette.AmberLight),
+                    Step("RestartExhibit", Icons.Restart, Key.Home, index),
                     Step("NextExhibit", Icons.Right, Key.PageDown, index + 1)).FullWidth(),
                 Plain(exhibit.Hint, TextStyles.Label with { Size = 14 }, Palette.Muted))
             .Padded(12, 8).Spaced(4).Pin(Anchor.Bottom, 0, 8)));

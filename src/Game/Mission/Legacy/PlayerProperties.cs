@@ -16,4 +16,5 @@ public sealed class PlayerProperties : Component
 }
 
 /// <summary>What to place, and the start points by <see cref="MissionSlotTable"/>.</summary>
-public sealed record PlayerTransformsAttributes(Transform myPlayerTransformObj, IReadOnlyList<Transform> PlayerStartingPosTransforms);
+public sealed record PlayerTransformsAttributes(Transform myPlayerTransformObj,
+    IReadOnlyList<Transform> PlayerStartingPosTransforms);

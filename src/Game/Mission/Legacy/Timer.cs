@@ -3,7 +3,8 @@ namespace Corvane.Game.Mission.Legacy;
 /// <summary>Counts down the time given for a mission, in minutes, seconds and hundredths.</summary>
 public sealed class Timer : Component
 {
-    private static readonly string[] TwoDigits = [.. Enumerable.Range(0, 100).Select(n => FormattableString.Invariant($"{n:00}"))];
+    private static readonly string[] TwoDigits =
+        [.. Enumerable.Range(0, 100).Select(n => FormattableString.Invariant($"{n:00}"))];
 
     public float gameTime;
     public Text mins = null!;

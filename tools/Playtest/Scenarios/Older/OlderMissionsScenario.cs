@@ -28,6 +28,7 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         SeeTheStars();
         ChooseOnTheMap();
         FlyTheRaid();
+        WinTheHardest();
         OpenEveryMission();
     }
 
@@ -39,7 +40,12 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         Click("NextTip");
         Proofread("tips");
         Tap(Key.Escape);
-        Seconds(0.5);
+        Click("Settings");
+        Click("MusicOn");
+        Expect(!Options.MusicOn);
+        Proofread("settings");
+        Tap(Key.Escape);
+        Seconds(2);
         Proofread("menu");
         Click("PLAY");
         WaitForScene(SceneNames.Older.JetStore);
@@ -68,6 +74,11 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         Expect(OlderHud.p);
         Tap(Key.Enter);
         ExpectFor(1, () => !OlderHud.p && Clock.Rate == 1);
+
+        Tap(Key.Escape, 0.5);
+        Expect(Clock.Rate == 0 && !GameController.isPause, "only the older pause to hold the clock");
+        Proofread("paused");
+        Tap(Key.Escape);
     }
 
     private void BoostAndBuyMissiles()
@@ -87,6 +98,16 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         Click("BUY");
         ExpectStored(Keys.TotalCash, 50);
         ExpectEqual(3, Guided.Ammo);
+
+        Step("a roll, and the last of the rockets");
+        Tap(Key.Z, 0.3);
+        Expect(Jet.F16!.Transform.Up.Y < 0.8f, "the airframe to roll");
+        Tap(Key.R);
+        Tap(Key.Space, 5);
+        Click("BUY");
+        ExpectText("Not enough coins");
+        Tap(Key.Escape);
+        Tap(Key.R);
     }
 
     private void WinThePatrol()
@@ -117,10 +138,7 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
             Hold(Key.Space, bears);
             Hold(Key.E, bears && missiles && Guided.Ammo > 0 && !Keyboard.IsDown(Key.E));
         });
-        WaitUntil(() => target == null || Keyboard.IsDown(Key.Space), 90);
-        Seconds(0.5);
-        Shot("attack");
-        WaitUntil(() => target == null, 120);
+        WaitUntil(() => target == null, 180);
         pilot.LetGo();
         Release(Key.Space);
         Release(Key.E);
@@ -189,6 +207,7 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
     private void FlyTheRaid()
     {
         Step("the raid: take off, the tower, and home");
+        Settings.SetInt(Keys.Older.JetSelected, 8);
         Start("Scene4d");
         Seconds(1);
         Shot("runway");
@@ -198,6 +217,19 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         pilot.Land();
         WaitForText("Mission complete", 30);
         ExpectStored(Keys.Older.UnlockedLevel, 5);
+    }
+
+    private void WinTheHardest()
+    {
+        foreach (string scene in (string[])["Scene1d", "Scene5d", "Scene6d", "Scene6"])
+        {
+            Step($"{scene} can be won");
+            Start(scene);
+            Frames(10);
+            if (Position.Y < 100) pilot.TakeOff();
+            while (Enemies.FirstOrDefault() is { } nearest) ShootDown(nearest, missiles: true);
+            WaitForText("Mission complete");
+        }
     }
 
     private void OpenEveryMission()

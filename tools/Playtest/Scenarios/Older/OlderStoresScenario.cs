@@ -1,3 +1,4 @@
+using System.Reflection;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Older;
@@ -13,6 +14,7 @@ internal sealed class OlderStoresScenario() : Scenario("older-stores")
         ShopForArmour();
         TurnTheSoundDown();
         TryTheControlPanels();
+        OpenTheStandIns();
     }
 
     private void ShopForMissiles()
@@ -147,5 +149,15 @@ internal sealed class OlderStoresScenario() : Scenario("older-stores")
         Click("Tilt");
         Click("OK");
         Expect(!ControlScheme.IsVr && ControlScheme.IsTilt);
+    }
+
+    private void OpenTheStandIns()
+    {
+        Step("every name that an older screen loads leads somewhere");
+        foreach (FieldInfo name in typeof(SceneNames.Older).GetFields().Where(field => field.FieldType == typeof(string)))
+        {
+            Start((string)name.GetRawConstantValue()!);
+            Seconds(0.5);
+        }
     }
 }

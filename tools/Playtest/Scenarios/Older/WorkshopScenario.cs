@@ -31,6 +31,15 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
         }
 
         ExpectText("This outlives its scene");
+
+        Step("the ways out");
+        Tap(Key.PageUp);
+        Click("Main menu, loaded ahead");
+        WaitForScene(SceneNames.MainMenu);
+        Start(SceneNames.Older.Workshop);
+        Click("VR demonstration");
+        WaitForScene(SceneNames.VrDemo);
+        Seconds(3);
     }
 
     private static T The<T>() where T : class => SceneObject.FindComponent<T>()!;
@@ -111,7 +120,8 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
     private void Terrain()
     {
         Seconds(30);
-        Expect(The<TerrainRepeater>().PatchArray[0].Transform.DistanceTo(The<FlyCamera>().Transform) < 2400, "the ground to keep up");
+        Expect(The<TerrainRepeater>().PatchArray[0].Transform.DistanceTo(The<FlyCamera>().Transform) < 2400,
+            "the ground to keep up");
         Tap(Key.Down, 0.2);
         Expect(!The<FlyCamera>().autoFly);
     }
@@ -131,7 +141,11 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
         Expect(Count(Tags.Bullet) > 0 && SceneObject.Find("0003") is not null, "shots, and a recorded path");
         Click("Engine");
         Expect(JetController.instance is { Enabled: false });
-        Click("Engine");
+        Click("Start again");
+        WaitUntil(() => JetController.instance is { Enabled: true } && SceneLoader.ActiveName == SceneNames.Older.Workshop, 20);
+        Seconds(1);
+        Click("Gear");
+        Click("Radar off");
     }
 
     private void Pursuit()
@@ -160,8 +174,10 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
 
     private void Placement()
     {
-        Expect(SeesObject("Placed airbase") && SceneObject.Find("Placed jet")!.Transform.Position.X < -1000);
-        WaitUntil(() => !SeesObject("Intruder"), 10);
+        Expect(SceneObject.Find("Placed airbase") is not null && SceneObject.Find("Placed jet")!.Transform.Position.X < -1000);
+        Seconds(1);
+        Shot("placed");
+        WaitUntil(() => SceneObject.Find("Intruder") is null, 10);
     }
 
     private void Widgets()
@@ -174,11 +190,12 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
 
     private void Switches()
     {
-        Click("Open every mission");
-        Click("Claim today's prize");
-        Click("Chime, if sound is on");
-        Click("Note that stays");
-        Click("3");
+        string[] buttons =
+        [
+            "Open every mission", "Count a kill", "Coarser picture", "Claim today's prize", "Chime, if sound is on",
+            "Tune, if music is on", "Camera script", "OK", "Note that stays", "3",
+        ];
+        foreach (string button in buttons) Click(button);
         Seconds(2);
         ExpectStored(Keys.LevelStatusKey(2), Campaign.Cleared);
         ExpectStored(Keys.RewardTally, DailyRewards.CoinsOf(1));
