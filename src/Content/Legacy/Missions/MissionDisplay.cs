@@ -6,7 +6,6 @@ using Corvane.Content.Sounds;
 using Corvane.Content.Theme;
 using Corvane.Game.Hud.Legacy;
 using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
 using static Corvane.Content.Theme.Widgets;
 using Timer = Corvane.Game.Mission.Legacy.Timer;
 

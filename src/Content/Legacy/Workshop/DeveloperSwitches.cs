@@ -27,12 +27,12 @@ internal static class DeveloperSwitches
     {
         Bench.Field(scene);
         Sets.Viewpoint(scene, new(0, 40, -110), new(0, 30, 0));
-        foreach ((int place, int mission) in LampMissions.Index()) scene.Add(MissionLamp(mission).At(14 * place, 8, 0));
+        foreach ((int place, int mission) in LampMissions.Index()) scene.Add(MissionLamp(mission).At(14 * place + 10, 8, 0));
 
         SceneObject script = ScriptEditor();
         SceneObject screen = Screen("Switches", 0,
             Panel("Tools", 560, Grid(2, Tools(script.Part<CamHandlerString>()).Select(tool => tool.Wide(248))).Spaced(8))
-                .Pin(Anchor.TopLeft, Margin, Margin),
+                .Pin(Anchor.TopLeft, 200, Margin),
             StarShow().Pin(Anchor.TopRight, Margin, Margin),
             script);
         scene.Add(screen).With(new FPSDebug { font_size = 28 });

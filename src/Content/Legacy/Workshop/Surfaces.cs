@@ -3,7 +3,6 @@ using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface.Kit;
 using Corvane.Content.Models.Tools;
 using Corvane.Content.Models.World;
-using Corvane.Content.Screens.Shared;
 using Corvane.Content.Sounds;
 using Corvane.Content.Textures;
 using Corvane.Content.Theme;

@@ -2,7 +2,6 @@ using Corvane.Content.Legacy.Missions;
 using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.World;
-using Corvane.Content.Scenes.Front;
 using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Hangar;
 using Corvane.Content.Screens.Shared;

@@ -1,10 +1,7 @@
 using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
-using Corvane.Content.Sounds.Music;
 using Corvane.Content.Textures;
 using Corvane.Content.Theme;
-using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hangar.Legacy;
 using Corvane.Game.Hud.Legacy;

@@ -28,7 +28,7 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         SeeTheStars();
         ChooseOnTheMap();
         FlyTheRaid();
-        WinTheHardest();
+        WinOneOfEachKind();
         OpenEveryMission();
     }
 
@@ -219,9 +219,9 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         ExpectStored(Keys.Older.UnlockedLevel, 5);
     }
 
-    private void WinTheHardest()
+    private void WinOneOfEachKind()
     {
-        foreach (string scene in (string[])["Scene1d", "Scene5d", "Scene6d", "Scene6"])
+        foreach (string scene in (string[])["Scene1d", "Scene5d", "Scene6d", "Scene3"])
         {
             Step($"{scene} can be won");
             Start(scene);
