@@ -29,7 +29,7 @@ public sealed partial class AutoPilotController
     {
         switch (HeightAbove(target))
         {
-            // A jet takes the player's height by itself. Answering it, the two would chase each other into the ceiling or the sea.
+            // A jet takes the player's height by itself. Answering it, the two would chase each other up to the ceiling.
             case >= -100 and <= 100 when target.Object.Get<FlightSystem>() is not null: HoldHeight(); break;
             case > 100: ChangeHeight(DiveStick); break;
             case < -100 or (>= 0 and <= 50): ChangeHeight(ClimbStick); break;

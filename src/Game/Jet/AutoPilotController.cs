@@ -74,9 +74,12 @@ public sealed partial class AutoPilotController : Component
     {
         if (PlayState.IsVrDemo && Mission.missionCompletePanel_VR is not { IsActive: true }) FollowDemoScript();
 
-        if (AutoPilotRoute.instance?.MarkFrom(Transform.Position) is { } mark) FlyAlong(mark - Transform.Position, SteepestRouteClimb);
-        else if (!Mission.IsLandingMission) Chase();
-        else if (Levels.IsLandingPractice(PlayState.Level)) FlyApproach();
+        if (AutoPilotRoute.instance?.MarkFrom(Transform.Position) is { } mark)
+            FlyAlong(mark - Transform.Position, SteepestRouteClimb);
+        else if (!Mission.IsLandingMission)
+            Chase();
+        else if (Levels.IsLandingPractice(PlayState.Level))
+            FlyApproach();
 
         if (PlayState.IsTutorial) FlyTutorialRoute();
     }

@@ -27,7 +27,8 @@ internal static class DemoCameras
     }
 
     private static SceneObject Head(SceneObject mount) => mount.AddChild("Head").With(
-        new Camera { Enabled = false, Depth = Depth, LayerMask = PlayCameras.WorldLayers }, new StereoEyes(), new GyroController());
+        new Camera { Enabled = false, Depth = Depth, LayerMask = PlayCameras.WorldLayers },
+        new StereoEyes(), new GyroController());
 
     /// <summary>Stands still and follows the jet.</summary>
     private sealed class Filming : Component

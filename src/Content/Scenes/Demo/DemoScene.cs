@@ -55,7 +55,9 @@ internal static class DemoScene
         StartPlace launch = HomeCarrier.LaunchAt(CarrierSite);
         parts.Use(carrier.Strip);
         parts.StartAt(launch);
-        parts.Manager.JetInstantiatePositions = [parts.Manager.JetInstantiatePlace];
         parts.Mission.OnCarrierMission = true;
+
+        // The rules raise the listed points for a tall jet.
+        parts.Manager.JetInstantiatePositions = [parts.Manager.JetInstantiatePlace];
     }
 }

@@ -12,7 +12,7 @@ internal static class Flypast
     private const float WingmanSpacing = 36;
 
     /// <summary>From the carrier: they come at it over the bow, where the pilot looks, and climb out of sight astern.</summary>
-    /// <remarks>The follower bows each leg away from the world's origin, which brings the first over the middle of the deck.</remarks>
+    /// <remarks>The follower bows each leg away from the world's origin, which brings the first over the deck.</remarks>
     private static readonly Vector3[] Route =
     [
         new(1000, 115, 60), new(-400, 95, 25), new(-1400, 260, 60), new(-2600, 620, 300), new(-40_000, 3000, 6000),

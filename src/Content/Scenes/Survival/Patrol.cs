@@ -2,7 +2,7 @@ using Corvane.Content.Models.World;
 
 namespace Corvane.Content.Scenes.Survival;
 
-/// <summary>The autopilot's way in survival: off the runway, to the intrusion and after its jets, well above the mountains.</summary>
+/// <summary>The autopilot's way in survival: off the runway, to the intrusion and after its jets, above the peaks.</summary>
 internal static class Patrol
 {
     private const float LookAhead = 700;

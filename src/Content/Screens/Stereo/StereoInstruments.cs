@@ -5,7 +5,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Stereo;
 
-/// <summary>The stereo view's read-outs: few, large, and near enough to the middle to be read without turning the eyes far.</summary>
+/// <summary>The stereo view's read-outs: few, large, and near enough to the middle to be read at a glance.</summary>
 internal static class StereoInstruments
 {
     private const float ReadoutWidth = 120, ReadoutRise = 24;

@@ -22,7 +22,8 @@ internal static class StereoMessages
     public static SceneObject Exit(GameController mission) => Layer(nameof(Exit),
         Surface("ExitVr", Plates.Toast).Sized(176, 36).Pin(Anchor.Bottom, 0, -8)
             .With(new Button { Clicked = mission.IOS_VR_ExitBtnClick, Shortcut = FlightKeys.LeaveVr, Focusable = false })
-            .Holding(HudLabel("EXIT VR").TypeSize(15).Inset(left: 56, right: 8), HudKeyCap(FlightKeys.LeaveVr).Pin(Anchor.Left, 12))
+            .Holding(HudLabel("EXIT VR").TypeSize(15).Inset(left: 56, right: 8))
+            .Holding(HudKeyCap(FlightKeys.LeaveVr).Pin(Anchor.Left, 12))
             .Keep(out mission.Ios_VR_ExitBtn).Hidden(),
         Surface("ExitNotice", Plates.Toast).Sized(480, 72).Pin(Anchor.Bottom, 0, 40).With(new PopIn()).Hidden()
             .Holding(Heading("Press again to leave VR").Led(Icons.Headset, Palette.Amber).Stretch(Gap)

@@ -28,10 +28,12 @@ internal static class StereoResults
     }
 
     private static SceneObject Failed() => Sheet("StereoFailed", "Mission Failed", Icons.Skull, Palette.Danger,
-        Line("TargetsMF", "Targets", Value()), Line("AwardedCoinsMF", "Targets award", Price()), Divider(), Total("TotalCoinsMF"));
+        Line("TargetsMF", "Targets", Value()), Line("AwardedCoinsMF", "Targets award", Price()), Divider(),
+        Total("TotalCoinsMF"));
 
     private static SceneObject DemoComplete(GameController mission) => Sheet("StereoComplete", "Mission Complete", Icons.Trophy,
-        Palette.Amber, Line("TargetsMC", "Targets", Value()), Divider(), Label("The demo starts again in").Coloured(Palette.Muted),
+        Palette.Amber, Line("TargetsMC", "Targets", Value()), Divider(),
+        Label("The demo starts again in").Coloured(Palette.Muted),
         Plain("", TextStyles.Hero, Palette.AmberLight).Named("Countdown").As(out mission.TextVRTimer_L));
 
     private static SceneObject AutoPilotWarning(GameController mission) => Sheet(nameof(AutoPilotWarning), "Your turn to fly",

@@ -34,9 +34,11 @@ internal static class StereoTargets
 
         landing = Markers(Tags.LandingPoint, Landing);
         landing.SetShown(Levels.IsLandingPractice(PlayState.Level));
-        return EyeScreen($"{eye}Eye", ScreenOrder.Hud - 1, eye, Combatants.EnemyTags.Select(tag => Markers(tag, HudMarkers.TargetFrame)))
+        return EyeScreen($"{eye}Eye", ScreenOrder.Hud - 1, eye)
+            .Holding(Combatants.EnemyTags.Select(tag => Markers(tag, HudMarkers.TargetFrame)))
             .Holding(landing, Markers(Tags.IntrusionPoint, Intrusion), Markers(Tags.TutorialRing, Ring))
-            .Holding(LockMark(LockMarks.Cannon, out locks.Aim_ForBullets_VR), LockMark(LockMarks.Missile, out locks.Aim_ForMissiles_VR))
+            .Holding(LockMark(LockMarks.Cannon, out locks.Aim_ForBullets_VR))
+            .Holding(LockMark(LockMarks.Missile, out locks.Aim_ForMissiles_VR))
             .As(out locks.CanvasRect).With(locks);
     }
 

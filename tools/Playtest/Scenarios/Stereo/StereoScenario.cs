@@ -1,10 +1,10 @@
 using System.Globalization;
-using Corvane.Playtest.Scripting;
+using Corvane.Playtest.Scenarios.Front;
 
 namespace Corvane.Playtest.Scenarios.Stereo;
 
 /// <summary>What the scenarios of the stereo view have in common: its eyes, its results and its way out.</summary>
-internal abstract class StereoScenario(string name) : Scenario(name)
+internal abstract class StereoScenario(string name) : FrontScenario(name)
 {
     private const int Coins = 1234;
 

@@ -2,14 +2,17 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios.Stereo;
 
-/// <summary>The demonstration, with no input from take-off to restart; then once more, in a tall jet and with spoiled cuts.</summary>
+/// <summary>The demonstration, with no input from take-off to restart; then again, in a tall jet with spoiled cuts.</summary>
 internal sealed class VrDemoScenario() : StereoScenario("vr-demo")
 {
     private const float DeckHeight = 72;
 
     protected override void Play()
     {
-        StartLevel(SceneNames.VrDemo, Levels.VrDemo, Scheme.VrGyro);
+        ArrangeReturningPlayer();
+        Start(SceneNames.MainMenu);
+        foreach (string control in (string[])["PLAY", "VR Gamepad", "Next", "Play VR Demo"]) Click(control);
+        WaitForScene(SceneNames.VrDemo);
         int coins = Wallet.Balance;
         WatchTheTakeOff();
         WatchTheFight();

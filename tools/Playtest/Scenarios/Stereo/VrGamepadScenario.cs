@@ -5,7 +5,7 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios.Stereo;
 
-/// <summary>The stereo view flown by hand: the tutorial, missions that follow one another, landings, a loss and the way out.</summary>
+/// <summary>The stereo view flown by hand: the tutorial, a chain of missions, landings, a loss and the way out.</summary>
 internal sealed class VrGamepadScenario() : StereoScenario("vr-gamepad")
 {
     private const int RoundTrip = 7;
@@ -66,7 +66,7 @@ internal sealed class VrGamepadScenario() : StereoScenario("vr-gamepad")
     private void ExpectMarksOnTheTarget(EyeMarkers eye)
     {
         Vector2 frame = eye.Object.GetInChildren<OnscreenPointerAdjuster>()!.Rect.AnchoredPosition;
-        ExpectBetween(0, 1, Vector2.Distance(frame, eye.Aim_ForMissiles_VR.Rect.AnchoredPosition), "the lock's distance from its frame");
+        ExpectBetween(0, 1, Vector2.Distance(frame, eye.Aim_ForMissiles_VR.Rect.AnchoredPosition));
     }
 
     private void Land(TestPilot pilot, int level)

@@ -117,7 +117,8 @@ internal sealed class VrGyroScenario() : StereoScenario("vr-gyro")
 
         Vector3 wanted = Head.Object.Parent!.Transform.InverseTransformDirection(enemy.Transform.Position - Head.Position);
         Vector3 present = Head.LocalRotation * Vector3.Forward;
-        var turn = new Vector2(Calc.DeltaAngle(BearingOf(present), BearingOf(wanted)), ElevationOf(wanted) - ElevationOf(present));
+        var turn = new Vector2(Calc.DeltaAngle(BearingOf(present), BearingOf(wanted)),
+            ElevationOf(wanted) - ElevationOf(present));
         Point(Mouse.Position + Vector2.Clamp(turn, new(-HeadSpeed), new(HeadSpeed)) / DegreesPerPixel);
     }
 }
