@@ -15,7 +15,8 @@ public static class WaveFile
         ReadOnlySpan<byte> format = Chunk(file, "fmt "u8);
         short[] samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray();
         int rate = format.Length >= FormatBytes && IsPlainMono(format) ? BitConverter.ToInt32(format[4..]) : 0;
-        if (rate <= 0 || samples.Length == 0) throw new InvalidDataException($"{name} is no WAV file of one channel and 16 bits.");
+        if (rate <= 0 || samples.Length == 0)
+            throw new InvalidDataException($"{name} is no WAV file of one channel and 16 bits.");
 
         return new AudioClip(name, samples.Length / (float)rate, () => Resample(samples, rate));
     }
