@@ -7,6 +7,7 @@ public static class LinkNames
     public const string StorePage = "storePage";
     public const string PrivacyPage = "privacyPage";
     public const string SocialPage = "socialPage";
+    public const string Stoneward = "stoneward";
     public const string Brackfell = "brackfell";
     public const string Ironmarsh = "ironmarsh";
 }

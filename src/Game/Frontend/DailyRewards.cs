@@ -1,7 +1,7 @@
 namespace Corvane.Game.Frontend;
 
 /// <summary>The thirty-day streak of daily coins. A claim opens a day after the last one, and lapses a day later.</summary>
-public sealed class DailyRewards : Component
+public sealed class DailyRewards : DailyRewardsCore
 {
     public const int Days = 30;
 
@@ -10,7 +10,6 @@ public sealed class DailyRewards : Component
     /// <summary>A reward has been claimed in this run.</summary>
     public static bool isAdsShowDailyReward;
 
-    private (DateTimeOffset Device, double Real) lastReading;
     private DateTimeOffset? lastRewardTime;
 
     /// <summary>Sent with the day, once its coins have been paid.</summary>
@@ -31,12 +30,12 @@ public sealed class DailyRewards : Component
     /// <summary>Before the screen that shows it.</summary>
     public override int Order => -1;
 
-    private DateTimeOffset now => lastReading.Device.AddSeconds(Clock.RealNow - lastReading.Real) + debugTime;
+    private DateTimeOffset ShiftedNow => now + debugTime;
 
     public static int CoinsOf(int day) => day * CoinsPerDay;
 
     /// <summary>The time until the next claim; none or less when one is due.</summary>
-    public TimeSpan GetTimeDifference() => lastRewardTime - now + TimeSpan.FromDays(1) ?? TimeSpan.Zero;
+    public TimeSpan GetTimeDifference() => lastRewardTime - ShiftedNow + TimeSpan.FromDays(1) ?? TimeSpan.Zero;
 
     public void CheckRewards()
     {
@@ -44,7 +43,7 @@ public sealed class DailyRewards : Component
         lastReward = Settings.GetInt(Keys.LastReward) is > 0 and <= Days and var stored ? stored : 0;
 
         // A clock that was set back counts like one that has gone on.
-        int? days = (now - lastRewardTime)?.Duration().Days;
+        int? days = (ShiftedNow - lastRewardTime)?.Duration().Days;
         if (days is null or > 1 || (days == 1 && lastReward == Days)) lastReward = 0;
         availableReward = days == 0 ? 0 : NextDay;
     }
@@ -56,7 +55,7 @@ public sealed class DailyRewards : Component
         if (day == 0) return;
 
         Settings.SetInt(Keys.LastReward, day);
-        Settings.SetString(Keys.LastRewardTime, StoredTime.Format(now));
+        Settings.SetString(Keys.LastRewardTime, StoredTime.Format(ShiftedNow));
         Settings.SetInt(Keys.DebugTime, (int)debugTime.TotalHours);
         Wallet.Add(CoinsOf(day));
         isAdsShowDailyReward = true;
@@ -76,15 +75,17 @@ public sealed class DailyRewards : Component
 
     protected override void OnCreate()
     {
-        debugTime = TimeSpan.FromHours(Settings.GetInt(Keys.DebugTime));
-        RefreshTime();
+        LoadDebugTime();
+        InitializeTimer();
     }
 
-    protected override void OnBackground(bool inBackground) => RefreshTime();
+    protected override void OnBackground(bool inBackground) => InitializeTimer();
 
-    private void RefreshTime()
+    private void LoadDebugTime() => debugTime = TimeSpan.FromHours(Settings.GetInt(Keys.DebugTime));
+
+    private void InitializeTimer()
     {
-        lastReading = (App.Now, Clock.RealNow);
+        RefreshTime();
         CheckRewards();
     }
 }

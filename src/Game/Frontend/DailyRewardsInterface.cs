@@ -3,7 +3,7 @@ namespace Corvane.Game.Frontend;
 /// <summary>
 /// The calendar screen of the splash: a claim, or a countdown to the next. It sits beside a <see cref="DailyRewards"/>.
 /// </summary>
-public sealed class DailyRewardsInterface : Component
+public sealed partial class DailyRewardsInterface : Component
 {
     private const float CountAfter = 0.8f;
     private const float CountSeconds = 1;
@@ -32,6 +32,7 @@ public sealed class DailyRewardsInterface : Component
     public SceneObject? panelReward;
     public Text? textReward;
     public Image? imageReward;
+    public Button? buttonCloseReward;
 
     /// <summary>Moved onto the claimed cell before the coin effect and its sound are shown.</summary>
     public SceneObject? myDayCoinAnimStartingPos;
@@ -45,9 +46,6 @@ public sealed class DailyRewardsInterface : Component
     public TimeSpan difference => Calendar.GetTimeDifference();
 
     private DailyRewards Calendar => field ??= Require<DailyRewards>();
-
-    public static string GetFormattedTime(TimeSpan time) =>
-        FormattableString.Invariant($"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}");
 
     public void MenuLoad()
     {
@@ -68,6 +66,8 @@ public sealed class DailyRewardsInterface : Component
     {
         Settings.SetInt(Keys.FirstTimeDailyRewardCheck, 1);
         cashFlusher.SetNumber(Wallet.Balance);
+        buttonCloseReward?.Clicked += () => panelReward?.Hide();
+        SetUpDebugPanel();
     }
 
     protected override void Update()
@@ -84,7 +84,7 @@ public sealed class DailyRewardsInterface : Component
 
         shownSeconds = seconds;
         UpdateUI(readyToClaim: seconds <= 0);
-        ourDaysObj[Calendar.NextDay - 1].Countdown.Value = GetFormattedTime(left);
+        ourDaysObj[Calendar.NextDay - 1].Countdown.Value = DailyRewardsCore.GetFormattedTime(left);
     }
 
     private void UpdateUI(bool readyToClaim)

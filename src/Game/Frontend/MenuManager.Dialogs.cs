@@ -20,6 +20,8 @@ public sealed partial class MenuManager
     private SceneObject QuitPanel =>
         (Settings.IsTrue(Keys.CanShowFirstTimeAdsNow) ? QuitPanelWithExtraAds : null) ?? QuitPanelWithoutExtraAds;
 
+    private bool isQuit => QuitPanel.Shows();
+
     /// <summary>Tells the player that a price is out of reach, and offers the coins store.</summary>
     public void OfferCoins() => BuyDailouge?.Show();
 
@@ -68,7 +70,7 @@ public sealed partial class MenuManager
     /// </summary>
     private void GoBack()
     {
-        if (QuitPanel.Shows()) ShowQuitPanel(false);
+        if (isQuit) ShowQuitPanel(false);
         else if (GDPR_Dialogue.Shows()) GDPR_OKbtnClick();
         else if (OutOfPilotsDlg.Shows()) OutOfPilotsCancelBtnClick();
         else if (BuyDailouge.Shows()) BuyDlgCancelBtnClick();

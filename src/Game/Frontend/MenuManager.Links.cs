@@ -11,10 +11,9 @@ public sealed partial class MenuManager
     /// <summary>Bound to <see cref="RateUsClicked"/>, and shown only when the store page has an address.</summary>
     public Button? rateUsBtn;
 
-    /// <summary>Those whose page has an address take turns in one place. The menu binds them itself.</summary>
+    /// <summary>They take turns in one place. The menu binds them itself.</summary>
     public Promotion[] promotions = [];
 
-    private Promotion[] livePromotions = [];
     private int UTM_ShowingCounter;
 
     public void RateUsClicked() => Menu_UTM_Links(LinkNames.StorePage);
@@ -30,7 +29,6 @@ public sealed partial class MenuManager
         rateUsBtn?.Object.SetShown(Links.Has(LinkNames.StorePage));
         rateUsBtn?.Interactable = !App.Language.StartsWith(Chinese, StringComparison.Ordinal);
 
-        livePromotions = [.. promotions.Where(promotion => Links.Has(promotion.Link))];
         foreach ((Button button, string link) in promotions)
         {
             button.Object.Hide();
@@ -40,12 +38,12 @@ public sealed partial class MenuManager
 
     private void RotatePromotions()
     {
-        if (livePromotions is not []) CallEvery(0, PromotionSeconds, UTM_Activator);
+        if (promotions is not []) CallEvery(0, PromotionSeconds, UTM_Activator);
     }
 
     private void UTM_Activator()
     {
-        for (int i = 0; i < livePromotions.Length; i++) livePromotions[i].Button.Object.SetShown(i == UTM_ShowingCounter);
-        UTM_ShowingCounter = (UTM_ShowingCounter + 1) % livePromotions.Length;
+        for (int i = 0; i < promotions.Length; i++) promotions[i].Button.Object.SetShown(i == UTM_ShowingCounter);
+        UTM_ShowingCounter = (UTM_ShowingCounter + 1) % promotions.Length;
     }
 }

@@ -14,7 +14,11 @@ public sealed partial class ModeSelectionManager
     public SceneObject? UnlockEffectObj;
 
     /// <summary>Whether the tutorial has been flown with the chosen scheme.</summary>
-    public static bool IsTutorialDone => TutorialKeys is var (done, _) && Settings.IsTrue(done);
+    public static bool IsTutorialDone => TutorialKeys is var (done, _)
+        ? Settings.IsTrue(done)
+        : ControlScheme.IsGyro && Settings.IsTrue(Keys.GyroHelpDelivered);
+
+    private bool isInShowingLockEffectState => IsCallPending(delayUnlockMissionsEffect);
 
     /// <summary>
     /// The keys that say whether the chosen scheme's tutorial is done, and whether the lock has been seen to open.
@@ -31,18 +35,15 @@ public sealed partial class ModeSelectionManager
         dogFight.Show(!PaidMode.DogFight.IsUnlocked, refused: ControlScheme.IsGamepad);
         multiplayer.Show(!PaidMode.Match.IsUnlocked, refused: ControlScheme.IsGamepad);
         ShowMissionsLock();
-        if (!ControlScheme.IsGamepad) CallAfter(FreeUnlockAfter, UnlockWhatIsEarned);
+        if (!ControlScheme.IsGamepad) CallAfter(FreeUnlockAfter, addedDelayFunc);
     }
 
     /// <summary>A player who has seen the lock shut gets to see it open, once for each scheme.</summary>
     private void ShowMissionsLock()
     {
-        missions.Show(locked: true);
-        if (TutorialKeys is var (done, shown) && Settings.IsTrue(done))
-        {
-            if (Settings.IsFalse(shown)) CallAfter(MissionsUnlockAfter, delayUnlockMissionsEffect);
-            else missions.Show(locked: false);
-        }
+        bool opensInView = IsTutorialDone && TutorialKeys is var (_, shown) && Settings.IsFalse(shown);
+        missions.Show(locked: !IsTutorialDone || opensInView);
+        if (opensInView) CallAfter(MissionsUnlockAfter, delayUnlockMissionsEffect);
 
         Settings.SetDefault(Keys.MissionsUnlockShownTouch, false);
         Settings.SetDefault(Keys.MissionsUnlockShownTilt, false);
@@ -56,12 +57,12 @@ public sealed partial class ModeSelectionManager
     }
 
     /// <summary>One mode at a time, so that each gets its effect.</summary>
-    private void UnlockWhatIsEarned()
+    private void addedDelayFunc()
     {
         if (PaidMode.Survival is { IsUnlocked: false, IsEarned: true })
         {
             Unlock(PaidMode.Survival, survival);
-            CallAfter(NextFreeUnlockAfter, UnlockWhatIsEarned);
+            CallAfter(NextFreeUnlockAfter, addedDelayFunc);
         }
         else if (PaidMode.DogFight is { IsUnlocked: false, IsEarned: true })
         {

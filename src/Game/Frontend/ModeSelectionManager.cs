@@ -27,7 +27,7 @@ public sealed partial class ModeSelectionManager : Component
     /// <summary>Played on the sound source beside this component.</summary>
     public AudioClip? buttonClick;
 
-    private bool IsBusy => loadingscreen.IsLoading || IsCallPending(delayUnlockMissionsEffect) || UnlockEffectObj.Shows();
+    private bool IsBusy => loadingscreen.IsLoading || isInShowingLockEffectState || UnlockEffectObj.Shows();
 
     public void missionsBtnHandler()
     {

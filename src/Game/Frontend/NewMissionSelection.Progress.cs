@@ -62,6 +62,12 @@ public sealed partial class NewMissionSelection
         _ => mission == Furthest ? Campaign.Current : Campaign.Locked,
     };
 
+    private void levelsStatusCheckerOnStart()
+    {
+        if (!Campaign.HasBegun) Campaign.CreateStatuses();
+        ShowPins();
+    }
+
     private void ShowPins()
     {
         for (int mission = Levels.FirstMission; mission < LevelDetails.Length; mission++)

@@ -52,7 +52,8 @@ public sealed partial class NewMissionSelection : Component
     /// <summary>Play has been pressed, so the choice stands.</summary>
     private bool isChosen;
 
-    private bool IsLoading => missionLoading.IsLoading || loadingTex.IsLoading;
+    private bool isMissionLoadingStart => missionLoading.IsLoading;
+    private bool IsLoading => isMissionLoadingStart || loadingTex.IsLoading;
     private bool IsBusy => isChosen || IsLoading;
 
     /// <summary>A pin's button. The tutorial's passes <see cref="Levels.Tutorial"/>.</summary>
@@ -109,14 +110,20 @@ public sealed partial class NewMissionSelection : Component
         loadingTex.Load(SceneNames.ModeSelection);
     }
 
+    /// <summary>A button that advertises another game.</summary>
+    public void OpenPromotion(string link)
+    {
+        ClickSound();
+        Links.Open(link);
+    }
+
     public void MapScroller(int mission) => scrollRectBG.HorizontalPosition = mission * ScrollPerMission;
 
     protected override void Start()
     {
         GameClock.Release();
         isComeDueToCoinsStore = false;
-        if (!Campaign.HasBegun) Campaign.CreateStatuses();
-        ShowPins();
+        levelsStatusCheckerOnStart();
 
         int opening =
             Campaign.IsCleared(Levels.LastMission) ? Rng.Range(Levels.FirstMission, Levels.LastMission + 1) : CurrentMission;

@@ -51,11 +51,11 @@ public sealed class OptionsManager : Component
         txtDeviceRAM?.Value = FormattableString.Invariant($"RAM {Hardware.MemoryMb / MegabytesPerGigabyte:F2} gb");
         txtDeviceGraphicsAPI?.Value = $"Graphics API {Hardware.GraphicsApi}";
 
-        Bind(toggleBtnFog, on => Settings.SetFlag(Keys.FogQuality, on));
-        Bind(toggleBtnClouds, on => Settings.SetFlag(Keys.CloudsQuality, on));
-        Bind(toggleBtnFX, on => Settings.SetFlag(Keys.FxQuality, on));
-        Bind(toggleBtnCountry, on => Settings.SetFlag(Keys.RichCountry, on));
-        Bind(toggleBtnInvertY, on => Settings.SetInt(Keys.InvertY, on ? -1 : 1));
+        Bind(toggleBtnFog, advancedOptionsFogBtnClickHandler);
+        Bind(toggleBtnClouds, advancedOptionsCloudsBtnClickHandler);
+        Bind(toggleBtnFX, advancedOptionsFXBtnClickHandler);
+        Bind(toggleBtnCountry, advancedOptionsCountryBtnClickHandler);
+        Bind(toggleBtnInvertY, invertY_BtnClickHandler);
     }
 
     protected override void OnEnable()
@@ -64,6 +64,16 @@ public sealed class OptionsManager : Component
         ShowStored();
         if (OncePerRun.IsFirst("Options")) Analytics.Custom("Options");
     }
+
+    private static void advancedOptionsFogBtnClickHandler(bool on) => Settings.SetFlag(Keys.FogQuality, on);
+
+    private static void advancedOptionsCloudsBtnClickHandler(bool on) => Settings.SetFlag(Keys.CloudsQuality, on);
+
+    private static void advancedOptionsFXBtnClickHandler(bool on) => Settings.SetFlag(Keys.FxQuality, on);
+
+    private static void advancedOptionsCountryBtnClickHandler(bool on) => Settings.SetFlag(Keys.RichCountry, on);
+
+    private static void invertY_BtnClickHandler(bool on) => Settings.SetInt(Keys.InvertY, on ? -1 : 1);
 
     private static void Flip(string key, AudioSwitch look)
     {

@@ -30,6 +30,8 @@ public sealed class Splash : Component
 
     public static Splash? instance { get => field.OrNull(); private set; }
 
+    private SceneObject dailyrewardCanvasObj => dailyRewardObj.canvas;
+
     /// <summary>The consent dialog's accept button, and the next step for a player who has accepted before.</summary>
     public void dailyRewardFunc()
     {
@@ -47,9 +49,7 @@ public sealed class Splash : Component
     /// <summary>Puts the calendar away and, after a wait in real time, loads a scene.</summary>
     public void LeaveFor(string scene, float wait = LoadAfter)
     {
-        splashCanvasObj.Show();
-        dailyRewardObj.canvas.Hide();
-        musicObj.OrNull()?.Show();
+        hideDailyRewardScreen();
         loading.Object.Show();
         CallAfterRealTime(wait, () => loading.Load(scene));
     }
@@ -70,6 +70,11 @@ public sealed class Splash : Component
     private void SetCorvaneLogoFalse()
     {
         CorvaneLogo.Hide();
+        gdpr_Dlg();
+    }
+
+    private void gdpr_Dlg()
+    {
         if (Settings.GetInt(Keys.PrivacyPolicyCheck) == 0) AskForConsent();
         else dailyRewardFunc();
     }
@@ -97,10 +102,17 @@ public sealed class Splash : Component
         LeaveFor(SceneNames.MainMenu, LoadAfter - CalendarCheckAfter);
     }
 
+    private void hideDailyRewardScreen()
+    {
+        splashCanvasObj.Show();
+        dailyrewardCanvasObj.Hide();
+        musicObj.OrNull()?.Show();
+    }
+
     private void showDailyRewardScreen()
     {
         splashCanvasObj.Hide();
-        dailyRewardObj.canvas.Show();
+        dailyrewardCanvasObj.Show();
         if (Settings.IsTrue(Keys.FeatureSlidesSeen)) musicObj.OrNull()?.Show();
         Analytics.Custom("Daily Reward");
     }

@@ -34,7 +34,7 @@ public sealed partial class NetworkHandler
         {
             case LanMessage.Refusal when !connected_: TakeRefusal(); break;
             case LanMessage.Accept when !connected_: EnterRoom(text); break;
-            case LanMessage.PlayerList when !isPlaced: AddInClientInfoList(text); break;
+            case LanMessage.PlayerList when !isStarted: AddInClientInfoList(text); break;
             case LanMessage.Start when connected_: PlacePlayers(); break;
         }
     }
@@ -45,10 +45,18 @@ public sealed partial class NetworkHandler
         {
             case LanMessage.Position: proxy.SendDataStream(datagram); break;
             case LanMessage.Death: proxy.PlayerDied(); break;
-            case LanMessage.Hit when LanMatchProtocol.ReadDamage(text) is { } damage: OwnStream?.PlayerGotHit(damage); break;
-            case LanMessage.Health when LanMatchProtocol.ReadHealth(text) is { } health:
-                proxy.Get<DamageManager>()?.HP = health;
-                break;
+            case LanMessage.Hit: PlayerGotHit(text); break;
+            case LanMessage.Health: ClientGotHit(proxy, text); break;
         }
+    }
+
+    private void PlayerGotHit(string text)
+    {
+        if (LanMatchProtocol.ReadDamage(text) is { } damage) OwnStream?.PlayerGotHit(damage);
+    }
+
+    private static void ClientGotHit(UdpReceiveTransform proxy, string text)
+    {
+        if (LanMatchProtocol.ReadHealth(text) is { } health) proxy.Get<DamageManager>()?.HP = health;
     }
 }

@@ -48,20 +48,20 @@ public sealed partial class NetworkHandler
     {
         if (CloseInvite() is not { } asked) return;
 
-        if (list_of_clients.At(asked.Address) is null && list_of_clients.GetAvailableID() is { } id)
+        if (list_of_clients.At(asked.ip_temp) is null && list_of_clients.GetAvailableID() is { } id)
         {
-            list_of_clients.Add(new PlayerListEntry(asked.Address, id, asked.Request.Jet));
-            sender_.SendNetworkMessage(LanMatchProtocol.Accept(id, asked.Address), asked.Address);
+            list_of_clients.Add(new PlayerListEntry(asked.ip_temp, id, asked.msg_temp.Jet));
+            sender_.SendNetworkMessage(LanMatchProtocol.Accept(id, asked.ip_temp), asked.ip_temp);
         }
 
-        AdoptRoomAddress(asked.Request.RoomAddress);
+        AdoptRoomAddress(asked.msg_temp.RoomAddress);
         SharePlayersJoinedInfo();
         CreateClientListUI();
     }
 
     public void DontConfirmClient()
     {
-        if (CloseInvite() is { } asked) sender_.SendNetworkMessage(LanMatchProtocol.Declined, asked.Address);
+        if (CloseInvite() is { } asked) sender_.SendNetworkMessage(LanMatchProtocol.Declined, asked.ip_temp);
     }
 
     public void GameStartServer()
@@ -95,12 +95,12 @@ public sealed partial class NetworkHandler
     {
         if (invite is null) return;
 
-        invite.SecondsLeft -= Clock.RealDelta;
-        if (invite.SecondsLeft > 0) ShowInvite(invite);
+        invite.timer_invite -= Clock.RealDelta;
+        if (invite.timer_invite > 0) ShowInvite(invite);
         else CloseInvite();
     }
 
-    private void ShowInvite(Invite shown) => lobby.inviteText.SetNumber(Calc.RoundToInt(shown.SecondsLeft), " )", shown.Wording);
+    private void ShowInvite(Invite shown) => lobby.inviteText.SetNumber(Calc.RoundToInt(shown.timer_invite), " )", shown.invite_msg);
 
     private Invite? CloseInvite()
     {
@@ -123,8 +123,8 @@ public sealed partial class NetworkHandler
         SendToAll(list_of_clients.All, PlayerListEntry.FormatList(list_of_clients.All.Select(player => player.Entry)));
 
     /// <summary>The join request that the prompt is asking about.</summary>
-    private sealed record Invite(string Address, JoinRequest Request, string Wording)
+    private sealed record Invite(string ip_temp, JoinRequest msg_temp, string invite_msg)
     {
-        public float SecondsLeft { get; set; } = InviteSeconds;
+        public float timer_invite { get; set; } = InviteSeconds;
     }
 }

@@ -66,16 +66,18 @@ public sealed partial class NetworkHandler
     {
         if (RoomBeacon.ReadName(beacon) is not { } name || Rooms.Hear(address, name) is not { } room) return;
 
-        if (room.ui_list_item is null)
-        {
-            SceneObject button = lobby.room_list_btn.Spawn(lobby.room_list_panel);
-            button.Show();
-            button.Get<Button>()?.Clicked = () => RoomNumberBtn(button);
-            room.ui_list_item = button.Require<RoomButton>();
-            Select(room);
-        }
+        (room.ui_list_item ?? CreateRoomList(room)).label.Value = name;
+    }
 
-        room.ui_list_item.label.Value = name;
+    /// <summary>Gives a new room its line in the list, and selects it.</summary>
+    private RoomButton CreateRoomList(RoomInfo room)
+    {
+        SceneObject button = lobby.room_list_btn.Spawn(lobby.room_list_panel);
+        button.Show();
+        button.Get<Button>()?.Clicked = () => RoomNumberBtn(button);
+        room.ui_list_item = button.Require<RoomButton>();
+        Select(room);
+        return room.ui_list_item;
     }
 
     private void checkRooms()

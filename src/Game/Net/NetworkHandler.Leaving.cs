@@ -23,7 +23,7 @@ public sealed partial class NetworkHandler
     // A closing scene disables everything before it destroys anything, so the socket is still there.
     protected override void OnDisable()
     {
-        if (isPlaced) PlayerDiedTellOthers();
+        if (isStarted) PlayerDiedTellOthers();
         else SayGoodbye();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class NetworkHandler
         DeleteRoom();
         CloseInvite();
         CancelCalls(PlacePlayers);
-        (connected_, isPlaced, askedHost) = (false, false, null);
+        (connected_, isStarted, askedHost) = (false, false, null);
 
         // A decided match keeps its result on the screen.
         if (GameController.IsOver || GameController.JetDestroyed || ImpFunctions.instance is { isInEjectState: true }) return;

@@ -12,7 +12,7 @@ public sealed partial class NetworkHandler
     /// <summary>Another player's jet: see <see cref="UdpReceiveTransform"/>.</summary>
     public Template remotePlayer = null!;
 
-    private bool isPlaced;
+    private bool isStarted;
     private bool isDeathAnnounced;
 
     /// <summary>Our own jet, once it has been found.</summary>
@@ -69,9 +69,9 @@ public sealed partial class NetworkHandler
 
     private void PlacePlayers()
     {
-        if (isPlaced || list_of_clients.All is []) return;
+        if (isStarted || list_of_clients.All is []) return;
 
-        isPlaced = true;
+        isStarted = true;
         foreach (ClientInfo player in list_of_clients.All)
             player.obj_ = player.ip_ == my_IpAddress ? ReleaseOwnJet(player.id_) : SpawnProxy(player.Entry);
         ShowFlightControls();

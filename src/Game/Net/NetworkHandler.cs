@@ -83,10 +83,10 @@ public sealed partial class NetworkHandler : Component
     private void AttendToPage()
     {
         lobby.game_canvas.Hide();
-        WatchWifi();
+        CheckWifi();
     }
 
-    private void WatchWifi()
+    private void CheckWifi()
     {
         if (Clock.RealNow < nextWifiCheck) return;
 

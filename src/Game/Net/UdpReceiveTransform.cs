@@ -26,7 +26,7 @@ public sealed class UdpReceiveTransform : Component
     private NetworkHandler? network_;
     private Transform? main_body;
     private Vector3 temp_pos, target;
-    private Quaternion aim;
+    private Quaternion rotation_obj;
     private long positionsReceived;
     private float sp_;
     private float steer_angle;
@@ -38,7 +38,7 @@ public sealed class UdpReceiveTransform : Component
     /// <summary>Takes on a player's model, look and health. A jet that we do not have shows as the first.</summary>
     public void StandFor(PlayerListEntry player, NetworkHandler network)
     {
-        (network_, player_ip, aim) = (network, player.Address, Transform.Rotation);
+        (network_, player_ip, rotation_obj) = (network, player.Address, Transform.Rotation);
         SetPlayerId(player.Id);
 
         int jet = player.Jet.JetIndex;
@@ -91,15 +91,15 @@ public sealed class UdpReceiveTransform : Component
     private void TurnAlong(Vector3 ahead)
     {
         // Waiting at its target, it holds its heading.
-        if (ahead.LengthSquared() > 1) aim = Quaternion.Looking(ahead);
+        if (ahead.LengthSquared() > 1) rotation_obj = Quaternion.Looking(ahead);
         if (positionsReceived > PositionsBeforeTurning && !skymode_)
-            Transform.Rotation = Calc.Slerp(Transform.Rotation, aim, Clock.Delta * speed_rotation);
+            Transform.Rotation = Calc.Slerp(Transform.Rotation, rotation_obj, Clock.Delta * speed_rotation);
     }
 
     private void BankTowards(Vector3 ahead)
     {
-        float toTheRight = Calc.Clamp(BankPerUnit * Vector3.Dot(ahead, Transform.Right), -1, 1);
-        steer_angle = Calc.Lerp(steer_angle, toTheRight, Clock.Delta * steer_speed);
+        float dirNum = Calc.Clamp(BankPerUnit * Vector3.Dot(ahead, Transform.Right), -1, 1);
+        steer_angle = Calc.Lerp(steer_angle, dirNum, Clock.Delta * steer_speed);
         main_body?.LocalEulerAngles = new(0, 0, -steer_angle * FullBankDegrees);
     }
 }

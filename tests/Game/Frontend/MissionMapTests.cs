@@ -32,7 +32,7 @@ public sealed class MissionMapTests() : FrontendTest(SceneNames.Level5)
     {
         for (int mission = 1; mission <= Levels.LastMission; mission++) Campaign.RecordWin(mission, healthPercent: 50);
         OpenMap();
-        Assert.Equal([true, true, false], map.LevelDetails[Levels.LastMission].Stars.Select(star => star.IsShown));
+        Assert.Equal([true, true, false], map.LevelDetails[Levels.LastMission].LevelClearedStarGroup.Select(star => star.IsShown));
         Assert.DoesNotContain(map.LevelDetails[1..], pin => pin.UnLockBtnLvlItemsGroup!.IsShown);
 
         for (int visit = 0; visit < 100; visit++)
@@ -59,7 +59,7 @@ public sealed class MissionMapTests() : FrontendTest(SceneNames.Level5)
     }
 
     private static MissionDetails Pin() =>
-        new(Widget(), "Title", "Briefing", "Task") { UnLockBtnLvlItemsGroup = Dialog(), Stars = [Widget(), Widget(), Widget()] };
+        new(Widget(), "Title", "Briefing", "Task") { UnLockBtnLvlItemsGroup = Dialog(), LevelClearedStarGroup = [Widget(), Widget(), Widget()] };
 
     private void OpenMap() => Open(SceneNames.MissionSelection, scene => map = scene.Add("Map").Add(new NewMissionSelection
     {

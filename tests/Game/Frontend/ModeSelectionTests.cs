@@ -66,6 +66,18 @@ public sealed class ModeSelectionTests() : FrontendTest(SceneNames.MainMenu, Sce
         Assert.Equal((SceneNames.MissionSelection, false), (SceneLoader.ActiveName, MenuManager.GoToControllerSelection));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGyroscopesTutorialOpensTheMissionsToo(bool isFlown)
+    {
+        VR_nonVRSelector.isVR_Control = true;
+        ControlScheme.ChooseStereo(gamepad: false);
+        Settings.SetFlag(Keys.GyroHelpDelivered, isFlown);
+        OpenModes();
+        Assert.Equal(!isFlown, modes.missions.Lock.IsShown);
+    }
+
     private void OpenModes() => Open(SceneNames.ModeSelection, scene =>
     {
         ModeCard Card() => new(scene.Add(Widget()), Widget());

@@ -6,10 +6,11 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>Both shops, worked with one tool alone, and the next flight. The balance is arranged for each price.</summary>
+/// <summary>Both shops, worked with one tool alone, and the next flight. Each price is met by a fresh launch.</summary>
 internal sealed class HangarScenario : Scenario
 {
     private const int BoughtJet = 2;
+    private const string Upgrade = "UPGRADE", Customise = "CUSTOMISE";
 
     private static readonly JetLookCode BoughtLook = new(Skin: 5, TailDecal: 3, WingDecal: 2, SmokeColour: 4, EngineSound: 2);
 
@@ -33,15 +34,12 @@ internal sealed class HangarScenario : Scenario
     {
         if (tool == Tool.Keys) Resize(1024, 768);
         if (tool == Tool.Pad) Resize(1920, 1080);
-        if (tool == Tool.Pad) PlugInPad();
         HeadStart.GrantFirstRun();
-        Start(SceneNames.MainMenu);
 
-        hand.Choose("UPGRADE");
         BuyJet();
         BuySupplies();
         BuyTwiceAndLeave();
-        hand.Choose("CUSTOMISE");
+        BuyAndQuit();
         BuyLooks();
         TryOnAndLeave();
         FlyAfterRestart();
@@ -49,10 +47,12 @@ internal sealed class HangarScenario : Scenario
 
     private void BuyJet()
     {
-        Step("A jet");
-        for (int jet = 0; jet < BoughtJet; jet++) hand.Choose("NextJet");
-        ExpectEqual(HangarTables.Jets[BoughtJet].FirstName, Read("JetName"));
-        Buy("jets", "UnlockJet", HangarTables.Jets[BoughtJet].jetPrice, () => Settings.GetInt(Keys.SelectedJet) == BoughtJet);
+        JetsCharacteristicsValues jet = HangarTables.Jets[BoughtJet];
+        Buy(Upgrade, "JETS", "UnlockJet", jet.jetPrice, () => Settings.GetInt(Keys.SelectedJet) == BoughtJet, browse: () =>
+        {
+            for (int step = 0; step < BoughtJet; step++) hand.Choose("NextJet");
+            ExpectEqual(jet.FirstName, Read("JetName"));
+        });
         ExpectText("IN SERVICE");
     }
 
@@ -67,38 +67,49 @@ internal sealed class HangarScenario : Scenario
         ];
         foreach ((string tab, string card, Offer offer, string stock) in packs)
         {
-            Open(tab);
             int before = Settings.GetInt(stock);
-            Buy(tab, card, offer.Price, () => Settings.GetInt(stock) == before + offer.Amount);
+            Buy(Upgrade, tab, card, offer.Price, () => Settings.GetInt(stock) == before + offer.Amount);
         }
 
-        BuyEquipment("CANNONS", EquipmentFamily.Cannons);
-        BuyEquipment("FUEL TANK", EquipmentFamily.FuelTanks);
+        BuyEquipment(Upgrade, "CANNONS", EquipmentFamily.Cannons);
+        BuyEquipment(Upgrade, "FUEL TANK", EquipmentFamily.FuelTanks);
     }
 
-    private void BuyEquipment(string tab, EquipmentFamily family)
+    private void BuyEquipment(string shop, string tab, EquipmentFamily family)
     {
-        Open(tab);
-        Offer second = family.Offers[1];
-        Buy(tab, second.Name, second.Price, () => family.StateOf(family.FirstNumber + 1) == EquipmentState.Selected);
+        Offer second = family.Offers[1], third = family.Offers[2];
+        Buy(shop, tab, second.Name, second.Price, () => family.StateOf(family.FirstNumber + 1) == EquipmentState.Selected);
 
         int savings = family.Offers.Sum(offer => offer.Price);
-        Settings.SetInt(Keys.TotalCash, savings);
+        Enter(shop, tab, savings);
+        hand.Choose(third.Name);
         Tap(Key.Enter);
-        ExpectEqual(savings, Wallet.Balance, "the balance after one press too many");
+        ExpectEqual(savings - third.Price, Wallet.Balance, "the balance after one press too many");
     }
 
     private void BuyTwiceAndLeave()
     {
         Step("Two packs in a hurry");
+        Enter(Upgrade, "FUEL TANK", Prices.Flares[0].Price + Prices.Flares[1].Price);
         hand.Press("NextTab", new Shortcut(Key.E, PadButton.RightBumper));
         int flares = Settings.GetInt(Keys.FlareBought);
-        Settings.SetInt(Keys.TotalCash, Prices.Flares[0].Price + Prices.Flares[1].Price);
         hand.Choose("Flares1");
         hand.Choose("Flares2");
         hand.Press("Back", Shortcut.Back);
         Locate("PLAY");
         ExpectStored(Keys.FlareBought, flares + Prices.Flares[0].Amount + Prices.Flares[1].Amount);
+        ExpectStored(Keys.TotalCash, 0);
+    }
+
+    private void BuyAndQuit()
+    {
+        Step("A pack that is on its way as the program ends");
+        Enter(Upgrade, "ARMOUR", Prices.Armour[0].Price);
+        int armour = Settings.GetInt(Keys.ArmourBought);
+        hand.Choose("Armour1");
+        ExpectStored(Keys.ArmourBought, armour);
+        Restart(SceneNames.MainMenu);
+        ExpectStored(Keys.ArmourBought, armour + Prices.Armour[0].Amount);
         ExpectStored(Keys.TotalCash, 0);
     }
 
@@ -112,16 +123,13 @@ internal sealed class HangarScenario : Scenario
         BuyLook("ENGINE SOUND", LookKind.EngineSound, BoughtLook.EngineSound, () => StoredLook.EngineSound);
         var engine = ParkedJet.Require<AudioSource>();
         WaitUntil(() => engine.IsPlaying && engine.Clip == EngineSounds.Jets[BoughtLook.EngineSound]);
-        BuyEquipment("ENGINE POWER", EquipmentFamily.Engines);
+        Open("ENGINE POWER");
         Expect(!engine.IsPlaying && !Painter.SmokeLineMenu.IsShown, "the previews to have stopped");
+        BuyEquipment(Customise, "ENGINE POWER", EquipmentFamily.Engines);
     }
 
-    private void BuyLook(string tab, LookKind kind, int item, Func<int> stored)
-    {
-        Open(tab);
-        TurnCarousel(item);
-        Buy(tab, "UNLOCK", Prices.Looks[kind][item], () => stored() == item);
-    }
+    private void BuyLook(string tab, LookKind kind, int item, Func<int> stored) =>
+        Buy(Customise, tab, "UNLOCK", Prices.Looks[kind][item], () => stored() == item, browse: () => TurnCarousel(item));
 
     private void TryOnAndLeave()
     {
@@ -154,9 +162,16 @@ internal sealed class HangarScenario : Scenario
         ExpectEqual(JetSkinMaterialChanger.SmokeColours[BoughtLook.SmokeColour], worn.SmokeColorTrailRenderer[0].Material.Colour);
     }
 
+    private void Enter(string shop, string tab, int coins)
+    {
+        RestartWith(coins, SceneNames.MainMenu);
+        if (tool == Tool.Pad) PlugInPad();
+        hand.Choose(shop);
+        Open(tab);
+    }
+
     private void Open(string tab)
     {
-        Step(tab);
         hand.Choose($"TopBar/{tab}");
         Seconds(0.5);
     }
@@ -173,11 +188,13 @@ internal sealed class HangarScenario : Scenario
     }
 
     /// <summary>It is refused one coin short, and sold at its price.</summary>
-    private void Buy(string shot, string control, int price, Func<bool> isDelivered)
+    private void Buy(string shop, string tab, string control, int price, Func<bool> isDelivered, Action? browse = null)
     {
-        Settings.SetInt(Keys.TotalCash, price - 1);
-        Seconds(2.5);
-        Shot(shot.ToLowerInvariant());
+        Step($"{tab}: {control}");
+        Enter(shop, tab, price - 1);
+        browse?.Invoke();
+        Seconds(1);
+        Shot(tab.ToLowerInvariant());
         ExpectEqual("", string.Join(" | ", new Typesetter().FindUnreadable()), "the texts that do not fit");
         hand.Choose(control);
         WaitForText("Not enough coins");
@@ -186,7 +203,8 @@ internal sealed class HangarScenario : Scenario
         ExpectStored(Keys.TotalCash, price - 1);
         hand.Press("Close", Shortcut.Back);
 
-        Settings.SetInt(Keys.TotalCash, price);
+        Enter(shop, tab, price);
+        browse?.Invoke();
         hand.Choose(control);
         WaitUntil(isDelivered, what: $"what \"{control}\" sells");
         ExpectStored(Keys.TotalCash, 0);

@@ -66,6 +66,15 @@ internal abstract partial class Scenario(string name)
         Start(scene);
     }
 
+    /// <summary>Runs the program anew on a store that holds exactly so many coins.</summary>
+    public void RestartWith(int coins, string scene)
+    {
+        Quit();
+        Launch();
+        Settings.SetInt(Keys.TotalCash, coins);
+        Start(scene);
+    }
+
     public void SetDate(DateTimeOffset now) => Device.StartedAt += now - Device.Now;
 
     /// <summary>Names what the script does from here on.</summary>

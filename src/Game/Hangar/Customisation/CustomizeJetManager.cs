@@ -34,20 +34,20 @@ public sealed partial class CustomizeJetManager : Component
 
         LookKind? kind = tab == EnginePowerTab ? null : (LookKind)tab;
         SelectedTabIndex = tab;
-        HangarTab.Select(Tabs, tab);
+        HangarTab.Select_SelectedTab(Tabs, tab);
         Present(kind);
         Menu?.Dark_BG?.SetShown(kind is null);
         Menu?.clickSound();
 
         if (kind is { } list) SnapToOwnChoice(list);
-        else EquipmentFamily.Engines.Show(EngineCards);
+        else CheckForUnlockEngines();
     }
 
     /// <summary>Buys or selects an engine; they are numbered from 1.</summary>
     public void OnEnginePowerItemClick(int enginePowerNo)
     {
         EquipmentFamily.Engines.Choose(enginePowerNo);
-        EquipmentFamily.Engines.Show(EngineCards);
+        CheckForUnlockEngines();
     }
 
     protected override void OnEnable()
@@ -69,7 +69,11 @@ public sealed partial class CustomizeJetManager : Component
 
     private static void ActiveJetSound(bool val) => FlownJet?.Object.Switch<AudioSource>(val && Options.SoundOn);
 
+    private static void ActiveJetSmokeLineMenu(bool val) => FlownJet?.Changer?.SmokeLineMenu?.SetShown(val);
+
     private static void InvokeJetSound() => ActiveJetSound(true);
+
+    private void CheckForUnlockEngines() => EquipmentFamily.Engines.Show(EngineCards);
 
     private void JetEngineSoundAudioSourceActive()
     {
@@ -82,7 +86,7 @@ public sealed partial class CustomizeJetManager : Component
     {
         CancelAllCalls();
         ActiveJetSound(false);
-        FlownJet?.Changer?.SmokeLineMenu?.SetShown(kind == LookKind.SmokeColour);
+        ActiveJetSmokeLineMenu(kind == LookKind.SmokeColour);
         if (CameraController.instance is not { } camera) return;
 
         if (kind == LookKind.TailDecal) camera.TailDecalClicked();

@@ -32,8 +32,8 @@ public sealed class ScrollRectSnap : Component
 
     protected override void OnCreate()
     {
-        scroll.Dragged += () => LerpH = false;
-        scroll.DragEnded += () => BtnClickSnaping(FindNearest(scroll.HorizontalPosition));
+        scroll.Dragged += OnDrag;
+        scroll.DragEnded += DragEnd;
     }
 
     protected override void Update()
@@ -44,4 +44,8 @@ public sealed class ScrollRectSnap : Component
         LerpH = MathF.Abs(position - targetH) > Arrived;
         scroll.HorizontalPosition = LerpH ? position : targetH;
     }
+
+    private void OnDrag() => LerpH = false;
+
+    private void DragEnd() => BtnClickSnaping(FindNearest(scroll.HorizontalPosition));
 }

@@ -44,15 +44,18 @@ public sealed class EquipmentFamily(string keyPrefix, int firstNumber, Func<Offe
 
     internal void Grant(int number) => Settings.SetFlag(Keys.BoughtKey(keyPrefix, number), true);
 
-    /// <summary>Selects an item, after buying it if need be.</summary>
-    internal void Choose(int number)
+    internal void Deselect(int number) => Settings.SetFlag(Keys.SelectedKey(keyPrefix, number), false);
+
+    /// <summary>Selects an item, after buying it if need be, and says whether it could.</summary>
+    internal bool Choose(int number)
     {
-        if (Offers.ElementAtOrDefault(number - firstNumber) is not { } offer) return;
-        if (StateOf(number) == EquipmentState.ForSale && !Till.Charge(offer.Price)) return;
+        if (Offers.ElementAtOrDefault(number - firstNumber) is not { } offer) return false;
+        if (StateOf(number) == EquipmentState.ForSale && !Till.Charge(offer.Price)) return false;
 
         Grant(number);
-        foreach (int item in Enumerable.Range(firstNumber, Offers.Count))
-            Settings.SetFlag(Keys.SelectedKey(keyPrefix, item), item == number);
+        foreach (int item in Enumerable.Range(firstNumber, Offers.Count)) Deselect(item);
+        Settings.SetFlag(Keys.SelectedKey(keyPrefix, number), true);
+        return true;
     }
 
     internal void Show(EquipmentCard[] cards)

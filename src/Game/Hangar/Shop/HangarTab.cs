@@ -4,7 +4,7 @@ namespace Corvane.Game.Hangar.Shop;
 public sealed record HangarTab(SceneObject Highlight, SceneObject ItemBar)
 {
     /// <summary>Shows one tab of a row and hides the others.</summary>
-    internal static void Select(HangarTab[] tabs, int index)
+    internal static void Select_SelectedTab(HangarTab[] tabs, int index)
     {
         for (int i = 0; i < tabs.Length; i++)
         {

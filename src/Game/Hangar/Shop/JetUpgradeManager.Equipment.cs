@@ -17,7 +17,7 @@ public sealed partial class JetUpgradeManager
     {
         if (cannonNo != RefillItem)
         {
-            EquipmentFamily.Cannons.Choose(cannonNo);
+            if (EquipmentFamily.Cannons.Choose(cannonNo)) EquipmentFamily.Cannons.Deselect(RefillItem);
         }
         else if (Till.Charge(Prices.RoundsRefill.Price))
         {
@@ -25,7 +25,7 @@ public sealed partial class JetUpgradeManager
             CannonStock.ForgetLastBurst();
         }
 
-        ShowEquipment();
+        CheckForUnlockCannons();
         clickSound();
     }
 
@@ -36,13 +36,14 @@ public sealed partial class JetUpgradeManager
         else if (!IsTankFull && Till.Charge(Prices.FuelRefill.Price))
             Settings.SetInt(Keys.FuelTankBought, Prices.FuelRefill.Amount);
 
-        ShowEquipment();
+        CheckForUnlockFuel();
         clickSound();
     }
 
-    private void ShowEquipment()
+    private void CheckForUnlockCannons() => EquipmentFamily.Cannons.Show(CannonCards);
+
+    private void CheckForUnlockFuel()
     {
-        EquipmentFamily.Cannons.Show(CannonCards);
         EquipmentFamily.FuelTanks.Show(FuelTankCards);
         FuelRefillButton?.Interactable = !IsTankFull;
     }

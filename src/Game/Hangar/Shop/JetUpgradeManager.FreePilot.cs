@@ -21,7 +21,7 @@ public sealed partial class JetUpgradeManager : IRewardedScreen
 
     public Text txtPilotRemTime = null!;
 
-    private (string Text, DateTimeOffset Moment) lastFreePilot = ("", default);
+    private (string Text, DateTimeOffset Moment) nowCurrentPilotTime = ("", default);
     private int shownSeconds = -1;
 
     public void RewardedVideo_CAll()
@@ -36,7 +36,7 @@ public sealed partial class JetUpgradeManager : IRewardedScreen
     public void RewardUpdate()
     {
         HideProcessing();
-        CallAfterRealTime(FreePilotDelay, deliveries.Promise(() => Settings.AddInt(Keys.PilotBought, 1)));
+        UpdatePilot();
         Settings.SetString(Keys.LastFreePilotTime, StoredTime.Now);
         Settings.SetFlag(Keys.IsPilotCoolingDown, true);
     }
@@ -53,6 +53,10 @@ public sealed partial class JetUpgradeManager : IRewardedScreen
         AdsprocessingRequest.Hide();
         AdUnavailableGO.Hide();
     }
+
+    private static void pilotAddwithDelay() => Settings.AddInt(Keys.PilotBought, 1);
+
+    private void UpdatePilot() => CallAfterRealTime(FreePilotDelay, deliveries.Promise(pilotAddwithDelay));
 
     private void ShowFreePilot()
     {
@@ -71,8 +75,8 @@ public sealed partial class JetUpgradeManager : IRewardedScreen
     private double getPilotAvailabilityTime()
     {
         string stored = Settings.GetString(Keys.LastFreePilotTime);
-        if (stored != lastFreePilot.Text) lastFreePilot = (stored, StoredTime.Parse(stored) ?? default);
-        return totalSecondsGiven - (App.Now - lastFreePilot.Moment).TotalSeconds;
+        if (stored != nowCurrentPilotTime.Text) nowCurrentPilotTime = (stored, StoredTime.Parse(stored) ?? default);
+        return totalSecondsGiven - (App.Now - nowCurrentPilotTime.Moment).TotalSeconds;
     }
 
     private void ShowPilotCountdown(int seconds)

@@ -28,7 +28,7 @@ public sealed partial class JetUpgradeManager
         int slot = missileNo is 2 or 3 ? missileNo - 1 : 0;
         Settings.AddInt(Prices.MissileTypes[TypeIn(slot)].StockKey, pack.Amount);
         Settings.AddInt(Keys.NoOfGuidedMissiles, pack.Amount);
-        CallAfter(CountSeconds, () => FlashMissiles(slot));
+        CallAfter(CountSeconds, () => missilesTextFlasherEffectManager(slot));
     }
 
     private static int TypeIn(int slot)
@@ -37,7 +37,7 @@ public sealed partial class JetUpgradeManager
         return slot == 0 ? 0 : Prices.IndexOfMissile(slot == 1 ? jet.Slot2 : jet.Slot3);
     }
 
-    private void FlashMissiles(int slot)
+    private void missilesTextFlasherEffectManager(int slot)
     {
         int stock = Settings.GetInt(Prices.MissileTypes[TypeIn(slot)].StockKey);
         MissileSlots[slot].Flasher?.Flash(stock, stock);

@@ -23,7 +23,7 @@ public sealed partial class JetUpgradeManager
     public void OnArmourItemClick(int armourNo)
     {
         ArmourFlasher?.EndFlash();
-        if (Buy(Prices.Armour, armourNo) is { } pack) DeliverAfter(CountSeconds, () => AddArmour(pack.Amount));
+        if (Buy(Prices.Armour, armourNo) is { } pack) DeliverAfter(CountSeconds, () => ArmourTextFlasherEffectManager(pack.Amount));
         clickSound();
     }
 
@@ -33,7 +33,7 @@ public sealed partial class JetUpgradeManager
 
     private void DeliverAfter(float seconds, Action deliver) => CallAfter(seconds, deliveries.Promise(deliver));
 
-    private void AddArmour(int charges)
+    private void ArmourTextFlasherEffectManager(int charges)
     {
         int stock = Settings.AddInt(Keys.ArmourBought, charges);
         ArmourFlasher?.Flash(stock - charges, stock);

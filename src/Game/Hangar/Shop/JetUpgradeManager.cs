@@ -40,7 +40,7 @@ public sealed partial class JetUpgradeManager : Component
     public void OpenTab(ShopTab tab)
     {
         SelectedTabIndex = tab;
-        HangarTab.Select(Tabs, (int)tab);
+        HangarTab.Select_SelectedTab(Tabs, (int)tab);
         if (tab == ShopTab.Jets) Menu?.OnUpgradeMenuJetBtnClick();
         clickSound();
         Menu?.CanvasUpgradeItems?.SetShown(tab != ShopTab.Jets);
@@ -56,7 +56,8 @@ public sealed partial class JetUpgradeManager : Component
     {
         instance = this;
         GrantTheBasics();
-        ShowEquipment();
+        CheckForUnlockCannons();
+        CheckForUnlockFuel();
         OpenTab(MenuManager.isPilotSelectionCallFromMenu ? ShopTab.Pilots : ShopTab.Jets);
         MenuManager.isPilotSelectionCallFromMenu = false;
         if (OncePerRun.IsFirst(OpenedEvent)) Analytics.Custom(OpenedEvent);

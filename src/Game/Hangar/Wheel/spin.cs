@@ -1,7 +1,7 @@
 namespace Corvane.Game.Hangar.Wheel;
 
 /// <summary>The lucky wheel, on the object that turns: one spin an hour, which pays the prize under the pointer.</summary>
-public sealed class spin : Component
+public sealed partial class spin : Component
 {
     /// <summary>Also the name of the object that carries the screen's <see cref="TimeManager"/>.</summary>
     public const string CooldownName = "LuckySpin";
@@ -31,10 +31,9 @@ public sealed class spin : Component
     {
         if (isspining || TimeManager.instance is { remTime: > 0 }) return;
 
-        motion = new WheelMotion(Rng.Range(LeastReducer, MostReducer));
-        SpinBtn.Interactable = SpinWheelTopBarBackBtn.Interactable = false;
+        StartTurning();
+        SpinWheelTopBarBackBtn.Interactable = false;
         TimeManager.instance?.StartTimer(CooldownName, CooldownSeconds);
-        Pointer.txt.Object.Show();
         Analytics.Custom("Spin Wheel");
     }
 
@@ -58,8 +57,16 @@ public sealed class spin : Component
 
         prizes.SettleAll();
         CancelAllCalls();
+        if (flagg) EndCountdown();
         coinflyingeffect?.Hide();
         delayInterActableBackBtnFunc();
+    }
+
+    private void StartTurning()
+    {
+        motion = new WheelMotion(Rng.Range(LeastReducer, MostReducer));
+        SpinBtn.Interactable = false;
+        Pointer.txt.Object.Show();
     }
 
     private void Turn(float degrees)
@@ -72,6 +79,7 @@ public sealed class spin : Component
     private void Stop()
     {
         motion = null;
+        if (flagg) StartCountdown();
         int prize = Pointer.rewardcoin;
         Action credit = prizes.Promise(() =>
         {

@@ -35,14 +35,14 @@ public sealed class NetworkHandlerForTVremote : Component
     {
         string text = LanMatchProtocol.Decode(datagram);
         if (IsTv) AnswerPhone(text, address);
-        else if (text != TvRemoteProtocol.Shake) remote_manager?.messageHandler(text, address);
+        else if (text != TvRemoteMessage.Shake) remote_manager?.messageHandler(text, address);
         else if (remote_manager is { connected_bool: true } && IsPeer(address)) phoneShake();
     }
 
     public void connectClient(string address)
     {
         client_ip = address;
-        sender_?.SendNetworkMessage(TvRemoteProtocol.Acknowledge, address);
+        sender_?.SendNetworkMessage(TvRemoteMessage.Acknowledge, address);
     }
 
     public void startBroadCast() => client_ip = IPManager.Nobody;
@@ -74,8 +74,8 @@ public sealed class NetworkHandlerForTVremote : Component
     {
         if (connected_ && address != client_ip) return;
 
-        if (text == TvRemoteProtocol.Connect) connectClient(address);
-        else if (text == TvRemoteProtocol.Disconnect) startBroadCast();
-        else if (text == TvRemoteProtocol.Shake && connected_) phoneShake();
+        if (text == TvRemoteMessage.Connect) connectClient(address);
+        else if (text == TvRemoteMessage.Disconnect) startBroadCast();
+        else if (text == TvRemoteMessage.Shake && connected_) phoneShake();
     }
 }

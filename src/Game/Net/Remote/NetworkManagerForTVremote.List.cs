@@ -20,9 +20,9 @@ public sealed partial class NetworkManagerForTVremote
         bool reconnects = Settings.GetInt(Keys.AutoConnect, 1) == 0;
         if (reconnects && address == Settings.GetString(Keys.ServerName, IPManager.Nobody)) JoinServer(address);
 
-        if (tvs.Find(tv => tv.Address == address) is { } known)
+        if (tvs.Find(tv => tv.server_ip == address) is { } known)
         {
-            known.SecondsLeft = SecondsListed;
+            known.buttons_time = SecondsListed;
         }
         else if (tvs.Count < ListLimit)
         {
@@ -35,8 +35,8 @@ public sealed partial class NetworkManagerForTVremote
     {
         for (int i = 0; i < tvs.Count; i++)
         {
-            tvs[i].SecondsLeft -= Clock.Delta;
-            if (tvs[i].SecondsLeft <= 0) RemoveFromList(i);
+            tvs[i].buttons_time -= Clock.Delta;
+            if (tvs[i].buttons_time <= 0) RemoveFromList(i);
         }
     }
 
@@ -53,8 +53,8 @@ public sealed partial class NetworkManagerForTVremote
     }
 
     /// <summary>A TV in reach, until its beacon stays away.</summary>
-    private sealed record ListedTv(string Address, SceneObject? Button)
+    private sealed record ListedTv(string server_ip, SceneObject? Button)
     {
-        public float SecondsLeft { get; set; } = SecondsListed;
+        public float buttons_time { get; set; } = SecondsListed;
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class NetworkManagerForTVremote : Component
     {
         if (connected_bool || tvs is not [var first, ..]) return;
 
-        JoinServer(first.Address);
+        JoinServer(first.server_ip);
         Analytics.Custom("TV_Gamepad");
     }
 
@@ -50,13 +50,13 @@ public sealed partial class NetworkManagerForTVremote : Component
 
     public void mobileShakeMsg()
     {
-        if (connected_bool) udp_sender.SendNetworkMessage(TvRemoteProtocol.Shake, client_ip);
+        if (connected_bool) udp_sender.SendNetworkMessage(TvRemoteMessage.Shake, client_ip);
     }
 
     public void messageHandler(string text, string address)
     {
-        if (text == TvRemoteProtocol.Acknowledge && address == client_ip) connectClient();
-        else if (text == TvRemoteProtocol.Disconnect && address == client_ip) DisconnectedFromServer();
+        if (text == TvRemoteMessage.Acknowledge && address == client_ip) connectClient();
+        else if (text == TvRemoteMessage.Disconnect && address == client_ip) DisconnectedFromServer();
         else if (!connected_bool && text == TvBeacon.Expected.ToString()) RefreshHostList(address);
     }
 
@@ -109,7 +109,7 @@ public sealed partial class NetworkManagerForTVremote : Component
     private void AskToConnect()
     {
         wait_delay = RepeatSeconds;
-        udp_sender.SendNetworkMessage(TvRemoteProtocol.Connect, client_ip);
+        udp_sender.SendNetworkMessage(TvRemoteMessage.Connect, client_ip);
     }
 
     private bool HasNetwork()

@@ -17,7 +17,7 @@ public abstract class RemoteSender : Component
     }
 
     /// <summary>Goes out even while it is busy: nothing repeats this message, and without it the peer stays bound.</summary>
-    public void SendDisconnect(string address) => Send(TvRemoteProtocol.Disconnect, address);
+    public void SendDisconnect(string address) => Send(TvRemoteMessage.Disconnect, address);
 
     private bool Send(string message, string address)
     {

@@ -1,17 +1,21 @@
 namespace Corvane.Game.Net.Wire;
 
-/// <summary>The text messages between a phone and the TV edition. Each is a whole datagram, matched exactly.</summary>
+/// <summary>Where a phone and the TV edition meet.</summary>
 public static class TvRemoteProtocol
 {
     public const int Port = 2003;
 
+    /// <summary>The TV build that this game steers.</summary>
+    public static string TvApplicationId => Links.Identifier("tvApplication");
+}
+
+/// <summary>The text messages between a phone and the TV. Each is a whole datagram, matched exactly.</summary>
+public static class TvRemoteMessage
+{
     public const string Connect = "Connect";
     public const string Acknowledge = "Acknowledge";
     public const string Disconnect = "Disconnect";
     public const string Shake = "Shake";
-
-    /// <summary>The TV build that this game steers.</summary>
-    public static string TvApplicationId => Links.Identifier("tvApplication");
 }
 
 /// <summary>The kind of gamepad that a TV asks for. The names go on the wire.</summary>
@@ -22,10 +26,10 @@ public enum ControlName
 }
 
 /// <summary>The broadcast by which a TV without a phone announces itself.</summary>
-public readonly record struct TvBeacon(ControlName Control, string AppName)
+public readonly record struct TvBeacon(ControlName Control_Name, string AppName)
 {
     /// <summary>The only beacon that the phone answers to.</summary>
     public static TvBeacon Expected => new(ControlName.BIK, TvRemoteProtocol.TvApplicationId);
 
-    public override string ToString() => $"{Control}{AppName}";
+    public override string ToString() => $"{Control_Name}{AppName}";
 }

@@ -30,12 +30,13 @@ internal sealed class MenusScenario() : FrontScenario("menus")
         Claim(day: 1);
 
         Step("Day 30 starts the streak over");
+        Quit();
+        Launch(later: NextDay);
         Settings.SetInt(Keys.LastReward, 28);
-        foreach (int day in new[] { 29, 30 })
-        {
-            Restart(later: NextDay);
-            Claim(day);
-        }
+        Start();
+        Claim(day: 29);
+        Restart(later: NextDay);
+        Claim(day: 30);
 
         Restart(later: TimeSpan.FromHours(1));
         WaitForText("22:59:");
@@ -79,13 +80,25 @@ internal sealed class MenusScenario() : FrontScenario("menus")
         Click("Close");
     }
 
-    private void UnlockModes()
+    private void ComeToModesWith(int coins)
     {
-        Step("Too few coins lead to the store and back");
-        Settings.SetInt(Keys.TotalCash, 1999);
+        RestartWith(coins, SceneNames.MainMenu);
         Click("PLAY");
         Click("Next");
         Arrive(SceneNames.ModeSelection);
+    }
+
+    private void ComeToMapWith(int coins)
+    {
+        ComeToModesWith(coins);
+        Click("Missions");
+        Arrive(SceneNames.MissionSelection);
+    }
+
+    private void UnlockModes()
+    {
+        Step("Too few coins lead to the store and back");
+        ComeToModesWith(1999);
         Proofread("locked modes");
         Click("Survival");
         Click("Get coins");
@@ -99,11 +112,11 @@ internal sealed class MenusScenario() : FrontScenario("menus")
             { ("Survival", PaidMode.Survival), ("Dog Fight", PaidMode.DogFight), ("Wi-Fi Match", PaidMode.Match) })
         {
             Step($"Unlocking {card}");
-            Settings.SetInt(Keys.TotalCash, mode.Price - 1);
+            ComeToModesWith(mode.Price - 1);
             Click(card);
             Click("Close");
             Expect(!mode.IsUnlocked);
-            Settings.SetInt(Keys.TotalCash, mode.Price);
+            ComeToModesWith(mode.Price);
             Click(card);
             Seconds(0.4);
             if (mode == PaidMode.Survival) Shot("unlock effect");
@@ -125,11 +138,11 @@ internal sealed class MenusScenario() : FrontScenario("menus")
     private void UnlockAMission()
     {
         Step("Unlocking a mission");
-        Settings.SetInt(Keys.TotalCash, 999);
+        ComeToMapWith(999);
         Click("Mission2/Unlock");
         WaitForText("Not enough coins");
         Click("Close");
-        Settings.SetInt(Keys.TotalCash, 1000);
+        ComeToMapWith(1000);
         Click("Mission2/Unlock");
         Click("UnlockDialog/Unlock");
         ExpectStored(Keys.TotalCash, 0);
@@ -175,6 +188,8 @@ internal sealed class MenusScenario() : FrontScenario("menus")
         Click("No");
         Expect(!App.IsQuitting);
         Click("Quit");
+        Settle();
+        Proofread("quit among adverts");
         Click("Yes");
         Expect(App.IsQuitting);
     }

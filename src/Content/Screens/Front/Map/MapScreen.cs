@@ -25,6 +25,7 @@ internal static class MapScreen
             Scroller("Chart", Box("Sheet", Theatre.Width, Theatre.Height).Pin(Anchor.Left).Holding(chart), isVertical: false)
                 .Inset(top: TopBarHeight, bottom: OrdersHeight).As(out map.scrollRectBG),
             TopBar("TopBar", back, ScreenTitle("Missions"), StarTally(), CoinBalance.Chip()),
+            OtherGames.Shelf(map.OpenPromotion).Pin(Anchor.TopRight, Margin, TopBarHeight + 8),
             orders,
             Covers.Question("UnlockDialog", "Unlock the next mission?", Icons.Unlocked,
                     "Your current mission will count as cleared, with three stars.", BackButton("Cancel", map.CloseDialogs),

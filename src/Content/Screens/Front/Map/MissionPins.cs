@@ -77,10 +77,10 @@ internal static class MissionPins
         return Described(mission, pin) with
         {
             LockedLook = locked,
-            CurrentLook = current,
+            LevelCurrentBirdIcon = current,
             ClearedLook = cleared,
             UnLockBtnLvlItemsGroup = offer,
-            Stars = stars,
+            LevelClearedStarGroup = stars,
         };
     }
 

@@ -18,16 +18,25 @@ internal static class MainPanel
             TileButton("CUSTOMISE", Icons.Paint, menu.OnCustomizeBtnClick),
             TileButton("COINS", Icons.Cart, menu.OnTotalCoinsBtnClick),
             TileButton("OPTIONS", Icons.Gear, menu.OnOptionsBtnClick)).Named("Tiles").Spaced(12);
-        SceneObject top = Top(menu), campaign = CampaignCard(menu);
+        SceneObject top = Top(menu), campaign = CampaignCard(menu), moreGames = MoreGames(menu);
         SceneObject bottom = BottomBar("BottomBar", tiles, Spring(),
             PrimaryButton("PLAY", menu.OnPlayBtnClick, Icons.Play).TypeSize(28).Sized(304, 72).Default());
-        SceneObject panel = Layer("MainMenu", top, campaign, bottom);
+        SceneObject panel = Layer("MainMenu", top, campaign, moreGames, bottom);
         menu.MainMenuPanel = new MenuPanel(panel)
         {
-            Bars = [MenuParts.SlidingDown(bottom), new SlidingBar(campaign, new Vector2(-375, 0), Ease.OutExpo)],
+            Bars = [MenuParts.SlidingDown(bottom), SlidingLeft(campaign), SlidingLeft(moreGames)],
             Trim = [MenuParts.SlidingUp(top)],
         };
         return panel;
+    }
+
+    private static SlidingBar SlidingLeft(SceneObject card) => new(card, new Vector2(-375, 0), Ease.OutExpo);
+
+    private static SceneObject MoreGames(MenuManager menu)
+    {
+        menu.promotions = OtherGames.Promotions();
+        return Box(nameof(MoreGames), 184, 48).Pin(Anchor.TopLeft, Margin, TopBarHeight + 104)
+            .Holding(menu.promotions.Select(game => game.Button.Object));
     }
 
     private static SceneObject Top(MenuManager menu)

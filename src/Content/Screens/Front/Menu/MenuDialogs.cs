@@ -8,6 +8,8 @@ namespace Corvane.Content.Screens.Front.Menu;
 /// <summary>What lies over all of the main menu's panels.</summary>
 internal static class MenuDialogs
 {
+    private const float RoomForAdverts = 72;
+
     public static SceneObject Build(MenuManager menu) => Layer(nameof(MenuDialogs),
         Covers.NotEnoughCoins(menu.OnTotalCoinsBtnClick, menu.BuyDlgCancelBtnClick).Keep(out menu.BuyDailouge),
         Covers.Question("OutOfPilots", "Out of pilots", Icons.Pilot, "A jet needs a pilot. Recruit one before you fly again.",
@@ -18,10 +20,26 @@ internal static class MenuDialogs
                 Row(PrivacyText.LinkButton(() => menu.Menu_UTM_Links(LinkNames.PrivacyPage)),
                     PrimaryButton("OK", menu.GDPR_OKbtnClick).Default()))
             .Keep(out menu.GDPR_Dialogue),
-        Covers.Question("QuitDialog", "Quit the game?", Icons.Power, "Your progress is saved. The squadron will be waiting.",
-                BackButton("No", menu.OnQuitNoBtnClick).Default(), DangerButton("Yes", menu.OnQuitYesBtnClick))
-            .Keep(out menu.QuitPanelWithoutExtraAds),
+        QuitDialog(menu).Keep(out menu.QuitPanelWithoutExtraAds),
+        QuitDialogAmongAdverts(menu).Keep(out menu.QuitPanelWithExtraAds),
         HudValue("").Named("FPS_TEXT").Aligned(Align.End).Wide(160).Pin(Anchor.TopRight, Margin, TopBarHeight + 8)
             .With(new FrameCounter()).Keep(out menu.FPS_GO).Hidden(),
         Covers.Loading(out menu.loading));
+
+    private static SceneObject QuitDialog(MenuManager menu)
+    {
+        SceneObject dialog = Covers.Question(
+            nameof(QuitDialog), "Quit the game?", Icons.Power, "Your progress is saved. The squadron will be waiting.",
+            BackButton("No", menu.OnQuitNoBtnClick).Default(), DangerButton("Yes", menu.OnQuitYesBtnClick));
+        dialog.RequireChild(nameof(Window)).AddChild(OtherGames.Shelf(menu.Menu_UTM_Links).Named("MoreGames"));
+        return dialog;
+    }
+
+    /// <summary>Raised, to leave the bottom of the window to the two banners.</summary>
+    private static SceneObject QuitDialogAmongAdverts(MenuManager menu)
+    {
+        SceneObject dialog = QuitDialog(menu);
+        dialog.RequireChild(nameof(Window)).Offset(0, RoomForAdverts);
+        return dialog;
+    }
 }
