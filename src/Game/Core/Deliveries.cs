@@ -1,21 +1,42 @@
 namespace Corvane.Game.Core;
 
 /// <summary>Coins and goods that are earned or paid for, and arrive only when an animation has played.</summary>
-/// <remarks>Each arrives exactly once. The owner calls <see cref="SettleAll"/> when it is disabled, so leaving loses none.</remarks>
+/// <remarks>
+/// Each arrives exactly once. The owner calls <see cref="SettleAll"/> when it is disabled, so leaving loses none; and what is
+/// owed is stored meanwhile, so neither does a power cut.
+/// </remarks>
 public sealed class Deliveries
 {
+    private const string OwedSuffix = "Owed";
+
+    private static readonly string[] Goods = [Keys.TotalCash, Keys.PilotBought, Keys.FlareBought, Keys.ArmourBought];
+
     private readonly List<Action> owed = [];
 
-    public bool AnyOwed => owed.Count > 0;
-
-    /// <summary>Takes note of a delivery, and returns the call that makes it unless it has been settled by then.</summary>
-    public Action Promise(Action deliver)
+    /// <summary>Hands over what the last run still owed when it was cut short.</summary>
+    public static void SettleLastRun()
     {
+        foreach (string key in Goods)
+        {
+            if (Settings.GetInt(key + OwedSuffix) is > 0 and var amount) Credit(key, amount);
+            Settings.Delete(key + OwedSuffix);
+        }
+    }
+
+    /// <summary>Takes note of an amount for a stored count, and returns the call that adds it unless it has been by then.</summary>
+    public Action Promise(string key, int amount, Action? arrived = null)
+    {
+        if (!Goods.Contains(key)) throw new ArgumentException($"\"{key}\" would not be settled after a crash", nameof(key));
+
         void Once()
         {
-            if (owed.Remove(Once)) deliver();
+            if (!owed.Remove(Once)) return;
+            if (Settings.AddInt(key + OwedSuffix, -amount) <= 0) Settings.Delete(key + OwedSuffix);
+            Credit(key, amount);
+            arrived?.Invoke();
         }
 
+        Settings.AddInt(key + OwedSuffix, amount);
         owed.Add(Once);
         return Once;
     }
@@ -23,5 +44,11 @@ public sealed class Deliveries
     public void SettleAll()
     {
         while (owed.Count > 0) owed[0]();
+    }
+
+    private static void Credit(string key, int amount)
+    {
+        if (key == Keys.TotalCash) Wallet.Add(amount);
+        else Settings.AddInt(key, amount);
     }
 }

@@ -14,6 +14,7 @@ public sealed class SplashLoadScene : Component
     {
         Clock.Rate = 1;
         Settings.SetDefault(Keys.CanShowFirstTimeAdsNow, false);
+        Deliveries.SettleLastRun();
         SaveRepair.Run();
         FirstRun.GrantEquipment();
         if (Settings.GetInt(Keys.FirstTimeAdsCheck) == 1) Settings.SetInt(Keys.FirstTimeAdsCheckRepeated, 1);

@@ -139,10 +139,9 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
     private void Owe(int coins, float seconds)
     {
         addedCoinsValue += coins;
-        CallAfterRealTime(seconds, credits.Promise(() =>
+        CallAfterRealTime(seconds, credits.Promise(Keys.TotalCash, coins, () =>
         {
             addedCoinsValue -= coins;
-            Wallet.Add(coins);
             totalCashText.Object.Switch<EnableCoinsObjWithDelay>(false);
         }));
     }

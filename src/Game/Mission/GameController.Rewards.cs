@@ -55,7 +55,7 @@ public sealed partial class GameController
         Settings.SetInt(Keys.FuelTankBought, FirstRun.FuelPercent);
         if (PlayState.IsVrDemo) return;
 
-        if (PlayState.IsTutorial && MissionReward.TutorialKey is { } paidKey) earnings.Promise(() => Settings.SetInt(paidKey, 1));
+        if (PlayState.IsTutorial && MissionReward.TutorialKey is { } paidKey) Settings.SetInt(paidKey, 1);
         if (PlayState.IsMatch) Reward = Reward with { MatchBonus = MissionReward.MatchWin };
         Earn(Reward.Total);
         if (ControlScheme.IsVr || Complete is not { } panel) return;
@@ -83,7 +83,7 @@ public sealed partial class GameController
     private void Earn(int coins)
     {
         CountCornerUpBy(coins);
-        if (coins > 0) earnings.Promise(() => Wallet.Add(coins));
+        if (coins > 0) earnings.Promise(Keys.TotalCash, coins);
         if (ControlScheme.IsVr) finalscoreAdded();
     }
 

@@ -35,6 +35,19 @@ public sealed class ProgressTests : EngineTest
     }
 
     [Fact]
+    public void WhatAKilledRunStillOwedArrivesOnceAtTheNextLaunch()
+    {
+        var killed = new Deliveries();
+        killed.Promise(Keys.TotalCash, 200)();
+        killed.Promise(Keys.TotalCash, 1000);
+        killed.Promise(Keys.FlareBought, 10);
+        Deliveries.SettleLastRun();
+        Deliveries.SettleLastRun();
+
+        Assert.Equal((Wallet.StartingBalance + 1200, 10), (Wallet.Balance, Settings.GetInt(Keys.FlareBought)));
+    }
+
+    [Fact]
     public void ACooldownGoesOnFromItsStoredStartAndGarbageEndsIt()
     {
         TimeManager first = Place(new TimeManager(), "LuckySpin");

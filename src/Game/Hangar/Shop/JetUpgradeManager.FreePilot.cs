@@ -54,9 +54,7 @@ public sealed partial class JetUpgradeManager : IRewardedScreen
         AdUnavailableGO.Hide();
     }
 
-    private static void pilotAddwithDelay() => Settings.AddInt(Keys.PilotBought, 1);
-
-    private void UpdatePilot() => CallAfterRealTime(FreePilotDelay, deliveries.Promise(pilotAddwithDelay));
+    private void UpdatePilot() => CallAfterRealTime(FreePilotDelay, deliveries.Promise(Keys.PilotBought, 1));
 
     private void ShowFreePilot()
     {

@@ -10,20 +10,25 @@ public sealed partial class JetUpgradeManager
 
     public void OnPilotItemClick(int pilotNo)
     {
-        if (Buy(Prices.Pilots, pilotNo) is { } pack) DeliverAfter(0, () => Settings.AddInt(Keys.PilotBought, pack.Amount));
+        if (Buy(Prices.Pilots, pilotNo) is { } pack) CallAfter(0, deliveries.Promise(Keys.PilotBought, pack.Amount));
         clickSound();
     }
 
     public void OnFlaresItemClick(int flareNo)
     {
         if (Buy(Prices.Flares, flareNo) is { } pack)
-            DeliverAfter(CountSeconds, () => Settings.AddInt(Keys.FlareBought, pack.Amount));
+            CallAfter(CountSeconds, deliveries.Promise(Keys.FlareBought, pack.Amount));
     }
 
     public void OnArmourItemClick(int armourNo)
     {
         ArmourFlasher?.EndFlash();
-        if (Buy(Prices.Armour, armourNo) is { } pack) DeliverAfter(CountSeconds, () => ArmourTextFlasherEffectManager(pack.Amount));
+        if (Buy(Prices.Armour, armourNo) is { } pack)
+        {
+            Action delivery = deliveries.Promise(Keys.ArmourBought, pack.Amount, () => ArmourTextFlasherEffectManager(pack.Amount));
+            CallAfter(CountSeconds, delivery);
+        }
+
         clickSound();
     }
 
@@ -31,11 +36,9 @@ public sealed partial class JetUpgradeManager
     private static Offer? Buy(Offer[] packs, int number) =>
         packs.ElementAtOrDefault(number - 1) is { } pack && Till.Charge(pack.Price) ? pack : null;
 
-    private void DeliverAfter(float seconds, Action deliver) => CallAfter(seconds, deliveries.Promise(deliver));
-
     private void ArmourTextFlasherEffectManager(int charges)
     {
-        int stock = Settings.AddInt(Keys.ArmourBought, charges);
+        int stock = Settings.GetInt(Keys.ArmourBought);
         ArmourFlasher?.Flash(stock - charges, stock);
     }
 }

@@ -81,11 +81,7 @@ public sealed partial class spin : Component
         motion = null;
         if (flagg) StartCountdown();
         int prize = Pointer.rewardcoin;
-        Action credit = prizes.Promise(() =>
-        {
-            gameTotalScore.Object.Switch<EnableCoinsObjWithDelay>(false);
-            Wallet.Add(prize);
-        });
+        Action credit = prizes.Promise(Keys.TotalCash, prize, () => gameTotalScore.Object.Switch<EnableCoinsObjWithDelay>(false));
 
         coinflyingeffect?.Show();
         gameTotalScore.Object.Switch<EnableCoinsObjWithDelay>(true);

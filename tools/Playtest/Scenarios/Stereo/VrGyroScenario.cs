@@ -6,6 +6,9 @@ namespace Corvane.Playtest.Scenarios.Stereo;
 /// <summary>The stereo view with the autopilot flying: the player only turns their head, and the gaze fires.</summary>
 internal sealed class VrGyroScenario() : StereoScenario("vr-gyro")
 {
+    /// <summary>The autopilot's jet is twice as tough, and outlasts the earlier missions however little it does.</summary>
+    private const int DeadlyMission = 18;
+
     /// <summary>A brisk turn of the head, and a pixel's worth of it, in degrees.</summary>
     private const float HeadSpeed = 3, DegreesPerPixel = 0.15f;
 
@@ -18,7 +21,7 @@ internal sealed class VrGyroScenario() : StereoScenario("vr-gyro")
         WinByGaze();
         foreach (int level in (int[])[3, 6]) WatchTheLanding(level);
         TakeOverWithAGamepad();
-        LoseMission(2, Scheme.VrGyro, LookAwayUntilShotDown);
+        LoseMission(DeadlyMission, Scheme.VrGyro, LookAwayUntilShotDown);
         Seconds(1);
         LeaveByEscape();
         RideAlong(SceneNames.MultiPlayer, Levels.MultiPlayer);
@@ -84,12 +87,8 @@ internal sealed class VrGyroScenario() : StereoScenario("vr-gyro")
     private void LookAwayUntilShotDown()
     {
         Frames(2);
-
-        // The autopilot's jet is twice as tough, and would outlast its fuel.
-        Jet.Require<DamageManager>().HP = 20;
-        Settings.SetInt(Keys.ArmourBought, 0);
         Drag(At(0.5f, 0.2f), At(0.5f, 0.9f), button: MouseButton.Right);
-        WaitUntil(() => GameController.IsOver, 300, "the enemy's fire to tell");
+        WaitUntil(() => GameController.IsOver, 900, "the enemy's fire to tell");
     }
 
     private void RideAlong(string scene, int level)
