@@ -18,9 +18,6 @@ internal sealed class CombatScenario() : Scenario("combat")
     protected override void Play()
     {
         Settings.SetInt(Keys.NoOfMissiles, Rockets);
-        MissionTable.TryOut(level: 2,
-            new EnemyGroup(EnemyKind.Raider, 900, 5000) { Heading = 195, Height = 1000 },
-            new EnemyGroup(EnemyKind.Marauder, -4500, -3500) { Heading = 60, Height = 1000, Missiles = true });
         StartLevel(SceneNames.Sea, level: 2);
         pilot = new TestPilot(this);
         pilot.GetReady();
@@ -29,7 +26,7 @@ internal sealed class CombatScenario() : Scenario("combat")
 
         ShootDownWithTheCannon();
         SceneObject pursuer = Enemies.Single();
-        pilot.Keep(() => Flee(pursuer));
+        Bait(pursuer);
         EmptyTheMagazine();
         FireRockets();
         DecoyAMissile();
@@ -62,7 +59,7 @@ internal sealed class CombatScenario() : Scenario("combat")
         SceneObject raider = Enemies.First(enemy => !Jet.Transform.HasBehind(enemy.Transform));
         pilot.Arms = Arms.None;
         pilot.Keep(() => pilot.Attack(raider));
-        WaitUntil(() => RangeOf(raider) < 1500, 30);
+        WaitUntil(() => RangeOf(raider) < 1500, 120);
         Shot("locked");
 
         pilot.Arms = Arms.Cannon;
@@ -77,6 +74,16 @@ internal sealed class CombatScenario() : Scenario("combat")
         Shot("kill");
         Seconds(1.2);
         Shot("wreck");
+    }
+
+    // Enemy shots hurt only once the crosshair has had an enemy within gun range.
+    private void Bait(SceneObject pursuer)
+    {
+        Step("drawing the second jet into a chase");
+        pilot.Arms = Arms.None;
+        pilot.Keep(() => pilot.Attack(pursuer));
+        WaitUntil(() => RangeOf(pursuer) < BaitRange, 120);
+        pilot.Keep(() => Flee(pursuer));
     }
 
     private void Flee(SceneObject pursuer)

@@ -6,7 +6,8 @@ namespace Corvane.Playtest.Scenarios;
 /// <summary>Shot down twice: once the pilot gets out in time, and once not.</summary>
 internal sealed class EjectScenario() : Scenario("eject")
 {
-    private const int Level = 2;
+    /// <summary>Its first jets carry no missiles, which would leave no time to eject.</summary>
+    private const int Level = 10;
 
     protected override void Play()
     {
@@ -48,15 +49,14 @@ internal sealed class EjectScenario() : Scenario("eject")
 
     private void GetShotDown()
     {
-        MissionTable.TryOut(Level, new EnemyGroup(EnemyKind.Reaper, 1000, 4000) { Count = 2, Firepower = 6, Height = 1000 });
         StartLevel(SceneNames.Sea, Level);
         var pilot = new TestPilot(this) { Arms = Arms.None };
         pilot.GetReady();
-        Tap(Key.C);
+        pilot.TakeOff();
         pilot.Engage();
-        WaitForText("Critical Damage!", 240);
+        WaitForText("Critical Damage!", 900);
         Shot("critical");
-        WaitForText("EJECT!", 120);
+        WaitForText("EJECT!", 600);
         pilot.LetGo();
     }
 

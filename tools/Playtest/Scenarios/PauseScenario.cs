@@ -13,7 +13,7 @@ internal sealed class PauseScenario : Scenario
     private const int Savings = Change + GameController.RevivePrice + PauseManager.FuelPrice
         + PauseManager.RoundsPrice + PauseManager.MissilesPrice + PauseManager.FlaresPrice;
 
-    private const int QuietLevel = 3, HostileLevel = 2;
+    private const int QuietLevel = 3, HostileLevel = 10;
     private const float ThirstyHeight = 2400;
 
     private readonly MenuHand hand;
@@ -154,12 +154,11 @@ internal sealed class PauseScenario : Scenario
     private void RepairForVideo()
     {
         Step("A repair is too dear, but a video pays for it");
-        MissionTable.TryOut(HostileLevel,
-            new EnemyGroup(EnemyKind.Reaper, 1000, 4000) { Count = 2, Firepower = 2, Height = 1000 });
         StartLevel(SceneNames.Sea, HostileLevel);
         hand.Choose("READY");
         Expect(!CanClick("Revive"));
         pilot.Arms = Arms.None;
+        pilot.TakeOff();
         pilot.Engage();
         WaitUntil(() => SeesObject("Revive"), 600, "the offer of a repair");
         pilot.LetGo();

@@ -1,122 +1,120 @@
 using Corvane.Playtest.Flying;
+using Corvane.Playtest.Scenarios.Missions;
 using Corvane.Playtest.Scripting;
 using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>Each kind of enemy by itself: it is left to fight for a while, and then destroyed.</summary>
+/// <summary>Each kind of enemy, in a mission that has it: it is left to fight for a while, and then destroyed.</summary>
 internal sealed class TargetsScenario() : Scenario("targets")
 {
-    private const float Distance = 8000;
-    private const float West = 270;
+    private const int GunBurst = 20, RoundOnCarrier = 6;
 
     private TestPilot pilot = null!;
     private bool hasFlown;
 
-    private static EnemyGroup Ahead(EnemyKind kind, float z = 0) => new(kind, Distance, z) { Heading = West };
-
     protected override void Play()
     {
         Warship();
-        Pirate();
-        Rig();
+        Pirates();
+        Rigs();
         Helicopter();
-        FlaresOfAJet();
         GunAndBuildings();
         Carrier();
     }
 
+    private static SceneObject? Nearest(string tag) => SceneObject.AllWithTag(tag).ToArray().MinBy(RangeOf);
+
     private void Warship()
     {
-        SceneObject ship = Meet("a warship's barrage", level: 7, Ahead(EnemyKind.Cruiser) with { Heading = 200 });
-        ExpectToBeHurt("cruiser");
-        Kill(ship, Arms.Cannon, "cruiser");
-        ExpectText("1/1");
+        TakeOff("a warship's barrage", level: 4);
+        Kill(Provoke(Tags.Enemy, "destroyer"), Arms.Cannon, "destroyer");
+        ExpectText("1/2");
     }
 
-    private void Pirate()
+    private void Pirates()
     {
-        Meet("a pirate that reaches the carrier", level: 9, Ahead(EnemyKind.Pirate) with { X = 3000 });
+        TakeOff("a pirate that reaches the carrier", level: 9);
+        pilot.Arms = Arms.Cannon | Arms.Flares;
+        while (Nearest(Tags.EnemyJet) is { } jet) pilot.Destroy(jet);
         pilot.Hold(heading: 0, height: 1500);
-        WaitUntil(() => GameController.isMissionFail, 90);
-        Expect(PirateShipAI.enemiesReached, "the pirate to have lost the mission");
+        WaitUntil(() => GameController.isMissionFail, 400);
+        Expect(PirateShipAI.enemiesReached, "a pirate to have lost the mission");
     }
 
-    private void Rig()
+    private void Rigs()
     {
-        SceneObject rig = Meet("a rig, and the jet that it holds back", level: 13,
-            Ahead(EnemyKind.OilRig), Ahead(EnemyKind.Raider));
-        ExpectEqual(1, Enemies.Count());
-        ExpectToBeHurt("rig");
-        Kill(rig, Arms.Missiles, "rig");
-        ExpectEqual(Tags.EnemyJet, Enemies.Single().Tag);
+        TakeOff("rigs, and the jets that they hold back", level: 13);
+        Kill(Provoke(Tags.OilRigEnemy, "rig"), Arms.Missiles, "rig");
+        Expect(Nearest(Tags.EnemyJet) is null, "the jets to wait for a second kill");
+        Kill(Nearest(Tags.OilRigEnemy)!, Arms.All, "second rig");
+        ExpectEqual(2, SceneObject.AllWithTag(Tags.EnemyJet).Length);
     }
 
     private void Helicopter()
     {
-        SceneObject gunship = Meet("a gunship", level: 11, Ahead(EnemyKind.Gunship) with { Height = 400 });
-        ExpectToBeHurt("gunship");
-        Kill(gunship, Arms.Cannon, "gunship");
+        TakeOff("a gunship", level: 11);
+        Kill(Provoke(Tags.EnemyHeli, "gunship"), Arms.Cannon, "gunship");
     }
 
-    private void FlaresOfAJet()
+    private void GunAndBuildings()
     {
-        SceneObject jet = Meet("a jet that draws one missile off", level: 7,
-            Ahead(EnemyKind.Reaper) with { Flares = 1, Speed = 60 });
-        pilot.Arms = Arms.Missiles;
-        WaitUntil(() => SceneObject.FindWithTag(Tags.PlayerMissile) is not null, 60);
-        pilot.Arms = Arms.None;
-        Seconds(1.4);
+        TakeOff("a jet that draws a missile off", level: 14);
+        pilot.Arms = Arms.Cannon | Arms.Flares;
+        SceneObject ace = SceneObject.FindComponent<Countermeasures>()!.Object;
+        while (Enemies.FirstOrDefault(enemy => enemy.Tag == Tags.EnemyJet && enemy != ace) is { } escort) pilot.Destroy(escort);
+        WasteAMissileOn(ace);
+
+        // A gun hurts only while an enemy jet is up.
+        Step("a ground gun");
+        SceneObject gun = Nearest(Tags.Bunker)!;
+        pilot.Keep(() => pilot.Attack(gun));
+        WaitUntil(() => RangeOf(gun) < 1400, 120);
+        Expect(SeesObject("GunWarning" + Template.CopySuffix), "a warning over the gun");
+        Shot("gun firing");
+        int health = Health;
+        WaitUntil(() => health - (health = Health) == GunBurst, 90, "a burst from the gun to hurt");
+        Kill(ace, Arms.All, "jet");
+        Kill(gun, Arms.Cannon, "gun");
+
+        Step("buildings, which count as kills where the gun does not");
+        while (Enemies.FirstOrDefault() is { } building) Kill(building, Arms.All, "building");
+        ExpectEqual(GameController.instance!.TotalEnemies, GameController.enemiesKilled);
+    }
+
+    private void WasteAMissileOn(SceneObject jet)
+    {
+        pilot.Arms = Arms.Flares;
+        pilot.Keep(() => pilot.Attack(jet));
+        WaitUntil(() => Jet.Require<JetFireScript>().jetGuidedMissileWeaponLauncher.target == jet && RangeOf(jet) > 1800, 120);
+        int health = jet.Require<DamageManager>().HP;
+        Tap(Key.E);
+        Seconds(1.2);
         Shot("missile away");
         WaitUntil(() => SceneObject.FindWithTag(Tags.DecoyedMissile) is not null, 3);
         Seconds(0.7);
         Shot("enemy flares");
         WaitUntil(() => SceneObject.FindWithTag(Tags.DecoyedMissile) is null);
-        ExpectEqual(StartingHitPoints.OfJetOrShip, jet.Require<DamageManager>().HP);
-        Kill(jet, Arms.Missiles, "jet");
-    }
-
-    private void GunAndBuildings()
-    {
-        // The gun hurts only while a jet is up; this one is too far away to do anything else.
-        EnemyGroup spotter = new(EnemyKind.Raider, 0, 60_000) { Alertness = 1 };
-        EnemyGroup[] site =
-        [
-            // The buildings stand well away, or the aim help would take the cannon off the gun and lay it on them.
-            new(EnemyKind.FlakGun, 16_000, -300), new(EnemyKind.Factory, 32_500, 200),
-            new(EnemyKind.MissileBattery, 33_000, -500),
-        ];
-        Meet("a ground gun", level: 14, [spotter, .. site.Select(group => group with { Firepower = 0 })]);
-        SceneObject gun = SceneObject.FindWithTag(Tags.Bunker)!;
-        pilot.Keep(() => pilot.Attack(gun));
-        WaitUntil(() => Health < StartingHitPoints.OfPlayer, 90, "fire from the gun to hurt");
-        Kill(gun, Arms.Cannon, "gun");
-        ExpectEqual(0, GameController.enemiesKilled);
-
-        Step("buildings");
-        Kill(Enemies.First(), Arms.Cannon | Arms.Flares, "first building");
-        Kill(Enemies.First(), Arms.All, "second building");
-        ExpectText("2/2");
+        ExpectEqual(health, jet.Require<DamageManager>().HP);
     }
 
     private void Carrier()
     {
-        Meet("the enemy carrier", level: 15,
-            Ahead(EnemyKind.Carrier) with { X = 5000 }, Ahead(EnemyKind.Destroyer, z: -5000) with { Count = 3 });
-        SceneObject carrier = SceneObject.FindWithTag(Tags.CarrierShipEnemy)!;
-        DamageManager hull = carrier.Require<DamageManager>();
-        pilot.Keep(() => pilot.Attack(carrier));
-        ExpectToBeHurt("carrier");
-        Expect(carrier.Transform.Position.X > 6000, "the carrier to sail east");
+        TakeOff("the enemy carrier", level: 15);
+        float berth = Nearest(Tags.CarrierShipEnemy)!.Transform.Position.X;
+        pilot.Arms = Arms.All;
+        while (Nearest(Tags.Enemy) is { } escort) pilot.Destroy(escort);
 
+        SceneObject carrier = Provoke(Tags.CarrierShipEnemy, "carrier");
+        Expect(carrier.Transform.Position.X > berth + 1000, "the carrier to sail east");
+        DamageManager hull = carrier.Require<DamageManager>();
+        int health = hull.HP;
         pilot.Arms = Arms.Cannon;
-        WaitUntil(() => hull.HP < hull.StartingHealth, 60);
-        ExpectEqual(0, (hull.StartingHealth - hull.HP) % 6);
-        while (Enemies.FirstOrDefault(enemy => enemy != carrier) is { } escort) pilot.Destroy(escort);
+        WaitUntil(() => hull.HP < health, 60);
+        ExpectEqual(0, (health - hull.HP) % RoundOnCarrier);
 
         pilot.Arms = Arms.Missiles;
-        pilot.Keep(() => pilot.Attack(carrier));
-        WaitUntil(() => myActionCam.ActionCamLive, 120);
+        WaitUntil(() => myActionCam.ActionCamLive, 180);
         WaitUntil(() => carrier == null, 10, "the filmed missile to be the last one needed");
         Seconds(1.5);
         Shot("carrier on camera");
@@ -124,8 +122,7 @@ internal sealed class TargetsScenario() : Scenario("targets")
         Shot("carrier breaking up");
     }
 
-    /// <summary>Takes off into a level with these enemies alone, and makes for the nearest with the weapons safe.</summary>
-    private SceneObject Meet(string what, int level, params EnemyGroup[] groups)
+    private void TakeOff(string what, int level)
     {
         Step(what);
         if (hasFlown)
@@ -136,22 +133,24 @@ internal sealed class TargetsScenario() : Scenario("targets")
         }
 
         hasFlown = true;
-        Settings.SetInt(Keys.NoOfGuidedMissiles, 10);
-        MissionTable.TryOut(level, groups);
+        Kit.For(level).Arrange();
         StartLevel(MissionSceneTable.SceneOf(level), level);
-        pilot = new TestPilot(this) { Arms = Arms.None };
+        pilot = new TestPilot(this);
         pilot.GetReady();
         pilot.TakeOff();
-        pilot.Engage();
-        return Enemies.First();
     }
 
-    private void ExpectToBeHurt(string name)
+    /// <summary>Makes passes at the nearest enemy of a kind, with the weapons safe, until its fire has told.</summary>
+    private SceneObject Provoke(string tag, string name)
     {
+        SceneObject target = Nearest(tag)!;
+        pilot.Arms = Arms.Flares;
+        pilot.Keep(() => pilot.Attack(target));
         int health = Health;
-        WaitUntil(() => RangeOf(Enemies.First()) < 1300, 90);
+        WaitUntil(() => RangeOf(target) < 1300, 120);
         Shot($"{name} firing");
         WaitUntil(() => Health < health, 90, $"fire from the {name} to hurt");
+        return target;
     }
 
     private void Kill(SceneObject target, Arms arms, string name)

@@ -1,12 +1,28 @@
 using Corvane.Content.Scenes.DogFight;
 using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scripting;
+using Corvane.Playtest.Stages;
 using static Corvane.Playtest.Flying.TestPilot;
 
-namespace Corvane.Playtest.Scenarios;
+namespace Corvane.Tests.Content.Scenes;
 
-/// <summary>What is too rare in a dog fight to wait for, and is staged here; and a pilot who turns back.</summary>
-internal sealed class DogFightMishapsScenario() : Scenario("dog-fight-mishaps")
+[Trait("Kind", "Slow")]
+public sealed class DogFightMishapTests
+{
+    [Fact]
+    public void TheChaseRecoversFromEveryMishap()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        using var stage = new Stage();
+        var run = new ScenarioRun(new DogFightMishaps(), stage, Path.Combine(folder.FullName, "settings.json"), TextWriter.Null);
+        string? failure = run.Play();
+        folder.Delete(recursive: true);
+        Assert.True(failure is null, failure);
+    }
+}
+
+/// <summary>What is too rare in a dog fight to wait for, and is staged in mid-play; and a pilot who turns back.</summary>
+file sealed class DogFightMishaps() : Scenario(nameof(DogFightMishaps))
 {
     private TestPilot pilot = null!;
 
