@@ -43,7 +43,8 @@ internal static partial class PlayerJet
         jet.Add<RadarSystem>();
 
         // What must go on while the cockpit view hides the model lies beside it.
-        SceneObject frame = jet.AddChild("Frame").At(0, number < FirstTall ? 0 : -TallDrop, 0);
+        SceneObject frame = jet.AddChild("Frame");
+        if (IsTall(number)) frame.At(0, -TallDrop, 0).Add(new Plumb(TallDrop));
         SceneObject airframe = frame.AddChild("Airframe").Holding(model.Root, model.Gear);
         AddColliders(frame, model);
         AddTyreSmoke(contacts, frame, model);
@@ -116,5 +117,15 @@ internal static partial class PlayerJet
             .On(Aerobatics.BarrelRole, Aerobatics.RightRollFromCockpit, right)
             .On(Aerobatics.BarrelRole, Aerobatics.VictoryRoll, Roll(-1, VictoryRollSeconds))
             .On(Aerobatics.Multiroling, true, right).On(Aerobatics.MultirolingN, true, left);
+    }
+
+    /// <summary>Hangs its object straight below the jet's origin in any attitude, so that the model turns about itself.</summary>
+    private sealed class Plumb(float drop) : Component
+    {
+        /// <summary>Before the cameras follow it.</summary>
+        public override int Order => -2;
+
+        protected override void LateUpdate() =>
+            Transform.LocalPosition = Transform.Parent!.InverseTransformDirection(Vector3.Down * drop);
     }
 }

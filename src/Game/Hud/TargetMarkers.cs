@@ -18,6 +18,9 @@ public abstract class TargetMarkers : Component
 
     public bool showHealthbar = true;
 
+    /// <summary>A target that is further away gets no frame.</summary>
+    public float Range = float.PositiveInfinity;
+
     private readonly MarkerPool indicatorPool = new();
     private readonly MarkerPool arrowPool = new();
     private Canvas? canvas;
@@ -66,6 +69,8 @@ public abstract class TargetMarkers : Component
     protected bool TryMark(Camera camera, SceneObject target, out OnscreenPointerAdjuster? details, float raise = 0)
     {
         details = null;
+        if (camera.Transform.DistanceTo(target.Transform) > Range) return false;
+
         Vector3 seen = camera.WorldToPicture(target.Transform.PrecisePosition);
         if (seen is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }) return false;
         if (indicatorPrefeb is null) return true;

@@ -6,6 +6,9 @@ namespace Corvane.Content.Screens.Flight;
 /// <summary>The frames over targets in view, and the arrows towards those that are not.</summary>
 internal static class HudMarkers
 {
+    /// <summary>A little beyond the reach of a ground gun. It is no kill, so it gets a warning and no arrow.</summary>
+    public const float GunWarningRange = 3500;
+
     private const float FrameSize = 44;
     private const float CrowdRange = 8000;
 
@@ -26,6 +29,8 @@ internal static class HudMarkers
                 TransformScale = NarrowScale,
             }));
 
+    public static readonly Template GunWarning = PlaceMarker(Icons.Warning, "Distance", nameof(GunWarning));
+
     public static SceneObject Build(Scene scene, GameController mission)
     {
         // In the two scenes outside the campaign one set of markers finds every kind of enemy by itself.
@@ -35,7 +40,11 @@ internal static class HudMarkers
             .Keep(out mission.LandingPointer);
         landing.SetShown(Levels.IsLandingPractice(PlayState.Level));
         scene.Add("LandingPoint", Tags.LandingPoint).With(new LandingPoint());
-        return Layer("Markers", [.. tags.Select(Targets), landing]).Keep(out mission.PointerPanelGO);
+        SceneObject markers = Layer("Markers", [.. tags.Select(Targets), landing]).Keep(out mission.PointerPanelGO);
+        if (!Levels.IsMission(PlayState.Level)) return markers;
+
+        return markers.Holding(
+            Box("Guns").With(new pointer { EnemyTag = Tags.Bunker, indicatorPrefeb = GunWarning, Range = GunWarningRange }));
     }
 
     /// <summary>Marks every enemy of one tag, with its health and distance.</summary>

@@ -37,6 +37,7 @@ internal static class StereoTargets
         return EyeScreen($"{eye}Eye", ScreenOrder.Hud - 1, eye)
             .Holding(Combatants.EnemyTags.Select(tag => Markers(tag, HudMarkers.TargetFrame)))
             .Holding(landing, Markers(Tags.IntrusionPoint, Intrusion), Markers(Tags.TutorialRing, Ring))
+            .Holding(Markers(Tags.Bunker, HudMarkers.GunWarning).Set<TMarkers>(guns => guns.Range = HudMarkers.GunWarningRange))
             .Holding(LockMark(LockMarks.Cannon, out locks.Aim_ForBullets_VR))
             .Holding(LockMark(LockMarks.Missile, out locks.Aim_ForMissiles_VR))
             .As(out locks.CanvasRect).With(locks);

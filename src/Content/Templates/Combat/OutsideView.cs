@@ -21,10 +21,27 @@ internal sealed class Onlooker(Transform subject, float distance) : Component
     private const float Pitch = 14;
     private const float LowestHeight = 30, AboveAllGround = 2500;
 
+    // A slope that rises by this much across the sampled span would fill the picture, so it is seen from the side.
+    private const float SlopeSpan = 240, SteepRise = 70;
+    private const float DegreesOffUphill = 60, RetreatFromSlope = 2.2f;
+
     private Double3 focus;
     private float heading;
+    private bool isAtSlope;
 
-    protected override void OnEnable() => (focus, heading) = (subject.PrecisePosition, Transform.EulerAngles.Y);
+    protected override void OnEnable()
+    {
+        (focus, heading) = (subject.PrecisePosition, Transform.EulerAngles.Y);
+
+        Vector3 place = subject.Position;
+        float Rise(Vector3 way) => GroundUnder(place + way * SlopeSpan / 2) - GroundUnder(place - way * SlopeSpan / 2);
+        var uphill = new Vector3(Rise(Vector3.Right), 0, Rise(Vector3.Forward));
+        isAtSlope = uphill.Length() > SteepRise && GroundUnder(place + uphill.Normalized * SlopeSpan) > place.Y;
+        if (!isAtSlope) return;
+
+        float bearing = Quaternion.Looking(uphill).EulerAngles.Y;
+        heading = bearing + Calc.Sign(Calc.DeltaAngle(bearing, heading)) * DegreesOffUphill;
+    }
 
     // In real time, since the kill camera slows the clock.
     protected override void LateUpdate()
@@ -32,8 +49,9 @@ internal sealed class Onlooker(Transform subject, float distance) : Component
         if (GameController.isPause) return;
         if (subject.Object != null) focus = subject.PrecisePosition;
 
-        heading += DegreesPerSecond * Clock.RealDelta;
-        Vector3 station = (Vector3)focus + Quaternion.Euler(Pitch, heading, 0) * Vector3.Back * distance;
+        if (!isAtSlope) heading += DegreesPerSecond * Clock.RealDelta;
+        (float pitch, float retreat) = isAtSlope ? (0, distance * RetreatFromSlope) : (Pitch, distance);
+        Vector3 station = (Vector3)focus + Quaternion.Euler(pitch, heading, 0) * Vector3.Back * retreat;
         station.Y = MathF.Max(station.Y, GroundUnder(station) + LowestHeight);
 
         float share = RetreatRate * Clock.RealDelta;
