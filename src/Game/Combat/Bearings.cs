@@ -17,5 +17,14 @@ public static class Bearings
 
         /// <summary>The upright rotation that would point its nose at another.</summary>
         public Quaternion Facing(Transform other) => Quaternion.Looking(other.PrecisePosition - observer.PrecisePosition);
+
+        /// <summary>One frame of turning its nose toward a direction, with its wings level.</summary>
+        public void SwingToward(Vector3 aim, float radiansPerSecond)
+        {
+            float degrees = Math.Min(radiansPerSecond * Calc.RadToDeg * Clock.Delta, Vector3.Angle(observer.Forward, aim));
+            Vector3 axis = Vector3.Cross(observer.Forward, aim).Normalized;
+            var swing = Quaternion.Around(axis == Vector3.Zero ? Vector3.Up : axis, degrees);
+            observer.Rotation = Quaternion.Looking(swing * observer.Forward);
+        }
     }
 }

@@ -4,6 +4,9 @@ public static partial class ObjectNames
 {
     // Scenery
     public const string Sun = "Directional light";
+    public const string LowClouds = "CloudsGeneratorDown";
+    public const string MiddleClouds = "CloudsGeneratorMiddle";
+    public const string HighClouds = "CloudsGeneratorUp";
     public const string CorridorClouds = "CloudMobile";
 
     // Cameras and their crosshairs

@@ -20,17 +20,32 @@ public sealed class CameraShakeInstance
         NormalizedFadeTime = sustain ? 0 : 1;
     }
 
+    /// <summary>A shake that holds, and has no strength until it is told to fade in.</summary>
+    public CameraShakeInstance(float magnitude, float roughness) =>
+        (Magnitude, Roughness, sustain) = (magnitude, roughness, true);
+
     public float Magnitude { get; set; }
     public float Roughness { get; set; }
     public Vector3 PositionInfluence { get; set; }
     public Vector3 RotationInfluence { get; set; }
+    public float ScaleMagnitude { get; set; } = 1;
+    public float ScaleRoughness { get; set; } = 1;
+
+    /// <summary>Without it, the shaker keeps the shake once it has faded, so that it can fade in again.</summary>
+    public bool DeleteOnInactive { get; set; } = true;
 
     /// <summary>Its present strength, from 0 to 1.</summary>
     public float NormalizedFadeTime { get; private set; }
 
-    public CameraShakeState CurrentState => sustain
-        ? NormalizedFadeTime < 1 && fadeInDuration > 0 ? CameraShakeState.FadingIn : CameraShakeState.Sustained
-        : NormalizedFadeTime > 0 ? CameraShakeState.FadingOut : CameraShakeState.Inactive;
+    public bool IsFadingIn => sustain && NormalizedFadeTime < 1 && fadeInDuration > 0;
+    public bool IsFadingOut => !sustain && NormalizedFadeTime > 0;
+    public bool IsShaking => sustain || NormalizedFadeTime > 0;
+
+    public CameraShakeState CurrentState =>
+        IsFadingIn ? CameraShakeState.FadingIn
+        : IsFadingOut ? CameraShakeState.FadingOut
+        : IsShaking ? CameraShakeState.Sustained
+        : CameraShakeState.Inactive;
 
     /// <summary>Advances by one frame's time and returns the displacement.</summary>
     public Vector3 UpdateShake()
@@ -44,11 +59,15 @@ public sealed class CameraShakeInstance
 
         if (!sustain)
             NormalizedFadeTime = fadeOutDuration > 0 ? MathF.Max(NormalizedFadeTime - Clock.Delta / fadeOutDuration, 0) : 0;
-        tick += Clock.Delta * Roughness * (sustain ? 1 : NormalizedFadeTime);
-        return amt * Magnitude * NormalizedFadeTime;
+        tick += Clock.Delta * Roughness * ScaleRoughness * (sustain ? 1 : NormalizedFadeTime);
+        return amt * Magnitude * ScaleMagnitude * NormalizedFadeTime;
     }
 
-    public void StartFadeOut(float fadeOutTime) => (fadeInDuration, fadeOutDuration, sustain) = (0, fadeOutTime, false);
+    public void StartFadeOut(float fadeOutTime)
+    {
+        if (fadeOutTime == 0) NormalizedFadeTime = 0;
+        (fadeInDuration, fadeOutDuration, sustain) = (0, fadeOutTime, false);
+    }
 
     public void StartFadeIn(float fadeInTime)
     {

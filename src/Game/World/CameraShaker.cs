@@ -34,21 +34,29 @@ public sealed class CameraShaker : Component
     /// <summary>The wheels are rumbling.</summary>
     public void EffectFour() => Raise(ref effectFour, WheelContact, closeFour);
 
-    public CameraShakeInstance ShakeOnce(float magnitude, float roughness, float fadeInTime, float fadeOutTime)
+    /// <summary>The shaker on the object of that name, if there is one.</summary>
+    public static CameraShaker? GetInstance(string name) => SceneObject.Find(name)?.Get<CameraShaker>();
+
+    public CameraShakeInstance Shake(CameraShakeInstance shake)
     {
-        var shake = new CameraShakeInstance(magnitude, roughness, fadeInTime, fadeOutTime)
-        {
-            PositionInfluence = DefaultPosInfluence,
-            RotationInfluence = DefaultRotInfluence,
-        };
         cameraShakeInstances.Add(shake);
         return shake;
     }
 
+    public CameraShakeInstance ShakeOnce(
+        float magnitude, float roughness, float fadeInTime, float fadeOutTime,
+        Vector3? position = null, Vector3? rotation = null) =>
+        Shake(new CameraShakeInstance(magnitude, roughness, fadeInTime, fadeOutTime)
+        {
+            PositionInfluence = position ?? DefaultPosInfluence,
+            RotationInfluence = rotation ?? DefaultRotInfluence,
+        });
+
     /// <summary>Starts a shake that holds until it is told to fade out.</summary>
-    public CameraShakeInstance StartShake(float magnitude, float roughness, float fadeInTime)
+    public CameraShakeInstance StartShake(
+        float magnitude, float roughness, float fadeInTime, Vector3? position = null, Vector3? rotation = null)
     {
-        CameraShakeInstance shake = ShakeOnce(magnitude, roughness, fadeInTime, 0);
+        CameraShakeInstance shake = ShakeOnce(magnitude, roughness, fadeInTime, 0, position, rotation);
         shake.StartFadeIn(fadeInTime);
         return shake;
     }
@@ -64,7 +72,7 @@ public sealed class CameraShaker : Component
 
     private void SumShakes()
     {
-        cameraShakeInstances.RemoveAll(static shake => shake.CurrentState == CameraShakeState.Inactive);
+        cameraShakeInstances.RemoveAll(static shake => shake is { IsShaking: false, DeleteOnInactive: true });
         Vector3 posAddShake = Vector3.Zero, rotAddShake = Vector3.Zero;
         foreach (CameraShakeInstance shake in cameraShakeInstances)
         {

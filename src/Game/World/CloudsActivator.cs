@@ -31,8 +31,14 @@ public sealed class CloudsActivator : Component
         if (!delayadded || Combatants.Player is null) return;
 
         checkMyCloudsPosition();
-        cloudsObjDown.SetShown(cloudHeightVal == LowClouds);
-        cloudsObjMiddle.SetShown(cloudHeightVal == MiddleClouds);
-        cloudsObjUp.SetShown(cloudHeightVal == HighClouds);
+        Use(cloudsObjDown, LowClouds);
+        Use(cloudsObjMiddle, MiddleClouds);
+        Use(cloudsObjUp, HighClouds);
+    }
+
+    private static void Use(SceneObject layer, int height)
+    {
+        if (layer.IsShown && height != cloudHeightVal) layer.Require<TerrainGenerator>().Disperse();
+        layer.SetShown(height == cloudHeightVal);
     }
 }

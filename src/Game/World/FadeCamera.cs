@@ -11,6 +11,8 @@ public sealed class FadeCamera : Component
 
     private float alph;
 
+    public void FadeInOut(bool darken) => fade = darken;
+
     protected override void Update()
     {
         if (fade && alph < Darkest) alph += Rate * Clock.Delta;

@@ -12,6 +12,8 @@ public sealed class GPCameraMovement : LookAroundCamera
     /// <summary>The orbit's radius. A drag turns faster in proportion, so lower the speeds for a wide orbit.</summary>
     public float distance = 5;
 
+    public float distanceMin = 0.5f, distanceMax = 15;
+
     public static GPCameraMovement? instance { get => field.OrNull(); private set; }
 
     protected override Rect ShareUnderTilt => new(0.08f, 0, 0.775f, 1);
@@ -19,6 +21,8 @@ public sealed class GPCameraMovement : LookAroundCamera
 
     protected override bool AcceptsDrag => !PlayState.IsTutorial || ControlScheme.IsTouch
         || (ControlScheme.IsTilt && GamePlayHelpNew.instance is { doNotGoInTouchPhase: false });
+
+    public void PinchZoom(float increment) => distance = Calc.Clamp(distance - increment, distanceMin, distanceMax);
 
     public void StopCameraRotation() => GamePlayHelpNew.instance?.StopCameraRotation();
 

@@ -1,9 +1,10 @@
 namespace Corvane.Game.World;
 
-/// <summary>One cloud layer: a grid of tiles, its children, that follows the jet by moving its trailing row ahead.</summary>
+/// <summary>One cloud layer: a grid of tiles that follows the jet by moving its trailing row ahead.</summary>
 public sealed class TerrainGenerator : Component
 {
     private const string TileName = "CloudPatch";
+    private const float DispersalSeconds = 3;
 
     public Template terrainPlane = null!;
     public Template? terrainPlaneNight;
@@ -32,6 +33,20 @@ public sealed class TerrainGenerator : Component
             for (int z = -buffer; z <= buffer; z++) terrainTiles.Add(GenerateTile(centre.X + x, centre.Z + z));
     }
 
+    /// <summary>Lets go of its tiles, which thin away where they are and then remove themselves.</summary>
+    public void Disperse()
+    {
+        foreach (Tile tile in terrainTiles)
+        {
+            tile.gameObject.Get<SearchMyParent>()?.Enabled = false;
+            tile.gameObject.SetParent(Object.Parent);
+            tile.gameObject.Get<BillboardRenderer>()?.FadeOut(DispersalSeconds);
+            tile.gameObject.DestroyAfter(DispersalSeconds);
+        }
+
+        terrainTiles.Clear();
+    }
+
     protected override void OnEnable()
     {
         if (LevelEnvironmentTable.IsNight(PlayState.Level)) terrainPlane = terrainPlaneNight ?? terrainPlane;
@@ -56,7 +71,7 @@ public sealed class TerrainGenerator : Component
 
     private Tile GenerateTile(int x, int z)
     {
-        SceneObject tile = terrainPlane.Spawn(PlaceOf(x, z), Quaternion.Identity, Object).Named(TileName + terrainTiles.Count);
+        SceneObject tile = terrainPlane.Spawn(PlaceOf(x, z), Quaternion.Identity).Named(TileName + terrainTiles.Count);
         tile.Show();
         return new Tile(tile, x, z);
     }

@@ -3,7 +3,7 @@ namespace Corvane.Game.World;
 /// <summary>A menu camera that glides to whichever viewpoint is current.</summary>
 public abstract class ViewGlider : Component
 {
-    /// <summary>The viewpoints that keys choose in the test mode.</summary>
+    /// <summary>The viewpoints that keys choose.</summary>
     public Transform[] views = [];
 
     public float transitionSpeed = 4;
@@ -12,7 +12,7 @@ public abstract class ViewGlider : Component
 
     protected void ChooseByKey(Key key, int view)
     {
-        if (MenuManager.isGameTestMode && Keyboard.Pressed(key) && view < views.Length) currentView = views[view];
+        if (Keyboard.Pressed(key) && view < views.Length) currentView = views[view];
     }
 
     protected override void LateUpdate()

@@ -5,6 +5,9 @@ namespace Corvane.Platform.Rendering;
 /// </summary>
 public sealed class BillboardRenderer : Renderer
 {
+    private double shownAt;
+    private (double End, float Seconds)? fadeOut;
+
     public BillboardRenderer() => Material = new Material { Blend = Blend.Alpha };
 
     public BillboardSet Set { get; set; } = null!;
@@ -17,11 +20,14 @@ public sealed class BillboardRenderer : Renderer
     /// <summary>Seconds that the pictures take to appear.</summary>
     public float FadeIn { get; set; }
 
-    public float Opacity => FadeIn > 0 ? Calc.Clamp01((float)(Clock.RealNow - ShownAt) / FadeIn) : 1;
+    public float Opacity =>
+        (FadeIn > 0 ? Calc.Clamp01((float)(Clock.RealNow - shownAt) / FadeIn) : 1)
+        * (fadeOut is var (end, seconds) ? Calc.Clamp01((float)(end - Clock.Now) / seconds) : 1);
 
     public override IEnumerable<Asset?> Assets => [Material.Texture, Set];
 
-    private double ShownAt { get; set; }
+    /// <summary>Thins the pictures away for good, in game time.</summary>
+    public void FadeOut(float seconds) => fadeOut = (Clock.Now + seconds, seconds);
 
-    protected override void OnEnable() => ShownAt = Clock.RealNow;
+    protected override void OnEnable() => shownAt = Clock.RealNow;
 }

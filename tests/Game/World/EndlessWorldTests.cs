@@ -42,8 +42,11 @@ public sealed class EndlessWorldTests : FlightTest
     [Fact]
     public void OneCloudLayerSurroundsTheJetEvenAfterAJump()
     {
-        var tile = new Template("Cloud", () => new SceneObject("Cloud"));
-        SceneObject[] layers = [.. "LMH".Select(n => new SceneObject($"{n}").With(new TerrainGenerator { terrainPlane = tile }))];
+        var tile = new Template("Cloud", () =>
+            new SceneObject("Cloud").With(new SearchMyParent())
+                .With(new BillboardRenderer { Set = BillboardSet.Of("None", () => []) }));
+        SceneObject[] layers = [.. new[] { ObjectNames.LowClouds, ObjectNames.MiddleClouds, ObjectNames.HighClouds }
+            .Select(name => new SceneObject(name).With(new TerrainGenerator { terrainPlane = tile }).Hidden())];
         Fly(2, (scene, _) => scene.Add("Clouds").Holding(layers)
             .With(new CloudsActivator { cloudsObjDown = layers[0], cloudsObjMiddle = layers[1], cloudsObjUp = layers[2] }));
         Jet.Enabled = false;
@@ -63,6 +66,12 @@ public sealed class EndlessWorldTests : FlightTest
                 PatchTreadmill.SlotOffsets.Select(offset => place with { Y = height } + offset * 1000).ToHashSet(),
                 layers[layer].Children.Select(cloud => cloud.Transform.Position).ToHashSet());
         }
+
+        // The layer that was left thins away, and does not vanish at once.
+        BillboardRenderer[] Left() => [.. Engine.Current.Enabled<BillboardRenderer>().ToArray().Where(c => c.Opacity < 1)];
+        Assert.Equal(9, Left().Count(cloud => cloud.Opacity > 0.5f));
+        Seconds(3);
+        Assert.Empty(Left());
     }
 
     private Transform OpenSea()

@@ -7,7 +7,7 @@ internal static class Skies
 {
     private const float CloudTileSide = 6000;
 
-    private static readonly Template CloudTile = new("CloudTile", () => Clouds.Tile(CloudTileSide));
+    private static readonly Template CloudTile = new("CloudTile", () => Clouds.Tile(CloudTileSide).With(new SearchMyParent()));
 
     /// <summary>Gives the scene a fine day, which stays on the levels that have no row in the table.</summary>
     public static EnvironmentProperties AddTo(Scene scene)
@@ -40,9 +40,9 @@ internal static class Skies
     {
         var layers = new CloudsActivator
         {
-            cloudsObjDown = Layer("Low"),
-            cloudsObjMiddle = Layer("Middle"),
-            cloudsObjUp = Layer("High"),
+            cloudsObjDown = Layer(ObjectNames.LowClouds),
+            cloudsObjMiddle = Layer(ObjectNames.MiddleClouds),
+            cloudsObjUp = Layer(ObjectNames.HighClouds),
         };
         return new SceneObject(ObjectNames.CloudsManager).With(layers)
             .Holding(Clouds.Banks(), layers.cloudsObjDown, layers.cloudsObjMiddle, layers.cloudsObjUp);

@@ -45,8 +45,17 @@ public sealed partial class waypoint_AI
         if (leg.colliders_off || leg.Colliders_on) Object.FindChild(ObjectNames.PlayerColliders)?.SetShown(leg.Colliders_on);
     }
 
+    private void TakeCueFromKeys()
+    {
+        if (!Keyboard.Held(Key.F) && !Keyboard.Held(Key.G)) return;
+
+        speed_player = Keyboard.Held(Key.G) ? CruisingCue : BankingCue;
+        Waypoint.Object.Get<FlightInfo>()?.player_speed_fake = speed_player;
+    }
+
     private void ShowSpeed()
     {
+        TakeCueFromKeys();
         (float goal, float rate) = speed_player switch
         {
             BankingCue => (BankingSpeed, BankRate),
@@ -62,7 +71,7 @@ public sealed partial class waypoint_AI
 
     private void FireAsEnemy()
     {
-        if (shoot_minigun) Get<WeaponController>()?.launchTheWeaponNow();
+        if (shoot_minigun || Keyboard.Held(Key.E)) Get<WeaponController>()?.launchTheWeaponNow();
     }
 
     private void FireAsPlayer()

@@ -32,7 +32,8 @@ public sealed class Another : Component
         if (target is not { } quarry) return;
 
         Vector3 toQuarry = quarry.Position - Transform.Position;
-        TurnTowards(toQuarry with { Y = 0 });
+        Transform.SwingToward(toQuarry with { Y = 0 }, angularSpeed);
+        ZRotationFunction();
         Transform.MoveLocal(Vector3.Forward * linearVelocity * Clock.Delta);
         angleBetween = Vector3.Angle(Transform.Forward, toQuarry);
         if (lerpAngle) angularSpeed = Calc.Lerp(angularSpeed, LazyTurnRate, Clock.Delta);
@@ -43,11 +44,9 @@ public sealed class Another : Component
 
     protected override void OnTriggerExit(Collider other) => rollZones -= other.Tag == Tags.Older.RollZone ? 1 : 0;
 
-    private void TurnTowards(Vector3 direction)
+    private void ZRotationFunction()
     {
-        float step = angularSpeed * Clock.Delta * Calc.RadToDeg;
-        Quaternion heading = Quaternion.RotateTowards(Quaternion.Looking(Transform.Forward), Quaternion.Looking(direction), step);
         float side = Get<DirectionRotation>() is { IsRight: true } ? -1 : 1;
-        Transform.EulerAngles = heading.EulerAngles with { Z = side * MathF.Abs(zRot) * angularSpeed };
+        Transform.EulerAngles = Transform.EulerAngles with { Z = side * MathF.Abs(zRot) * angularSpeed };
     }
 }

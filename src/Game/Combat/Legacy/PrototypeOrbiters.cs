@@ -7,11 +7,23 @@ public sealed class TestScript : Component
 
     public Transform Turret = null!;
 
+    /// <summary>The axes along which it turns toward the player, and how fast, in radians a second.</summary>
+    public bool alongX = true, alongY, alongZ = true;
+
+    /// <inheritdoc cref="alongX"/>
+    public float angularSpeed = 1;
+
+    public void RotationFunction()
+    {
+        if (Combatants.Player?.Transform.Position - Transform.Position is { } gap)
+            Transform.SwingToward(new Vector3(alongX ? gap.X : 0, alongY ? gap.Y : 0, alongZ ? gap.Z : 0), angularSpeed);
+    }
+
     protected override void OnEnable()
     {
         Object.Switch<AIFlightSystem>(false);
         Object.Switch<AIControllerForArcade>(false);
-        Object.Switch<AIWeaponController>(false);
+        Object.Switch<WeaponController>(false);
     }
 
     protected override void Update() => Transform.RotateAround(Turret.Position, Vector3.Up, DegreesPerSecond * Clock.Delta);

@@ -71,10 +71,7 @@ public sealed partial class AIControllerForArcade : Pilot
     {
         Vector3 gap = player.Position - Transform.Position;
         var aim = new Vector3((alongX ? gap.X : 0) + addValInX, alongY ? gap.Y : 0, (alongZ ? gap.Z : 0) + addValInZ);
-        float degrees = Math.Min(angularSpeed * Calc.RadToDeg * Clock.Delta, Vector3.Angle(Transform.Forward, aim));
-        Vector3 axis = Vector3.Cross(Transform.Forward, aim).Normalized;
-        var swing = Quaternion.Around(axis == Vector3.Zero ? Vector3.Up : axis, degrees);
-        Transform.Rotation = Quaternion.Looking(swing * Transform.Forward);
+        Transform.SwingToward(aim, angularSpeed);
     }
 
     private void Think(Transform? player)

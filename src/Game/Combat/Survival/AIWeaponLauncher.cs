@@ -30,8 +30,6 @@ public sealed class AIWeaponLauncher : Launcher
     public void Shoot()
     {
         if (!PassFireGate()) return;
-        if (InfinityAmmo) Ammo = 1;
-
         Transform muzzle = Discharge();
         Vector3 aim = target is { } quarry ? (quarry.Transform.Position - Transform.Position).Normalized : Transform.Forward;
         for (int i = 0; i < NumBullet; i++)

@@ -60,8 +60,8 @@ public abstract class Launcher : WeaponBase
 
     public bool Reloading { get; private set; }
 
-    /// <summary>How far the reload has come, from 0 to 1.</summary>
-    public float ReloadingProcess => Calc.InverseLerp(0, ReloadTime, (float)(Clock.Now - reloadTimeTemp));
+    /// <summary>The share of the reload that is left.</summary>
+    public float ReloadingProcess => 1 - Calc.InverseLerp(0, ReloadTime, (float)(Clock.Now - reloadTimeTemp));
 
     /// <summary>The locked target.</summary>
     public SceneObject? target { get => field.OrNull(); protected set; }

@@ -9,6 +9,7 @@ public sealed partial class WeaponLauncher : Launcher
 {
     private const float ForceShoot = 140_000;
     private const float ShotVolume = 0.8f;
+    private const float MinigunSpread = 1;
     private const int DemoRockets = 2;
     private const int DemoMissiles = 10;
     private static readonly Vector3 ActionMissileOffset = new(0, 50, 50);
@@ -32,6 +33,7 @@ public sealed partial class WeaponLauncher : Launcher
     protected override bool Refills => !FiniteAmmo;
 
     private bool IsCannon => Name == ObjectNames.Cannon;
+    private bool IsJetMinigun => Name == ObjectNames.EnemyMinigun && Object.Parent?.Tag == Tags.EnemyJet;
     private static bool FireIsHeld => DontFireNow || GameController.instance is { UpperLimitCross: true };
 
     /// <summary>Fires without touching the magazine or the rack: enemies, the rockets, and the cannon in VR.</summary>
@@ -54,7 +56,7 @@ public sealed partial class WeaponLauncher : Launcher
     /// <summary>Swivels an enemy jet's minigun; other launchers are fixed.</summary>
     public void LookAtPlayer(Vector3 point)
     {
-        if (Name == ObjectNames.EnemyMinigun && Object.Parent?.Tag == Tags.EnemyJet) Transform.LookAt(point);
+        if (IsJetMinigun) Transform.LookAt(point);
     }
 
     protected override void OnCreate()
@@ -71,6 +73,7 @@ public sealed partial class WeaponLauncher : Launcher
 
         if (IsCannon || weaponNum != WeaponKind.Gun) isShootWithinRange = false;
         if (IsCannon) TakeOverMagazine();
+        if (IsJetMinigun) Spread = MinigunSpread;
         if (weaponNum == WeaponKind.Guided && ControlScheme.IsGyro) Object.Hide();
     }
 

@@ -62,7 +62,7 @@ public sealed class GameUI : Component
         float left = Display.Width - Margin - 2 * IconSide, top = Display.Height - Margin - LineHeight;
         if (WeaponIcons.ElementAtOrDefault(weapons.CurrentWeapon) is { } icon)
             Overlay.Picture(new Rect(left, top - IconSide, IconSide, IconSide), icon);
-        string state = weapon.Reloading ? reloading.Of((int)(weapon.ReloadingProcess * 100)) : rounds.Of(weapon.Ammo);
+        string state = weapon.Reloading ? reloading.Of((int)((1 - weapon.ReloadingProcess) * 100)) : rounds.Of(weapon.Ammo);
         Overlay.Label(Line(left, top), state);
     }
 

@@ -26,15 +26,28 @@ public sealed class CloudsManager : Component
         if (!IsCallPending(funcvalchange)) CallAfter(RearmDelay, funcvalchange);
     }
 
+    /// <summary>Lays the outer patches around the middle one.</summary>
+    public void ArrangePositionAndRotationsnew()
+    {
+        foreach ((SceneObject patch, Vector3 offset) in PatchArray.Zip(PatchTreadmill.SlotOffsets).Skip(1))
+        {
+            patch.Transform.Position = PatchArray[0].Transform.Position + offset * Spacing;
+            patch.Transform.EulerAngles = new Vector3(MathF.Abs(offset.Z), 0, MathF.Abs(offset.X)) * RotationFactors;
+        }
+    }
+
     protected override void OnCreate() => instance = this;
 
-    protected override void Start() => PatchArray = [.. PatchTreadmill.SlotOffsets.Select(LayPatch)];
+    protected override void Start()
+    {
+        PatchArray = [.. Enumerable.Range(0, PatchTreadmill.SlotOffsets.Count).Select(MakePatch)];
+        ArrangePositionAndRotationsnew();
+    }
 
     // The patches are its children, so that switching the clouds off takes them along.
-    private SceneObject LayPatch(Vector3 offset, int slot)
+    private SceneObject MakePatch(int slot)
     {
-        Quaternion rotation = Quaternion.Euler(MathF.Abs(offset.Z) * RotationFactors, 0, MathF.Abs(offset.X) * RotationFactors);
-        SceneObject patch = Box.Spawn(Transform.Position with { Y = Height } + offset * Spacing, rotation, Object);
+        SceneObject patch = Box.Spawn(Transform.Position with { Y = Height }, Quaternion.Identity, Object);
         patch.Name += slot;
         patch.Require<IamHittingClouds>().myArrayIndex = slot;
         return patch;

@@ -1,6 +1,6 @@
 namespace Corvane.Game.World.Legacy;
 
-/// <summary>A camera that starts at its first viewpoint, and glides between them by keys in the test mode.</summary>
+/// <summary>A camera that starts at its first viewpoint, and glides between them by keys.</summary>
 public sealed class CameraFollow : ViewGlider
 {
     private static readonly Key[] ViewKeys = [Key.A, Key.B, Key.C, Key.Digit4, Key.Digit5];
