@@ -47,9 +47,10 @@ public sealed class OptionsManager : Component
         Settings.SetDefault(Keys.MusicOn, true);
         Settings.SetDefault(Keys.SoundOn, true);
 
-        txtAppVersion?.Value = $"Version {App.Version}";
-        txtDeviceRAM?.Value = FormattableString.Invariant($"RAM {Hardware.MemoryMb / MegabytesPerGigabyte:F2} gb");
-        txtDeviceGraphicsAPI?.Value = $"Graphics API {Hardware.GraphicsApi}";
+        txtAppVersion?.Value = LocalizationManager.Format("Version {0}", App.Version);
+        txtDeviceRAM?.Value =
+            LocalizationManager.Format("RAM {0} gb", FormattableString.Invariant($"{Hardware.MemoryMb / MegabytesPerGigabyte:F2}"));
+        txtDeviceGraphicsAPI?.Value = LocalizationManager.Format("Graphics API {0}", Hardware.GraphicsApi);
 
         Bind(toggleBtnFog, advancedOptionsFogBtnClickHandler);
         Bind(toggleBtnClouds, advancedOptionsCloudsBtnClickHandler);
@@ -96,7 +97,7 @@ public sealed class OptionsManager : Component
         music.Show(Options.MusicOn);
         sound.Show(Options.SoundOn);
         mainObjCountryStatus?.SetShown(Settings.IsTrue(Keys.CheatCodeOn));
-        txtCountry?.Value = Settings.IsTrue(Keys.RichCountry) ? "RICH" : "POOR";
+        txtCountry?.ShowKey(Settings.IsTrue(Keys.RichCountry) ? "RICH" : "POOR");
 
         isShowingStored = true;
         toggleBtnFog.IsOn = !Settings.IsFalse(Keys.FogQuality);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 
 namespace Corvane.Game.Hud;
@@ -5,6 +6,8 @@ namespace Corvane.Game.Hud;
 /// <summary>The language table. It loads the language files, picks the system's language and outlives its scene.</summary>
 public sealed class LocalizationManager : Component
 {
+    private const string Placeholder = "{0}";
+
     /// <summary>One of <see cref="LanguageId"/>.</summary>
     public static int currentLanguageID;
 
@@ -19,11 +22,11 @@ public sealed class LocalizationManager : Component
     public override int Order => -2000;
 
     /// <summary>What to show for a key: its translation, ready for the screen, or without a table the key itself.</summary>
-    public static string Translate(string key)
-    {
-        string text = Instance?.GetText(key) ?? key;
-        return currentLanguageID == LanguageId.Arabic ? ArabicText.Shape(text, diacritics: false, easternDigits: true) : text;
-    }
+    public static string Translate(string key) => Shaped(Instance?.GetText(key) ?? key);
+
+    /// <summary>Translates a key that holds "{0}", so that each language puts the value where its grammar wants it.</summary>
+    public static string Format(string key, object value) =>
+        Translate(key).Replace(Shaped(Placeholder), Convert.ToString(value, CultureInfo.InvariantCulture));
 
     /// <summary>The key's translation in the first file of the current language that has one, or else the key.</summary>
     public string GetText(string key)
@@ -43,6 +46,9 @@ public sealed class LocalizationManager : Component
         foreach (string file in languageFiles)
             if (!TryLoad(file)) break;
     }
+
+    private static string Shaped(string text) =>
+        currentLanguageID == LanguageId.Arabic ? ArabicText.Shape(text, diacritics: false, easternDigits: true) : text;
 
     private static string[] ShippedFiles()
     {

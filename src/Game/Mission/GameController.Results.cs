@@ -112,7 +112,7 @@ public sealed partial class GameController
     private static string MissionTitle() =>
         PlayState.IsTutorial ? LocalizationManager.Translate("TUTORIAL")
         : PlayState.IsSideMode ? LocalizationManager.Translate("MISSION")
-        : FormattableString.Invariant($"{LocalizationManager.Translate("MISSION")} {PlayState.Level}");
+        : LocalizationManager.Format("MISSION {0}", PlayState.Level);
 
     private void ActiveMissionCompleteDetails()
     {

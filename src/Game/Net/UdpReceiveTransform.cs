@@ -53,7 +53,7 @@ public sealed class UdpReceiveTransform : Component
     public void SetPlayerId(int id)
     {
         player_number = id;
-        show_player_id?.SetNumber(id + 1, prefix: "Player ");
+        show_player_id?.Value = LocalizationManager.Format("Player {0}", id + 1);
     }
 
     public void SendDataStream(ReadOnlySpan<byte> datagram)

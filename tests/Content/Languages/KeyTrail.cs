@@ -47,6 +47,9 @@ internal sealed class KeyTrail(SourceFlows flows)
             case IFieldReferenceOperation { Field: { CorrespondingTupleField: { } item } } part:
                 Follow(part.Instance, item.Name[^1] - '1' + path);
                 break;
+            case IInvocationOperation { TargetMethod.Name: nameof(Enumerable.Zip), Arguments: var sides } when path != "":
+                Follow(sides[path[0] - '0'].Value, path[1..]);
+                break;
             case IInvocationOperation { TargetMethod: var method } when method.Locations[0].IsInSource:
                 From(method, path);
                 break;

@@ -1,5 +1,3 @@
-using Corvane.Desktop.Typography;
-
 namespace Corvane.Playtest.Scripting;
 
 // What a player can read on the screen, and pointing at what is there.
@@ -12,8 +10,9 @@ internal abstract partial class Scenario
         .. UiQuery.VisibleTexts().Select(text => text.Value),
     ];
 
-    /// <summary>Whether some text on the screen contains these words.</summary>
-    public bool Sees(string words) => Texts().Any(text => text.Contains(words, StringComparison.Ordinal));
+    /// <summary>Whether some text on the screen contains these words, or their translation.</summary>
+    public bool Sees(string words) => Texts().Any(text => text.Contains(words, StringComparison.Ordinal)
+        || text.Contains(LocalizationManager.Translate(words), StringComparison.Ordinal));
 
     /// <summary>Whether an interface object of that name is on the screen.</summary>
     public bool SeesObject(string objectName) => SceneObject.Find(objectName) is { } item && UiQuery.IsVisible(item);
@@ -26,12 +25,11 @@ internal abstract partial class Scenario
 
     public void ExpectNoText(string words) => Expect(!Sees(words), $"not to read \"{words}\"");
 
-    /// <summary>Takes a picture of a screen, on which every text has to fit its box and have its letters.</summary>
+    /// <summary>Takes a picture of a screen, on which every text has to fit its box and have its letters, in every language.</summary>
     public void Proofread(string label)
     {
         Shot(label);
-        using var typesetter = new Typesetter();
-        ExpectEqual("", string.Join(" | ", typesetter.FindUnreadable().Select(text => text.Value)), "the unreadable texts");
+        ExpectEqual("", string.Join(" | ", Proofreader.FindUnreadable()), "the unreadable texts");
     }
 
     public void WaitForText(string words, double seconds = Patience) =>
@@ -41,8 +39,8 @@ internal abstract partial class Scenario
     public bool CanClick(string control) => Find(control) is not null;
 
     /// <summary>
-    /// Waits until a control could be clicked, and gives its pixels. It is named by its object, or by its caption in any
-    /// case; "Holder/Name" looks only inside an object called Holder.
+    /// Waits until a control could be clicked, and gives its pixels. It is named by its object, or by its English caption
+    /// in any case; "Holder/Name" looks only inside an object called Holder.
     /// </summary>
     public Rect Locate(string control)
     {
@@ -88,9 +86,12 @@ internal abstract partial class Scenario
 
     private static Control? Named(List<Control> controls, string name) =>
         controls.LastOrDefault(control => control.Name == name)
-        ?? UiQuery.VisibleTexts().Where(text => text.Value.Equals(name, StringComparison.OrdinalIgnoreCase))
+        ?? UiQuery.VisibleTexts().Where(text => KeyOf(text).Equals(name, StringComparison.OrdinalIgnoreCase))
             .Select(text => text.Object.GetInParents<Control>())
             .LastOrDefault(owner => owner is not null && controls.Contains(owner));
+
+    private static string KeyOf(Text text) =>
+        text.Get<LocalizationUIText>() is { } words && LocalizationManager.Translate(words.key) == text.Value ? words.key : text.Value;
 
     private static IEnumerable<SceneObject> Lineage(SceneObject innermost)
     {
