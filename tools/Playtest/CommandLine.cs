@@ -7,7 +7,7 @@ internal sealed class UsageException(string message) : Exception(message);
 internal sealed class CommandLine
 {
     private const string OnlyFlag = "--watch";
-    private static readonly string[] ValueOptions = ["--settings", "--shots", "--level", "--scheme", "--seed"];
+    private static readonly string[] ValueOptions = ["--settings", "--shots", "--level", "--scheme", "--seed", "--language"];
 
     private readonly List<string> words = [];
     private readonly Dictionary<string, string> options = [];
@@ -30,6 +30,7 @@ internal sealed class CommandLine
     public string? SettingsPath => options.GetValueOrDefault("--settings");
     public string? ShotFolder => options.GetValueOrDefault("--shots");
     public string? Scheme => options.GetValueOrDefault("--scheme");
+    public string? Language => options.GetValueOrDefault("--language");
     public int? Level => Number("--level");
     public int? Seed => Number("--seed");
 

@@ -19,6 +19,7 @@ internal static class Program
                    run NAME --shots DIR     and draw its labelled moments to PNG files
                    run NAME --watch         or show it in real time
                    run NAME --seed N        with other random draws than the usual ones
+                   run NAME --language ja   on a system of that language
         ./playtest open SCENE               play the game yourself from that scene, with first-run settings
                    [--level N] [--scheme tilt|touch|vr-gamepad|vr-gyro]
         ./playtest bench NAME               draw every frame of a scenario and print the timings as JSON
@@ -68,7 +69,9 @@ internal static class Program
             _ => throw new UsageException("Choose one of --shots and --watch."),
         };
 
-        return Judge(scenario, new ScenarioRun(scenario, stage, settingsPath, Console.Out, line.Seed));
+        var run = new ScenarioRun(scenario, stage, settingsPath, Console.Out, line.Seed);
+        if (line.Language is { } code) run.Device.Language = code;
+        return Judge(scenario, run);
     }
 
     private static int Duel(CommandLine line, string settingsPath)

@@ -16,13 +16,5 @@ internal sealed class Typesetter : IDisposable
         return block;
     }
 
-    /// <summary>
-    /// The visible texts that do not fit their box at their smallest size, or that have a character no font has.
-    /// </summary>
-    public List<Text> FindUnreadable() =>
-    [
-        .. UiQuery.VisibleTexts().Where(text => Set(text, text.Rect.Bounds.Size) is { Overflows: true } or { LacksGlyphs: true }),
-    ];
-
     public void Dispose() => Shaper.Dispose();
 }

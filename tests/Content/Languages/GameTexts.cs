@@ -11,6 +11,9 @@ public sealed class GameTexts
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.NonPublic;
 
+    /// <summary>Of the names that art has, few are ever shown. The scenes tell which.</summary>
+    private const string Art = "src/Content/Models/";
+
     private readonly KeyTrail trail;
 
     public GameTexts()
@@ -19,7 +22,8 @@ public sealed class GameTexts
         trail = new KeyTrail(flows);
         trail.From(flows.FirstParameterOf(typeof(LocalizationManager), nameof(LocalizationManager.Translate)));
         trail.From(flows.FirstParameterOf(typeof(Widgets), nameof(Widgets.Words)));
-        foreach (var (literal, place) in trail.Literals.OrderBy(pair => pair.Value, StringComparer.Ordinal)) Add(literal, place);
+        foreach (var (literal, place) in trail.Literals.OrderBy(pair => pair.Value, StringComparer.Ordinal))
+            if (!place.StartsWith(Art, StringComparison.Ordinal)) Add(literal, place);
 
         foreach (object table in Tables()) AddWordsOf(table);
         foreach (string scene in GameScenes.Catalog().Names) AddScene(scene);

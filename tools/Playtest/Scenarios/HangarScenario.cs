@@ -1,7 +1,6 @@
 using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Aircraft.Paint;
 using Corvane.Content.Sounds;
-using Corvane.Desktop.Typography;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
@@ -194,8 +193,7 @@ internal sealed class HangarScenario : Scenario
         Enter(shop, tab, price - 1);
         browse?.Invoke();
         Seconds(1);
-        Shot(tab.ToLowerInvariant());
-        ExpectEqual("", string.Join(" | ", new Typesetter().FindUnreadable()), "the texts that do not fit");
+        Proofread(tab.ToLowerInvariant());
         hand.Choose(control);
         WaitForText("Not enough coins");
         Seconds(2.5);

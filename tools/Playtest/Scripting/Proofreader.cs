@@ -5,7 +5,8 @@ namespace Corvane.Playtest.Scripting;
 /// <summary>Sets every text on the screen in its box, and with it each translation that would stand there.</summary>
 internal static class Proofreader
 {
-    private static readonly Lazy<Language[]> Languages = new(() => [.. new LocalizationManager().languageFiles.Select(Language.Load)]);
+    private static readonly Lazy<Language[]> Languages =
+        new(() => [.. new LocalizationManager().languageFiles.Select(Language.Load)]);
 
     /// <summary>The wordings that do not fit at their smallest size, or that have a character no font has.</summary>
     public static List<string> FindUnreadable()

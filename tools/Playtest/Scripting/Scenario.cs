@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Corvane.Content.Scenes;
 
@@ -74,6 +75,10 @@ internal abstract partial class Scenario(string name)
         Settings.SetInt(Keys.TotalCash, coins);
         Start(scene);
     }
+
+    /// <summary>Gives the system a language, and its way of writing numbers and dates. It is read as the program starts.</summary>
+    public void UseCulture(CultureInfo culture) =>
+        (CultureInfo.CurrentCulture, Device.Language) = (culture, culture.TwoLetterISOLanguageName);
 
     public void SetDate(DateTimeOffset now) => Device.StartedAt += now - Device.Now;
 
