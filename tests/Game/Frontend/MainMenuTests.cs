@@ -5,6 +5,7 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
     private MenuManager menu = null!;
     private NewVR_ControllerSensitivity controls = null!;
     private SceneObject mainBar = null!;
+    private Promotion[] promotions = [];
 
     [Fact]
     public void OfSeveralChoicesDuringASlideTheLastOpensOnce()
@@ -150,6 +151,18 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
         Assert.Same(music, Assert.Single(Engine.Enabled<AudioSource>().ToArray()).Object);
     }
 
+    [Fact]
+    public void PromotionsTakeTurnsOfFiveSeconds()
+    {
+        promotions = [new(Widget().Add<Button>(), LinkNames.Stoneward), new(Widget().Add<Button>(), LinkNames.Brackfell)];
+        OpenMenu();
+        foreach (int turn in (int[])[0, 1, 0])
+        {
+            Assert.Same(promotions[turn], Assert.Single(promotions, game => game.Button.Object.IsShown));
+            Seconds(5);
+        }
+    }
+
     private static MenuPanel Panel(SceneObject root, SceneObject bar) =>
         new(root.AddChild(Dialog().Holding(bar))) { Bars = [new SlidingBar(bar, new Vector2(0, -100))] };
 
@@ -184,6 +197,7 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
             OutOfPilotsDlg = root.AddChild(Dialog()),
             QuitPanelWithoutExtraAds = root.AddChild(Dialog()),
             SelectionSceneGO = controls.Object,
+            promotions = promotions,
             loading = Loading(scene),
             JetsTotalAvailable = [scene.Add("First"), scene.Add("Second"), scene.Add("Third")],
         });

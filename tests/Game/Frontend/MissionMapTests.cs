@@ -1,3 +1,5 @@
+using Corvane.Game.Frontend.Legacy;
+
 namespace Corvane.Tests.Game.Frontend;
 
 public sealed class MissionMapTests() : FrontendTest(SceneNames.Level5)
@@ -56,6 +58,13 @@ public sealed class MissionMapTests() : FrontendTest(SceneNames.Level5)
 
         Assert.Equal((left, current, Campaign.Current), (Wallet.Balance, PlayState.Level, Campaign.StatusOf(current)));
         Assert.True(map.LevelDetails[current + 1].UnLockBtnLvlItemsGroup!.IsShown);
+    }
+
+    [Fact]
+    public void AMarkerOfTheOlderMapCreatesTheStatusOfEveryMission()
+    {
+        Place(new LevelSelectorActivator { lockedPlane = Widget(), currentPlane = Widget(), UnlockedPlane = Widget() });
+        Assert.Equal(Campaign.Locked, Settings.GetString(Keys.LevelStatusKey(Levels.LastMission)));
     }
 
     private static MissionDetails Pin() =>

@@ -63,6 +63,26 @@ public sealed class CustomisationTests : HangarTest
         Assert.False(engine.Enabled);
     }
 
+    [Theory]
+    [InlineData(false, 5, false)]
+    [InlineData(true, 4, false)]
+    [InlineData(true, 5, true)]
+    public void TheFifthViewsKeyActsOnlyInTheTestModeAndWithinRange(bool testMode, int viewCount, bool moves)
+    {
+        MenuManager.isGameTestMode = testMode;
+        Transform far = Box().At(50, 0, 0).Transform;
+        CameraController camera = Place(new CameraController
+        {
+            views = [.. Enumerable.Repeat(far, viewCount)],
+            WingDecalView = far,
+            TailDecalView = far,
+            SmokeColorView = far,
+        });
+        Engine.Input.PostKey(Key.Digit5, isDown: true);
+        Seconds(1);
+        Assert.Equal(moves, camera.Transform.Position.X > 1);
+    }
+
     private static LookCarousel Carousel(LookKind kind)
     {
         var snap = new ScrollRectSnap();

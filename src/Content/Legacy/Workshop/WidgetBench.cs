@@ -65,8 +65,6 @@ internal static class WidgetBench
     private static SceneObject[] Fading()
     {
         SceneObject grid = Bar(null);
-        SceneObject[] choices = [.. new[] { "Low", "Mid", "High" }.Select(name =>
-            Bench.Press(name, null).Sized(60, 36).OnPlate(Plates.Tinted).Coloured(Palette.Steel))];
         return
         [
             Switched(new TextFaderScript { timerOfFadeStart = 0.5f, fadingSpeed = 1 }, Bench.Note("Fading in").Wide(100),
@@ -80,8 +78,6 @@ internal static class WidgetBench
             Sample(nameof(CheckRewardedItemSprite), Box("Seat", 40, 40).Holding(
                 Icon(FlareReward, 32, Palette.Amber).Offset(0, 40).With(new CheckRewardedItemSprite()))),
             Sample(nameof(LoadingDot), Value().Wide(80).With(new LoadingDot())),
-            Sample(nameof(HighlightedChoice), choices)
-                .With(new HighlightedChoice { buttons = [.. choices.Select(choice => choice.Require<Button>())] }),
             Sample(nameof(FixGUITextCS), Value().Wide(160).With(new FixGUITextCS { text = "العربية" })),
             Sample(nameof(SpecificObjectsTransparency), Icon(Icons.Eye).As(out Image eye))
                 .With(new SpecificObjectsTransparency { obj = eye }),

@@ -28,6 +28,10 @@ internal static class WorkshopScene
         new("Film crew", "Staged shots of a flare release, and a missile with a camera on it", Studios.FilmCrew),
         new("Stereo rig", "A camera that is always in stereo, with a mark for each eye after 17 seconds", Studios.StereoRig),
         new("Level placement", "The airbase and the jet are put where level 3 has them", Studios.Placement),
+        new("Ring courses", "Open a course, and fly through its ring", ScreenVariants.FlatRings),
+        new("Calendar", "The buttons at the top move its clock", ScreenVariants.Calendar),
+        new("Resting wheel", "It rests for 15 seconds after a spin", ScreenVariants.RestingWheel),
+        new("Long options", "The two rows only mark a choice; the quality switches have a panel", ScreenVariants.LongOptions),
         new("Widgets", "Faders, mirrors and timers of the interface", WidgetBench.Build),
         new("Developer switches", "Each button starts one tool", DeveloperSwitches.Build),
     ];

@@ -17,12 +17,13 @@ internal static class RingCourses
         rules.VR_LeftRightRingsGO = route.AddChild(Course(ObjectNames.LeftRightRings, AfterTheTurn));
     }
 
-    private static SceneObject Course(string name, StartPlace place)
+    /// <summary>A hidden course of one ring.</summary>
+    public static SceneObject Course(string name, StartPlace place, float radius = Radius)
     {
-        SceneObject hoop = TrainingRing.Build(Radius);
+        SceneObject hoop = TrainingRing.Build(radius);
         return new SceneObject(name).Hidden().Holding(
             new SceneObject("Ring", Tags.TutorialRing).At(place.Position).Turned(0, place.Heading, 0).OnLayer(Layers.Zones).With(
-                new BoxCollider { Size = new(2 * Radius, 2 * Radius, Depth), IsTrigger = true },
+                new BoxCollider { Size = new(2 * radius, 2 * radius, Depth), IsTrigger = true },
                 new EnableThisOnTriggerMe { MyOutsideRing = hoop }).Holding(hoop));
     }
 

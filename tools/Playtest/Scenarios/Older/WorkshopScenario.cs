@@ -17,7 +17,7 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
         Action[] visits =
         [
             FreeFlight, MouseFlight, Gunnery, Raid, HoverBike, () => Seconds(3), () => Tap(Key.A, 4), Trees, Terrain, Gestures,
-            Tuning, Pursuit, FilmCrew, StereoRig, Placement, Widgets, Switches,
+            Tuning, Pursuit, FilmCrew, StereoRig, Placement, Rings, Calendar, RestingWheel, LongOptions, Widgets, Switches,
         ];
         ExpectEqual(WorkshopScene.Exhibits.Count, visits.Length);
         foreach ((Exhibit exhibit, Action visit) in WorkshopScene.Exhibits.Zip(visits))
@@ -178,6 +178,51 @@ internal sealed class WorkshopScenario() : Scenario("workshop")
         Seconds(1);
         Shot("placed");
         WaitUntil(() => SceneObject.Find("Intruder") is null, 10);
+    }
+
+    private void Rings()
+    {
+        Click("Up and down");
+        Click("Left and right");
+        Seconds(4);
+        Shot("a ring ahead");
+        WaitUntil(() => SceneObject.Find(ObjectNames.UpDownRings) is null, 40, "the first ring to end its course");
+        Expect(SceneObject.Find(ObjectNames.LeftRightRings)!.Transform.Position.Z > Flying.TestPilot.Position.Z);
+        WaitUntil(() => SceneObject.Find(ObjectNames.LeftRightRings) is null, 20, "the second ring to end its course");
+    }
+
+    private void Calendar()
+    {
+        Click("Collect");
+        Click("+1 hour");
+        WaitForText("22:59:");
+        Click("+1 day");
+        Click("Collect");
+        ExpectStored(Keys.LastReward, 2);
+        ExpectStored(Keys.DebugTime, 25);
+        Click("Reset");
+        Seconds(3);
+        Expect(CanClick("Collect") && !Settings.Has(Keys.LastRewardTime), "a calendar that starts over");
+    }
+
+    private void RestingWheel()
+    {
+        int coins = Wallet.Balance;
+        Click("SPIN");
+        WaitForText("00:15", 40);
+        ExpectFor(14, () => !CanClick("SPIN"));
+        Locate("SPIN");
+        ExpectStored(Keys.TotalCash, coins + The<trigger>().rewardcoin);
+    }
+
+    private void LongOptions()
+    {
+        Click("SensitivityHigh");
+        Click("Advanced");
+        Click("Fog");
+        Click("Close");
+        ExpectStored(Keys.FogQuality, "False");
+        ExpectStored(Keys.SensitivityOfControl, Options.DefaultSensitivity);
     }
 
     private void Widgets()

@@ -26,7 +26,7 @@ internal static class OptionsDialog
         return panel.With(options).Hidden();
     }
 
-    private static SceneObject AudioButton(string caption, string key, Texture icon, Action toggle, out AudioSwitch look)
+    public static SceneObject AudioButton(string caption, string key, Texture icon, Action toggle, out AudioSwitch look)
     {
         SceneObject button = BareButton(caption, Plates.Card, toggle).Sized(ColumnWidth, 64).Holding(
             Icon(icon, 30).Pin(Anchor.Left, 20).As(out Image picture),
@@ -47,7 +47,7 @@ internal static class OptionsDialog
                     Switch("Country").As(out options.toggleBtnCountry)))
             .Keep(out options.mainObjCountryStatus));
 
-    private static SceneObject Graphics(OptionsManager options) => Section("GRAPHICS", Icons.Eye,
+    public static SceneObject Graphics(OptionsManager options) => Section("GRAPHICS", Icons.Eye,
         Setting("Fog", null, Switch("Fog").As(out options.toggleBtnFog)),
         Setting("Clouds", null, Switch("Clouds").As(out options.toggleBtnClouds)),
         Setting("Effects", null, Switch("Effects").As(out options.toggleBtnFX)));

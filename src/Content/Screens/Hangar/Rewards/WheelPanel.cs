@@ -32,7 +32,7 @@ internal static class WheelPanel
         return panel;
     }
 
-    private static SceneObject Wheel(spin wheel) => Box("Wheel", WheelSize, WheelSize).Holding(
+    public static SceneObject Wheel(spin wheel) => Box("Wheel", WheelSize, WheelSize).Holding(
         Icon(ScreenArt.Rays, WheelSize * 1.6f, Palette.Amber).With(new Spin { DegreesPerSecond = 20 }, new PopIn { From = 0.5f })
             .Holding(Speakers.Once("Fanfare", InterfaceSounds.Reward).Keep(out SceneObject fanfare))
             .With(new Cue(fanfare)).Keep(out wheel.coinflyingeffect).Hidden(),
@@ -61,7 +61,7 @@ internal static class WheelPanel
         return desk.With(new Upkeep(() => wait.Value = gate.txtStatus.Value));
     }
 
-    private static SceneObject Balance(spin wheel, SceneObject source)
+    public static SceneObject Balance(spin wheel, SceneObject source)
     {
         var burst = new EnableCoinsObjWithDelay { isMenuRv = true, Enabled = false, playerobj = source };
         SceneObject chip = CoinCounter().AsCoinTarget().As(out Text balance)
