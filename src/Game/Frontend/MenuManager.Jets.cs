@@ -50,6 +50,8 @@ public sealed partial class MenuManager
         ShownJetChanged?.Invoke();
     }
 
+    public void cameraGoingInFalse() => CameraGoingIn = false;
+
     public void NextJetItem() => StepJet(1);
 
     public void PreviousJetItem() => StepJet(JetsTotalAvailable.Length - 1);

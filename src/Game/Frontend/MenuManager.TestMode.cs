@@ -31,7 +31,7 @@ public sealed partial class MenuManager
         Settings.SetInt(Keys.TestGrantMade, 1);
         Wallet.Add(TestCoins);
         Campaign.SkipTo(Levels.LastMission);
-        Lessons.MarkAllGiven();
+        HelpProgressKeys.MarkAllGiven();
         ShowProgress();
     }
 

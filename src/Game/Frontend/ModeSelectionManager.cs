@@ -34,7 +34,7 @@ public sealed partial class ModeSelectionManager : Component
         if (!IsBusy) OpenMissions();
 
         // Whoever insists on the missions is let off the tutorial from the next visit on.
-        Lessons.MarkAllGiven();
+        HelpProgressKeys.MarkAllGiven();
     }
 
     public void survivalBtnHandler() => Choose(PaidMode.Survival, survival);

@@ -38,7 +38,7 @@ public sealed partial class NetworkHandler
         (im_server, start_broadCast, AppName) = (true, true, RoomBeacon.Format(name));
         lobby.TurnTo(lobby.start_popUp);
         lobby.ShowOurRoom(name);
-        lobby.my_name_text?.Value = own.Name;
+        lobby.my_name_text?.Value = own.name_;
         CreateClientListUI();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class NetworkHandler
             return;
         }
 
-        invite = new Invite(address, request, $"{request.Jet.Name} {LocalizationManager.Translate("Wants to Connect")} ( ");
+        invite = new Invite(address, request, $"{request.Jet.name_} {LocalizationManager.Translate("Wants to Connect")} ( ");
         lobby.invite_popUp.Show();
         ShowInvite(invite);
     }

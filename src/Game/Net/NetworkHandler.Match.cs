@@ -95,7 +95,7 @@ public sealed partial class NetworkHandler
     private SceneObject SpawnProxy(PlayerListEntry player)
     {
         SceneObject proxy = remotePlayer.Spawn(player_positions[player.Id], Quaternion.Euler(player_rotations[player.Id]));
-        proxy.Named(player.Jet.Name).Tagged(Tags.EnemyJet).Require<UdpReceiveTransform>().StandFor(player, this);
+        proxy.Named(player.Jet.name_).Tagged(Tags.EnemyJet).Require<UdpReceiveTransform>().StandFor(player, this);
         return proxy;
     }
 }

@@ -8,7 +8,7 @@ public sealed class ClientInfo(PlayerListEntry entry)
 
     public string ip_ => Entry.Address;
     public int id_ => Entry.Id;
-    public string name_ => Entry.Jet.Name;
+    public string name_ => Entry.Jet.name_;
 }
 
 /// <summary>The players of a room, the host first. No two share an address or a slot.</summary>

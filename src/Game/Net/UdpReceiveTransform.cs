@@ -41,13 +41,13 @@ public sealed class UdpReceiveTransform : Component
         (network_, player_ip, rotation_obj) = (network, player.Address, Transform.Rotation);
         SetPlayerId(player.Id);
 
-        int jet = player.Jet.JetIndex;
+        int jet = player.Jet.jet_index;
         bool isKnown = jet >= 0 && jet < Math.Min(network.jets_name.Length, Object.Children.Count);
         SceneObject model = Object.Children[isKnown ? jet : 0];
         model.Show();
         main_body = model.Transform;
-        Get<DamageManager>()?.HP = player.Jet.Health;
-        Object.GetInChildren<JetSerializedData>()?.MultiPlayerSkinInfo(player.Jet.Look.ToString());
+        Get<DamageManager>()?.HP = player.Jet.health_;
+        Object.GetInChildren<JetSerializedData>()?.MultiPlayerSkinInfo(player.Jet.skin_info.ToString());
     }
 
     public void SetPlayerId(int id)

@@ -3,7 +3,9 @@ namespace Corvane.Game.Net;
 /// <summary>Marks our own jet in a match: broadcasts where it is, takes reported hits and announces its end.</summary>
 public sealed class UdpSenderTransform : Component
 {
-    private const float SecondsBetweenPositions = 0.1f;
+    /// <summary>Positions a second.</summary>
+    private const float frames_ = 10;
+
     private const float LeastMove = 0.5f;
     private const float ExtraPositionDelay = 1;
 
@@ -27,7 +29,7 @@ public sealed class UdpSenderTransform : Component
             return;
         }
 
-        delay_ = SecondsBetweenPositions;
+        delay_ = 1 / frames_;
         if (Vector3.Distance(Transform.Position, pre_) <= LeastMove) return;
 
         pre_ = Transform.Position;

@@ -58,7 +58,7 @@ public sealed class MouseOrbitImproved : Component
         CameraGoingInFalseFake();
     }
 
-    private static void CameraGoingInFalseFake() => MenuManager.Instance?.CameraGoingIn = false;
+    private static void CameraGoingInFalseFake() => MenuManager.Instance?.cameraGoingInFalse();
 
     /// <summary>
     /// This frame's movement, or none while nothing holds the camera. A drag that began on a control is the control's.

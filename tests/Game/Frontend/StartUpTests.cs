@@ -51,7 +51,7 @@ public sealed class StartUpTests : FrontendTest
     public void AClaimPaysTheDayThatTheStreakHasReached(int lastDay, int? hoursAgo, int day, string nextScene)
     {
         LaunchAfterClaim(lastDay, hoursAgo);
-        Assert.True(Screen.collectBtnObj.IsShown && Screen.ourDaysObj[day - 1].Highlight.IsShown);
+        Assert.True(Screen.collectBtnObj.IsShown && Screen.ourDaysObj[day - 1].SelectedImg.IsShown);
         Calendar.ClaimPrize();
         Seconds(4.2);
 

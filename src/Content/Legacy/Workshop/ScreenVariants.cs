@@ -38,7 +38,7 @@ internal static class ScreenVariants
     public static void RestingWheel(Scene scene)
     {
         var wheel = new spin { Pointer = new trigger(), gameTotalScore = new CoinsFlasherManager() };
-        SceneObject stand = WheelPanel.Wheel(wheel).Offset(-280, 16);
+        SceneObject stand = WheelPanel.Wheel(wheel).Scaled(0.9f).Offset(-280, 8);
         scene.Add(Screen("Wheel", 0, Covers.Sky(), Covers.Shade(0.6f), stand,
             Panel("Desk", 360,
                 Price().Named("PrizeWon").TypeSize(48).Tall(64).As(out wheel.Pointer.txt),

@@ -6,7 +6,7 @@ namespace Corvane.Content.Screens.Front;
 /// <summary>The buttons that lead to the studio's other games. A game whose page has no address gets none.</summary>
 internal static class OtherGames
 {
-    private const float Width = 184, Height = 48;
+    public const float Width = 172, Height = 48;
 
     private static readonly (string Title, string Link)[] All =
         [("Stoneward", LinkNames.Stoneward), ("Ironmarsh", LinkNames.Ironmarsh), ("Brackfell", LinkNames.Brackfell)];

@@ -47,7 +47,7 @@ internal static class Seats
             taken.SetShown(player is not null);
             free.SetShown(player is null);
             own.SetShown(player?.ip_ == match.my_IpAddress);
-            if (player is not null) plan.Sprite = Plans.ElementAtOrDefault(player.Entry.Jet.JetIndex) ?? Plans[0];
+            if (player is not null) plan.Sprite = Plans.ElementAtOrDefault(player.Entry.Jet.jet_index) ?? Plans[0];
         }
     }
 }

@@ -8,15 +8,15 @@ public sealed class ThreeTouchFPS : Component
     public Text Fps_Text = null!;
 
     private bool locked = true;
-    private bool wasPressed;
+    private bool allowedToComeInLoop = true;
 
     protected override void Update()
     {
         if (!PlayState.InMainMenu) return;
 
         bool isPressed = Touches.Count >= Fingers;
-        if (isPressed && !wasPressed) (Fps_Text.Enabled, locked) = (locked, !locked);
-        wasPressed = isPressed;
+        if (isPressed && allowedToComeInLoop) (Fps_Text.Enabled, locked) = (locked, !locked);
+        allowedToComeInLoop = !isPressed;
     }
 }
 

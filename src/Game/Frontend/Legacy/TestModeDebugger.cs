@@ -15,6 +15,6 @@ public sealed class TestModeDebugger : Component
 
         Settings.SetDefault(Keys.TotalCash, TestBalance);
         Campaign.SkipTo(Levels.LastMission);
-        Lessons.MarkAllGiven();
+        HelpProgressKeys.MarkAllGiven();
     }
 }

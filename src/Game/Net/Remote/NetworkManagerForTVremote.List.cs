@@ -10,6 +10,8 @@ public sealed partial class NetworkManagerForTVremote
 
     public int ListedTvs => tvs.Count;
 
+    private bool enterInConnectionState => tvs.Count > 0;
+
     public void RefreshButtonList()
     {
         while (tvs.Count > 0) RemoveFromList(0);

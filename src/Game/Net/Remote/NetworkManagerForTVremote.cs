@@ -72,7 +72,7 @@ public sealed partial class NetworkManagerForTVremote : Component
         if (!connected_bool && toast_ is not null && BackKey.Pressed) ToastExit.Confirm(this, toast_, App.Quit);
         KeepAsking();
         widgets.ShowPages(connected_bool);
-        widgets.ShowStatus(HasNetwork(), connected_bool || tvs.Count > 0);
+        widgets.ShowStatus(HasNetwork(), connected_bool || enterInConnectionState);
     }
 
     protected override void OnDisable() => HangUp();

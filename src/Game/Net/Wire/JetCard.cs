@@ -3,14 +3,14 @@ using static Corvane.Game.Net.Wire.LanMatchProtocol;
 namespace Corvane.Game.Net.Wire;
 
 /// <summary>What a player tells the others about their jet: the five fields that end a join request and a list entry.</summary>
-public sealed record JetCard(string Name, int JetIndex, int Health, int Armour, JetLookCode Look)
+public sealed record JetCard(string name_, int jet_index, int health_, int armor_, JetLookCode skin_info)
 {
     /// <summary>A list of four such names still fits a datagram that the others will take.</summary>
     private const int LongestName = 64;
 
     /// <summary>Whether it names one of our jets, and can be passed on in a player list as it is.</summary>
     public bool IsValid(int jetCount) =>
-        IsSafeName(Name) && Name.Length <= LongestName && JetIndex >= 0 && JetIndex < jetCount && Health >= 0 && Armour >= 0;
+        IsSafeName(name_) && name_.Length <= LongestName && jet_index >= 0 && jet_index < jetCount && health_ >= 0 && armor_ >= 0;
 
     internal static JetCard? Read(ReadOnlySpan<string> fields) =>
         fields is [var name, var jet, var health, var armour, var look, ..]
@@ -18,5 +18,5 @@ public sealed record JetCard(string Name, int JetIndex, int Health, int Armour, 
         : null;
 
     internal string Format(char between) =>
-        FormattableString.Invariant($"{Name}{between}{JetIndex}{between}{Health}{between}{Armour}{between}{Look}");
+        FormattableString.Invariant($"{name_}{between}{jet_index}{between}{health_}{between}{armor_}{between}{skin_info}");
 }

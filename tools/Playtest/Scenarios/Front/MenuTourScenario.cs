@@ -18,7 +18,7 @@ internal sealed class MenuTourScenario(Tool tool, int width, int height) : Front
         Campaign.SkipTo(6);
         for (int mission = 1; mission < 6; mission++) Settings.SetInt(Keys.LevelStarsKey(mission), 3 - mission % 3);
         Settings.SetInt(Keys.TotalCash, 1400);
-        Lessons.MarkAllGiven();
+        HelpProgressKeys.MarkAllGiven();
 
         Start();
         Visit("consent", "Yes, I Agree");

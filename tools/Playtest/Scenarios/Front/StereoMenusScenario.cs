@@ -8,7 +8,7 @@ internal sealed class StereoMenusScenario() : FrontScenario("menus-vr")
     protected override void Play()
     {
         ArrangeReturningPlayer();
-        Lessons.MarkAllGiven();
+        HelpProgressKeys.MarkAllGiven();
         Campaign.SkipTo(Levels.LastMission);
         Start(SceneNames.MainMenu);
 
@@ -38,5 +38,20 @@ internal sealed class StereoMenusScenario() : FrontScenario("menus-vr")
         Proofread("stereo briefing");
         WaitForScene(SceneNames.Sea);
         Expect(ControlScheme.IsVr && PlayState.Level == Levels.LastMission);
+
+        Step("A player who has had the gyroscope's tutorial reaches the missions with it too");
+        Restart(SceneNames.MainMenu);
+        Click("PLAY");
+        Click("VR Gyro");
+        Click("Next");
+        Arrive(SceneNames.ModeSelection);
+
+        // The cards wait while the two earned modes are being unlocked.
+        Seconds(5);
+        Click("Missions");
+        Click("PLAY");
+        Click("Take off");
+        WaitForScene(SceneNames.Sea);
+        ExpectFor(20, () => ControlScheme.IsGyro && !GameController.isMissionFail);
     }
 }

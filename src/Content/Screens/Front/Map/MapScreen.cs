@@ -19,13 +19,14 @@ internal static class MapScreen
         map.LevelDetails = MissionPins.Build(map);
         SceneObject chart = Picture(CampaignMap.Picture, Theatre.Width, Theatre.Height).Offset(0, -MapDrop)
             .Holding(map.LevelDetails.Select(mission => mission.Pin)).Holding(MissionPins.Marker().Keep(out map.LevelRotatorGO));
-        SceneObject back = BackArrow(map.BackClicked), orders = Orders(map);
-        MissionPins.Link(map.LevelDetails, back.Require<Control>(), map.PlayBtnGO.Require<Control>());
+        SceneObject back = BackArrow(map.BackClicked), orders = Orders(map), games = OtherGames.Shelf(map.OpenPromotion);
+        MissionPins.Link(map.LevelDetails, back.Require<Control>(), map.PlayBtnGO.Require<Control>(),
+            besideAbove: games.GetInChildren<Control>());
         return Screen("Map", 0,
             Scroller("Chart", Box("Sheet", Theatre.Width, Theatre.Height).Pin(Anchor.Left).Holding(chart), isVertical: false)
                 .Inset(top: TopBarHeight, bottom: OrdersHeight).As(out map.scrollRectBG),
             TopBar("TopBar", back, ScreenTitle("Missions"), StarTally(), CoinBalance.Chip()),
-            OtherGames.Shelf(map.OpenPromotion).Pin(Anchor.TopRight, Margin, TopBarHeight + 8),
+            games.Pin(Anchor.TopRight, Margin, TopBarHeight + 8),
             orders,
             Covers.Question("UnlockDialog", "Unlock the next mission?", Icons.Unlocked,
                     "Your current mission will count as cleared, with three stars.", BackButton("Cancel", map.CloseDialogs),

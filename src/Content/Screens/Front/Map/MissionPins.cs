@@ -35,7 +35,7 @@ internal static class MissionPins
     }
 
     /// <summary>Lets the arrows follow the route sideways, however it winds, and leave it upwards and downwards.</summary>
-    public static void Link(MissionDetails[] pins, Control above, Control below)
+    public static void Link(MissionDetails[] pins, Control above, Control below, Control? besideAbove)
     {
         Control[] route = [.. pins.Select(details => details.Pin.Require<Control>())];
         foreach ((int stop, Control pin) in route.Index())
@@ -46,7 +46,8 @@ internal static class MissionPins
             offer?.Neighbour = step => step.Y < 0 ? below : Along(step);
         }
 
-        above.Neighbour = below.Neighbour = _ => route[Math.Max(PlayState.Level, 0)];
+        below.Neighbour = _ => route[Math.Max(PlayState.Level, 0)];
+        above.Neighbour = step => (step.X > 0 ? besideAbove : null) ?? route[Math.Max(PlayState.Level, 0)];
     }
 
     /// <summary>The sights round the selected pin.</summary>

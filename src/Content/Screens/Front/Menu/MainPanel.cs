@@ -35,7 +35,7 @@ internal static class MainPanel
     private static SceneObject MoreGames(MenuManager menu)
     {
         menu.promotions = OtherGames.Promotions();
-        return Box(nameof(MoreGames), 184, 48).Pin(Anchor.TopLeft, Margin, TopBarHeight + 104)
+        return Box(nameof(MoreGames), OtherGames.Width, OtherGames.Height).Pin(Anchor.TopLeft, Margin, TopBarHeight + 104)
             .Holding(menu.promotions.Select(game => game.Button.Object));
     }
 

@@ -1,7 +1,7 @@
 namespace Corvane.Game.Frontend;
 
-/// <summary>The lessons that stand between a new player and the missions.</summary>
-public static class Lessons
+/// <summary>The keys of the lessons that stand between a new player and the missions.</summary>
+public static class HelpProgressKeys
 {
     private static readonly string[] All =
     [
