@@ -17,7 +17,8 @@ public enum DayState
 /// <param name="SelectedImg">Shown on the day that can be claimed.</param>
 /// <param name="Veil">Shown on the days to come.</param>
 /// <param name="Countdown">Shown on the next day.</param>
-public sealed record DailyRewardUI(SceneObject Cell, SceneObject tickImg, SceneObject SelectedImg, SceneObject Veil, Text Countdown)
+public sealed record DailyRewardUI(
+    SceneObject Cell, SceneObject tickImg, SceneObject SelectedImg, SceneObject Veil, Text Countdown)
 {
     /// <summary>What the prize panel shows for this day.</summary>
     public Texture? Picture { get; init; }

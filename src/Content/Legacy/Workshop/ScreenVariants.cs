@@ -18,8 +18,10 @@ internal static class ScreenVariants
 
     private static readonly string[] Grades = ["Low", "Normal", "High"];
 
-    /// <summary>The second is measured from where the first one brings its course.</summary>
-    private static readonly StartPlace FirstRing = new(new(0, TestFlights.Height + 60, 2400), 0), SecondRing = new(new(80, 0, 600), 0);
+    private static readonly StartPlace FirstRing = new(new(0, TestFlights.Height + 60, 2400), 0);
+
+    /// <summary>Measured from where the first ring brings the second course.</summary>
+    private static readonly StartPlace SecondRing = new(new(80, 0, 600), 0);
 
     public static void Calendar(Scene scene)
     {
@@ -72,7 +74,8 @@ internal static class ScreenVariants
         lessons.LeftRightRingsGO = scene.Add(RingCourses.Course(ObjectNames.LeftRightRings, SecondRing, RingRadius));
         lessons.UpDownRingsGO.Children[0].Require<EnableThisOnTriggerMe>().LeftRightRingsGO = lessons.LeftRightRingsGO;
         Bench.Controls(scene,
-            Bench.Press("Up and down", lessons.UpDownTapToContinue), Bench.Press("Left and right", lessons.LeftRightTapToContinue));
+            Bench.Press("Up and down", lessons.UpDownTapToContinue),
+            Bench.Press("Left and right", lessons.LeftRightTapToContinue));
     }
 
     private static SceneObject Graded(string setting)
