@@ -19,7 +19,10 @@ public sealed class CameraController : ViewGlider
 
     protected override void OnCreate() => (instance, currentView) = (this, DefaultView);
 
-    protected override void Update() => ChooseByKey(Key.Digit5, 4);
+    protected override void Update()
+    {
+        if (MenuManager.isGameTestMode) ChooseByKey(Key.Digit5, 4);
+    }
 
     private void GlideTo(Transform? view)
     {
