@@ -8,6 +8,9 @@ namespace Corvane.Desktop;
 /// <summary>The game's entry point.</summary>
 internal static class Program
 {
+    private const int Failed = 1;
+    private static readonly TimeSpan WaitForOtherCopy = TimeSpan.FromSeconds(2);
+
     private static int Main()
     {
         try
@@ -15,16 +18,20 @@ internal static class Program
             // Opening the window takes a third of a second, in which the other cores get the first picture ready.
             _ = GameScenes.BakeTitle();
             Precompiler.Start(typeof(Engine), typeof(Canvas), typeof(UiPainter), typeof(SceneRenderer));
+            Host host = HostKeepingFilesIn(UserFolder.Named("corvane-skies"));
+            using SettingsLock claim = SettingsLock.Take(host.SettingsPath!, WaitForOtherCopy)
+                ?? throw new WindowException($"{GameWindow.Title} is already running.");
             using var shell = new GameShell();
-            using var engine = new Engine(GameScenes.Catalog(), HostKeepingFilesIn(UserFolder.Named("corvane-skies")));
+            using var engine = new Engine(GameScenes.Catalog(), host);
             SceneLoader.Load(GameScenes.First);
             shell.Run(engine);
             return 0;
         }
-        catch (WindowException problem)
+        catch (Exception problem)
         {
-            Console.Error.WriteLine(problem.Message);
-            return 1;
+            // Uncaught, a fault would end the process before the engine is disposed of, which is what saves the settings.
+            Console.Error.WriteLine(problem is WindowException ? problem.Message : $"{GameWindow.Title} had to stop: {problem}");
+            return Failed;
         }
     }
 

@@ -70,6 +70,21 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public async Task TheGameStartsOnAGarbageFileAndTurnsASecondCopyAway()
+    {
+        string path = scratch.File("corvane-skies/settings.json");
+        Directory.CreateDirectory(scratch.File("corvane-skies"));
+        File.WriteAllText(path, "garbage");
+        using var first = new ChildProcess(ChildProcess.Game, [], environment);
+        await Until(() => File.Exists(path + ".damaged-1"));
+
+        using var second = new ChildProcess(ChildProcess.Game, [], environment);
+        var (exitCode, output) = await second.Finish(Limit);
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("already running", output);
+    }
+
+    [Fact]
     public async Task WithoutADisplayTheGameSaysSoInOneLine()
     {
         using var game = new ChildProcess(ChildProcess.Game, [], [.. environment, ("DISPLAY", null)]);

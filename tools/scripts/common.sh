@@ -1,10 +1,12 @@
 # Shared by ./play, ./check and ./playtest: finds what the system lacks, and builds when something changed.
 # shellcheck shell=bash
 
-root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+root=$(CDPATH='' cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libfontconfig1 libpulse0
+# The first two are for the SDK: it does not start without the one, and fetches no package without the other.
+game_packages=('libicu[0-9][0-9]' ca-certificates
+    libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libfontconfig1 libpulse0
     fonts-b612 fonts-noto-core fonts-noto-cjk)
 virtual_display_packages=(xvfb xauth)
 
@@ -17,7 +19,7 @@ has_display() {
     [[ $(uname) != Linux || -n ${DISPLAY:-} || -n ${WAYLAND_DISPLAY:-} ]]
 }
 
-# Installs those of the named Debian packages that are missing. Root is asked for only then.
+# Installs those of the named Debian packages that are missing; a name may be a pattern. Root is asked for only then.
 need_packages() {
     [[ $(uname) == Linux ]] || return 0
     if ! command -v dpkg-query >/dev/null; then
@@ -28,16 +30,18 @@ need_packages() {
     local installed package missing=() as_root=()
     installed=$(dpkg-query --show --showformat='${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
     for package in "$@"; do
-        [[ $'\n'$installed$'\n' == *$'\n'"installed $package"$'\n'* ]] || missing+=("$package")
+        grep -qx "installed $package" <<<"$installed" || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 
-    echo "Installing ${missing[*]}" >&2
+    local advice="As root, run: apt-get install ${missing[*]}"
     ((EUID == 0)) || as_root=(sudo)
+    ((EUID == 0)) || command -v sudo >/dev/null || fail "Some packages are missing. $advice"
+    echo "Installing ${missing[*]}" >&2
     {
         "${as_root[@]}" apt-get update -qq || true
         "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"
-    } >&2 || fail "Could not install them. As root, run: apt-get install ${missing[*]}"
+    } >&2 || fail "Could not install them. $advice"
 }
 
 need_dotnet() {
@@ -55,15 +59,24 @@ program() {
 
 # build NAME FOLDER: builds a project for release, unless nothing it is made from has changed since the last time.
 build() {
-    local name=$1 folder=$2 stamp=$root/artifacts/$1.built log
     need_dotnet
+    mkdir -p "$root/artifacts"
+    (
+        # The SDK heeds what it finds in the working directory, and two builds at once would spoil each other.
+        cd "$root"
+        if command -v flock >/dev/null; then flock 9; fi
+        build_if_changed "$@" 9>&-
+    ) 9<"$root/artifacts"
+}
+
+build_if_changed() {
+    local name=$1 folder=$2 stamp=$root/artifacts/$1.built log
     if [[ -x $(program "$name") && -f $stamp ]] &&
         [[ -z $(find "$root"/{src,data,"$folder"} "$root"/Directory.* -newer "$stamp" -print -quit 2>/dev/null) ]]; then
         return 0
     fi
 
     echo "Building $name..." >&2
-    mkdir -p "$root/artifacts"
     touch "$stamp.$$"
     if ! log=$(dotnet build "$root/$folder" --configuration Release --verbosity quiet 2>&1); then
         rm -f "$stamp.$$"

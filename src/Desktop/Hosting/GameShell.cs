@@ -39,6 +39,9 @@ internal sealed class GameShell : IDisposable
             var (width, height) = Window.PixelSize;
             Display.Resize(width, height);
             for (; due > 0 && !App.IsQuitting && !Picture.IsLoading; due--) engine.Frame();
+
+            // No frame runs while a scene's art bakes, yet what was earned just before it must not wait for that.
+            if (Picture.IsLoading) engine.Settings.EndFrame();
             if (engine.IsInBackground) RestInBackground(engine);
             else Show(engine);
         }

@@ -5,7 +5,8 @@ internal sealed class TweenRunner : Component
 {
     private readonly List<Tween> tweens = [];
 
-    public static TweenRunner Shared => SceneObject.FindComponent<TweenRunner>() ?? Install();
+    public static TweenRunner Shared =>
+        SceneObject.FindComponent<TweenRunner>() ?? Engine.Current.Scenes.Lasting.Add("Tweens").Add<TweenRunner>();
 
     public void Add(Tween tween)
     {
@@ -40,12 +41,5 @@ internal sealed class TweenRunner : Component
             tween.Stop();
             Log.Error($"Tween of {tween.Owner}", error);
         }
-    }
-
-    private static TweenRunner Install()
-    {
-        SceneObject holder = SceneLoader.Active.Add("Tweens");
-        holder.KeepAcrossScenes();
-        return holder.Add<TweenRunner>();
     }
 }

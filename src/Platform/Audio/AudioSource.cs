@@ -15,7 +15,7 @@ public sealed class AudioSource : Component
     public float Level { get; set; } = 1;
 
     /// <summary>The speed of play; 2 is an octave up.</summary>
-    public float Pitch { get; set => field = MathF.Max(value, 0); } = 1;
+    public float Pitch { get; set => field = float.MaxNumber(value, 0); } = 1;
 
     public bool Loop { get; set; }
     public bool Mute { get; set; }

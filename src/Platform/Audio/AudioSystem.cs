@@ -65,7 +65,8 @@ public sealed class AudioSystem
     /// <summary>Lists a playback for the mixer; when the list is full, in place of a quieter one.</summary>
     private void Offer(in Playback playback, Vector2 gain, bool ends)
     {
-        if (gain.Length() < Inaudible) return;
+        // A gain that is no number, from a source that has lost its place, would spoil the whole mix for good.
+        if (gain.Length() is < Inaudible or float.NaN) return;
 
         audible.Add(new Voice(playback.Id, playback.Clip, playback.Time, gain, playback.Pitch, playback.Loops, RingsOut: ends));
         if (audible.Count <= Mixer.MaxVoices) return;

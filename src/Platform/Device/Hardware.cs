@@ -5,8 +5,6 @@ public static class Hardware
 {
     public static PlatformKind Platform => Info.Platform;
 
-    public static bool IsAndroid => Platform == PlatformKind.Android;
-
     public static bool IsPhone => Platform is PlatformKind.Android or PlatformKind.Ios;
 
     public static string Model => Info.Model;

@@ -21,6 +21,7 @@ public sealed partial class InputState
     private readonly Touch[] finger = new Touch[1];
     private int fingerCount;
 
+    /// <summary>What an event reports.</summary>
     private enum EventKind
     {
         Key,
@@ -134,5 +135,6 @@ public sealed partial class InputState
         if (phase is { } now) finger[0] = new Touch(0, now, MousePosition, now == TouchPhase.Moved ? MouseDelta : Vector2.Zero);
     }
 
+    /// <summary>One report of a device, waiting for its frame.</summary>
     private readonly record struct InputEvent(EventKind Kind, int Code = 0, bool IsDown = false, Vector2 Value = default);
 }

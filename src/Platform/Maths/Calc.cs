@@ -47,8 +47,6 @@ public static class Calc
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The turn from one angle to another by the short way, -180..180.</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -77,9 +75,6 @@ public static class Calc
         velocity = (velocity - stiffness * push) * decay;
         return to + (offset + push) * decay;
     }
-
-    public static float SmoothDampAngle(float from, float to, ref float velocity, float smoothTime, float elapsed) =>
-        SmoothDamp(from, from + DeltaAngle(from, to), ref velocity, smoothTime, elapsed);
 
     public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float elapsed) => new(
         SmoothDamp(from.X, to.X, ref velocity.X, smoothTime, elapsed),

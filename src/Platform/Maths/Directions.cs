@@ -20,9 +20,6 @@ public static class Directions
         /// <summary>The angle between two directions in degrees, 0..180; 0 when either is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Calc.RadToDeg;
-
-        public Vector3 ClampedTo(float maxLength) =>
-            vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;
     }
 
     extension(Vector2 vector)

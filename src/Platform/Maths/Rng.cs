@@ -6,15 +6,6 @@ public static class Rng
     /// <summary>A number in 0..1.</summary>
     public static float Value => Engine.Current.Random.NextSingle();
 
-    public static Vector2 InUnitCircle
-    {
-        get
-        {
-            (float sin, float cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>A point whose coordinates each lie in -1..1.</summary>
     public static Vector3 InCube => new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
 

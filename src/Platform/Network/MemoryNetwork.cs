@@ -27,6 +27,7 @@ public sealed class MemoryNetwork
         }
     }
 
+    /// <summary>One device on the network.</summary>
     private sealed class Member(MemoryNetwork network, string address) : INetwork
     {
         public string Name => "Local network";
@@ -36,6 +37,7 @@ public sealed class MemoryNetwork
         public IUdpSocket? Open(int port) => network.Open(address, port);
     }
 
+    /// <summary>An open port. Senders put their datagrams straight into its queue.</summary>
     private sealed class MemorySocket(MemoryNetwork network, string ownAddress, int ownPort) : IUdpSocket
     {
         private readonly Queue<Datagram> waiting = new();

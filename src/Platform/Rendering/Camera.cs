@@ -121,9 +121,6 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 point) =>
         (Vector3)(Transform.PrecisePosition + Transform.Rotation * ToLocal(new Vector2(point.X, point.Y), point.Z));
 
-    public Vector3 ScreenToWorld(Vector3 point) =>
-        ViewportToWorld(new Vector3(ScreenToViewport(new Vector2(point.X, point.Y)), point.Z));
-
     public Vector2 ScreenToViewport(Vector2 pixel) => (pixel - PixelRect.Min) / PixelRect.Size;
 
     /// <summary>The line of sight through a viewport point, starting on the near plane.</summary>

@@ -77,8 +77,14 @@ public sealed class Engine : IDisposable
     {
         if (isShutDown) return;
         isShutDown = true;
-        Scenes.CloseAll();
-        Settings.Flush();
+        try
+        {
+            Scenes.CloseAll();
+        }
+        finally
+        {
+            Settings.Flush();
+        }
     }
 
     internal long NextRank() => ++lastRank;

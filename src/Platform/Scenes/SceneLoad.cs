@@ -3,9 +3,6 @@ namespace Corvane.Platform.Scenes;
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
 {
-    /// <summary>The progress of a load that is ready and has not taken over yet.</summary>
-    public const float ReadyProgress = 0.9f;
-
     private const int ReadyPercent = 90;
     private const int PercentPerFrame = 15;
 
@@ -23,7 +20,6 @@ public sealed class SceneLoad
 
     public float Progress => Percent / 100f;
     public bool IsReady => Percent >= ReadyPercent;
-    public bool IsDone => Percent == 100;
 
     internal bool OnTop { get; }
     internal bool InBackground { get; }

@@ -15,6 +15,7 @@ public static class Links
     /// <summary>Opens the page in the browser, if it has an address.</summary>
     public static bool Open(string name) => App.OpenLink(Address(name));
 
+    /// <summary>The contents of the file.</summary>
     private sealed record ServiceTable(Dictionary<string, string> Links, Dictionary<string, string> Identifiers) : ISelfChecking
     {
         public IEnumerable<string> Problems() => Links

@@ -6,7 +6,7 @@ namespace Corvane.Platform.Storage;
 /// <summary>The settings on disk. A save replaces the file in one step, so an interruption leaves the old or the new.</summary>
 internal sealed class SettingsFile(string path)
 {
-    private bool isDamaged;
+    private readonly List<string> damaged = [];
 
     /// <summary>Whether <see cref="Load"/> had to fall back on the previous save.</summary>
     public bool WasRecovered { get; private set; }
@@ -19,9 +19,8 @@ internal sealed class SettingsFile(string path)
     {
         if (Read(path) is { } current) return current;
 
-        isDamaged = File.Exists(path);
         Dictionary<string, SettingValue>? previous = Read(PreviousPath);
-        WasRecovered = isDamaged || previous is not null;
+        WasRecovered = damaged.Count > 0 || previous is not null;
         return previous ?? [];
     }
 
@@ -31,7 +30,7 @@ internal sealed class SettingsFile(string path)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             WriteNext(values);
-            SetDamagedFileAside();
+            SetDamagedFilesAside();
             if (File.Exists(path)) File.Replace(NextPath, path, PreviousPath);
             else File.Move(NextPath, path);
             problem = null;
@@ -44,7 +43,7 @@ internal sealed class SettingsFile(string path)
         return problem is null;
     }
 
-    private static Dictionary<string, SettingValue>? Read(string file)
+    private Dictionary<string, SettingValue>? Read(string file)
     {
         if (!File.Exists(file)) return null;
 
@@ -56,6 +55,7 @@ internal sealed class SettingsFile(string path)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
             Log.Warning($"{file} is unreadable: {error.Message}");
+            damaged.Add(file);
             return null;
         }
     }
@@ -67,15 +67,15 @@ internal sealed class SettingsFile(string path)
         stream.Flush(flushToDisk: true);
     }
 
-    // Someone may still mend it by hand, and it must not push the last good save out of the previous place.
-    private void SetDamagedFileAside()
+    // Someone may still mend them by hand, and they must not push the last good save out of the previous place.
+    private void SetDamagedFilesAside()
     {
-        if (isDamaged && File.Exists(path))
+        foreach (string file in damaged.Where(File.Exists))
         {
             string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
-            File.Move(path, aside);
+            File.Move(file, aside);
         }
 
-        isDamaged = false;
+        damaged.Clear();
     }
 }

@@ -17,7 +17,7 @@ internal static class SettingsJson
         try
         {
             ReadSection(Ints, json => new SettingValue(AsInt: json.GetInt32()));
-            ReadSection(Floats, json => new SettingValue(AsFloat: json.GetSingle()));
+            ReadSection(Floats, json => new SettingValue(AsFloat: Finite(json.GetSingle())));
             ReadSection(Strings, json => new SettingValue(AsString: json.GetString() ?? ""));
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException)
@@ -59,4 +59,6 @@ internal static class SettingsJson
             json.WriteEndObject();
         }
     }
+
+    private static float Finite(float number) => float.IsFinite(number) ? number : throw new FormatException();
 }

@@ -14,14 +14,14 @@ public static class Clock
     public static float Rate
     {
         get => Time.Rate;
-        set => Time.Rate = MathF.Max(value, 0);
+        set => Time.Rate = float.MaxNumber(value, 0);
     }
 
     /// <summary>The game seconds of one physics step.</summary>
     public static float PhysicsStep
     {
         get => Time.PhysicsStep;
-        set => Time.PhysicsStep = MathF.Max(value, ShortestPhysicsStep);
+        set => Time.PhysicsStep = float.MaxNumber(value, ShortestPhysicsStep);
     }
 
     /// <summary>The game seconds of this frame; inside a physics step, those of the step.</summary>

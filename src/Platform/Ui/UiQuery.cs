@@ -10,13 +10,6 @@ public static class UiQuery
     /// <summary>Whether the object, or anything in it, is drawn inside the window.</summary>
     public static bool IsVisible(SceneObject item) => Visible().Any(element => element.Source.Object.IsWithin(item));
 
-    /// <summary>Whether a click on its middle would press it.</summary>
-    public static bool IsTouchable(Control control)
-    {
-        Ui.Arrange();
-        return Ui.Layout.CanTouch(control);
-    }
-
     /// <summary>The controls that a click could press, from back to front.</summary>
     public static List<Control> TouchableControls()
     {

@@ -39,6 +39,17 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void ASourceWhosePlaceOrPitchIsNoNumberSpoilsNoOtherSound()
+    {
+        Place(new AudioListener());
+        Place(new AudioSource { Clip = Level(0.5f, 1), Loop = true });
+        Place(new AudioSource { Clip = Level(0, 1), Loop = true, Pitch = float.NaN });
+        Place(new AudioSource { Clip = Level(0, 1), Loop = true, SpatialBlend = 1 }).Transform.Position = new(float.NaN);
+
+        Assert.Equal(0.5f, Listen(10).X, 0.001f);
+    }
+
+    [Fact]
     public void ASalvoIsLimitedAndHidingOrPausingSilencesIt()
     {
         AudioClip bang = Level(1, 5);

@@ -44,6 +44,7 @@ public sealed class SettingsStoreTests : EngineTest
     [InlineData("{\"ints\": {\"coins\": 2")]
     [InlineData("\0\u0001garbage")]
     [InlineData("[]")]
+    [InlineData("{\"floats\": {\"volume\": 1e999}}")]
     [InlineData("{\"ints\": {\"coins\": \"many\"}}")]
     [InlineData("{\"ints\": {\"coins\": 99999999999}}")]
     public void AnUnreadableFileIsSetAsideAndThePreviousSaveUsed(string damage)
@@ -57,6 +58,28 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.Equal(100, StoredCoins());
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1"));
         Assert.Contains("100", File.ReadAllText(FilePath + ".previous"));
+    }
+
+    [Fact]
+    public void WhenBothSavesAreUnreadableNeitherIsOverwritten()
+    {
+        File.WriteAllText(FilePath, "newer");
+        File.WriteAllText(FilePath + ".previous", "older");
+        SaveCoins(100);
+        SaveCoins(200);
+
+        Assert.Equal(["newer", "older"], Directory.GetFiles(folder.FullName, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void OnlyOneProgramAtATimeHasTheFileButAnUnwritableFolderStopsNone()
+    {
+        using (SettingsLock? first = SettingsLock.Take(FilePath, TimeSpan.Zero))
+            Assert.Null(SettingsLock.Take(FilePath, TimeSpan.Zero));
+
+        using SettingsLock? next = SettingsLock.Take(FilePath, TimeSpan.Zero);
+        Assert.NotNull(next);
+        Assert.NotNull(SettingsLock.Take(Path.Combine(FilePath + ".lock", "under-a-file.json"), TimeSpan.Zero));
     }
 
     [Fact]
