@@ -26,7 +26,9 @@ public sealed class MouseOrbitImproved : Component
     public float StaticRotationSpeed = 5;
 
     private float x, y;
-    private bool isDragging;
+    
+    /// <summary>Nothing holds the camera, so it spins.</summary>
+    private bool allowtorotateinMobile = true;
 
     public static MouseOrbitImproved? instance { get => field.OrNull(); private set; }
 
@@ -45,7 +47,7 @@ public sealed class MouseOrbitImproved : Component
         Vector2? drag = MenuManager.Instance is { CoversHangar: false, IsRunning: true } ? ReadDrag() : null;
         if (drag is { } pixels) Turn(pixels);
         else Idle();
-        isDragging = drag is not null;
+        allowtorotateinMobile = drag is null;
 
         y = LookAroundCamera.ClampAngle(y, yMinLimit, yMaxLimit);
         Transform.Rotation = Quaternion.Euler(y, x, 0);
@@ -88,6 +90,6 @@ public sealed class MouseOrbitImproved : Component
     private void Idle()
     {
         x += Clock.Delta * StaticRotationSpeed;
-        if (isDragging) CallAfterRealTime(CloseLookLingers, CameraGoingInFalseFake);
+        if (!allowtorotateinMobile) CallAfterRealTime(CloseLookLingers, CameraGoingInFalseFake);
     }
 }

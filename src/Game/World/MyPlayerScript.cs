@@ -17,10 +17,10 @@ public sealed class MyPlayerScript : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!Markers.TryGetValue(other.Name, out var marker)) return;
-        if (SceneObject.Find(ObjectNames.CorridorManager)?.Get<EnvoirnomentManager>() is not { } corridor) return;
-        if (corridor.LaidPatch(marker.Lays) is not null) return;
+        if (SceneObject.Find(ObjectNames.CorridorManager)?.Get<EnvoirnomentManager>() is not { } manager_) return;
+        if (manager_.LaidPatch(marker.Lays) is not null) return;
 
-        corridor.SpwanPatch(marker.Lays, corridor.NextJoint_);
-        foreach (int index in marker.Removes) corridor.LaidPatch(index)?.Destroy();
+        manager_.SpwanPatch(marker.Lays, manager_.NextJoint_);
+        foreach (int index in marker.Removes) manager_.LaidPatch(index)?.Destroy();
     }
 }

@@ -37,6 +37,20 @@ public sealed class CampaignSceneTests() : EngineTest(catalog: GameScenes.Catalo
         Assert.True(GameController.isMissionComplete, $"the jet got to {JetController.instance?.Transform.Position}");
     }
 
+    [Fact]
+    [Trait("Kind", "Slow")]
+    public void ATallJetBanksAboutItsOwnHull()
+    {
+        Start(level: 2, Scheme.Touch, jet: 8);
+        Seconds(1);
+        Jet.rot.Z = 80;
+        Frames(1);
+
+        Vector3 hang = Jet.Object.RequireChild(ObjectNames.PlayerColliders).Transform.Position - Jet.Transform.Position;
+        Assert.InRange(Jet.Transform.EulerAngles.Z, 60, 80);
+        Assert.InRange(Vector3.Angle(hang, Vector3.Down), 0, 1);
+    }
+
     private void Start(int level, Scheme scheme, int jet)
     {
         Settings.SetInt(Keys.SelectedJet, jet);

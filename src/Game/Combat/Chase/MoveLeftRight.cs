@@ -16,7 +16,9 @@ public sealed class MoveLeftRight : Component
     /// <summary>The local x that it is making for.</summary>
     private float valAssign_;
 
-    private float swerve;
+    
+    /// <summary>The whole of the present swerve, to the right.</summary>
+    private float PrevVal_;
 
     protected override void Update()
     {
@@ -28,8 +30,8 @@ public sealed class MoveLeftRight : Component
         Vector3 place = Transform.LocalPosition, angles = Transform.LocalEulerAngles;
 
         // It banks one degree for each unit of the swerve, and levels out over the last of it.
-        bool ReverseAngle_ = Math.Abs(valAssign_ - place.X) <= Math.Abs(swerve) * LevellingShare;
-        float bank = ReverseAngle_ ? 0 : -swerve;
+        bool ReverseAngle_ = Math.Abs(valAssign_ - place.X) <= Math.Abs(PrevVal_) * LevellingShare;
+        float bank = ReverseAngle_ ? 0 : -PrevVal_;
         Transform.LocalEulerAngles = angles with { Z = Calc.LerpAngle(angles.Z, bank, Tilting_Speed * Clock.Delta) };
         Transform.LocalPosition = Calc.Lerp(place, Vector3.Right * valAssign_, MovingSpeed_ * Clock.Delta);
     }
@@ -39,6 +41,6 @@ public sealed class MoveLeftRight : Component
         float x = Transform.LocalPosition.X;
         int side = Rng.Range(0, 2) == 0 ? -1 : 1;
         valAssign_ = Calc.Clamp(x + side * Rng.Range(1, OffsetX_), -OffsetX_, OffsetX_);
-        (swerve, countTime_) = (valAssign_ - x, 0);
+        (PrevVal_, countTime_) = (valAssign_ - x, 0);
     }
 }

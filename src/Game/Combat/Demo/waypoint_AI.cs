@@ -35,10 +35,13 @@ public sealed partial class waypoint_AI : Component
     /// <summary>Whether it has halted.</summary>
     public bool aiwen { get; private set; }
 
-    private static float Timer => SceneObject.Find(ObjectNames.DemoClock)?.Get<ShowTime>()?.timer_ ?? 0;
+    private static ShowTime? uni_time => SceneObject.Find(ObjectNames.DemoClock)?.Get<ShowTime>();
+    private static float Timer => uni_time?.timer_ ?? 0;
     private static DemoManager? demo_manager => SceneObject.Find(ObjectNames.DemoManager)?.Get<DemoManager>();
 
-    private Transform Waypoint => waypoint_parent!.Children[point].Transform;
+    private IReadOnlyList<SceneObject> waypoint_transform => waypoint_parent!.Children;
+    private Transform Waypoint => waypoint_transform[point].Transform;
+    private float start_time => enemy_ai ? EnemyCountdown : PlayerCountdown;
 
     /// <summary>Takes a set of waypoints as its path, and jumps to the first.</summary>
     public void swp(SceneObject waypoints)
@@ -88,7 +91,7 @@ public sealed partial class waypoint_AI : Component
     private void CountDown()
     {
         Get<JetController>()?.sp = 0;
-        if (Timer - time_minus >= (enemy_ai ? EnemyCountdown : PlayerCountdown)) GameStart();
+        if (Timer - time_minus >= start_time) GameStart();
     }
 
     private void Fly()
@@ -115,7 +118,7 @@ public sealed partial class waypoint_AI : Component
 
     private void Arrive(Vector3 place)
     {
-        bool wasLast = point == waypoint_parent!.Children.Count - 1;
+        bool wasLast = point == waypoint_transform.Count - 1;
         if (wasLast && !loop)
         {
             aiwen = true;

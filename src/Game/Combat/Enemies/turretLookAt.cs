@@ -14,6 +14,8 @@ public sealed class turretLookAt : PlayerFacer
     /// <summary>Whether it may fire.</summary>
     public bool isLookAt { get; set; } = true;
 
+    private WeaponLauncher? WP_Launcher => Get<WeaponLauncher>();
+
     protected override void Update()
     {
         base.Update();
@@ -21,6 +23,6 @@ public sealed class turretLookAt : PlayerFacer
 
         FireTimer += Clock.Delta;
         if (FireTimer > 2 * FireRate) FireTimer = 0;
-        else if (FireTimer < FireRate && isLookAt && Combatants.BattleIsOn) Get<WeaponLauncher>()?.Shoot();
+        else if (FireTimer < FireRate && isLookAt && Combatants.BattleIsOn) WP_Launcher?.Shoot();
     }
 }

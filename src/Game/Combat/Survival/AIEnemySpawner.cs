@@ -48,6 +48,7 @@ public sealed partial class AIEnemySpawner : Component
 
     public SpawnerTask task_ { get; private set; } = SpawnerTask.Idle;
 
+    private float base_dist => Transform.DistanceTo(base_obj.Transform);
     private bool FuelIsLow => player_.OrNull()?.Get<FuelDecreaser>()?.fuelImage?.Fill < LowFuel;
 
     private static SetMeFalse? RedBannerTimer => GameController.instance?.RedBGtext?.Object.Parent?.Get<SetMeFalse>();
@@ -78,7 +79,7 @@ public sealed partial class AIEnemySpawner : Component
         if (FuelIsLow) PlaceLandingArea();
         if (!first_time && player_.OrNull()?.Transform.Position.Y > AirborneHeight) ArrangeIntrusion();
 
-        if (task_ == SpawnerTask.IntrusionPlaced && Transform.DistanceTo(base_obj.Transform) < IntrusionRange) ReachIntrusion();
+        if (task_ == SpawnerTask.IntrusionPlaced && base_dist < IntrusionRange) ReachIntrusion();
         if (task_ == SpawnerTask.Refuel && Transform.DistanceTo(landing_obj.Transform) < AirbaseRange) ReachAirbase();
         if (task_ == SpawnerTask.WaveAlive && SceneObject.FindWithTag(WaveTag) is null) CountDownToIntrusion();
     }

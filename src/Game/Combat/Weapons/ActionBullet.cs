@@ -19,7 +19,8 @@ public sealed class ActionBullet : Component
 
     public void AddForceNow()
     {
-        if (Enemy is { } enemy) Get<Body>()?.AddForce(Transform.Forward * ForceShoot * Transform.DistanceTo(enemy.Transform));
+        if (Enemy?.Transform.DistanceTo(Transform) is { } distanceFactor)
+            Get<Body>()?.AddForce(Transform.Forward * ForceShoot * distanceFactor);
     }
 
     protected override void Start()
