@@ -26,7 +26,7 @@ public sealed class MouseOrbitImproved : Component
     public float StaticRotationSpeed = 5;
 
     private float x, y;
-    
+
     /// <summary>Nothing holds the camera, so it spins.</summary>
     private bool allowtorotateinMobile = true;
 

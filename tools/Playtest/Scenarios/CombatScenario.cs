@@ -84,6 +84,7 @@ internal sealed class CombatScenario() : Scenario("combat")
         pilot.Keep(() => pilot.Attack(pursuer));
         WaitUntil(() => RangeOf(pursuer) < BaitRange, 120);
         pilot.Keep(() => Flee(pursuer));
+        WaitUntil(() => Jet.Transform.HasBehind(pursuer.Transform));
     }
 
     private void Flee(SceneObject pursuer)

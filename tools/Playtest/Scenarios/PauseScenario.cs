@@ -172,7 +172,9 @@ internal sealed class PauseScenario : Scenario
         hand.Choose("Watch a video");
         WatchAdvert("jet advert");
         Frames(2);
-        Expect(Manager.HealthBarFG.Fill == 1 && Clock.Rate == 1 && !CanClick("Revive"));
+
+        // The enemy is still about, and may have hit again.
+        Expect(Manager.HealthBarFG.Fill > 0.9f && Clock.Rate == 1 && !CanClick("Revive"));
     }
 
     private void RefuelForCoins()

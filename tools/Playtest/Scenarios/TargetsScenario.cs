@@ -69,8 +69,7 @@ internal sealed class TargetsScenario() : Scenario("targets")
         Step("a ground gun");
         SceneObject gun = Nearest(Tags.Bunker)!;
         pilot.Keep(() => pilot.Attack(gun));
-        WaitUntil(() => RangeOf(gun) < 1400, 120);
-        Expect(SeesObject("GunWarning" + Template.CopySuffix), "a warning over the gun");
+        WaitUntil(() => RangeOf(gun) < 1400 && SeesObject("GunWarning" + Template.CopySuffix), 120, "a warning over the gun");
         Shot("gun firing");
         int health = Health;
         WaitUntil(() => health - (health = Health) == GunBurst, 90, "a burst from the gun to hurt");

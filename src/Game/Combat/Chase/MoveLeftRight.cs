@@ -16,7 +16,7 @@ public sealed class MoveLeftRight : Component
     /// <summary>The local x that it is making for.</summary>
     private float valAssign_;
 
-    
+
     /// <summary>The whole of the present swerve, to the right.</summary>
     private float PrevVal_;
 
