@@ -1,6 +1,4 @@
 using Corvane.Content.Screens.Hangar.Art;
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
 
 namespace Corvane.Content.Legacy;
 

@@ -1,6 +1,3 @@
-using Corvane.Content.Screens.Front;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using Corvane.Game.Hangar.Legacy;
 using static Corvane.Content.Theme.Widgets;
 

@@ -1,4 +1,5 @@
 using Corvane.Game.Frontend.Legacy;
+using Levels = Corvane.Game.Core.Levels;
 
 namespace Corvane.Tests.Game.Frontend;
 

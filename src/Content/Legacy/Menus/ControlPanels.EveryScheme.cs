@@ -1,8 +1,5 @@
 using System.Globalization;
-using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Front.Menu;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Legacy.Menus;

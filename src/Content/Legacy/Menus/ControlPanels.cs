@@ -1,7 +1,3 @@
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Screens.Front;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using Corvane.Game.Jet.Legacy;
 using Corvane.Game.Net.Legacy;
 using static Corvane.Content.Theme.Widgets;
@@ -71,7 +67,9 @@ internal static partial class ControlPanels
         SceneObject gyro = Choice("Gyro", Icons.Gyro, rules.SelectGyro, out rules.TouchpadTick)
             .Holding(State("Not supported", false).Keep(out rules.GyroNotSupported));
         return Schemes(dialog = rules, nameof(StereoSchemes), gyro, rules.SelectGamepad,
-            Answers(rules.BackTOMainSelector, rules.SensitivityOK));
+            Row(BackButton("Back", rules.BackTOMainSelector),
+                SecondaryButton("Missions", rules.NEWSensitivityOK, Icons.Map),
+                PrimaryButton("OK", rules.SensitivityOK).Default().Keep(out rules.MyOKButton)));
     }
 
     private static SceneObject FlatSchemes()

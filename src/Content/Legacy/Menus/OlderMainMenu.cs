@@ -1,10 +1,4 @@
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Scenes.Front.Stages;
-using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Front.Art;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 using Corvane.Game.Hangar.Legacy;
 using static Corvane.Content.Theme.Widgets;
 
@@ -37,15 +31,29 @@ internal static class OlderMainMenu
 
     private static SceneObject MainPanel(JetMenuController menu) => Layer(nameof(MainPanel),
         CoinCounter().As(out menu.TotalCoinsText).Pin(Anchor.TopRight, Margin, Margin),
+        DailyReward(menu).Keep(out menu.dailyReward),
         Column(((SceneObject[])
             [
                 PrimaryButton("PLAY", menu.PlayBtn, Icons.Play).Tall(68).TypeSize(24).Default().Keep(out menu.playBtn),
                 SecondaryButton("Settings", menu.SettingsBtn, Icons.Gear).Keep(out menu.settingBtn),
                 SecondaryButton("Flying tips", menu.InfoBtn, Icons.Info),
                 QuietButton("Privacy Policy", menu.PrivacyPolicyButtonClicked, Icons.Lock),
-                OlderWidgets.Link(LinkNames.DeveloperPage, "More games", menu.MoreAppsBtn),
-                OlderWidgets.Link(LinkNames.SocialPage, "Follow us", menu.FaceBookBtn),
-            ]).Select(button => button.Wide(MenuWidth))).Pin(Anchor.TopLeft, 64, 296)).Hidden();
+            ]).Select(button => button.Wide(MenuWidth))).Pin(Anchor.TopLeft, 64, 296),
+        Row(OlderWidgets.Link(LinkNames.DeveloperPage, "More games", menu.MoreAppsBtn),
+            OlderWidgets.Link(LinkNames.SocialPage, "Follow us", menu.FaceBookBtn),
+            OlderWidgets.Link(LinkNames.Brackfell, nameof(LinkNames.Brackfell), menu.UTM_Link_Brackfell),
+            OlderWidgets.Link(LinkNames.Ironmarsh, nameof(LinkNames.Ironmarsh), menu.UTM_Link_Ironmarsh))
+            .Pin(Anchor.BottomLeft, 64, Margin)).Hidden();
+
+    // Today's calendar, without its screen: one button for as long as a prize is due.
+    private static SceneObject DailyReward(JetMenuController menu)
+    {
+        var calendar = new DailyRewards();
+        calendar.onClaimPrize += _ => menu.UpdateCoins();
+        return Layer(nameof(DailyReward),
+            SecondaryButton("Daily Reward", calendar.ClaimPrize, Icons.Gift).Pin(Anchor.TopRight, Margin, TopBarHeight + Margin)
+                .SeenWhile(() => calendar.GetTimeDifference() <= TimeSpan.Zero)).With(calendar).Hidden();
+    }
 
     private static SceneObject SettingsPanel(JetMenuController menu)
     {

@@ -1,13 +1,7 @@
 using Corvane.Content.Legacy.Missions;
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Scenes;
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Scenes.Front.Stages;
-using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Front.Art;
-using Corvane.Content.Sounds;
 using Corvane.Content.Sounds.Music;
-using Corvane.Content.Theme;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hangar.Legacy;
 using static Corvane.Content.Theme.Widgets;
@@ -74,7 +68,7 @@ internal static class TemplateScenes
         var chooser = new Mission2 { ButtonClick = InterfaceSounds.Click };
         LevelTile[] tiles = [.. OlderMission.Chain(lettered: false).Select(mission => Tile(mission, chooser))];
         tiles[0].Button.IsDefault = true;
-        FrontScenes.AddRules(scene, "Levels", chooser).With(new TemplateLevels { tiles = tiles });
+        FrontScenes.AddRules(scene, "Levels", chooser).With(new Game.Frontend.Legacy.Levels { tiles = tiles });
         scene.Add(Screen("LevelsScreen", 0, Covers.Sky(),
             Grid(3, tiles.Select(tile => tile.Button.Object)).Offset(0, -TopBarHeight / 2),
             TopBar("Top", OlderWidgets.PlainBackArrow(() => SceneLoader.Load(SceneNames.Older.TemplateStore)),

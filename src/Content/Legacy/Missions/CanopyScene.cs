@@ -1,7 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 using Corvane.Game.Frontend.Legacy;
 using static Corvane.Content.Theme.Widgets;
 
@@ -17,17 +13,16 @@ internal static class CanopyScene
     public static void Build(Scene scene)
     {
         // The chooser and the result panel store the mission before they ask for this scene.
-        OlderMission mission = OlderMission.All.FirstOrDefault(each => each.Scene == Settings.GetString(Keys.Older.Level))
-            ?? OlderMission.All[0];
-        Settings.SetString(Keys.Older.Level, mission.Scene);
+        OlderMission? mission = OlderMission.All.FirstOrDefault(each => each.Scene == Settings.GetString(Keys.Older.Level));
+        string task = mission?.Task ?? "No mission has been chosen.";
 
         var intro = new Mission2 { ButtonClick = InterfaceSounds.Click, CanopyDownSound = AirframeSounds.Canopy };
         FrontScenes.AddRules(scene, "Intro", intro);
         AddJet(scene, intro);
 
-        var briefing = new TypeWriter { letterPause = LetterPause, message = LocalizationManager.Translate(mission.Task) };
+        var briefing = new TypeWriter { letterPause = LetterPause, message = LocalizationManager.Translate(task) };
         scene.Add(Screen("IntroScreen", 0,
-            TopBar("Top", BackArrow(() => SceneLoader.Load(SceneNames.Older.Chooser)), ScreenTitle(mission.Title)),
+            TopBar("Top", BackArrow(() => SceneLoader.Load(SceneNames.Older.Chooser)), ScreenTitle(mission?.Title ?? "Briefing")),
             Panel("Briefing", 720, Caption("Briefing").Aligned(Align.Start).Coloured(Palette.AmberLight),
                     Plain("", TextStyles.Label, Palette.Text).Tall(132).Aligned(Align.Start, Align.Start)
                         .As(out briefing.textComp))

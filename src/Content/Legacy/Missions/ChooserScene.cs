@@ -1,7 +1,3 @@
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Scenes.Front.Stages;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 using Corvane.Game.Frontend.Legacy;
 using static Corvane.Content.Theme.Widgets;
 

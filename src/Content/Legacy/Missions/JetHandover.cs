@@ -15,6 +15,7 @@ internal sealed class JetHandover(MissionRules rules, SmoothFollowBB1 closingVie
     {
         SceneObject jet = Combatants.Player!;
         jet.Require<JetFireScript>().Destroy();
+        jet.Switch<enemyJetRayCast>(true);
         usualTopSpeed = jet.Require<JetController>().speedmax;
         closingView.target = jet.Transform;
         rules.Booster?.SlideOnly(jet.Require<JetController>().F16!.Object);

@@ -1,13 +1,4 @@
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Models.World;
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Scenes.Front.Stages;
-using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Front.Art;
-using Corvane.Content.Screens.Hangar;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Jet.Legacy;
 using static Corvane.Content.Theme.Widgets;

@@ -1,9 +1,4 @@
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Flight;
-using Corvane.Content.Screens.Hangar;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 using Corvane.Game.Hud.Legacy;
 using Corvane.Game.Jet.Legacy;
 using static Corvane.Content.Theme.Widgets;

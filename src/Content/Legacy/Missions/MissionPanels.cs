@@ -1,7 +1,4 @@
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
 using Corvane.Content.Sounds.Music;
-using Corvane.Content.Theme;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hud.Legacy;
 using static Corvane.Content.Theme.Widgets;

@@ -1,6 +1,4 @@
 using Corvane.Content.Models.Surface.Ground;
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Templates;
 using Corvane.Content.Templates.Combat;
 using Corvane.Game.Hud.Legacy;
@@ -74,7 +72,7 @@ internal static class MissionScene
 
     private static SceneObject Enemy(EnemyGroup group) => group.Class switch
     {
-        EnemyClass.Jet => EnemyAircraft.Jet(group).Build(),
+        EnemyClass.Jet => EnemyAircraft.Jet(group).Build().With(new enemyUniqueIdentifier()),
         EnemyClass.Gun => SurfaceTargets.FlakGun(group),
         _ => SurfaceTargets.Building(group),
     };

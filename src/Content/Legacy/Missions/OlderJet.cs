@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Sounds;
 using Corvane.Content.Templates.Combat;
 using Ordnance = Corvane.Content.Models.Aircraft.Ordnance.Missiles;
 

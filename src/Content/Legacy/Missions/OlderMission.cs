@@ -1,4 +1,3 @@
-using Corvane.Content.Models.World;
 using static Corvane.Game.Mission.EnemyKind;
 
 namespace Corvane.Content.Legacy.Missions;

@@ -1,6 +1,4 @@
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Flight;
-using Corvane.Content.Theme;
 
 namespace Corvane.Content.Legacy.Missions;
 

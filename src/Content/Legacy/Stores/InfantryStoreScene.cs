@@ -1,9 +1,4 @@
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Screens.Front;
 using Corvane.Content.Screens.Hangar.Art;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hangar.Legacy;
 using Corvane.Game.Hud.Legacy;
@@ -11,7 +6,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Legacy.Stores;
 
-/// <summary>The infantry store: four shelves of cards under a row of tabs.</summary>
+/// <summary>The infantry store: shelves of cards under a row of tabs.</summary>
 internal static class InfantryStoreScene
 {
     private const int ReturnToStartMenu = 1;
@@ -61,7 +56,9 @@ internal static class InfantryStoreScene
             store.armour = Shelf("ARMOUR", Icons.Armour, store.ArmourClicked, Armours, store.BuyArmour),
             store.healthKits = Shelf("HEALTH", Icons.Health, store.HealthKitClicked, HealthKits, store.BuyHealthKit),
             store.bullets = Shelf("AMMUNITION", Icons.Cannon, store.BulletsClicked, Ammunition, store.BuyBullets),
+            store.coins = Shelf("COINS", Icons.Coin, store.CoinsClicked, [], _ => { }),
         ];
+        store.coins.Content.AddChild(FreeCoins());
         scene.Add(Screen("InfantryScreen", 0,
             Picture(ScreenArt.Chart, 0, 0).Stretch(),
             TopBar("Top", OlderWidgets.PlainBackArrow(store.BackSceneClicked), ScreenTitle("Armoury"),
@@ -71,12 +68,12 @@ internal static class InfantryStoreScene
             Row(shelves.Select(shelf => shelf.Tab.Object)).Pin(Anchor.Top, 0, TopBarHeight + Margin),
             Layer("Shelves", shelves.Select(shelf => shelf.Content)),
             Progress(store),
-            Covers.Question("NotEnoughCoins", "Not enough coins", Icons.Coin, "Fly a mission or visit the coins store.",
-                BackButton("Close", store.cancelClicked).Default()).Keep(out store.buyDialogue),
+            Covers.NotEnoughCoins(store.CoinsClicked, store.cancelClicked).Keep(out store.buyDialogue),
             Toast("Locked", "", Icons.Lock).Wide(800).WordedByCode().As(out store.gunPurchaseWarningText)
                 .With(new SetMeFalseCoroutine()).Keep(out store.gunPurchaseWarningDlg),
             Fade(from: 1, null).Keep(out store.fadeIngameobject),
-            Fade(from: 0, store.NextSceneLoad).Blocking().Hidden().Keep(out store.fadeOutgameobject)));
+            Fade(from: 0, store.NextSceneLoad).Blocking().Hidden().Keep(out store.fadeOutgameobject)
+                .Holding(ProgressBar(out store.loadingBarFG).Wide(480).Pin(Anchor.Bottom, 0, BottomBarHeight))));
         store.WarningSnd = scene.Add(Speakers.Once("Warning", InterfaceSounds.Refused));
     }
 
@@ -87,6 +84,10 @@ internal static class InfantryStoreScene
         Spring(),
         PrimaryButton("PLAY", store.NextSceneClicked, Icons.Play).Default()
             .Holding(ChosenFrame().With(new Pulse(), new ButtonsAlphaFader()).Hidden().Keep(out store.SelectionEffectPlayBtn)));
+
+    // This store sells no coins, but the jet store pays some for a video.
+    private static SceneObject FreeCoins() => Card("Free coins", 280, 368, () => SceneLoader.Load(SceneNames.Older.JetStore),
+        OlderWidgets.Lit(Icons.Coin, 200), Heading("Free coins"), Caption("In the jet store"));
 
     private static SceneObject Fade(float from, Action? then)
     {

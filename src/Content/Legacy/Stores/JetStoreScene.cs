@@ -1,10 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Screens.Front;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 using Corvane.Game.Hangar.Legacy;
 using static Corvane.Content.Theme.Widgets;
 using Ordnance = Corvane.Content.Models.Aircraft.Ordnance.Missiles;
@@ -104,11 +97,15 @@ internal static class JetStoreScene
         new SceneObject(nameof(Rack)).At(0, PackHeight, 0).Turned(-12, 90, 0)
         .Holding(Enumerable.Range(0, count).Select(slot => missile().At(0, 1.3f * (slot - count / 2), 0).Scaled(PackScale)));
 
+    private static SceneObject PurchaseStar() =>
+        Icon(Icons.Star, 24, Palette.AmberLight).Pin(Anchor.Right, 72).With(new PopIn(), new SetBuyDailougeFalse()).Hidden();
+
     private static JetStoreTab Shelf(Scene scene, string title, SceneObject? stock, (JetStoreItem Item, string Name)[] goods)
     {
         SceneObject panel = Panel(title + " panel", 360, Caption(title), Value("").TypeSize(28).Tall(40).As(out Text name))
             .Spaced(8).Pin(Anchor.TopRight, Margin, TopBarHeight + Margin);
         foreach ((JetStoreItem item, string words) in goods) item.Model.Hidden().Add(new WhenShown(() => name.Value = words));
+        SceneObject? star = stock?.AddChild(PurchaseStar());
         if (stock is not null) panel.AddChild(Entry("In stock", stock));
         return new JetStoreTab
         {
@@ -116,6 +113,7 @@ internal static class JetStoreScene
             Panel = panel,
             Items = [.. goods.Select(each => each.Item)],
             Total = stock?.Part<Text>(),
+            PurchaseEffect = star,
         };
     }
 }

@@ -1,8 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Models.World;
-using Corvane.Content.Screens.Hangar;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Legacy.Workshop;

@@ -1,9 +1,4 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
 using Corvane.Content.Sounds.Music;
-using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hud.Legacy;
@@ -66,7 +61,7 @@ internal static class DeveloperSwitches
 
     private static LoadVRdemoScene DemoLoader()
     {
-        (NewMissionSelection.currentLoadedLevelNum, VR_nonVRSelector.isVR_Control) = (Levels.VrDemo, true);
+        (NewMissionSelection.currentLoadedLevelNum, VR_nonVRSelector.isVR_Control) = (Game.Core.Levels.VrDemo, true);
         VR_Non_VR_Manager.PlayWithTouchControls = VR_Non_VR_Manager.PlayWithSwipeControls = false;
         ControlScheme.ChooseStereo(gamepad: false);
         return new LoadVRdemoScene();

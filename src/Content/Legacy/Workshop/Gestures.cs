@@ -1,6 +1,3 @@
-using Corvane.Content.Scenes.Front.Stages;
-using Corvane.Content.Screens.Hangar;
-using Corvane.Content.Theme;
 using Corvane.Game.Jet.Legacy;
 using Corvane.Game.Net.Legacy;
 using Corvane.Game.World.Legacy;

@@ -1,8 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Scenes.Front.Stages;
-using Corvane.Content.Screens.Hangar;
-using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Hud.Legacy;
 using Corvane.Game.Jet.Legacy;

@@ -1,11 +1,5 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface.Ground;
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
 using Corvane.Content.Templates.Combat;
-using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Jet.Legacy;

@@ -1,13 +1,7 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Surface;
 using Corvane.Content.Scenes.Battle;
-using Corvane.Content.Scenes.Front.Stages;
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Front.Art;
-using Corvane.Content.Screens.Hangar;
-using Corvane.Content.Sounds;
 using Corvane.Content.Templates.Combat;
-using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Hud.Legacy;
 using Corvane.Game.Jet.Legacy;

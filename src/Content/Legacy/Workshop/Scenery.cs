@@ -1,8 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Models.World;
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
 using Corvane.Game.World.Legacy;
 
 namespace Corvane.Content.Legacy.Workshop;

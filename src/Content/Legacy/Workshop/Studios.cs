@@ -1,11 +1,5 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface.Ground;
-using Corvane.Content.Scenes.Front;
-using Corvane.Content.Scenes.Front.Stages;
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Templates.Combat;
-using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Hud.Legacy;
 using Corvane.Game.Jet.Legacy;

@@ -1,11 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Models.World;
-using Corvane.Content.Sounds;
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Hud.Legacy;
 using Corvane.Game.World.Legacy;

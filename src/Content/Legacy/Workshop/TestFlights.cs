@@ -1,14 +1,6 @@
 using Corvane.Content.Legacy.Missions;
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Models.World;
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Screens.Hangar;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
 using Corvane.Content.Templates;
 using Corvane.Content.Templates.Combat;
-using Corvane.Content.Theme;
 using Corvane.Game.Combat.Legacy;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hud.Legacy;

@@ -1,7 +1,3 @@
-using Corvane.Content.Screens.Front;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
 using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hangar.Legacy;
 using Corvane.Game.Hud.Legacy;

@@ -56,6 +56,7 @@ public sealed class LevelController : Component
     {
         if (!ControlScheme.IsVr)
         {
+            ClickSound();
             ShowMissionTasks();
             return;
         }
@@ -69,7 +70,7 @@ public sealed class LevelController : Component
         ClickSound();
         MissionDescGO?.Show();
         (ControlScheme.IsVr ? MissionDesc_VR : MissionDesc_Non_VR)?.Show();
-        CallAfter(BriefingSeconds, LoadMissionNow);
+        if (!IsLoading) CallAfter(BriefingSeconds, LoadMissionNow);
     }
 
     public void LoadMissionNow()

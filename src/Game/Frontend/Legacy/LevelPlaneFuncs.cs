@@ -17,9 +17,11 @@ public sealed class LevelPlaneFuncs : Component, IPointerTarget
     public Vector3 cameraAboveMe;
     public float lerpSpeed = 4.5f;
 
+    private static SceneObject? thisMap => SceneObject.Find(ObjectNames.Older.Map);
+
     public void LerpStop() => lerpCamera = false;
 
-    public void StartSwipeMap() => SceneObject.Find(ObjectNames.Older.Map).Switch<TM>(true);
+    public void StartSwipeMap() => thisMap.Switch<TM>(true);
 
     public void LoadLevel(string name) => SceneLoader.LoadInBackground(name);
 
@@ -27,7 +29,7 @@ public sealed class LevelPlaneFuncs : Component, IPointerTarget
 
     public void OnPointerRelease()
     {
-        if (Name == ObjectNames.Older.Map || !IsUnderPointer() || LevelController.instance is not { } map) return;
+        if (Object == thisMap || !IsUnderPointer() || LevelController.instance is not { } map) return;
 
         if (Name is ObjectNames.Older.CurrentMission or ObjectNames.Older.LockedMission or ObjectNames.Older.ClearedMission)
             Offer(map.panel);

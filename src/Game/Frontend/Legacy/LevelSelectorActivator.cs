@@ -22,7 +22,7 @@ public sealed class LevelSelectorActivator : Component
 
     protected override void Update()
     {
-        for (int mission = Levels.FirstMission; mission <= LastOnMap; mission++)
+        for (int mission = Core.Levels.FirstMission; mission <= LastOnMap; mission++)
         {
             if (!StandsFor(mission)) continue;
 

@@ -13,6 +13,8 @@ public sealed class MainMenuController : Component
     public AudioClip? click;
     public AudioSource[] Soundaudio = [];
 
+    private bool Quit => quitdialog.IsShown;
+
     /// <summary>Plays a clip at the volume that this menu stores.</summary>
     public static void PlayAtStoredVolume(AudioClip? clip) => Sound.Play(clip, Settings.GetFloat(Keys.Older.SoundVolume));
 
@@ -65,7 +67,7 @@ public sealed class MainMenuController : Component
 
     protected override void Update()
     {
-        if (BackKey.Pressed) TurnTo(Setting.IsShown || quitdialog.IsShown ? Menu : quitdialog);
+        if (BackKey.Pressed) TurnTo(Setting.IsShown || Quit ? Menu : quitdialog);
     }
 
     private void Click() => PlayAtStoredVolume(click);

@@ -16,7 +16,9 @@ public sealed class Mission2 : Component
 
     public AudioClip? ButtonClick, CanopyDownSound;
 
-    private bool isClosing;
+    /// <summary>The canopy has been closed, which happens once.</summary>
+    private bool chk;
+
     private SceneLoad? asyncvar;
 
     public void LoadLevel(string name)
@@ -28,9 +30,9 @@ public sealed class Mission2 : Component
 
     public void canopyDown()
     {
-        if (isClosing) return;
+        if (chk) return;
 
-        isClosing = true;
+        chk = true;
         MainMenuController.PlayAtStoredVolume(ButtonClick);
         MainMenuController.PlayAtStoredVolume(CanopyDownSound);
         Canopy?.SetInteger(CanopyParameter, 1);

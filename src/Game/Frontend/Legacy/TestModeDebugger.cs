@@ -14,7 +14,7 @@ public sealed class TestModeDebugger : Component
         if (!TestMode) return;
 
         Settings.SetDefault(Keys.TotalCash, TestBalance);
-        Campaign.SkipTo(Levels.LastMission);
+        Campaign.SkipTo(Core.Levels.LastMission);
         HelpProgressKeys.MarkAllGiven();
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class JetMenuController : Component
 
     public static JetMenuController? instance { get => field.OrNull(); private set; }
 
+    private bool isSetting => settingPanel.IsShown;
+    private bool isQuit => quitPanel.IsShown;
+
     public void PlayBtn()
     {
         ClickSound();
@@ -153,8 +156,8 @@ public sealed partial class JetMenuController : Component
 
     private void GoBack()
     {
-        if (settingPanel.IsShown) settingOff();
-        else AskToQuit(!quitPanel.IsShown);
+        if (isSetting) settingOff();
+        else AskToQuit(!isQuit);
     }
 
     private void AskToQuit(bool asks)

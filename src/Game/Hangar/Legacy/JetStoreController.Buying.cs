@@ -16,6 +16,8 @@ public sealed partial class JetStoreController
     public SceneObject? fakeEnoughCoinsBlocker;
     public Text PriceTag = null!, totalCashText = null!;
 
+    private int currentJet => jets.Index;
+
     public void BuyWithCoins()
     {
         if (open == coins) ClickSound();
@@ -25,8 +27,8 @@ public sealed partial class JetStoreController
 
     public void SelectionDone()
     {
-        if (open == jets) Settings.SetInt(Keys.Older.JetSelected, jets.Index);
-        ShowOffer();
+        if (open == jets) Settings.SetInt(Keys.Older.JetSelected, currentJet);
+        CheckBuyPurchaseSelectBtn();
     }
 
     public void ShowNotEnoughCoins() => ShowRefusal(true);
@@ -61,7 +63,7 @@ public sealed partial class JetStoreController
 
     private void BuyDone()
     {
-        if (open == jets) Settings.SetFlag(Keys.Older.JetPurchased(jets.Index), true);
+        if (open == jets) Settings.SetFlag(Keys.Older.JetPurchased(currentJet), true);
         else Settings.AddInt(open == missiles ? Keys.NoOfMissiles : Keys.NoOfGuidedMissiles, open.Current.PackSize);
         SelectionDone();
         ShowTotals();
@@ -77,13 +79,17 @@ public sealed partial class JetStoreController
         missiles.Total?.SetNumber(Settings.GetInt(Keys.NoOfMissiles));
     }
 
-    private void ShowOffer()
+    private void CheckBuyPurchaseSelectBtn()
     {
-        bool isEquipped = open == jets && Settings.GetInt(Keys.Older.JetSelected) == jets.Index;
-        bool isOwned = isEquipped || (open == jets && Settings.IsTrue(Keys.Older.JetPurchased(jets.Index)));
+        bool isEquipped = open == jets && Settings.GetInt(Keys.Older.JetSelected) == currentJet;
+        bool isOwned = isEquipped || (open == jets && Settings.IsTrue(Keys.Older.JetPurchased(currentJet)));
         EquippedJets.SetShown(isEquipped);
         SelectBtn.SetShown(isOwned && !isEquipped);
         BuyBtn.SetShown(!isOwned && open != coins);
+    }
+
+    private void AdjustPriceTag()
+    {
         if (open != coins) PriceTag.SetNumber(open.Current.Price);
     }
 

@@ -89,7 +89,8 @@ public sealed partial class JetStoreController : Component
     {
         open.TurnTo(index);
         PurchasedTexture?.Hide();
-        ShowOffer();
+        CheckBuyPurchaseSelectBtn();
+        AdjustPriceTag();
         ClickSound();
     }
 

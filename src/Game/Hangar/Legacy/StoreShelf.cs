@@ -36,19 +36,21 @@ public sealed class StoreShelf
 /// <param name="Number">Its animator, if it has one, is switched on.</param>
 public sealed record StoreFlasher(SceneObject Flasher, Text Number)
 {
-    private const float Seconds = 0.5f;
+    private const float duration = 0.5f;
 
-    private int shown, target;
+    /// <summary>The value shown, and the one that it counts to.</summary>
+    private int score, scoretemp;
+
     private float lerp;
 
-    internal void Begin(int from, int to) => (shown, target, lerp) = (from, to, 0);
+    internal void Begin(int from, int to) => (score, scoretemp, lerp) = (from, to, 0);
 
     internal void Count()
     {
         Flasher.Show();
-        lerp += Clock.Delta / Seconds;
-        shown = lerp >= 1 ? target : (int)Calc.Lerp(shown, target, lerp);
-        Number.SetNumber(shown);
+        lerp += Clock.Delta / duration;
+        score = lerp >= 1 ? scoretemp : (int)Calc.Lerp(score, scoretemp, lerp);
+        Number.SetNumber(score);
         Number.Object.Switch<Animator>(true);
     }
 }

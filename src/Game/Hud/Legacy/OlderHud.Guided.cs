@@ -19,7 +19,9 @@ public abstract partial class OlderHud
     public Animator? Filler;
 
     private WeaponLauncher GuidedMissile = null!;
-    private double lastPress;
+
+    /// <summary>When the button last acted.</summary>
+    private double t;
 
     /// <summary>The missiles that the mission lends on top of the owned ones.</summary>
     protected virtual int LentMissiles => 0;
@@ -28,9 +30,9 @@ public abstract partial class OlderHud
 
     public void FireGMissile()
     {
-        if (Clock.Now - lastPress <= SecondsBetweenPresses) return;
+        if (Clock.Now - t <= SecondsBetweenPresses) return;
 
-        lastPress = Clock.Now;
+        t = Clock.Now;
         if (GuidedMissile.Ammo > 0) Launch();
         else if (!IsDecided) ShowPackPanel(true);
         GreyWhenEmpty();
@@ -50,7 +52,7 @@ public abstract partial class OlderHud
 
     private void ArmGuidedMissiles()
     {
-        lastPress = Clock.Now;
+        t = Clock.Now;
         GuidedMissile = SceneObject.FindWithTag(Tags.Older.GuidedLauncher)!.Require<WeaponLauncher>();
         GuidedMissile.Ammo = OwnedMissiles + LentMissiles;
         GreyWhenEmpty();
@@ -80,6 +82,8 @@ public abstract partial class OlderHud
     private void Refill(float seconds)
     {
         Filler?.SetBool(FillParameter, true);
-        CallAfter(seconds, () => Filler?.SetBool(FillParameter, false));
+        CallAfter(seconds, disFiller);
     }
+
+    private void disFiller() => Filler?.SetBool(FillParameter, false);
 }

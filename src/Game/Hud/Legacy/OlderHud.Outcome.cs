@@ -68,7 +68,7 @@ public abstract partial class OlderHud
         }
 
         BeginClosingSequence();
-        CallAfter(ClosingSequenceSeconds, ShowWinPanel);
+        CallAfter(ClosingSequenceSeconds, dialg);
     }
 
     private void RecordWin()
@@ -80,7 +80,7 @@ public abstract partial class OlderHud
         Settings.SetFloat(Keys.Older.Star(number), Calc.InverseLerp(0, timer.gameTime, timer.RemainingTime));
     }
 
-    private void ShowWinPanel()
+    private void dialg()
     {
         MC.Show();
         finalCam?.Hide();
@@ -91,10 +91,10 @@ public abstract partial class OlderHud
     {
         MFail = true;
         TopBar.Hide();
-        CallAfter(FailurePanelDelay, ShowFailurePanel);
+        CallAfter(FailurePanelDelay, MFsound);
     }
 
-    private void ShowFailurePanel()
+    private void MFsound()
     {
         Clock.Rate = 0;
         MF.Show();

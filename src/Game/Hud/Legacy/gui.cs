@@ -12,6 +12,8 @@ public sealed class gui : OlderHud
     protected override bool IsLettered => false;
     protected override float FeetPerUnit => 10;
 
+    private static SceneObject? Crshr => SceneObject.FindWithTag(Tags.Crosshair);
+
     protected override int ReadSpeed(SceneObject jet) => Rng.Range(LowestSpeed, BeyondHighestSpeed);
 
     protected override void Start()
@@ -25,7 +27,7 @@ public sealed class gui : OlderHud
     {
         LeaveCockpit();
         SceneObject.Find(ObjectNames.Older.CrosshairCamera)?.Hide();
-        SceneObject.FindWithTag(Tags.Crosshair)?.GetInChildren<Renderer>()?.Enabled = false;
+        Crshr?.GetInChildren<Renderer>()?.Enabled = false;
         finalCam?.Show();
     }
 }

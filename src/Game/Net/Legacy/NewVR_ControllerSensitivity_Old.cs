@@ -54,6 +54,7 @@ public sealed class NewVR_ControllerSensitivity_Old : OlderControlsDialog
 
         GameClock.Hold(RateBehindDialog);
         ShowSensitivity(FirstSensitivity);
+        if (ControlScheme.IsVr && !Motion.HasGyroscope) GyroNotSupported?.Show();
         Update();
     }
 
@@ -61,6 +62,7 @@ public sealed class NewVR_ControllerSensitivity_Old : OlderControlsDialog
     {
         ShowGamepad(HasNamedGamepad);
         if (Gamepad.Names.Count == 0) GyroToggleButton.Object.Hide();
+        if (HasNamedGamepad && !ControlScheme.IsGamepad && !ControlScheme.IsGyro && !ControlScheme.IsTilt) SelectGamepad();
     }
 
     private static void LeaveFor(string scene)

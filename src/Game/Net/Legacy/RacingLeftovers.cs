@@ -28,10 +28,11 @@ public sealed class SpaceBikeControl : Component
 
     protected override void PhysicsStep()
     {
-        if (MathF.Abs(Axes.Horizontal) > SteeringDeadZone) Transform.Rotate(0, Axes.Horizontal, 0);
+        (float handle_, float accel_) = (Axes.Horizontal, Axes.Vertical);
+        if (MathF.Abs(handle_) > SteeringDeadZone) Transform.Rotate(0, handle_, 0);
 
         Body body = Require<Body>();
-        (body.Velocity, body.Spin) = (Transform.Forward * Axes.Vertical * speed_, Vector3.Zero);
+        (body.Velocity, body.Spin) = (Transform.Forward * accel_ * speed_, Vector3.Zero);
         body.AddForce(-Transform.Up * gravity_ * body.Mass);
     }
 }

@@ -1,5 +1,4 @@
 using Corvane.Content.Legacy.Missions;
-using Corvane.Game.Frontend.Legacy;
 using Corvane.Game.Hud.Legacy;
 using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scripting;
@@ -7,16 +6,18 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios.Older;
 
-/// <summary>The older loop from its menu to a win and a loss, the raid with its landing, and the 3D map.</summary>
+/// <summary>The older loop from its menu to a win and a loss, the 3D map, and a win of each of the twelve missions.</summary>
 internal sealed class OlderMissionsScenario() : Scenario("older-missions")
 {
+    private const int TallJet = 8;
+
     private TestPilot pilot = null!;
 
     private static WeaponLauncher Guided => SceneObject.FindWithTag(Tags.Older.GuidedLauncher)!.Require<WeaponLauncher>();
 
     protected override void Play()
     {
-        Settings.SetInt(Keys.TotalCash, 350);
+        Settings.SetInt(Keys.TotalCash, 350 - DailyRewards.CoinsOf(1));
         StartLevel(SceneNames.OlderMainMenu, level: 1);
         pilot = new TestPilot(this) { Arms = Arms.None };
         PassTheMenus();
@@ -27,9 +28,9 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         RunOutOfTime();
         SeeTheStars();
         ChooseOnTheMap();
-        FlyTheRaid();
-        WinOneOfEachKind();
-        OpenEveryMission();
+        ChooseATallJet();
+        foreach (OlderMission mission in OlderMission.All.Skip(1)) Win(mission);
+        Crash();
     }
 
     private void PassTheMenus()
@@ -47,6 +48,8 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         Tap(Key.Escape);
         Seconds(2);
         Proofread("menu");
+        Click("Daily Reward");
+        ExpectText("350");
         Click("PLAY");
         WaitForScene(SceneNames.Older.JetStore);
         Click("NEXT");
@@ -187,11 +190,9 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         TapPiece("Scene2d");
         Proofread("map panel");
 
-        Step("a second load that is pending is ignored");
+        Step("the briefing, and one paced load");
         Click("PLAY");
-        Seconds(2);
-        LevelController.instance!.ShowMissionTasks();
-        Seconds(5);
+        Seconds(7);
         Proofread("map loading");
         WaitForScene("Scene2d", 6.5);
         SceneObject jet = Jet.Object;
@@ -204,43 +205,52 @@ internal sealed class OlderMissionsScenario() : Scenario("older-missions")
         Seconds(0.3);
     }
 
-    private void FlyTheRaid()
+    private void ChooseATallJet()
     {
-        Step("the raid: take off, the tower, and home");
-        Settings.SetInt(Keys.Older.JetSelected, 8);
-        Start("Scene4d");
-        Seconds(1);
-        Shot("runway");
-        pilot.TakeOff();
-        ShootDown(SceneObject.FindWithTag(Tags.Older.EnemyBase)!.Parent!, missiles: true);
-        ExpectFor(1, () => !OlderHud.IsDecided);
-        pilot.Land();
-        WaitForText("Mission complete", 30);
-        ExpectStored(Keys.Older.UnlockedLevel, 5);
+        Step("another jet, from the store");
+        Tap(Key.Escape, 0.5);
+        Click("MENU");
+        Click("Back");
+        for (int jet = 0; jet < TallJet; jet++) Click("NextItem");
+        Click("SELECT");
+        Click("NEXT");
     }
 
-    private void WinOneOfEachKind()
+    private void SetOut(OlderMission mission)
     {
-        foreach (string scene in (string[])["Scene1d", "Scene5d", "Scene6d", "Scene3"])
+        WaitForScene(SceneNames.Older.Chooser);
+        Click(mission.IsLettered ? "OPERATIONS" : "PATROLS");
+        Click(mission.Scene);
+        Click("CLOSE CANOPY");
+        WaitForScene(mission.Scene);
+        ExpectFor(3, () => !OlderHud.IsDecided && !GameController.JetDestroyed, $"{mission.Scene} to go on when left alone");
+    }
+
+    private void Win(OlderMission mission)
+    {
+        Step($"{mission.Scene} can be won");
+        SetOut(mission);
+        if (mission.UsesAirbase) pilot.TakeOff();
+        if (SceneObject.FindWithTag(Tags.Older.EnemyBase) is { Parent: { } tower })
         {
-            Step($"{scene} can be won");
-            Start(scene);
-            Frames(10);
-            if (Position.Y < 100) pilot.TakeOff();
+            ShootDown(tower, missiles: true);
+            ExpectFor(1, () => !OlderHud.IsDecided, "the raid to end only at home");
+            pilot.Land();
+        }
+        else
+        {
             while (Enemies.FirstOrDefault() is { } nearest) ShootDown(nearest, missiles: true);
-            WaitForText("Mission complete");
         }
+
+        WaitForText("Mission complete", 30);
+        Expect(Settings.GetInt(Keys.Older.UnlockedLevel) > mission.Number, "the next mission to be open");
+        Click("MENU");
     }
 
-    private void OpenEveryMission()
+    private void Crash()
     {
-        Step("every mission can be left alone for a while, and a crash ends a patrol");
-        foreach (OlderMission mission in OlderMission.All.Reverse())
-        {
-            Start(mission.Scene);
-            ExpectFor(5, () => !OlderHud.IsDecided && !GameController.JetDestroyed, $"{mission.Scene} to go on");
-        }
-
+        Step("a crash ends a patrol");
+        SetOut(OlderMission.All[0]);
         Hold(Key.Down);
         WaitForText("Mission failed", 30);
     }

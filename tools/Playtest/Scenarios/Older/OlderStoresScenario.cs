@@ -64,8 +64,11 @@ internal sealed class OlderStoresScenario() : Scenario("older-stores")
         ExpectStored(Keys.Older.Equipped(Keys.Older.Armour), 1);
         Click("Heavy armour");
         ExpectText("Not enough coins");
-        Tap(Key.Escape);
+        Click("Get coins");
+        Expect(CanClick("Free coins"), "the refusal to lead to the coins tab");
         Seconds(2.5);
+        Proofread("coins tab");
+        Click("ARMOUR");
         Proofread("armour");
         Click("AMMUNITION");
         Click("Grenades");
@@ -100,9 +103,7 @@ internal sealed class OlderStoresScenario() : Scenario("older-stores")
     private void TryTheControlPanels()
     {
         Step("the control panels");
-        Settings.Delete(Keys.GyroPurchased);
-        Settings.SetInt(Keys.TotalCash, NewVR_ControllerSensitivity.GyroPrice);
-        Start(SceneNames.Older.Controls);
+        RestartWith(NewVR_ControllerSensitivity.GyroPrice, SceneNames.Older.Controls);
         Seconds(0.5);
         Proofread("controls");
         Click("Tilt or gamepad");

@@ -11,7 +11,7 @@ public sealed record LevelTile(
     Button Button, Graphic Lock, Text Caption, SceneObject Highlight, SceneObject StarBox, Image Stars);
 
 /// <summary>The template's chooser of the six older missions, with what has been opened and won.</summary>
-public sealed class TemplateLevels : Component
+public sealed class Levels : Component
 {
     public LevelTile[] tiles = null!;
 
