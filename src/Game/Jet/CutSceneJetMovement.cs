@@ -57,7 +57,8 @@ public sealed class CutSceneJetMovement : Component
 
     private void FadeOut()
     {
-        onlyOnce_ = fadding_.fade = fadding_.Enabled = true;
+        onlyOnce_ = fadding_.Enabled = true;
+        fadding_.FadeInOut(darken: true);
         CallAfter(FadeSeconds, GiveControllsToPlane);
     }
 

@@ -20,8 +20,10 @@ internal static class Movers
         SceneObject bike = scene.Add("Bike", Tags.Player).At(0, HoverHeight, 0)
             .With(new Body { Frozen = Freeze.Y }, new SpaceBikeControl { speed_ = 90 }, hold).Holding(Actors.Jet(9).Scaled(0.5f));
         SceneObject guide = bike.AddChild(ObjectNames.CameraGuide).At(0, 3, 10);
+        var follower = new SmoothFollowBB();
         scene.Add("Camera arm").At(0, HoverHeight, 0).With(new follow_homove_obj { player_homove_parent = bike })
-            .Holding(new SceneObject("Main Camera", Camera.MainTag).At(0, 6, -12).With(new Camera(), new SmoothFollowBB()));
+            .Holding(new SceneObject("Main Camera", Camera.MainTag).At(0, 6, -12)
+                .With(new Camera(), follower, new Upkeep(follower.Updates)));
         scene.Add(Actors.Jet(1).Scaled(0.4f)).With(
             new ObjectFollow { m_sTagToFollow = Tags.Player, m_vOffset = new(-14, 2, 8) },
             new turning { player_homove_parent = bike });
@@ -32,6 +34,7 @@ internal static class Movers
             Bench.Press(name, null).Set<Button>(pedal => (pedal.Pressed, pedal.Released) = (down, up));
         Bench.Controls(scene,
             Bench.Press("Hold still", hold.off),
+            Bench.Press("Shake", () => follower.shakeDuration = 1),
             Column(Pedal("Race", remote.RaceEnter, remote.RaceExit), Pedal("Brake", remote.BreakEnter, remote.BreakExit))
                 .FullWidth().Spaced(8).Keep(out remote.car_buttons),
             Bench.Note().As(out Text state)

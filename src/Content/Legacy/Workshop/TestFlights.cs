@@ -32,7 +32,7 @@ internal static class TestFlights
             jet.With(engine, new OnMyPlayerScript(),
                 new PlaceWayPoints { my_plane = true, wp_ = path, obj_ = new("Point", Point) });
         });
-        scene.Add("Clouds").With(new CloudsManager { Box = new("Cloud", Cloud), RotationFactors = 4 });
+        CloudsManager clouds = scene.Add("Clouds").Add(new CloudsManager { Box = new("Cloud", Cloud), RotationFactors = 4 });
         parts.Manager.RainEffectOnCamera = scene.Add(Screen("Mist", 0, Surface("Drops", null, Palette.Muted.WithAlpha(0.7f))
             .Set<Image>(image => image.Sprite = ScreenArt.Vignette))).Hidden();
 
@@ -41,6 +41,7 @@ internal static class TestFlights
             Bench.Press("Engine", engine.Engine),
             Bench.Press("Gear", landing.LandingMechanism),
             Bench.Press("Radar off", scene.Add("Jammer").With(new RadarDisable(), new DeadTime()).Hidden().Show),
+            Bench.Press("Shift clouds", () => ShiftAtRandom(clouds)),
             Bench.Starter("Start again", () => new ResetingLevel()),
             Picture(ScreenArt.CompassTape, 260, 32).As(out Image tape)
                 .Set<Image>(image => image.UvRect = Rect.Unit with { Width = 0.3f })
@@ -67,6 +68,9 @@ internal static class TestFlights
             .With(new Another { linearVelocity = 220 })
             .Holding(EnemyWeapons.Mounted("Turret", gun).With(new bulletLookAt(), new myenemyDamageToPlayer()));
         pursuer.Holding(MapMarks.Enemy(Icons.Ring).With(new scalingRuntime { changedScale = new(2) }));
+        var escort = new TestScript { Turret = leader.Transform };
+        scene.Add(EnemyJets.Build(EnemyJetType.Raider).Root.At(300, Height + 120, 900))
+            .With(escort, new Upkeep(escort.RotationFunction));
         scene.Add("Shadow").With(new IamFollowingPlayer()).AddChild("Arrow").At(0, 2, 0)
             .With(new SpriteRenderer { Sprite = Icons.ArrowUp, Size = new(200) }, new RotateTowardsIntrusionLocation());
         scene.Add("Wind").With(new AudioSource { Clip = EngineSounds.Wind, Loop = true, Level = 0.3f }, new checkSoundStatus());
@@ -116,6 +120,19 @@ internal static class TestFlights
             EnemyHealthFG_VR = fill,
             canvas = screen.Require<Canvas>(),
         });
+    }
+
+    private static void ShiftAtRandom(CloudsManager clouds)
+    {
+        clouds.ArrangePositionAndRotationsnew();
+        Action[] shifts =
+        [
+            () => clouds.forwardDir(3, 5, 7), () => clouds.backwardDir(4, 6, 8),
+            () => clouds.leftDir(2, 7, 8), () => clouds.RightDir(1, 5, 6),
+            () => clouds.leftForwardDir(2, 3, 5, 7, 8), () => clouds.leftBackwardDir(2, 4, 6, 7, 8),
+            () => clouds.rightForwardDir(1, 3, 5, 6, 7), () => clouds.rightBackwardDir(1, 4, 5, 6, 8),
+        ];
+        Rng.Pick(shifts)();
     }
 
     private static SceneObject Point() => new SceneObject(nameof(Point)).Holding(Glows.Spot(Palette.Sky, 6).At(0, -6, 0));
