@@ -86,7 +86,8 @@ public sealed partial class NetworkHandler
             return;
         }
 
-        invite = new Invite(address, request, $"{request.Jet.name_} {LocalizationManager.Translate("Wants to Connect")} ( ");
+        string wording = LocalizationManager.Format("{0} Wants to Connect", request.Jet.name_);
+        invite = new Invite(address, request, $"{wording} ( ");
         lobby.invite_popUp.Show();
         ShowInvite(invite);
     }

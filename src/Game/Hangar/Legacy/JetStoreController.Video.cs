@@ -31,7 +31,7 @@ public sealed partial class JetStoreController : IRewardedScreen
         (videoBtn.Interactable, rem_time) = (false, Cooldown);
     }
 
-    public void rewardFail() => buyCoinsButtonText.Value = "Video Not Available Try Again Later";
+    public void rewardFail() => buyCoinsButtonText.ShowKey("Video Not Available Try Again Later");
 
     public void AdUnavailableShow()
     {
