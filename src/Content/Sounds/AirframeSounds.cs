@@ -6,8 +6,6 @@ namespace Corvane.Content.Sounds;
 /// <summary>The jet's own moving pieces, and leaving it.</summary>
 public static class AirframeSounds
 {
-    public static AudioClip Gear { get; } = Clips.Effect(1.6f, 0.45f, () => Actuator(1.3f, 150, 215));
-
     /// <summary>The canopy opening or closing on its motor.</summary>
     public static AudioClip Canopy { get; } = Clips.Effect(2.1f, 0.4f, () =>
         Actuator(1.8f, 270, 230).Add(Hiss(0.6f, 4200).Decay(0.16f, 0.02f), 0.5f));
@@ -23,15 +21,6 @@ public static class AirframeSounds
     public static AudioClip Boost { get; } = Clips.Effect(2.4f, 0.7f, () =>
         Rumble(2.4f, Curve.Settle(160, 1100, 0.35f)).Add(Crackle(2.4f, 220, 1400), 0.5f).Decay(0.9f, 0.15f)
             .Add(Thump(110, 40, 0.16f), 0.6f));
-
-    /// <summary>A jet passing close by, loudest after 1.2 seconds.</summary>
-    public static AudioClip FlyBy { get; } = Clips.Effect(3.9f, 0.8f, () =>
-    {
-        const float seconds = 4, passing = 1.2f;
-        static Curve Passing(float hz) => new(t => hz * (1 - 0.45f * MathF.Tanh((t - passing) * 3.5f)));
-        return Hiss(seconds, Passing(1300), 0.8f).Add(Rumble(seconds, Passing(380))).Add(Hiss(seconds, Passing(2900), 30), 0.35f)
-            .Gain(new Curve(t => 1 / (1 + MathF.Pow((t - passing) * (t < passing ? 3.5f : 1.4f), 2)))).Fade(0.3f, 1.2f);
-    });
 
     /// <summary>The canopy blown off, then the seat's rocket.</summary>
     public static AudioClip Ejection { get; } = Clips.Effect(1.8f, 0.75f, () =>

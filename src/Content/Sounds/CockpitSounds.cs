@@ -9,10 +9,6 @@ public static class CockpitSounds
     /// <summary>A loop, while the seeker closes in on a target.</summary>
     public static AudioClip Seeking { get; } = Clips.Loop(0.25f, 0.22f, () => Beep(880, 0.07f));
 
-    /// <summary>A loop, while a target is locked.</summary>
-    public static AudioClip LockTone { get; } = Clips.Loop(0.5f, 0.18f, () =>
-        Sine(0.5f, 1320).Add(Sine(0.5f, 2640), 0.15f).Gain(Curve.Wobble(1, 0.3f, 24)));
-
     /// <summary>Once, as the lock is made.</summary>
     public static AudioClip LockAcquired { get; } = Clips.Effect(0.4f, 0.3f, () =>
         Beep(990, 0.05f).Add(Beep(1320, 0.22f), 1, 0.07f));
@@ -32,8 +28,6 @@ public static class CockpitSounds
     /// <summary>Once, with a warning banner.</summary>
     public static AudioClip Caution { get; } = Clips.Effect(1.1f, 0.35f, () =>
         Struck(988, 0.12f, 1, 2, 3).Add(Struck(740, 0.2f, 1, 2, 3), 1, 0.17f));
-
-    public static AudioClip RadarPing { get; } = Clips.Effect(0.8f, 0.3f, () => Struck(1480, 0.1f, 1, 2).Reverb(1, 0.7f));
 
     private static Wave Whoop() => Beep(Curve.Glide(400, 900, 0.3f), 0.3f);
 

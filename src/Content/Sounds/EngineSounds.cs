@@ -53,10 +53,6 @@ public static class EngineSounds
         return wave;
     });
 
-    /// <summary>A missile's motor in flight.</summary>
-    public static AudioClip RocketMotor { get; } = Clips.Loop(Length, 0.5f, () =>
-        Hiss(Raw, 1500, 0.7f).Add(Rumble(Raw, 260), 0.7f).Add(Crackle(Raw, 400, 2600), 0.6f).Loop(Length));
-
     public static AudioClip Wind { get; } = Clips.Loop(Length, 0.5f, () =>
         Hiss(Raw, Curve.Wobble(520, 0.35f, 0.25f), 2.2f).Add(Hiss(Raw, Curve.Wobble(1250, 0.25f, 0.5f), 7, seed: 9), 0.3f)
             .Add(Rumble(Raw, 130), 0.6f).Loop(Length).Gain(Curve.Wobble(1, 0.2f, 0.75f)));

@@ -9,8 +9,6 @@ public static class InterfaceSounds
 {
     public static AudioClip Click { get; } = Clips.Feedback(0.1f, 0.35f, () => Tick(1150).Add(Tick(1720), 0.6f, 0.028f));
 
-    public static AudioClip Back { get; } = Clips.Feedback(0.2f, 0.35f, () => Tick(1050).Add(Tick(700), 0.8f, 0.035f));
-
     /// <summary>Too few coins, or something locked.</summary>
     public static AudioClip Refused { get; } = Clips.Feedback(0.4f, 0.3f, () =>
         Square(0.1f, 196).Fade(0.004f, 0.02f).Add(Square(0.2f, 147).Fade(0.004f, 0.08f), 1, 0.13f).LowPass(1300));
@@ -19,12 +17,7 @@ public static class InterfaceSounds
     public static AudioClip Swish { get; } = Clips.Effect(0.4f, 0.25f, () =>
         Hiss(0.3f, Curve.Glide(600, 3800, 0.3f), 2).Fade(0.12f, 0.18f));
 
-    /// <summary>One letter of a briefing.</summary>
-    public static AudioClip Typing { get; } = Clips.Effect(0.1f, 0.18f, () => Tick(2100).Add(Thump(420, 260, 0.007f), 0.6f));
-
     public static AudioClip WheelTick { get; } = Clips.Effect(0.1f, 0.35f, () => WeaponSounds.Latch(1250));
-
-    public static AudioClip Coin { get; } = Clips.Effect(0.4f, 0.35f, () => Clink(2350).Add(Clink(3136), 1, 0.055f));
 
     /// <summary>A handful of coins.</summary>
     public static AudioClip Coins { get; } = Clips.Effect(1.1f, 0.45f, () => Shower(14));
@@ -37,14 +30,6 @@ public static class InterfaceSounds
     public static AudioClip Purchase { get; } = Clips.Feedback(1.2f, 0.5f, () =>
         WeaponSounds.Latch(600).Add(Run(0.07f, "E6", "A6"), 0.9f, 0.07f).Add(Shower(5), 0.4f, 0.12f));
 
-    /// <summary>An upgrade bolted on.</summary>
-    public static AudioClip Equip { get; } = Clips.Effect(0.5f, 0.45f, () =>
-        Saw(0.22f, Curve.Glide(300, 620, 0.22f)).BandPass(1600, 2).Gain(Curve.Wobble(0.6f, 0.8f, 45)).Fade(0.02f, 0.03f)
-            .Add(WeaponSounds.Latch(440).Add(Thump(170, 80, 0.04f)), 0.7f, 0.22f));
-
-    /// <summary>Paint going on.</summary>
-    public static AudioClip Spray { get; } = Clips.Effect(0.6f, 0.3f, () => Hiss(0.55f, 6000, 1.4f).Fade(0.04f, 0.25f));
-
     public static AudioClip Star { get; } = Clips.Effect(1.2f, 0.5f, () =>
         Run(0.035f, "D6", "A6", "D7").Add(Thump(200, 90, 0.06f), 0.8f).Reverb(1, 0.4f));
 
@@ -54,9 +39,6 @@ public static class InterfaceSounds
 
     public static AudioClip Reward { get; } = Clips.Effect(1.6f, 0.55f, () =>
         Run(0.09f, "G5", "B5", "D6", "G6", "D6", "G6", "B6").Add(Shower(12), 0.45f, 0.3f).Reverb(1.3f, 0.35f));
-
-    /// <summary>One second of a countdown.</summary>
-    public static AudioClip Countdown { get; } = Clips.Effect(0.4f, 0.35f, () => Struck(880, 0.07f, 1, 2, 3));
 
     private static Wave Tick(float hz) => Struck(hz, 0.012f, 1, 2.01f).Add(Hiss(0.012f, 4500).Decay(0.002f), 0.5f);
 

@@ -28,14 +28,6 @@ public static class WeaponSounds
         return wave;
     });
 
-    /// <summary>The ammunition feed running.</summary>
-    public static AudioClip Reloading { get; } = Clips.Effect(0.8f, 0.4f, () =>
-    {
-        var wave = Saw(0.7f, Curve.Glide(130, 190, 0.7f)).BandPass(700, 2).Fade(0.08f, 0.15f).Gain(0.5f);
-        for (int link = 0; link < 8; link++) wave.Add(Latch(900 + 40 * (link % 3)), 0.5f, 0.075f * link);
-        return wave;
-    });
-
     public static AudioClip Reloaded { get; } = Clips.Effect(0.3f, 0.5f, () =>
         Latch(760).Add(Latch(480), 1.2f, 0.11f).Add(Thump(160, 90, 0.03f), 0.7f, 0.11f));
 

@@ -19,7 +19,7 @@ internal static partial class PlayerJet
     private const float GearSeconds = 1;
     private const float VapourSpanShare = 0.62f, VapourStick = 0.4f;
     private const float RollSeconds = 1.1f, VictoryRollSeconds = 2;
-    private const float EngineLevel = 0.55f;
+    private const float EngineLevel = 0.42f;
 
     /// <summary>By the hangar's numbers.</summary>
     public static IReadOnlyList<Template> All { get; } =

@@ -11,11 +11,11 @@ public static class HudArt
     private const int Ticks = 16;
     private const int TicksPerLongTick = 4;
     private const float TickWidth = 4;
-    private const float ShadowDrop = 2;
+    private const float Outline = 4;
 
     public static readonly Texture Reticle = DrawOverSky(
-        Disc(12, 12, 6) + Disc(12, 12, 0.2f) + "M.6 12 H5 M19 12 H23.4 M12 2 V5", 0.6f);
-    public static readonly Texture TargetBrackets = DrawOverSky(Around(4, "M1 7 V1 H7"), 1.1f);
+        Disc(12, 12, 7) + Disc(12, 12, 0.2f) + "M.6 12 H5 M19 12 H23.4 M12 2 V5", 0.7f);
+    public static readonly Texture TargetBrackets = DrawOverSky(Around(4, "M1 6 V1 H6"), 0.9f);
     public static readonly Texture LockDiamond = DrawOverSky("M12 1 L23 12 12 23 1 12Z" + Around(4, "M12 1 V5"), 1);
     public static readonly Texture OutOfRange = DrawOverSky(Disc(12, 12, 8) + Around(4, "M4 4 L9.4 9.4"), 1);
 
@@ -49,7 +49,7 @@ public static class HudArt
             {
                 (Vector2 centre, Vector2 size) = tickAt(
                     tick * TapeLength / Ticks, tick % TicksPerLongTick == 0 ? TapeWidth : TapeWidth / 2);
-                canvas.Box(centre + new Vector2(ShadowDrop), size, Colour.Black.WithAlpha(0.45f)).Box(centre, size, Colour.White);
+                canvas.Box(centre, size + new Vector2(Outline), Colour.Black.WithAlpha(0.5f)).Box(centre, size, Colour.White);
             }
         }, repeats: true);
 }

@@ -11,7 +11,7 @@ internal static class IconArt
     private const float Grid = 24;
     private const float Middle = Grid / 2;
     private const float HazeInset = 0.94f;
-    private const byte HazeAlpha = 30;
+    private const byte HazeAlpha = 48;
 
     /// <summary>Fills and strokes in white, then cuts the other two out of that.</summary>
     public static Texture Draw(

@@ -111,8 +111,8 @@ public static class Plates
     public static readonly Plate Glass = new()
     {
         Corner = 4,
-        From = Palette.Night.WithAlpha(0.62f),
-        To = Palette.Night.WithAlpha(0.62f),
+        From = Palette.Night.WithAlpha(0.78f),
+        To = Palette.Night.WithAlpha(0.78f),
         Border = 1,
     };
 

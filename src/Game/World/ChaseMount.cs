@@ -15,7 +15,7 @@ public sealed class ChaseMount : Component
     /// <summary>
     /// It pitches a little further than the jet, or the leaning pivot would put a diving jet over its crosshair.
     /// </summary>
-    private const float PitchShare = 1.17f;
+    private const float PitchShare = 1.25f;
 
     /// <summary>The view rests on a point this far ahead of the jet and above it.</summary>
     private const float LookAhead = 55, LookAbove = 3.6f;

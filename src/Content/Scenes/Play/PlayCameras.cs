@@ -13,7 +13,7 @@ internal static class PlayCameras
 
     // The leaning pivot holds itself this high, and comes to rest this far ahead of where it is built.
     private const float LeanHeight = 6.5f, LeanAdvance = 5.5f;
-    private const float ChaseDistance = 23, FullThrottleFallBack = 4;
+    private const float ChaseDistance = 27, ChaseRise = 1.3f, FullThrottleFallBack = 4;
     private const float OrbitRadius = 28, OrbitSpeed = 50, LowestOrbitPitch = -12;
     private const float MapHeight = 8000, SideModeMapReach = 8000;
 
@@ -49,7 +49,7 @@ internal static class PlayCameras
         // In VR it is what is left to look through once the jet has been put away.
         if (ControlScheme.IsVr) eye.With(new StereoEyes());
         SceneObject shake = new SceneObject("Shake").With(new CameraShaker()).Holding(eye);
-        SceneObject head = new SceneObject("Head").At(0, 0, -ChaseDistance).Holding(shake);
+        SceneObject head = new SceneObject("Head").At(0, ChaseRise, -ChaseDistance).Holding(shake);
         SceneObject speed = new SceneObject(ObjectNames.ChaseCameraParent).Holding(head)
             .With(new CameraSpeedEffect { FarthestPosZ = -FullThrottleFallBack });
         SceneObject streaks = SpeedStreaks.Build().Hidden();

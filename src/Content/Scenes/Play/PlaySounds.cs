@@ -6,7 +6,7 @@ namespace Corvane.Content.Scenes.Play;
 /// <summary>The music, and the sounds of a mission that belong to no one object.</summary>
 internal static class PlaySounds
 {
-    private const float MusicLevel = 0.4f, StingLevel = 0.8f, AlarmLevel = 0.35f, BeeperLevel = 0.5f;
+    private const float MusicLevel = 0.48f, StingLevel = 0.8f, AlarmLevel = 0.35f, BeeperLevel = 0.5f;
 
     public static void AddTo(PlayParts parts)
     {
@@ -21,7 +21,10 @@ internal static class PlaySounds
         mission.landingTyresSnd = scene.Add(Cue("Tyres", AirframeSounds.Tyres, 1).With(new SoundController()));
 
         manager.Object.Add(Loop(CockpitSounds.LowHeight, AlarmLevel)).Enabled = false;
-        manager.beepingGO = scene.Add(Alarm("BeepingGO", CockpitSounds.Beeper))
+
+        // The tutorial's rules find their beeper by its name, to stop it.
+        string beeper = PlayState.IsTutorial ? ObjectNames.TutorialBeeper : "BeepingGO";
+        manager.beepingGO = scene.Add(Alarm(beeper, CockpitSounds.Beeper))
             .Holding(Alarm("Eject alarm", CockpitSounds.MissileWarning));
     }
 

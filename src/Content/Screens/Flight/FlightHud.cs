@@ -14,7 +14,7 @@ internal sealed class FlightHud
         SceneObject weapons = HudControls.Weapons(mission, jet);
         Markers = HudMarkers.Build(parts.Scene, mission);
         Counters = HudStatus.Counters(parts.Scene, mission);
-        Combat = Layer("CombatDisplay", Markers, HudMap.Build(mission, parts.MapPicture), weapons, Counters)
+        Combat = Layer("CombatDisplay", HudMap.Build(mission, parts.MapPicture), weapons, Counters, Markers)
             .With(new InteractableItems { Enabled = false, interactableObjs = [weapons] });
         Instruments = Layer("Instruments",
                 HudInstruments.Build(jet), HudStatus.Gauges(jet), HudControls.Throttle(mission, jet),
@@ -22,7 +22,7 @@ internal sealed class FlightHud
                 HudMessages.NightVisionLabel().Keep(out parts.Environment.envColorAttributes.IR_text))
             .SeenWhile(() => (Combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
         SceneObject flat = Layer("FlatDisplay",
-            HudMessages.HitFlash(jet), Layer("FlyingControls", Combat, Instruments).Keep(out jet.gamePlayPanel),
+            HudMessages.HitFlash(jet), Layer("FlyingControls", Instruments, Combat).Keep(out jet.gamePlayPanel),
             EjectDisplay.Build(jet), HudMessages.IntroFrame(jet));
         if (MenuManager.isGameTestMode) Instruments.AddChild(TestPanel.Build(parts));
         (mission.gameplayPanel, parts.Views.Non_Vr_GameplayUI) = (Combat, flat);

@@ -9,11 +9,14 @@ internal static class HudMarkers
     /// <summary>A little beyond the reach of a ground gun. It is no kill, so it gets a warning and no arrow.</summary>
     public const float GunWarningRange = 3500;
 
-    private const float FrameSize = 44;
+    private const float FrameSize = 60, PlaceSize = 32;
     private const float CrowdRange = 8000;
 
     private static readonly Vector3 NarrowScale = new(1.25f);
-    private static readonly Template Arrow = new("EdgeArrow", () => Icon(HudArt.EdgeArrow, 32, Colour.White));
+
+    // It hangs back from its place by the edge, clear of the throttle and the compass.
+    private static readonly Template Arrow = new("EdgeArrow", () =>
+        Icon(HudArt.EdgeArrow, 40, Colour.White).Set<UiRect>(rect => rect.Pivot = new(0.5f, -0.4f)));
 
     public static readonly Template TargetFrame = new(nameof(TargetFrame), () =>
         Icon(HudArt.TargetBrackets, FrameSize, Colour.White).Holding(
@@ -56,7 +59,7 @@ internal static class HudMarkers
         Markers(tag, PlaceMarker(icon, distanceName, markerName));
 
     public static Template PlaceMarker(Texture icon, string distanceName, string markerName = nameof(PlaceMarker)) =>
-        new(markerName, () => Icon(HudArt.LockDiamond, FrameSize - 12, Colour.White)
+        new(markerName, () => Icon(HudArt.LockDiamond, PlaceSize, Colour.White)
             .Holding(Icon(icon, 22, Palette.Text).Pin(Anchor.Top, 0, -26), Distance(distanceName).As(out Text distance))
             .With(new OnscreenPointerAdjuster { DistanceText = distance }));
 
@@ -70,13 +73,13 @@ internal static class HudMarkers
     }
 
     private static SceneObject Distance(string name) =>
-        Surface("Tag", Plates.Glass with { Border = 0 }).Sized(0, 16).Pin(Anchor.Bottom, 0, -20)
-            .Holding(HudValue("").Named(name).TypeSize(13).Sized(160, 20).As(out Text figures)).With(new FitsFigures(figures));
+        Surface("Tag", Plates.HudKeyCap with { Border = 0 }).Sized(0, 18).Pin(Anchor.Bottom, 0, -22)
+            .Holding(HudValue("").Named(name).TypeSize(14).Sized(160, 20).As(out Text figures)).With(new FitsFigures(figures));
 
     /// <summary>Keeps a tag as wide as its text, whose letters are all of one width.</summary>
     private sealed class FitsFigures(Text figures) : Component
     {
-        private const float LetterWidth = 8.5f, Padding = 8;
+        private const float LetterWidth = 9.2f, Padding = 8;
 
         /// <summary>After the markers have been written.</summary>
         public override int Order => 600;

@@ -26,6 +26,7 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
 
         // Outside the campaign Next plays again, and is worded so.
         restart.SetShown(PlayState.Level < Levels.MultiPlayer);
+        if (PlayState.IsSideMode) next.Led(Icons.Restart);
         sheet.Details.With(SideModeWording(next, menu));
 
         foreach (SceneObject heading in sheet.Headings) heading.Add<changeMissionCompText>();

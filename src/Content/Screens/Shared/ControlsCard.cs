@@ -14,6 +14,8 @@ internal static class ControlsCard
 
     private static bool UsesPad => Engine.Current.Input.LastDevice == InputDevice.Gamepad;
 
+    private static bool SteersByMouse => ControlScheme.IsTouch && !UsesPad;
+
     public static SceneObject Table() => Row(
             Group("FLY", Icons.Jet,
                 Line("Climb, dive", Steering(Key.Up, Key.Down)),
@@ -42,8 +44,8 @@ internal static class ControlsCard
 
     private static SceneObject Steering(Key first, Key second) => Layer(nameof(Steering),
         ByDevice(Row(KeyCap(new Shortcut(first)), KeyCap(new Shortcut(second))).Spaced(4), PadButton.LeftStick)
-            .SeenWhile(() => !ControlScheme.IsTouch),
-        MouseCap().Pin(Anchor.Right).SeenWhile(() => ControlScheme.IsTouch));
+            .SeenWhile(() => !SteersByMouse),
+        MouseCap().Pin(Anchor.Right).SeenWhile(() => SteersByMouse));
 
     private static SceneObject ByDevice(SceneObject keys, PadButton stick) => Layer(nameof(ByDevice),
         keys.Pin(Anchor.Right).SeenWhile(() => !UsesPad),

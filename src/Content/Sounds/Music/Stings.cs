@@ -21,11 +21,6 @@ public static class Stings
         Phrase(Horn, (0.6f, "D3 F4 A4"), (0.6f, "Bb2 D4 G4"), (0.7f, "A2 C#4 E4"), (1.8f, "D2 D3 F3 D4"))
             .Add(Tom(55), 1.6f).Add(Tom(49), 2, 1.9f).Reverb(2.4f, 0.5f));
 
-    /// <summary>A new wave of enemies.</summary>
-    public static AudioClip Alert { get; } = Clips.Effect(1.9f, 0.6f, () =>
-        Phrase(Brass, (0.18f, "C3 G3 C4"), (0.18f, "C3 G3 C4"), (0.9f, "Db3 Ab3 Db4 G4")).Add(Tom(65), 1.5f)
-            .Add(Tom(69), 2, 0.36f).Reverb(1.6f, 0.45f));
-
     private static Wave Phrase(Instrument voice, params (float Seconds, string Notes)[] chords)
     {
         var wave = new Wave(0);

@@ -10,9 +10,9 @@ internal static class LockMarks
 {
     private const int Size = 240;
     private const float Line = 6;
-    private const float ArcRadius = 70, ArcDegrees = 32;
+    private const float ArcRadius = 82, ArcDegrees = 24;
 
-    private static readonly Vector2[] Chevron = [new(112, -24), new(86, 0), new(112, 24)];
+    private static readonly Vector2[] Chevron = [new(113, -18), new(95, 0), new(113, 18)];
 
     private static readonly Vector2[] Arc =
     [
@@ -30,7 +30,7 @@ internal static class LockMarks
             foreach (int side in (int[])[-1, 1])
             {
                 Vector2[] points = [.. figure.Select(point => new Vector2(Size / 2) + point * side)];
-                canvas.Stroke(points, Line * 2, Colour.Black.WithAlpha(0.3f)).Stroke(points, Line, colour);
+                canvas.Stroke(points, Line * 2, Colour.Black.WithAlpha(0.45f)).Stroke(points, Line, colour);
             }
         });
 }

@@ -24,7 +24,8 @@ internal static class PlayerShots
     private const float MissileDrop = 2.5f;
 
     public static readonly Template Round = new("bullet_normal", () =>
-        Shots.Solid(Tags.Bullet, Layers.PlayerShots, radius: 1.5f, WeaponEffects.Tracer(width: 1.5f, seconds: 0.11f))
+        Shots.Solid(Tags.Bullet, Layers.PlayerShots, radius: 1.5f,
+                WeaponEffects.Tracer(width: 1.5f, seconds: 0.11f).With(new LitAhead()))
             .With(Shots.Bullet(RoundSpeed, RoundSeconds), Harm(RoundDamage, Bursts.Impact)));
 
     public static readonly Template Rocket = new("bullet_rocket", () =>
@@ -61,5 +62,17 @@ internal static class PlayerShots
         (motor.MyParticleEffect, motor.Damping, motor.TargetLockDirection) = (exhaust, 0.55f, -0.3f);
         (motor.Seeker, motor.TargetTag, motor.DistanceLock, motor.DurationLock) = (true, Combatants.EnemyTags, 2500, 10);
         return motor;
+    }
+
+    /// <summary>Begins a tracer's streak well ahead, or the jet would overtake its tail and drag it past the camera.</summary>
+    private sealed class LitAhead : Component
+    {
+        private const float DarkSeconds = 0.025f;
+
+        private float age;
+
+        protected override void OnEnable() => (age, Require<TrailRenderer>().Emitting) = (0, false);
+
+        protected override void Update() => Require<TrailRenderer>().Emitting = (age += Clock.Delta) > DarkSeconds;
     }
 }

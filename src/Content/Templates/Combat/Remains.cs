@@ -29,7 +29,8 @@ internal static class Remains
     /// <summary>A ship's or a building's, for a target whose origin is its aim point.</summary>
     /// <param name="size">The width of its fireball.</param>
     /// <param name="bow">The degrees by which the model is turned within the target.</param>
-    public static Template Of(TargetModel target, float size, bool sinks, float bow = 0)
+    /// <param name="looms">Whether the target was <see cref="Looming"/>, so that its end must be as large.</param>
+    public static Template Of(TargetModel target, float size, bool sinks, float bow = 0, bool looms = false)
     {
         (WreckModel model, Vector3 aim) = (target.Wreck, target.AimPoint);
         return new Template("Wreck", () =>
@@ -37,10 +38,12 @@ internal static class Remains
             SceneObject ruin = model.Build();
             SceneObject[] fires = [.. model.Fires.Select(place => ruin.AddChild(Trails.Burning(size / 7).At(place)))];
             SceneObject site = Placed(ruin, aim, bow).Sounding(EngineSounds.Fire, reach: size, loop: true);
+            if (looms) ruin.Add(new Looming(size));
 
-            site.With(new Detonation(0, Vector3.Zero, () => Bursts.Inferno(size)), new BurningOut(fires, sinks));
+            float Grown() => looms ? size * Looming.ScaleAt(site.Transform, size) : size;
+            site.With(new Detonation(0, Vector3.Zero, () => Bursts.Inferno(Grown())), new BurningOut(fires, sinks));
             for (int blast = 1; blast <= AfterBlasts; blast++)
-                site.Add(new Detonation(blast * 0.32f, AfterBlastPlace(model, size, bow), () => Bursts.Blast(size / 2)));
+                ruin.Add(new Detonation(blast * 0.32f, AfterBlastPlace(model, size), () => Bursts.Blast(Grown() / 2)));
             return sinks ? site.With(new Sinking(aim.Y * 2 + size / 4)) : site;
         });
     }
@@ -49,8 +52,8 @@ internal static class Remains
     public static SceneObject Placed(SceneObject model, Vector3 aim, float bow) =>
         new SceneObject("Target").Holding(model.Turned(0, bow, 0).At(Quaternion.Euler(0, bow, 0) * -aim));
 
-    private static Vector3 AfterBlastPlace(WreckModel model, float size, float bow) =>
-        Quaternion.Euler(0, bow, 0) * (Rng.Pick(model.Fires) + Rng.InCube * new Vector3(0.1f, 0.05f, 0.3f) * size);
+    private static Vector3 AfterBlastPlace(WreckModel model, float size) =>
+        Rng.Pick(model.Fires) + Vector3.Up * size * 0.1f + Rng.InCube * new Vector3(0.1f, 0.05f, 0.3f) * size;
 
     /// <summary>Sets off an explosion that stays where it happened.</summary>
     private sealed class Detonation(float delay, Vector3 place, Func<SceneObject> explosion) : Component

@@ -13,6 +13,21 @@ internal static class Speakers
         public SceneObject Signalling(AudioClip clip, bool loop = false, float level = 1) =>
             item.Playing(new AudioSource { Clip = clip, Loop = loop, Level = level });
 
-        private SceneObject Playing(AudioSource source) => item.With(source, new SoundController());
+        private SceneObject Playing(AudioSource source)
+        {
+            if (source.Loop) item.Add(new DiesAway(source));
+            return item.With(source, new SoundController());
+        }
+    }
+
+    /// <summary>Fades a loop out once the mission is over: the result stops the clock, so nothing else would end it.</summary>
+    private sealed class DiesAway(AudioSource source) : Component
+    {
+        private const float Seconds = 3;
+
+        private readonly float level = source.Level;
+
+        protected override void Update() =>
+            source.Level = GameController.IsOver ? MathF.Max(source.Level - level * Clock.RealDelta / Seconds, 0) : level;
     }
 }

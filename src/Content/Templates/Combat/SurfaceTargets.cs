@@ -84,16 +84,17 @@ internal static class SurfaceTargets
         TargetModel model = design.Model();
         foreach ((Turret turret, Mount mount) in model.Turrets.Zip(design.Mounts)) Arm(turret, mount, group);
 
+        model.Root.Add(new Looming(design.Blast));
         SceneObject target = Body(model, Layers.Enemies, bow).Tagged(tag);
         target.AddChild(MapMarks.Enemy(Icons.Target));
-        SceneObject fire = target.AddChild(Trails.Burning(design.Blast / 10).Hidden());
+        SceneObject fire = model.Root.AddChild(Trails.Burning(design.Blast / 10).At(model.AimPoint).Hidden());
         return target.With(new smokeActivator { DamageSmoke = fire })
             .With(new MinimapItem { Colour = Palette.Danger, Scale = 1.4f })
             .With(new DamageManager
             {
                 HP = group.Health ?? design.Health,
                 HitSound = [.. ImpactSounds.MetalHits],
-                Effect = Remains.Of(model, design.Blast, sinks, bow),
+                Effect = Remains.Of(model, design.Blast, sinks, bow, looms: true),
             });
     }
 

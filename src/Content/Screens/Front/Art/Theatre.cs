@@ -31,7 +31,7 @@ internal static class Theatre
 
     public static readonly (string Name, Vector2 Place, bool IsWater)[] PlaceNames =
     [
-        ("CORVANE", new(130, 300), false), ("HALCYON BAY", new(720, 545), true), ("THE ANVIL", new(1310, 240), false),
+        ("CORVANE", new(250, 262), false), ("HALCYON BAY", new(720, 545), true), ("THE ANVIL", new(1310, 240), false),
         ("MERIDIAN STRAIT", new(1560, 560), true), ("SARN DESERT", new(2140, 235), false),
         ("THE SHARDS", new(2480, 560), true), ("IRON SEA", new(2780, 255), true), ("KORRATH", new(3640, 400), false),
     ];

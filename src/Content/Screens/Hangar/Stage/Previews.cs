@@ -6,7 +6,7 @@ namespace Corvane.Content.Screens.Hangar.Stage;
 /// <summary>What a parked jet needs to show off its smoke and its engine sound.</summary>
 internal static class Previews
 {
-    private const float RunUpPower = 10;
+    private const float RunUpPower = 13;
 
     public static void Fit(SceneObject stand, JetModel jet)
     {
@@ -19,12 +19,30 @@ internal static class Previews
     }
 }
 
-/// <summary>Lights the parked jets' engines for as long as its object shows.</summary>
+/// <summary>Lights the parked jets' engines for as long as its object shows, and spins the view round to their flames.</summary>
 internal sealed class EngineRun(JetModel[] jets) : Component
 {
-    protected override void OnEnable() => Light(true);
+    private const float AsternHeading = 58, SwingRate = 2.5f;
 
-    protected override void OnDisable() => Light(false);
+    private float? idleSpin;
+
+    protected override void OnEnable()
+    {
+        idleSpin = MouseOrbitImproved.instance?.StaticRotationSpeed;
+        Light(true);
+    }
+
+    protected override void Update()
+    {
+        if (MouseOrbitImproved.instance is { } orbit)
+            orbit.StaticRotationSpeed = Calc.DeltaAngle(orbit.Transform.EulerAngles.Y, AsternHeading) * SwingRate;
+    }
+
+    protected override void OnDisable()
+    {
+        if (idleSpin is { } spin) MouseOrbitImproved.instance?.StaticRotationSpeed = spin;
+        Light(false);
+    }
 
     private void Light(bool isLit)
     {
