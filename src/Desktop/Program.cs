@@ -1,7 +1,5 @@
 using Corvane.Content.Scenes;
 using Corvane.Desktop.Hosting;
-using Corvane.Desktop.Painting;
-using Corvane.Desktop.Rendering;
 
 namespace Corvane.Desktop;
 
@@ -17,7 +15,6 @@ internal static class Program
         {
             // Opening the window takes a third of a second, in which the other cores get the first picture ready.
             _ = GameScenes.BakeTitle();
-            Precompiler.Start(typeof(Engine), typeof(Canvas), typeof(UiPainter), typeof(SceneRenderer));
             Host host = HostKeepingFilesIn(UserFolder.Named("corvane-skies"));
             using SettingsLock claim = SettingsLock.Take(host.SettingsPath!, WaitForOtherCopy)
                 ?? throw new WindowException($"{GameWindow.Title} is already running.");

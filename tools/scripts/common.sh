@@ -54,10 +54,11 @@ need_dotnet() {
 
 # program NAME: the path of a built program.
 program() {
-    echo "$root/artifacts/bin/$1/release/$1"
+    echo "$root/artifacts/publish/$1/release/$1"
 }
 
 # build NAME FOLDER: builds a project for release, unless nothing it is made from has changed since the last time.
+# It is compiled to machine code here, or every scene and first shot would wait for that.
 build() {
     need_dotnet
     mkdir -p "$root/artifacts"
@@ -78,7 +79,8 @@ build_if_changed() {
 
     echo "Building $name..." >&2
     touch "$stamp.$$"
-    if ! log=$(dotnet build "$root/$folder" --configuration Release --verbosity quiet 2>&1); then
+    local publish=(dotnet publish "$root/$folder" --configuration Release --verbosity quiet)
+    if ! log=$("${publish[@]}" -p:PublishReadyToRun=true 2>&1 || "${publish[@]}" 2>&1); then
         rm -f "$stamp.$$"
         fail "$log"
     fi

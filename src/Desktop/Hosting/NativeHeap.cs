@@ -16,14 +16,21 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export))
-        {
-            return;
-        }
-
-        var setOption = (delegate* unmanaged<int, int, int>)export;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null) return;
         setOption(TrimThresholdOption, KeptBytes);
         setOption(MapThresholdOption, LargestPooledBytes);
     }
+
+    /// <summary>For when much has been freed that will not be wanted again, such as the textures of a scene that has gone.</summary>
+    public static void GiveBackFreedMemory()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, function, out nint export)
+            ? export
+            : 0;
 }

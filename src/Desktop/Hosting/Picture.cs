@@ -28,7 +28,7 @@ internal sealed class Picture : IDisposable
     /// <inheritdoc cref="SceneRenderer.IsLoading"/>
     public bool IsLoading => renderer.IsLoading;
 
-    public void Attach(Engine engine) => engine.Scenes.Prepare = renderer.Prepare;
+    public void Attach(Engine engine) => (engine.Scenes.Bake, engine.Scenes.Prepare) = (renderer.Art.Bake, renderer.Art.Prepare);
 
     public void Draw(Engine engine)
     {

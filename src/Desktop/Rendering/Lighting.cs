@@ -56,7 +56,7 @@ internal sealed class Lighting(GL gl)
         return false;
     }
 
-    public unsafe void Upload(View view, ShadowPass shadow)
+    public void Upload(View view, ShadowPass shadow)
     {
         ViewBlock block = Describe(view, shadow);
         for (int i = 0; i < lamps.Count; i++)
@@ -66,11 +66,19 @@ internal sealed class Lighting(GL gl)
             block.LampLights[i] = new(Strength(light), 0);
         }
 
+        Send(block);
+    }
+
+    /// <summary>A view in which nothing can be seen.</summary>
+    public void UploadNothing() => Send(default);
+
+    private static Vector3 Strength(Light? light) => light is null ? default : Linear(light.Colour) * light.Intensity * FullLight;
+
+    private unsafe void Send(ViewBlock block)
+    {
         gl.BindBufferBase(GLEnum.UniformBuffer, ShaderLibrary.ViewBinding, buffer);
         gl.BufferData(GLEnum.UniformBuffer, (nuint)sizeof(ViewBlock), &block, GLEnum.StreamDraw);
     }
-
-    private static Vector3 Strength(Light? light) => light is null ? default : Linear(light.Colour) * light.Intensity * FullLight;
 
     private ViewBlock Describe(View view, ShadowPass shadow)
     {

@@ -18,14 +18,15 @@ internal sealed class SceneRenderer
     private readonly List<Camera> cameras = [];
     private readonly HashSet<Camera> stillsTaken = [];
     private Scene? scene;
-    private Task sceneBaked = Task.CompletedTask;
 
     public SceneRenderer(GL gl)
     {
         (this.gl, shop) = (gl, new Workshop(gl));
         (views, finish, screen, offScreen) = (new(shop), new(shop), new(gl, shop.Gpu.Samples), new(gl, shop.Gpu.Samples));
+        Art = new SceneArt(shop, views);
     }
 
+    public SceneArt Art { get; }
     public TextureCache Textures => shop.Textures;
 
     /// <summary>Whether a picture waits for its meshes and textures, as a screenshot must, or goes without them.</summary>
@@ -34,16 +35,15 @@ internal sealed class SceneRenderer
     /// <summary>
     /// Whether what a new scene opens with is still baking. Its 3D view is blank meanwhile, so play should wait.
     /// </summary>
-    public bool IsLoading => !sceneBaked.IsCompleted;
-
-    /// <summary>Bakes in the background all that a scene holds, hidden or not; for <see cref="OpenScenes.Prepare"/>.</summary>
-    public Task Prepare(Scene loaded) => Bake(loaded, AllIn<Renderer>(loaded), AllIn<Camera>(loaded), AllIn<Image>(loaded));
+    public bool IsLoading => Art.IsLoading;
 
     /// <summary>Fills the bound framebuffer, and leaves it bound with depth test, culling and blending off.</summary>
     public void Draw(Engine engine, int width, int height)
     {
         uint window = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         FollowScene(engine);
+        SetUpState();
+        Art.Continue();
         ChooseCameras(engine);
         bool anyOnScreen = DrawCameras(engine, width, height);
 
@@ -58,34 +58,12 @@ internal sealed class SceneRenderer
         EndFrame(width, height);
     }
 
-    /// <summary>Baking leaves tens of megabytes of scratch grids, and play allocates too little to get them collected.</summary>
-    private static async Task TidyUpAfter(Task baking)
-    {
-        await baking.ConfigureAwait(false);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
-
-    private static IEnumerable<T> AllIn<T>(Scene scene) where T : class =>
-        scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeHidden: true));
-
-    private Task Bake(Scene owner, IEnumerable<Renderer> renderers, IEnumerable<Camera> viewers, IEnumerable<Image> images) =>
-        shop.Bakery.Bake(viewers.Select(camera => (camera.Atmosphere ?? owner.Atmosphere).Sky)
-            .SelectMany(sky => new Asset?[] { sky.Cirrus, sky.Moon?.Face })
-            .Concat(renderers.SelectMany(renderer => renderer.Assets)).Concat(images.Select(image => image.Sprite)));
-
     private void FollowScene(Engine engine)
     {
-        if (scene != engine.Scenes.Active)
-        {
-            bool isFirst = scene is null;
-            scene = engine.Scenes.Active;
-            stillsTaken.Clear();
-            sceneBaked = Bake(scene, engine.Enabled<Renderer>().ToArray(), engine.Enabled<Camera>().ToArray(), []);
-            if (!isFirst) sceneBaked = TidyUpAfter(sceneBaked);
-            _ = Prepare(scene);
-        }
-
-        if (WaitForAssets) sceneBaked.Wait();
+        if (scene == engine.Scenes.Active) return;
+        scene = engine.Scenes.Active;
+        stillsTaken.Clear();
+        Art.Open(engine);
     }
 
     private void ChooseCameras(Engine engine)
@@ -119,7 +97,7 @@ internal sealed class SceneRenderer
         return area.IsEmpty && cameras[index].Target is null;
     }
 
-    private bool DrawCameras(Engine engine, int width, int height)
+    private void SetUpState()
     {
         if (shop.Gpu.HasClipControl) gl.ClipControl(GLEnum.LowerLeft, GLEnum.ZeroToOne);
         gl.Disable(EnableCap.ScissorTest);
@@ -127,7 +105,10 @@ internal sealed class SceneRenderer
         gl.DepthFunc(GLEnum.Gequal);
         gl.ClearDepth(0.0);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
 
+    private bool DrawCameras(Engine engine, int width, int height)
+    {
         float scale = MathF.Min(Display.RenderScale, MathF.Sqrt((float)shop.Gpu.MostPixels / (width * height)));
         (width, height) = ((int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale));
         bool anyOnScreen = false;
@@ -190,8 +171,8 @@ internal sealed class SceneRenderer
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.BindVertexArray(0);
         gl.ActiveTexture(TextureUnit.Texture0);
-        Textures.EndFrame();
-        shop.Meshes.EndFrame();
-        views.EndFrame();
+        Textures.EndFrame(Art.Held);
+        shop.Meshes.EndFrame(Art.Held);
+        views.EndFrame(Art.Held);
     }
 }

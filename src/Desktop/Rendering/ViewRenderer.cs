@@ -4,11 +4,12 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Rendering;
 
-/// <summary>
-/// Draws what one camera sees. Near things go first, so that the sea and the sky shade only what is left of them.
-/// </summary>
+/// <summary>Draws what one camera sees.</summary>
 internal sealed class ViewRenderer
 {
+    /// <summary>The height from which decks and buildings no longer fill the view.</summary>
+    private const float Aloft = 200;
+
     private readonly Workshop shop;
     private readonly GL gl;
     private readonly View view;
@@ -19,6 +20,8 @@ internal sealed class ViewRenderer
     private readonly SeaPass sea;
     private readonly SkyPass sky;
     private readonly BlendPass blended;
+    private (Surface Surface, int Width, int Height) target;
+    private (int X, int Y, uint Width, uint Height) pixels;
 
     public ViewRenderer(Workshop shop)
     {
@@ -29,7 +32,8 @@ internal sealed class ViewRenderer
 
     public void Draw(Engine engine, Camera camera, Surface surface, int width, int height)
     {
-        var pixels = FinishPass.Pixels(camera.Target is null ? camera.Viewport : Rect.Unit, width, height);
+        target = (surface, width, height);
+        pixels = FinishPass.Pixels(camera.Target is null ? camera.Viewport : Rect.Unit, width, height);
         view.Aim(camera, pixels.Width, pixels.Height);
         lighting.Gather(engine, view);
         shadow.Gather(engine, view, lighting.ToSun);
@@ -37,12 +41,8 @@ internal sealed class ViewRenderer
         lighting.Upload(view, shadow);
 
         SetOpaque(true);
-        shadow.Draw();
-        surface.Begin(width, height);
-        gl.Viewport(pixels.X, pixels.Y, pixels.Width, pixels.Height);
-        gl.Scissor(pixels.X, pixels.Y, pixels.Width, pixels.Height);
-        Clear(camera, partly: pixels.Width < width || pixels.Height < height);
-        DrawOpaque(engine);
+        if (shop.Gpu.IsSoftware && ShowsSky(camera) && IsAloft(engine)) DrawFarToNear(engine);
+        else DrawNearToFar(engine);
 
         gl.Enable(EnableCap.Blend);
         DrawTerrain(engine, islands: true);
@@ -50,37 +50,96 @@ internal sealed class ViewRenderer
         blended.Draw(engine, view, meshes, lighting);
     }
 
-    public void EndFrame() => terrain.Reliefs.EndFrame();
+    /// <summary>Draws it anyhow into the bound framebuffer, with the shaders and settings that it gets in that light.</summary>
+    public void Rehearse(Renderer renderer, Features light)
+    {
+        lighting.UploadNothing();
+        shadow.BindMap();
+        SetOpaque(renderer switch
+        {
+            MeshRenderer => !MeshPass.IsBlended(renderer.Material),
+            _ => renderer is SeaRenderer or TerrainRenderer,
+        });
+
+        switch (renderer)
+        {
+            case MeshRenderer or SpriteRenderer { Mesh: not null }:
+                meshes.Rehearse(renderer, light);
+                break;
+            case TerrainRenderer ground:
+                shop.Switch(EnableCap.Blend, ground.Material.Blend != Blend.Opaque);
+                terrain.Rehearse(ground, light);
+                break;
+            case SeaRenderer water:
+                sea.Draw(water, level: 0, light & Features.Shadowed);
+                break;
+            default:
+                blended.Rehearse((renderer as SpriteRenderer)?.Sprite ?? renderer.Material.Texture ?? SoftPictures.Dot);
+                break;
+        }
+    }
+
+    public void EndFrame(IReadOnlySet<Asset> kept) => terrain.Reliefs.EndFrame(kept);
 
     private static bool ShowsSky(Camera camera) => camera is { Backdrop: Backdrop.Sky, Orthographic: false };
 
-    private void Clear(Camera camera, bool partly)
+    /// <summary>Whether land or sea lies all round, and far enough below that little stands in front of it or of the sky.</summary>
+    private bool IsAloft(Engine engine)
     {
-        Colour colour = camera.Background;
-        bool keepsColour = ShowsSky(camera) || (camera is { Backdrop: Backdrop.Keep, Target: null });
-        shop.Switch(EnableCap.ScissorTest, partly);
-        gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (keepsColour ? 0 : ClearBufferMask.ColorBufferBit));
-        gl.Disable(EnableCap.ScissorTest);
+        if (view.Eye.Y is < Aloft or > SkyPass.HighestEye || view.Camera.FarPlane < View.Horizon) return false;
+        foreach (SeaRenderer water in engine.Enabled<SeaRenderer>())
+            if (view.Camera.Sees(water.Object)) return true;
+        foreach (TerrainRenderer ground in engine.Enabled<TerrainRenderer>())
+            if (ground.Endless && view.Camera.Sees(ground.Object)) return true;
+        return false;
     }
 
-    private void DrawOpaque(Engine engine)
+    /// <summary>The sea and the sky shade only what is left of them.</summary>
+    private void DrawNearToFar(Engine engine)
     {
+        shadow.Draw();
+        BeginTarget();
+        bool keepsColour = ShowsSky(view.Camera) || view.Camera is { Backdrop: Backdrop.Keep, Target: null };
+        Clear(keepsColour ? null : view.Camera.Background);
         meshes.DrawOpaque(view);
-        HandOver();
+        shop.HandOver();
         DrawTerrain(engine, islands: false);
-        HandOver();
         sea.Draw(engine, view, shadow);
         if (ShowsSky(view.Camera)) sky.Draw(lighting.Air.Sky);
-        HandOver();
+        shop.HandOver();
     }
 
     /// <summary>
-    /// A software driver starts on pixels only when told to. Told early, it shades while we prepare the next pass.
+    /// A software driver shades pixels on all cores but places corners on this one. So the sky and the sea, which are many
+    /// pixels and few corners, keep the others busy while this one works through the aircraft and its shadow.
     /// </summary>
-    private void HandOver()
+    private void DrawFarToNear(Engine engine)
     {
-        if (shop.Gpu.IsSoftware) gl.Flush();
+        BeginTarget();
+        Clear(lighting.Air.Sky.Haze);
+        sky.DrawAboveHorizon(lighting.Air.Sky);
+        shop.HandOver();
+        shadow.Draw();
+        BeginTarget();
+        if (sea.Draw(engine, view, shadow)) shop.HandOver();
+        meshes.DrawOpaque(view);
+        shop.HandOver();
+        DrawTerrain(engine, islands: false);
+    }
+
+    private void BeginTarget()
+    {
+        target.Surface.Begin(target.Width, target.Height);
+        gl.Viewport(pixels.X, pixels.Y, pixels.Width, pixels.Height);
+        gl.Scissor(pixels.X, pixels.Y, pixels.Width, pixels.Height);
+    }
+
+    private void Clear(Colour? background)
+    {
+        shop.Switch(EnableCap.ScissorTest, pixels.Width < target.Width || pixels.Height < target.Height);
+        if (background is { } colour) gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void DrawTerrain(Engine engine, bool islands)

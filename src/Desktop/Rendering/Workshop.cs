@@ -22,6 +22,14 @@ internal sealed class Workshop
     public MeshCache Meshes { get; }
     public Bakery Bakery { get; } = new();
 
+    /// <summary>
+    /// A software driver starts on pixels only when told to. Told early, it shades while we prepare the next pass.
+    /// </summary>
+    public void HandOver()
+    {
+        if (Gpu.IsSoftware) Gl.Flush();
+    }
+
     public void Switch(EnableCap capability, bool on)
     {
         if (on) Gl.Enable(capability);

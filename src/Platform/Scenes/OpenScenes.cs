@@ -22,8 +22,11 @@ public sealed class OpenScenes
 
     public IReadOnlyList<Scene> All => open;
 
-    /// <summary>The host's chance to bake a scene's assets while a background load shows its progress.</summary>
+    /// <summary>The host's chance to get a scene's assets ready while a background load shows its progress.</summary>
     public Func<Scene, Task>? Prepare { get; set; }
+
+    /// <summary>The host's chance to start on the assets of a scene that may be wanted later, without disturbing this one.</summary>
+    public Func<Scene, Task>? Bake { get; set; }
 
     internal void Begin()
     {
@@ -49,7 +52,7 @@ public sealed class OpenScenes
 
     internal void BakeAhead(string name)
     {
-        if (Prepare is not null && bakedAhead.Add(name)) _ = Prepare(catalog.Build(name));
+        if (Bake is not null && bakedAhead.Add(name)) _ = Bake(catalog.Build(name));
     }
 
     internal void Dismiss(string name)

@@ -16,11 +16,18 @@ internal abstract class GpuCache<TAsset, TUpload> : IDisposable where TAsset : A
         return upload;
     }
 
-    public void EndFrame()
+    /// <summary>What is <paramref name="kept"/> may come into view at any moment, and stays however long it waits.</summary>
+    public void EndFrame(IReadOnlySet<Asset> kept)
     {
         if (++frame % IdleFrames != 0) return;
         foreach (var (asset, entry) in entries)
-            if (frame - entry.LastUsed > IdleFrames && entries.Remove(asset)) Release(entry.Upload);
+            if (frame - entry.LastUsed > IdleFrames && !kept.Contains(asset) && entries.Remove(asset)) Release(entry.Upload);
+    }
+
+    public void ReleaseAllBut(IReadOnlySet<Asset> kept)
+    {
+        foreach (var (asset, entry) in entries)
+            if (!kept.Contains(asset) && entries.Remove(asset)) Release(entry.Upload);
     }
 
     public void Dispose()

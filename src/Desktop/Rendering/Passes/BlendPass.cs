@@ -1,5 +1,6 @@
 using Corvane.Desktop.Rendering.Gpu;
 using Silk.NET.OpenGL;
+using Texture = Corvane.Platform.Rendering.Texture;
 
 namespace Corvane.Desktop.Rendering.Passes;
 
@@ -52,6 +53,14 @@ internal sealed unsafe class BlendPass
                 (first, count) = (first + count, 0);
             }
         }
+    }
+
+    public void Rehearse(Texture picture)
+    {
+        vertices.Items.AddRange(stackalloc QuadVertex[4]);
+        vertices.Flush();
+        shop.Textures.Bind(Slot.Picture, picture);
+        DrawQuads(0, 4);
     }
 
     private void Gather(Engine engine, View view, MeshPass meshes, Lighting lighting)

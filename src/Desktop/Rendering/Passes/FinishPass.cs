@@ -30,6 +30,7 @@ internal sealed class FinishPass(Workshop shop)
         if (lensed < 1) Copy(scene, features, Rect.Unit, Vector3.Zero, width, height);
         foreach (Camera camera in cameras)
             if (HasLens(camera)) Copy(scene, features | Features.Lens, camera.Viewport, LensOf(camera), width, height);
+        shop.HandOver();
     }
 
     /// <summary>The pixels of a share of a picture, rounded so that neighbouring shares leave no gap.</summary>

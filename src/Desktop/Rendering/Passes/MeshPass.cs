@@ -15,6 +15,9 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
     private const float MatteGloss = 0.25f;
 
     private const float EmissionLight = 2.5f;
+    private const Features SelfLit = Features.Unlit | Features.Flame | Features.Hologram;
+
+    private static readonly Mesh Speck = Grids.Of("Speck", 1, 1, (_, _) => Vector3.Zero);
 
     private readonly List<MeshDraw> opaque = [];
     private readonly List<MeshDraw> blended = [];
@@ -22,6 +25,8 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
 
     /// <summary>The meshes that must be drawn in turn with everything else that is see-through.</summary>
     public ReadOnlySpan<MeshDraw> Blended => CollectionsMarshal.AsSpan(blended);
+
+    public static bool IsBlended(Material material) => (FeaturesOf(material) & Features.Blended) != 0;
 
     public void Gather(Engine engine, View view)
     {
@@ -55,6 +60,21 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
     {
         Apply(Blended[index]);
         DrawRun(Blended[index], view, opaque.Count + index, 1);
+    }
+
+    public void Rehearse(Renderer renderer, Features light)
+    {
+        foreach (Mesh mesh in renderer.Assets.OfType<Mesh>()) shop.Meshes.Get(mesh);
+
+        var draw = new MeshDraw(Speck, renderer.Material, default, default, 0) { Features = FeaturesOf(renderer.Material) };
+        if (renderer is SpriteRenderer decal) draw = draw with { Picture = decal.Sprite, Features = Features.Blended };
+        if (draw.Picture is not null) draw.Features |= Features.Textured;
+        if ((draw.Features & SelfLit) == 0) draw.Features |= light;
+
+        draw.AddRowsTo(instances.Items);
+        instances.Flush();
+        Apply(draw);
+        shop.Meshes.Draw(Speck, instances, 3, 0, 1);
     }
 
     private static Features FeaturesOf(Material material) =>
@@ -97,7 +117,7 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
         if (!view.Sees(draw.Centre, draw.Radius) || draw.Radius < view.PixelAt(draw.Centre.Length()) * LeastPixels) return;
 
         if (draw.Picture is not null) draw.Features |= Features.Textured;
-        if ((draw.Features & (Features.Unlit | Features.Flame | Features.Hologram)) == 0)
+        if ((draw.Features & SelfLit) == 0)
         {
             if (lighting.LampsReach(draw.Centre, draw.Radius)) draw.Features |= Features.Lamplit;
             if (shadow.Reaches(draw.Centre, draw.Radius)) draw.Features |= Features.Shadowed;

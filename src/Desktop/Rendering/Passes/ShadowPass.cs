@@ -91,12 +91,25 @@ internal sealed class ShadowPass
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-2.5f, -40_000);
         shop.Shaders.Use("shadow", shop.Gpu.HasClipControl ? Features.DepthFromZero : Features.None);
-        for (int i = 0; i < casters.Count; i++) shop.Meshes.Draw(casters[i].Mesh, instances, 3, i, 1);
+        for (int i = 0; i < casters.Count; i++)
+        {
+            // Only the sunny side of a solid counts.
+            shop.Switch(EnableCap.CullFace, !casters[i].Material.TwoSided);
+            gl.FrontFace(casters[i].IsMirrored ? GLEnum.CW : GLEnum.Ccw);
+            shop.Meshes.Draw(casters[i].Mesh, instances, 3, i, 1);
+        }
+
+        gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        BindMap();
+    }
+
+    public void BindMap()
+    {
         shop.Textures.Bind(Slot.ShadowMap, map);
 
         // A texture that is created later binds itself to the active unit, which must not be the map's.
-        gl.ActiveTexture(TextureUnit.Texture0);
+        shop.Gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     private void FitToNearest()

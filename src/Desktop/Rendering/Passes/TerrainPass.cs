@@ -46,6 +46,15 @@ internal sealed class TerrainPass(Workshop shop)
         }
     }
 
+    public void Rehearse(TerrainRenderer terrain, Features light)
+    {
+        var ground = new Ground(terrain, Reliefs.Get(terrain.Relief), Vector3.Zero, Floor: 0, reach);
+        instances.Items.Add(Vector4.Zero);
+        instances.Flush();
+        foreach (var (features, _) in batches)
+            if ((features & Features.Shadowed) == light) DrawChunks(ground, features, first: 0, count: 1);
+    }
+
     private static Vector3 CornerOf(TerrainRenderer terrain, View view, bool island)
     {
         float size = terrain.Relief.Size;
@@ -71,6 +80,7 @@ internal sealed class TerrainPass(Workshop shop)
         foreach (var (features, chunks) in batches)
         {
             DrawChunks(ground, features, first, chunks.Count);
+            if (chunks.Count > 0 && ground.Terrain.Endless) shop.HandOver();
             first += chunks.Count;
             chunks.Clear();
         }

@@ -1,0 +1,85 @@
+using Corvane.Desktop.Hosting;
+
+namespace Corvane.Desktop.Rendering;
+
+/// <summary>Gets the art of each scene ready before it is played: baked, handed to the driver, and tidied up after.</summary>
+internal sealed class SceneArt(Workshop shop, ViewRenderer views)
+{
+    private const long GarbageWorthCollecting = 48 << 20;
+
+    /// <summary>How long a picture may be held up: on a loading screen, and as a scene that is ready takes over.</summary>
+    private static readonly TimeSpan LoadingSlice = TimeSpan.FromMilliseconds(40), OpeningSlice = TimeSpan.FromMilliseconds(200);
+
+    private readonly Rehearsal rehearsal = new(shop, views);
+    private Task shownBaked = Task.CompletedTask;
+    private Task allBaked = Task.CompletedTask;
+    private bool isOpening;
+    private long allocatedWhenTidied;
+
+    /// <summary>Whether what the open scene begins with is still baking.</summary>
+    public bool IsLoading => !shownBaked.IsCompleted;
+
+    /// <summary>All that the open scene holds, shown or not.</summary>
+    public HashSet<Asset> Held { get; private set; } = [];
+
+    /// <summary>Bakes in the background all that a scene holds.</summary>
+    public Task Bake(Scene scene) => shop.Bakery.Bake(AssetsOf(scene));
+
+    /// <summary>Bakes and rehearses a scene that is about to be opened.</summary>
+    public Task Prepare(Scene scene) => Task.WhenAll(allBaked = Bake(scene), rehearsal.Begin([.. AllIn<Renderer>(scene)]));
+
+    /// <summary>Turns to the scene that has just become the active one.</summary>
+    public void Open(Engine engine)
+    {
+        Scene scene = engine.Scenes.Active;
+        shownBaked = shop.Bakery.Bake(AssetsOf(scene, engine.Enabled<Renderer>().ToArray(), engine.Enabled<Camera>().ToArray()));
+        Held = [.. engine.Scenes.All.SelectMany(AssetsOf).OfType<Asset>()];
+        shop.Textures.ReleaseAllBut(Held);
+        shop.Meshes.ReleaseAllBut(Held);
+        allBaked = shop.Bakery.Bake(Held);
+        _ = rehearsal.Begin([.. AllIn<Renderer>(scene)]);
+        isOpening = true;
+    }
+
+    /// <summary>Does a picture's share of the work. It leaves another framebuffer bound.</summary>
+    public void Continue()
+    {
+        if (isOpening && shop.Bakery.Waits) WaitForTheBakery();
+        if (isOpening && !IsLoading) FinishOpening();
+        else if (rehearsal.IsRunning) rehearsal.Continue(LoadingSlice, isBaking: !allBaked.IsCompleted);
+    }
+
+    private static IEnumerable<T> AllIn<T>(Scene scene) where T : class =>
+        scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeHidden: true));
+
+    private static IEnumerable<Asset?> AssetsOf(Scene scene) => AssetsOf(scene, AllIn<Renderer>(scene), AllIn<Camera>(scene))
+        .Concat(AllIn<Image>(scene).Select(image => image.Sprite)).Concat(AllIn<Text>(scene).Select(text => text.Icon));
+
+    private static IEnumerable<Asset?> AssetsOf(Scene scene, IEnumerable<Renderer> renderers, IEnumerable<Camera> cameras) =>
+        cameras.Select(camera => (camera.Atmosphere ?? scene.Atmosphere).Sky)
+            .SelectMany(sky => new Asset?[] { sky.Cirrus, sky.Moon?.Face })
+            .Concat(renderers.SelectMany(renderer => renderer.Assets));
+
+    private void WaitForTheBakery()
+    {
+        while (!allBaked.Wait(LoadingSlice)) rehearsal.Continue(LoadingSlice, isBaking: true);
+        shownBaked.Wait();
+    }
+
+    private void FinishOpening()
+    {
+        isOpening = false;
+        TidyUp();
+        rehearsal.Continue(OpeningSlice, isBaking: false);
+        rehearsal.End();
+    }
+
+    /// <summary>Baking leaves tens of megabytes of scratch grids, and play allocates too little to get them collected.</summary>
+    private void TidyUp()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedWhenTidied < GarbageWorthCollecting) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedMemory();
+        allocatedWhenTidied = GC.GetTotalAllocatedBytes();
+    }
+}
