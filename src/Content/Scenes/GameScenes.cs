@@ -1,8 +1,6 @@
 using Corvane.Content.Scenes.Demo;
 using Corvane.Content.Legacy;
-using Corvane.Content.Scenes.Front;
 using Corvane.Content.Scenes.DogFight;
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Scenes.Survival;
 using Corvane.Content.Screens.Pause;
 

@@ -1,5 +1,3 @@
-using Corvane.Content.Screens.Shared;
-
 namespace Corvane.Content.Scenes;
 
 /// <summary>The objects that live from the first scene to the last. Every scene offers them, so that any may be the first.</summary>

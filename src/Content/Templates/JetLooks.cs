@@ -1,7 +1,4 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Aircraft.Paint;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Sounds;
 
 namespace Corvane.Content.Templates;
 

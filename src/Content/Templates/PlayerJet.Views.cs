@@ -1,7 +1,4 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Aircraft.Cockpit;
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Theme;
 
 namespace Corvane.Content.Templates;
 

@@ -1,7 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Sounds;
 using Corvane.Content.Templates.Combat;
 
 namespace Corvane.Content.Templates;

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Sounds;
 using Corvane.Content.Templates.Combat;
 
 namespace Corvane.Content.Templates;

@@ -1,4 +1,3 @@
-using Corvane.Content.Textures;
 using static Corvane.Content.Theme.IconArt;
 
 namespace Corvane.Content.Theme;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Corvane.Content.Textures;
 using SkiaSharp;
 
 namespace Corvane.Content.Theme;

@@ -1,5 +1,3 @@
-using Corvane.Content.Sounds;
-
 namespace Corvane.Content.Theme;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Corvane.Playtest.Scenarios.Net;
-using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
 

@@ -1,8 +1,6 @@
 using Corvane.Content.Models.Aircraft.Airframes;
 using Corvane.Content.Models.Aircraft.Ordnance;
 using Corvane.Content.Models.Aircraft.Paint;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Models.Tools;
 
 namespace Corvane.Content.Models.Aircraft;
 

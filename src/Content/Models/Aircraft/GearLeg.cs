@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Aircraft;
 
 /// <summary>One leg of a jet's landing gear. The object stands at the pivot; the wheel is its child, and rolls about x.</summary>

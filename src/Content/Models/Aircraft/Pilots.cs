@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Aircraft;
 
 /// <summary>The pilot, in the seat and under the parachute. Every model's origin is the middle of the pilot's head.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Aircraft;
 
 /// <summary>Makes the wreck of an aircraft from its own shape.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Canyon;
 
 /// <summary>The canyon's shape across: river, floor, scree and three tiers of cliff. It repeats with every lap.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.World;
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Canyon;
 
 /// <summary>The ground of one reach, visible and solid, and what grows on it. The river is the gap between its sides.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Canyon;
 
 /// <summary>The rocks that stand clear of the canyon's walls, visible and solid. Each has its origin at water level.</summary>

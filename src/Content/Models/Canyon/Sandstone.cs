@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Canyon;
 
 /// <summary>The canyon's rock and sand, and the sheets that are made of them.</summary>

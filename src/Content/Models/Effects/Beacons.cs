@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Effects;
 
 /// <summary>Lights that show a place from the far side of the map.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Effects;
 
 /// <summary>The pictures and materials that particles and ribbons are made of.</summary>

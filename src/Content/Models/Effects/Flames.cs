@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Effects;
 
 /// <summary>The flames of jet engines and rocket motors. They point along -z.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface;
 
 /// <summary>A glowing hoop to fly through along z, with arrowheads that circle it and point at its middle.</summary>

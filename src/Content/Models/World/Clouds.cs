@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.World;
 
 /// <summary>Clouds, far and near. They take the colour of the hour by themselves, so night needs none of its own.</summary>

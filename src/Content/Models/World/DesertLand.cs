@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.World;
 
 /// <summary>Dunes and salt pans below red table mountains.</summary>

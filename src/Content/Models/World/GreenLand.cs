@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.World;
 
 /// <summary>Farmland and woods along a river, between ranges of hills.</summary>

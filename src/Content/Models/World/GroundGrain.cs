@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.World;
 
 /// <summary>Fine patterns about middle grey, laid over the ground close to the camera, where its own picture blurs.</summary>

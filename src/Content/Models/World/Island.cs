@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.World;
 
 /// <summary>A volcanic island with its beaches and shallows. It stands at sea level.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.World;
 
 /// <summary>Ground that repeats without a seam. Its lowland lies at height 0.</summary>

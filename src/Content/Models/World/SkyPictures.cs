@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.World;
 
 /// <summary>High cloud, the moon's face and the shape of a reflection in the lens.</summary>

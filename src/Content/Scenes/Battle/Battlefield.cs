@@ -1,5 +1,3 @@
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Sounds;
 using Corvane.Content.Templates.Combat;
 
 namespace Corvane.Content.Scenes.Battle;

@@ -1,5 +1,3 @@
-using Corvane.Content.Scenes.Play;
-
 namespace Corvane.Content.Scenes.Demo;
 
 /// <summary>The demonstration's four views, all in stereo and all turning with the head: cockpit, deck, bow and chase.</summary>

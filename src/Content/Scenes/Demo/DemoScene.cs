@@ -1,6 +1,4 @@
 using Corvane.Content.Scenes.Battle;
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Sounds;
 
 namespace Corvane.Content.Scenes.Demo;
 

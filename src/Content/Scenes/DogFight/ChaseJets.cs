@@ -1,4 +1,3 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Canyon;
 using Corvane.Content.Templates.Combat;
 

@@ -1,5 +1,4 @@
 using Corvane.Content.Models.Canyon;
-using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface.Ground;
 using Corvane.Content.Templates.Combat;
 

@@ -1,6 +1,4 @@
 using Corvane.Content.Models.Canyon;
-using Corvane.Content.Models.World;
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Flight;
 
 namespace Corvane.Content.Scenes.DogFight;

@@ -1,9 +1,7 @@
-using Corvane.Content.Scenes.Front.Stages;
 using Corvane.Content.Screens.Front.Art;
 using Corvane.Content.Screens.Front.Map;
 using Corvane.Content.Screens.Front.Modes;
 using Corvane.Content.Screens.Front.StartUp;
-using Corvane.Content.Sounds;
 using Corvane.Content.Sounds.Music;
 
 namespace Corvane.Content.Scenes.Front;

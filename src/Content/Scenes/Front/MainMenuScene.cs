@@ -1,9 +1,5 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Surface.Hall;
 using Corvane.Content.Screens.Front.Menu;
-using Corvane.Content.Screens.Hangar;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Sounds;
 using Corvane.Content.Templates;
 using static Corvane.Content.Theme.Widgets;
 

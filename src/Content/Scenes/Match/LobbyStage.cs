@@ -1,4 +1,3 @@
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Sounds.Music;
 
 namespace Corvane.Content.Scenes.Match;

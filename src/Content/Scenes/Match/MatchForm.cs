@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Match;
 using Corvane.Content.Templates;
 

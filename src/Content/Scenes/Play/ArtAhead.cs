@@ -1,4 +1,3 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Aircraft.Cockpit;
 
 namespace Corvane.Content.Scenes.Play;

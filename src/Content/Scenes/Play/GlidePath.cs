@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Scenes.Play;
 
 /// <summary>The marked area of a landing: a line of gates that narrows down the glide path to the aiming point.</summary>

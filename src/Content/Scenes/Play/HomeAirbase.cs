@@ -1,4 +1,3 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Surface;
 using Corvane.Content.Models.Surface.Ground;
 

@@ -1,5 +1,3 @@
-using Corvane.Content.Theme;
-
 namespace Corvane.Content.Scenes.Play;
 
 /// <summary>What the minimap shows.</summary>

@@ -1,5 +1,4 @@
 using Corvane.Content.Models.Surface.Ground;
-using Corvane.Content.Models.World;
 
 namespace Corvane.Content.Scenes.Play;
 

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Effects;
-
 namespace Corvane.Content.Scenes.Play;
 
 /// <summary>The cameras that belong to the scene and outlive the jet: the chase view, the intro and the map.</summary>

@@ -1,4 +1,3 @@
-using Corvane.Content.Sounds;
 using Corvane.Content.Sounds.Music;
 
 namespace Corvane.Content.Scenes.Play;

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.World;
-
 namespace Corvane.Content.Scenes.Play;
 
 /// <summary>The sun, the three times of day that the level table chooses from, and the clouds.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.World;
-
 namespace Corvane.Content.Scenes.Play;
 
 /// <summary>The two low, fast runs along the floor of a mountain valley. They differ in their start and targets.</summary>

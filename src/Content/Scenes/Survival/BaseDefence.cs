@@ -1,5 +1,4 @@
 using Corvane.Content.Models.Aircraft.Ordnance;
-using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface;
 using Corvane.Content.Models.Surface.Ground;
 using Corvane.Content.Templates.Combat;

@@ -1,5 +1,4 @@
 using Corvane.Content.Scenes.Match;
-using Corvane.Content.Scenes.Play;
 
 namespace Corvane.Content.Scenes.Survival;
 

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.World;
-
 namespace Corvane.Content.Scenes.Survival;
 
 /// <summary>The autopilot's way in survival: off the runway, to the intrusion and after its jets, above the peaks.</summary>

@@ -1,12 +1,8 @@
-using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface.Ground;
-using Corvane.Content.Models.World;
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Flight;
 using Corvane.Content.Sounds.Music;
 using Corvane.Content.Templates;
 using Corvane.Content.Templates.Combat;
-using Corvane.Content.Theme;
 
 namespace Corvane.Content.Scenes.Survival;
 

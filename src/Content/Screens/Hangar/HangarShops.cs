@@ -3,7 +3,6 @@ using Corvane.Content.Screens.Hangar.Customise;
 using Corvane.Content.Screens.Hangar.Rewards;
 using Corvane.Content.Screens.Hangar.Shop;
 using Corvane.Content.Screens.Hangar.Stage;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Hangar;

@@ -1,7 +1,4 @@
-using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Flight;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Help;

@@ -1,5 +1,3 @@
-using Corvane.Content.Theme;
-
 namespace Corvane.Content.Screens.Help;
 
 /// <summary>All that the tutorial and the missions' help have to say.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Shared;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Shared;

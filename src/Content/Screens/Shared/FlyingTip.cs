@@ -1,5 +1,3 @@
-using Corvane.Content.Theme;
-
 namespace Corvane.Content.Screens.Shared;
 
 /// <summary>A piece of advice that the advert cards and banners pass on.</summary>

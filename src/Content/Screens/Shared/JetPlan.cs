@@ -1,7 +1,4 @@
 using Corvane.Content.Models.Aircraft.Airframes;
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
 using SkiaSharp;
 
 namespace Corvane.Content.Screens.Shared;

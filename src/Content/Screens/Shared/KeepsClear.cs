@@ -1,5 +1,3 @@
-using Corvane.Content.Theme;
-
 namespace Corvane.Content.Screens.Shared;
 
 /// <summary>Pins a banner to the first of its places where it covers no control or text; with none it is not seen.</summary>

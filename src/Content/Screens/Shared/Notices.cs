@@ -1,4 +1,3 @@
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Shared;

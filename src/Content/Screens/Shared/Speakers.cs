@@ -1,5 +1,3 @@
-using Corvane.Content.Sounds;
-
 namespace Corvane.Content.Screens.Shared;
 
 /// <summary>Hidden objects that the rules show in order to make a sound.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Theme;
-
 namespace Corvane.Content.Screens.Shared;
 
 /// <summary>Chained calls that make a widget come, go and blink.</summary>

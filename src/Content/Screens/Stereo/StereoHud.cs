@@ -1,6 +1,3 @@
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Stereo;

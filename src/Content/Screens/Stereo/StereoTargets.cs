@@ -1,7 +1,5 @@
 using Corvane.Content.Screens.Flight;
-using Corvane.Content.Screens.Shared;
 using Corvane.Content.Templates.Combat;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Stereo;

@@ -1,4 +1,3 @@
-using Corvane.Content.Sounds.Synth;
 using static Corvane.Content.Sounds.Music.Instruments;
 
 namespace Corvane.Content.Sounds.Music;

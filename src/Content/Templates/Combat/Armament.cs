@@ -1,7 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Sounds;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>Makes a flying jet a fighting one: its weapons and flares, the signs of its wounds, its seat and its wreck.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Sounds;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The flashes, blasts and splashes of a fight, with their sounds. They are sized to be read from a mile away.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Sounds;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The pilot's way out: the canopy that flies off, the seat, the parachute and the camera that watches it.</summary>

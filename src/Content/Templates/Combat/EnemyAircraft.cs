@@ -1,9 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The enemy's jets and helicopters, armed and ready for a roster.</summary>

@@ -1,8 +1,4 @@
 using Corvane.Content.Models.Aircraft.Ordnance;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 
 namespace Corvane.Content.Templates.Combat;
 

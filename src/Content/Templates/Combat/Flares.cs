@@ -1,7 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Sounds;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The flares of both sides, and the decoys that the player's leave for a missile to chase.</summary>

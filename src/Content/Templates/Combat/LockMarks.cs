@@ -1,7 +1,3 @@
-using Corvane.Content.Sounds;
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>What the launchers draw beside a locked target: arcs for the cannon, chevrons for a missile.</summary>

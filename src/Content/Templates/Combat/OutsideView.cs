@@ -1,5 +1,3 @@
-using Corvane.Content.Scenes.Play;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The cameras that take over from the pilot's own for a dramatic moment.</summary>

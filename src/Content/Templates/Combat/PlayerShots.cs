@@ -1,6 +1,4 @@
 using Corvane.Content.Models.Aircraft.Ordnance;
-using Corvane.Content.Models.Effects;
-using Corvane.Content.Sounds;
 
 namespace Corvane.Content.Templates.Combat;
 

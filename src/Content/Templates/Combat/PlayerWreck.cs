@@ -1,6 +1,3 @@
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Models.Aircraft;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The end of the player's jet: a fireball, a burning hulk, and the camera that watches it fall.</summary>

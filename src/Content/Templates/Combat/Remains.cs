@@ -1,6 +1,4 @@
-using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface;
-using Corvane.Content.Sounds;
 
 namespace Corvane.Content.Templates.Combat;
 

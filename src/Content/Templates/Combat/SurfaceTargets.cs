@@ -1,10 +1,6 @@
-using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface;
 using Corvane.Content.Models.Surface.Ground;
 using Corvane.Content.Models.Surface.Ships;
-using Corvane.Content.Scenes.Play;
-using Corvane.Content.Sounds;
-using Corvane.Content.Theme;
 
 namespace Corvane.Content.Templates.Combat;
 

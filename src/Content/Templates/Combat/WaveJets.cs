@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The jets of survival's waves. They come head on, at the player's height.</summary>

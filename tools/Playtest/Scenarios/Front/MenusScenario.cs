@@ -1,5 +1,3 @@
-using Corvane.Playtest.Scripting;
-
 namespace Corvane.Playtest.Scenarios.Front;
 
 /// <summary>The calendar over many days, the options over a restart, the unlocks, a mission and back, and quitting.</summary>

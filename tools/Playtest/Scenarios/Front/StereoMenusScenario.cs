@@ -1,5 +1,3 @@
-using Corvane.Playtest.Scripting;
-
 namespace Corvane.Playtest.Scenarios.Front;
 
 /// <summary>The way to a mission with the VR gamepad scheme, to the far end of the map, starting without a gamepad.</summary>

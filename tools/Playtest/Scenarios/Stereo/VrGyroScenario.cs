@@ -1,4 +1,3 @@
-using Corvane.Playtest.Scripting;
 using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios.Stereo;

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Aircraft.Airframes;
 
 // The canopy, the well under it and the spine behind it, all of which sit on whatever fuselage the jet has.

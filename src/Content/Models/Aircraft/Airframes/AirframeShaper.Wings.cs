@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Aircraft.Airframes;
 
 // Wings, tails and fins, and the surfaces hinged to them.

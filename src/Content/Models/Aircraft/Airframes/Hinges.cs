@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Aircraft.Airframes;
 
 /// <summary>A line that a surface turns about: a point on it and its direction, outward along the span.</summary>

@@ -1,5 +1,4 @@
 using Corvane.Content.Models.Aircraft.Paint;
-using Corvane.Content.Models.Tools;
 
 namespace Corvane.Content.Models.Aircraft.Airframes;
 

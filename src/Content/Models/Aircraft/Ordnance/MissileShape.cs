@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Aircraft.Ordnance;
 
 /// <summary>Four fins between two shares of a missile's length, counted from its tail.</summary>

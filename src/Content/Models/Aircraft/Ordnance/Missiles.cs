@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Aircraft.Ordnance;
 
 /// <summary>The models of everything that is fired from a rail.</summary>

@@ -1,4 +1,3 @@
-using Corvane.Content.Textures;
 using SkiaSharp;
 
 namespace Corvane.Content.Models.Aircraft.Paint;

@@ -1,5 +1,4 @@
 using Corvane.Content.Models.Aircraft.Airframes;
-using Corvane.Content.Textures;
 
 namespace Corvane.Content.Models.Aircraft.Paint;
 

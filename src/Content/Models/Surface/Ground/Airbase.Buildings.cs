@@ -1,7 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Surface.Ground;
 
 // What stands on and around the apron.

@@ -1,7 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Surface.Ground;
 
 /// <summary>The country that an airbase is built in and painted for.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Ground;
 
 /// <summary>The enemy's buildings, each with an outline of its own that can be told from afar.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Ground;
 
 /// <summary>A target on land: its structure on a paved pad, the shade it casts there, and its ruin.</summary>

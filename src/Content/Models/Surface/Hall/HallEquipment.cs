@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Hall;
 
 /// <summary>The ground crew's gear. It all stands along the walls, outside the circle in which the camera moves.</summary>

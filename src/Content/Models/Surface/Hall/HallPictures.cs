@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Textures;
 using SkiaSharp;
 using static Corvane.Content.Models.Surface.Hall.HallPlan;
 

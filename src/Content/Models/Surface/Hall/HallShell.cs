@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
 using static Corvane.Content.Models.Surface.Hall.HallPlan;
 
 namespace Corvane.Content.Models.Surface.Hall;

@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>The materials that structures share. Their pictures are nearly white: the vertices bring the colour.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>The parts that ships and buildings have in common. Each is placed by the middle of its underside.</summary>

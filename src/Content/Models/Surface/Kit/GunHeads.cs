@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>The turning heads of guns and launchers, shaped to look right on their pedestals however they are aimed.</summary>

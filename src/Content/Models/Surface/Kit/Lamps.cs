@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>One point of light, with the radius of its glow.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>Flat paint, stains and shade on a deck or the ground. As geometry it stays sharp under the nose of a jet.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>Small things that stand about and give a place its scale. Each costs a hundred triangles or so.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>A search radar that sweeps the horizon.</summary>

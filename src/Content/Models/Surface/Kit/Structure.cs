@@ -1,5 +1,3 @@
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>One merged, weathered mesh whose levels of detail come from leaving out the pieces too slight to see.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Surface.Kit;
 
 /// <summary>Makes a structure's wreck out of its own mesh: broken, burnt, and cut off at the ground or the water.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Ships;
 
 /// <summary>What both carriers share: the hull, the overhanging flight deck, and what hangs beneath its edge.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Ships;
 
 /// <summary>A ship's body from the waterline up, along z: square stern, flared sides, raked bow.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Ships;
 
 /// <summary>An armed drilling platform on four legs, 200 across and 250 high.</summary>

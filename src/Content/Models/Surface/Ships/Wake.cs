@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Tools;
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Models.Surface.Ships;
 
 /// <summary>Foam that streams along a hull, spreads from the bow and trails far astern.</summary>

@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Surface.Kit;
-using Corvane.Content.Models.Tools;
-
 namespace Corvane.Content.Models.Surface.Ships;
 
 /// <summary>The enemy's surface ships: a raider 300 long, a destroyer of 380 and a cruiser of 450.</summary>

@@ -1,7 +1,5 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Aircraft.Ordnance;
 using Corvane.Content.Models.Aircraft.Paint;
-using Corvane.Content.Models.Effects;
 
 namespace Corvane.Content.Scenes.Front.Stages;
 

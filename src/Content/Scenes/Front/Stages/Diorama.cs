@@ -1,5 +1,3 @@
-using Corvane.Content.Models.World;
-
 namespace Corvane.Content.Scenes.Front.Stages;
 
 /// <summary>

@@ -1,8 +1,5 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.Surface;
 using Corvane.Content.Models.Surface.Ships;
-using Corvane.Content.Models.World;
 using static Corvane.Content.Scenes.Front.Stages.Actors;
 
 namespace Corvane.Content.Scenes.Front.Stages;

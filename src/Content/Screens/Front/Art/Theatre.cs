@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-
 namespace Corvane.Content.Screens.Front.Art;
 
 /// <summary>The geography of the campaign, in the map's own units: x to the right, y down from its top edge.</summary>

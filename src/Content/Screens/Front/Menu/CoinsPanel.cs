@@ -1,6 +1,3 @@
-using Corvane.Content.Screens.Front.Art;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Front.Menu;

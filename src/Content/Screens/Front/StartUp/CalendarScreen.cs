@@ -1,8 +1,5 @@
 using System.Globalization;
-using Corvane.Content.Sounds;
 using Corvane.Content.Screens.Front.Art;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Front.StartUp;

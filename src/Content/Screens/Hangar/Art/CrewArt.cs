@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
 using SkiaSharp;
 using static Corvane.Content.Screens.Hangar.Art.Metalwork;
 

@@ -1,6 +1,4 @@
 using Corvane.Content.Models.Aircraft.Ordnance;
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
 using static Corvane.Content.Screens.Hangar.Art.Metalwork;
 using Ordnance = Corvane.Content.Models.Aircraft.Ordnance.Missiles;
 

@@ -1,5 +1,3 @@
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
 using static Corvane.Content.Screens.Hangar.Art.Metalwork;
 
 namespace Corvane.Content.Screens.Hangar.Art;

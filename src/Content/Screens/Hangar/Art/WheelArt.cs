@@ -1,6 +1,3 @@
-using Corvane.Content.Textures;
-using Corvane.Content.Theme;
-
 namespace Corvane.Content.Screens.Hangar.Art;
 
 /// <summary>The lucky wheel's disc, whose colours go by the prizes, the rim that it turns in, and its pointer.</summary>

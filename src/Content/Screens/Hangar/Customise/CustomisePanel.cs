@@ -1,9 +1,6 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Screens.Front.Menu;
 using Corvane.Content.Screens.Hangar.Art;
 using Corvane.Content.Screens.Hangar.Stage;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Hangar.Customise;

@@ -1,4 +1,3 @@
-using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Models.Aircraft.Paint;
 using Corvane.Content.Screens.Hangar.Art;
 

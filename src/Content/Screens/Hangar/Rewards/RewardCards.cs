@@ -1,8 +1,6 @@
 using System.Globalization;
 using Corvane.Content.Screens.Front.Menu;
 using Corvane.Content.Screens.Hangar.Art;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Hangar.Rewards;

@@ -1,6 +1,4 @@
 using Corvane.Content.Screens.Hangar.Art;
-using Corvane.Content.Screens.Shared;
-using Corvane.Content.Theme;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Hangar.Shop;

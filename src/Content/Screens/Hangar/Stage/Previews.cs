@@ -1,6 +1,3 @@
-using Corvane.Content.Models.Aircraft;
-using Corvane.Content.Models.Effects;
-
 namespace Corvane.Content.Screens.Hangar.Stage;
 
 /// <summary>What a parked jet needs to show off its smoke and its engine sound.</summary>
