@@ -21,6 +21,29 @@ public sealed class EnemyBehaviourTests : CombatTest
     }
 
     [Theory]
+    [InlineData(0, 140, 160)]
+    [InlineData(180, 230, 60)]
+    public void A_jet_does_not_keep_station_beside_a_slow_player(float heading, float ownSpeed, float playerSpeed)
+    {
+        Fight();
+        Transform player = Jet.Transform;
+        player.EulerAngles = new(0, heading, 0);
+
+        // Each draws the way that it slides, and only one of the two ways can match the player's.
+        Transform[] fighters = [.. Enumerable.Range(-4, 8).Select(place => Place(new SceneObject("Fighter")
+            .At(Spawn + player.Forward * 1500 + player.Right * (100 * place + 50)).Turned(0, heading + 180, 0)
+            .With(new Body { IsKinematic = true }, new enemyUniqueIdentifier(), new Cruise { Speed = ownSpeed })
+            .With(new FlightSystem { AutoPilot = true, FollowTarget = true })).Transform)];
+        for (int frame = 0; frame < 30 * Engine.FramesPerSecond; frame++)
+        {
+            player.Move(player.Forward * playerSpeed / Engine.FramesPerSecond);
+            Frames(1);
+        }
+
+        Assert.All(fighters, fighter => Assert.True(player.DistanceTo(fighter) > 600));
+    }
+
+    [Theory]
     [InlineData(-1200, 1)]
     [InlineData(1200, 0)]
     public void A_jet_fires_one_missile_at_a_time_only_from_behind_and_not_in_the_first_seconds(float ahead, int missiles)

@@ -5,16 +5,19 @@ public sealed class Cruise : Component
 {
     private const float BreakRange = 450;
     private const float BreakSpeed = 190;
+    private const float PassRange = 600, LongestPassSeconds = 5, DropBackSpeed = 200;
     private const float GroundClearance = 70, AboveAllPeaks = 2000;
 
     public float Speed = 150;
+
+    private float secondsInPass;
 
     protected override void Update()
     {
         // The kill camera takes the flight body away to hold its victim still.
         if (myActionCam.ActionCamLive && Get<FlightSystem>() is not { Enabled: true }) return;
 
-        Vector3 velocity = Transform.Forward * Speed + Evasion();
+        Vector3 velocity = Transform.Forward * Speed + Evasion() + DropBack();
         Transform.Move(velocity * Clock.Delta);
         StayAboveTheGround();
 
@@ -29,6 +32,17 @@ public sealed class Cruise : Component
         if (Probe.Ray(overhead, Vector3.Down, AboveAllPeaks, Layers.Mask(Layers.Ground)) is not { } ground) return;
         float shortfall = ground.Point.Y + GroundClearance - Transform.Position.Y;
         if (shortfall > 0) Transform.Move(Vector3.Up * shortfall);
+    }
+
+    // The break and the flight body's slide can cancel out its own speed, and hold it abeam of a slow player for good.
+    private Vector3 DropBack()
+    {
+        Transform? player = Combatants.Player?.Transform;
+        secondsInPass = player?.DistanceTo(Transform) < PassRange ? secondsInPass + Clock.Delta : 0;
+        if (secondsInPass <= LongestPassSeconds) return Vector3.Zero;
+
+        Vector3 track = player!.Forward with { Y = 0 };
+        return -track * (DropBackSpeed + Speed * MathF.Max(Vector3.Dot(Transform.Forward, track), 0));
     }
 
     // Every attack is head-on and at the player's own height, and would end in a collision without this.
