@@ -21,10 +21,10 @@ internal sealed class ChildProcess : IDisposable
 
     public string? ReadLine() => process.StandardOutput.ReadLine();
 
-    /// <summary>Sends SIGTERM.</summary>
-    public void AskToEnd()
+    /// <summary>Sends a signal, named without its "SIG".</summary>
+    public void Signal(string name)
     {
-        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
         kill.WaitForExit();
     }
 
@@ -41,7 +41,7 @@ internal sealed class ChildProcess : IDisposable
     public void Dispose()
     {
         // Asked first, so that a display server takes its lock file with it.
-        if (!process.HasExited) AskToEnd();
+        if (!process.HasExited) Signal("TERM");
         if (!process.WaitForExit(TimeSpan.FromSeconds(5))) process.Kill();
         process.Dispose();
     }

@@ -123,7 +123,8 @@ internal static class Program
 
     private static Scheme ParseScheme(string? word, string scene) =>
         word is null ? scene == SceneNames.VrDemo ? Scheme.VrGyro : Scheme.Tilt
-        : Enum.TryParse(word.Replace("-", "", StringComparison.Ordinal), ignoreCase: true, out Scheme scheme) ? scheme
+        : Enum.TryParse(word.Replace("-", "", StringComparison.Ordinal), ignoreCase: true, out Scheme scheme)
+            && Enum.IsDefined(scheme) ? scheme
         : word.ToLowerInvariant() switch
         {
             "gamepad" => Scheme.VrGamepad,

@@ -6,8 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # The first two are for the SDK: it does not start without the one, and fetches no package without the other.
 game_packages=('libicu[0-9][0-9]' ca-certificates
-    libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libfontconfig1 libpulse0
-    fonts-b612 fonts-noto-core fonts-noto-cjk)
+    libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
+    libfontconfig1 libpulse0 fonts-b612 fonts-noto-core fonts-noto-cjk)
 virtual_display_packages=(xvfb xauth)
 
 fail() {

@@ -74,7 +74,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         }
 
         bool isNewTap = press.down && (!press.repeat || press.timestamp - pressedAt[(int)key] < ShortestRepeatDelay);
-        if (press.down && !press.repeat) pressedAt[(int)key] = press.timestamp;
+        if (isNewTap) pressedAt[(int)key] = press.timestamp;
         if (isNewTap && press.repeat) input.PostKey(key, false);
         if (isNewTap || !press.down) input.PostKey(key, press.down);
         if (press.down && key == Key.Backspace) input.PostText("\b");

@@ -42,12 +42,6 @@ public static class Rotations
         public static float Angle(Quaternion from, Quaternion to) =>
             2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * Calc.RadToDeg;
 
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            float angle = Quaternion.Angle(from, to);
-            return angle <= maxDegrees ? to : Calc.Slerp(from, to, maxDegrees / angle);
-        }
-
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         /// <summary>The Euler angles, each in 0..360.</summary>

@@ -9,7 +9,6 @@ public sealed class SettingsStore
     private readonly SettingsFile? file;
     private Task<string?>? saving;
     private bool hasUnsavedChanges;
-    private bool isFailing;
     private long nextSaveAt;
 
     /// <param name="path">The settings file. Without one the settings last as long as the store.</param>
@@ -21,6 +20,9 @@ public sealed class SettingsStore
     }
 
     public IEnumerable<string> Keys => values.Keys;
+
+    /// <summary>Whether the latest save did not reach the disk.</summary>
+    public bool IsFailing { get; private set; }
 
     public SettingValue this[string key]
     {
@@ -78,8 +80,8 @@ public sealed class SettingsStore
 
         string? problem = saving.Result;
         saving = null;
-        if (problem is not null && !isFailing) Log.Warning($"The settings could not be saved; trying again. {problem}");
-        isFailing = problem is not null;
-        hasUnsavedChanges |= isFailing;
+        if (problem is not null && !IsFailing) Log.Warning($"The settings could not be saved; trying again. {problem}");
+        IsFailing = problem is not null;
+        hasUnsavedChanges |= IsFailing;
     }
 }

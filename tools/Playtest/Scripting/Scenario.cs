@@ -80,8 +80,6 @@ internal abstract partial class Scenario(string name)
     public void UseCulture(CultureInfo culture) =>
         (CultureInfo.CurrentCulture, Device.Language) = (culture, culture.TwoLetterISOLanguageName);
 
-    public void SetDate(DateTimeOffset now) => Device.StartedAt += now - Device.Now;
-
     /// <summary>Names what the script does from here on.</summary>
     public void Step(string label) => Run.Step(label);
 
