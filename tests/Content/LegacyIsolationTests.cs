@@ -13,7 +13,8 @@ public sealed partial class LegacyIsolationTests
 
         IEnumerable<string> dependents = root.GetDirectories("src").Single().EnumerateFiles("*", SearchOption.AllDirectories)
             .Concat(root.EnumerateFiles("Directory.Build.*"))
-            .Where(file => !Path.GetRelativePath(root.FullName, file.FullName).Split(Path.DirectorySeparatorChar).Contains("Legacy"))
+            .Where(file => !Path.GetRelativePath(root.FullName, file.FullName)
+                .Split(Path.DirectorySeparatorChar).Contains("Legacy"))
             .Where(file => LegacyNamespace().IsMatch(File.ReadAllText(file.FullName)))
             .Select(file => file.Name);
 
