@@ -4,7 +4,7 @@ namespace Corvane.Game.Hangar;
 /// <remarks>
 /// In a mission it also pays the failed panel's double-up, so there its object stays active and only its panel hides.
 /// </remarks>
-public sealed class CoinsStoreManager : Component, IRewardedScreen
+public sealed class CoinsStoreManager : RewardedShop
 {
     public const int RewardCoins = 200;
 
@@ -12,7 +12,6 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
     private const float TestModeCooldown = 11;
     private const float CreditSeconds = 2.1f;
     private const float DoubleUpDelay = 2.5f;
-    private const float NoticeSeconds = 2;
     private const string Requested = "GetCoins";
 
     private static bool isOneTimeCoinStoreAnalytics;
@@ -28,11 +27,6 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
     /// <summary>Shows the time left of the wait, and is hidden otherwise.</summary>
     public Text? waitText;
 
-    /// <summary>The box that covers the store during a request; it holds the next two.</summary>
-    public SceneObject AdsprocessingRequest = null!;
-
-    public SceneObject processingRequest = null!;
-    public SceneObject AdUnavailableGO = null!;
     public ScrollBar? coinsItemsScrollBar;
     public SceneObject? topbar_obj;
     public SceneObject? rewardSnd;
@@ -53,13 +47,10 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
     public void RewardedVideo_CAll()
     {
         instance = this;
-        Settings.SetString(Keys.GiveReward, Requested);
-        AdsprocessingRequest.Show();
-        processingRequest.Show();
-        AdsManager.RequestReward(RewardRoute.Coins, this);
+        RequestAdvert(RewardRoute.Coins, Requested);
     }
 
-    public void RewardUpdate()
+    public override void RewardUpdate()
     {
         if (GameController.instance is { isMF_ScoreGreaterThan0: true } mission) DoubleUp(mission);
         else UpdateCoins(RewardCoins);
@@ -69,19 +60,6 @@ public sealed class CoinsStoreManager : Component, IRewardedScreen
         Settings.SetString(Keys.GiveReward, RewardRoute.None);
         TimerCalculator.instance?.RewardedVideoTimeStart(timerCalcTime);
         sndRewardPlay();
-    }
-
-    public void AdUnavailableShow()
-    {
-        processingRequest.Hide();
-        AdUnavailableGO.Show();
-        CallAfterRealTime(NoticeSeconds, HideProcessing);
-    }
-
-    public void HideProcessing()
-    {
-        AdsprocessingRequest.Hide();
-        AdUnavailableGO.Hide();
     }
 
     /// <summary>Counts the balance up, and credits the coins as the count ends.</summary>

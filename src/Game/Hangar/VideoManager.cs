@@ -7,7 +7,6 @@ public sealed class VideoManager : Component, IRewardedScreen
 
     private const float WaitSeconds = 120;
     private const float WaitRate = 0.5f;
-    private const float NoticeSeconds = 2;
     private const string Offline = "NO WIFI";
 
     public Button VideoButtonFreeCoins = null!;
@@ -52,7 +51,7 @@ public sealed class VideoManager : Component, IRewardedScreen
     {
         isFreeCoinsBtnCheck = false;
         ShowCaptions(Offline, Offline);
-        CallAfterRealTime(NoticeSeconds, HideProcessing);
+        CallAfterRealTime(RewardedShop.NoticeSeconds, HideProcessing);
     }
 
     /// <summary>Puts the offer's own captions back.</summary>

@@ -23,9 +23,7 @@ internal static class CoinsStore
         .Named(nameof(CoinsStore));
 
     /// <summary>Covers the screen while a video is being fetched. Give it to the canvas after whatever asks for one.</summary>
-    public static SceneObject RequestBox(CoinsStoreManager store) => Notices.Box("CoinsRequest",
-            Notices.Waiting().Keep(out store.processingRequest), Notices.NoVideo().Keep(out store.AdUnavailableGO))
-        .Keep(out store.AdsprocessingRequest);
+    public static SceneObject RequestBox(CoinsStoreManager store) => Notices.RequestBox("CoinsRequest", store);
 
     private static SceneObject Heap() => Box(nameof(Heap), 240, 192).Holding([
         Icon(ScreenArt.Rays, 256, Palette.Amber.WithAlpha(0.4f)).With(new Spin { DegreesPerSecond = 12 }),

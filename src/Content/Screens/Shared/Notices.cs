@@ -8,6 +8,11 @@ internal static class Notices
     /// <summary>Covers the screen while one of its notices shows.</summary>
     public static SceneObject Box(string name, params IEnumerable<SceneObject> notices) => Scrim(name, notices).Hidden();
 
+    /// <summary>Covers the screen while a shop's video is being fetched.</summary>
+    public static SceneObject RequestBox(string name, RewardedShop shop) =>
+        Box(name, Waiting().Keep(out shop.processingRequest), NoVideo().Keep(out shop.AdUnavailableGO))
+            .Keep(out shop.AdsprocessingRequest);
+
     public static SceneObject Waiting() => Notice("Processing request...", Spinner(32));
 
     public static SceneObject NoVideo() => Problem("No video is available right now", Icons.Video);

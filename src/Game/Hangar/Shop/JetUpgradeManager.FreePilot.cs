@@ -1,18 +1,11 @@
 namespace Corvane.Game.Hangar.Shop;
 
 // One pilot an hour, for watching an advert.
-public sealed partial class JetUpgradeManager : IRewardedScreen
+public sealed partial class JetUpgradeManager
 {
     private const int totalSecondsGiven = 3600;
     private const float FreePilotDelay = 1;
-    private const float NoticeSeconds = 2;
     private const string PilotRequested = "GetPilot";
-
-    /// <summary>The box that covers the shop during a request; it holds the next two.</summary>
-    public SceneObject AdsprocessingRequest = null!;
-
-    public SceneObject processingRequest = null!;
-    public SceneObject AdUnavailableGO = null!;
 
     public Button watchVideoBtn = null!;
 
@@ -27,31 +20,15 @@ public sealed partial class JetUpgradeManager : IRewardedScreen
     public void RewardedVideo_CAll()
     {
         clickSound();
-        Settings.SetString(Keys.GiveReward, PilotRequested);
-        AdsprocessingRequest.Show();
-        processingRequest.Show();
-        AdsManager.RequestReward(RewardRoute.Pilot, this);
+        RequestAdvert(RewardRoute.Pilot, PilotRequested);
     }
 
-    public void RewardUpdate()
+    public override void RewardUpdate()
     {
         HideProcessing();
         UpdatePilot();
         Settings.SetString(Keys.LastFreePilotTime, StoredTime.Now);
         Settings.SetFlag(Keys.IsPilotCoolingDown, true);
-    }
-
-    public void AdUnavailableShow()
-    {
-        processingRequest.Hide();
-        AdUnavailableGO.Show();
-        CallAfterRealTime(NoticeSeconds, HideProcessing);
-    }
-
-    public void HideProcessing()
-    {
-        AdsprocessingRequest.Hide();
-        AdUnavailableGO.Hide();
     }
 
     private void UpdatePilot() => CallAfterRealTime(FreePilotDelay, deliveries.Promise(Keys.PilotBought, 1));

@@ -13,7 +13,7 @@ public enum ShopTab
 }
 
 /// <summary>The upgrade shop, on its panel. The screen prints prices and figures from <see cref="HangarTables"/>.</summary>
-public sealed partial class JetUpgradeManager : Component
+public sealed partial class JetUpgradeManager : RewardedShop
 {
     private const int PilotsWithoutSplash = 10;
     private const string OpenedEvent = "Jet Store";

@@ -31,9 +31,7 @@ internal static class UpgradePanel
             tab => shop.OpenTab((ShopTab)tab), () => (int)shop.SelectedTabIndex, menu.OnUpgradeBackBtnClickNEW, out shop.Tabs);
         menu.CanvasUpgradeItems = Layer("Items", items).Hidden();
 
-        return ShopFrame.Assemble("Upgrade", tabBar, [jets, menu.CanvasUpgradeItems], out menu.UpgradePanel).With(shop).Holding(
-            Notices.Box("PilotRequest",
-                    Notices.Waiting().Keep(out shop.processingRequest), Notices.NoVideo().Keep(out shop.AdUnavailableGO))
-                .Keep(out shop.AdsprocessingRequest));
+        return ShopFrame.Assemble("Upgrade", tabBar, [jets, menu.CanvasUpgradeItems], out menu.UpgradePanel).With(shop)
+            .Holding(Notices.RequestBox("PilotRequest", shop));
     }
 }
