@@ -9,7 +9,10 @@ public static class Wallet
 
     public static bool CanAfford(int price) => Balance >= price;
 
-    public static void Add(int coins) => Settings.SetInt(Keys.TotalCash, int.CreateSaturating((long)Balance + coins));
+    /// <summary>What the balance will be once the coins are added. It never overflows.</summary>
+    public static int BalanceWith(int coins) => int.CreateSaturating((long)Balance + coins);
+
+    public static void Add(int coins) => Settings.SetInt(Keys.TotalCash, BalanceWith(coins));
 
     /// <summary>Takes the price if the balance covers it.</summary>
     public static bool TrySpend(int price)

@@ -1,12 +1,12 @@
 namespace Corvane.Game.Frontend;
 
-/// <summary>What the front end's screens keep doing with their widgets.</summary>
+/// <summary>What menus and dialogs keep doing with their widgets.</summary>
 public static class MenuWidgetExtensions
 {
     /// <summary>Plays a click on the screen's own sound source, if it has one and sound is on.</summary>
-    public static void PlayClick(this Component screen, AudioClip? click)
+    public static void PlayClick(this Component screen, AudioClip? click, float volume = 1)
     {
-        if (Options.SoundOn && screen.Get<AudioSource>() is { IsRunning: true } source) source.PlayOneShot(click);
+        if (Options.SoundOn && screen.Get<AudioSource>() is { IsRunning: true } source) source.PlayOneShot(click, volume);
     }
 
     /// <summary>Shows the translation of a key.</summary>

@@ -126,7 +126,7 @@ public sealed class CoinsStoreManager : RewardedShop
 
     private void ShowCredit()
     {
-        TopBarCashFlasherEffect.CountTo(int.CreateSaturating((long)Wallet.Balance + addedCoinsValue));
+        TopBarCashFlasherEffect.CountTo(Wallet.BalanceWith(addedCoinsValue));
         totalCashText.Object.Switch<EnableCoinsObjWithDelay>(true);
         if (Options.SoundOn) rewardSnd?.Show();
     }

@@ -38,7 +38,7 @@ public sealed class VideoManager : Component, IRewardedScreen
     {
         if (isFreeCoinsBtnCheck)
         {
-            TopBarCashFlasherEffect.CountTo(int.CreateSaturating((long)Wallet.Balance + FreeCoins));
+            TopBarCashFlasherEffect.CountTo(Wallet.BalanceWith(FreeCoins));
             Wallet.Add(FreeCoins);
         }
 
@@ -82,8 +82,7 @@ public sealed class VideoManager : Component, IRewardedScreen
         VideoButtonFreeCoins.Interactable = isOnline && secondsLeft == 0;
         videoButton?.Interactable = VideoButtonFreeCoins.Interactable;
 
-        string price = secondsLeft == 0 ? "Watch Now"
-            : FormattableString.Invariant($"{secondsLeft / 60:00}:{secondsLeft % 60:00}");
+        string price = secondsLeft == 0 ? "Watch Now" : Digits.Countdown(secondsLeft, ":");
         priceTxt.ShowKey(isOnline ? price : Offline);
         if (!isOnline) ShowCaptions(Offline, Offline);
         else if (secondsLeft == 0) ShowCaptions("Watch Video Ad", "VIDEO AD");

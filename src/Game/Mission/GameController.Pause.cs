@@ -12,11 +12,7 @@ public sealed partial class GameController
 
     private static SceneObject? JetObject => ImpFunctions.instance?.ActiveJet.OrNull();
 
-    public void ClickSound()
-    {
-        if (Options.SoundOn && Get<AudioSource>() is { IsRunning: true } source)
-            source.PlayOneShot(buttonClickSound, ClickVolume);
-    }
+    public void ClickSound() => this.PlayClick(buttonClickSound, ClickVolume);
 
     public void TogglePause()
     {

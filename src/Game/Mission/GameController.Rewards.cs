@@ -38,7 +38,7 @@ public sealed partial class GameController
     }
 
     public void CountCornerUpBy(int coins) =>
-        cornerCount = new CoinCount(Wallet.Balance, int.CreateSaturating((long)Wallet.Balance + coins));
+        cornerCount = new CoinCount(Wallet.Balance, Wallet.BalanceWith(coins));
 
     private static MissionReward giveCountryBaseRewardOnMC() => PlayState.IsTutorial
         ? MissionReward.ForTutorial()

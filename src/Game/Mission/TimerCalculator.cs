@@ -46,6 +46,6 @@ public sealed class TimerCalculator : Component
         int seconds = (int)(Math.Ceiling(Math.Max(SecondsLeft, 0)) % TimeSpan.SecondsPerHour);
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        Rem_Time = FormattableString.Invariant($"{seconds / 60:00} : {seconds % 60:00}");
+        Rem_Time = Digits.Countdown(seconds);
     }
 }

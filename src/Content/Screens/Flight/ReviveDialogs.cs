@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
@@ -56,7 +55,7 @@ internal static class ReviveDialogs
             CoinBalance.Chip().Floating().Pin(Anchor.TopRight, 32, Margin));
 
     private static SceneObject Price(string caption, Action buy) =>
-        BuyButton(caption, GameController.RevivePrice.ToString(CultureInfo.InvariantCulture), buy).Wide(WideButton).Default();
+        BuyButton(caption, Digits.Of(GameController.RevivePrice), buy).Wide(WideButton).Default();
 
     private static SceneObject FlyOn(GameController mission) =>
         BackButton("Fly on", mission.FuelReviveQuitClick).Wide(WideButton);

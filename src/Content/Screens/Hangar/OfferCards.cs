@@ -27,7 +27,7 @@ internal static class OfferCards
     /// <summary>Something that is used up, with its price on an amber foot.</summary>
     public static SceneObject Pack(string name, Offer offer, Texture picture, Action buy, params SceneObject[] facts) =>
         Blank(name, picture, buy, facts,
-            Surface("Foot", Foot).Holding(Price(Number(offer.Price)).Coloured(Palette.OnAmber)));
+            Surface("Foot", Foot).Holding(Price(Digits.Of(offer.Price)).Coloured(Palette.OnAmber)));
 
     /// <summary>A card for each piece of a family, handed to the rules in <paramref name="cards"/>.</summary>
     public static SceneObject[] Equipment(
@@ -69,7 +69,7 @@ internal static class OfferCards
     /// <summary>A small line of a card's table.</summary>
     public static SceneObject Fact(Rating figure, int value, out Text shown) => Row(
             Label(figure.ToString()).TypeSize(13).Tall(20).Coloured(Palette.Muted).Aligned(Align.Start),
-            Value(Number(value)).TypeSize(13).Sized(38, 20).Aligned(Align.End).As(out shown))
+            Value(Digits.Of(value)).TypeSize(13).Sized(38, 20).Aligned(Align.End).As(out shown))
         .Spaced(0).FullWidth();
 
     public static IEnumerable<SceneObject> Facts(Offer offer) =>
@@ -80,7 +80,7 @@ internal static class OfferCards
         SceneObject foot = Surface("Foot", DarkFoot).Holding(
             Row(Caption("").TypeSize(15).WordedByCode().As(out Text title),
                     Surface("PriceBox", Foot).Sized(108, FootHeight).Keep(out SceneObject price)
-                        .Holding(Price(Number(offer.Price)).Coloured(Palette.OnAmber)))
+                        .Holding(Price(Digits.Of(offer.Price)).Coloured(Palette.OnAmber)))
                 .Spaced(0).Stretch());
         SceneObject face = Blank(offer.Name, picture, choose, [Name(offer.Name), .. Facts(offer)], foot).As(out Button button)
             .Holding(Icon(Icons.Check, 18, Palette.Good).Pin(Anchor.TopLeft, 12, 10).Keep(out SceneObject owned));
@@ -93,6 +93,4 @@ internal static class OfferCards
     }
 
     private static SceneObject AtFoot(SceneObject foot) => foot.Tall(FootHeight).FullWidth(Edge).Pin(Anchor.Bottom, 0, Edge);
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

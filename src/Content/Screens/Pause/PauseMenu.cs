@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Pause;
@@ -48,11 +47,11 @@ internal static class PauseMenu
 
     private static SceneObject Shop(PauseManager pause) => Panel(nameof(Shop), ShopWidth,
         Heading("Supplies").Led(Icons.Cart, Palette.Amber).Aligned(Align.Start),
-        Row(Offer("BuyRounds", Icons.Cannon, "Cannon rounds", Pack(PauseManager.RoundsInPack), PauseManager.RoundsPrice,
+        Row(Offer("BuyRounds", Icons.Cannon, "Cannon rounds", Digits.Gain(PauseManager.RoundsInPack), PauseManager.RoundsPrice,
                 pause.btnBulletsPurchasingHandler),
-            Offer("BuyMissiles", Icons.Missile, "Guided missiles", Pack(PauseManager.MissilesInPack), PauseManager.MissilesPrice,
+            Offer("BuyMissiles", Icons.Missile, "Guided missiles", Digits.Gain(PauseManager.MissilesInPack), PauseManager.MissilesPrice,
                 pause.btnMissilesPurchasingHandler),
-            Offer("BuyFlares", Icons.Flare, "Flares", Pack(PauseManager.FlaresInPack), PauseManager.FlaresPrice,
+            Offer("BuyFlares", Icons.Flare, "Flares", Digits.Gain(PauseManager.FlaresInPack), PauseManager.FlaresPrice,
                 pause.btnFlaresPurchasingHandler),
             Offer("BuyFuel", Icons.Fuel, "Fuel", "100%", PauseManager.FuelPrice, pause.btnFuelPurchasingHandler).Holding(
                 Layer("LowFuel").Floating().With(new Outline { Colour = Palette.Danger, Width = 3, Enabled = false }).Blinkable()
@@ -60,12 +59,10 @@ internal static class PauseMenu
 
     private static SceneObject Controls() => Panel(nameof(Controls), ShopWidth, ControlsCard.Table()).Padded(Margin, 20);
 
-    private static string Pack(int count) => count.ToString("+0", CultureInfo.InvariantCulture);
-
     private static SceneObject Offer(string name, Texture icon, string goods, string amount, int price, Action buy) =>
         Card(goods, OfferWidth, OfferHeight, null,
             Emblem.Of(icon, 88, Palette.Sky),
             Column(Value(amount).TypeSize(24).Tall(32), Label(goods).Coloured(Palette.Muted)).Spaced(0).FullWidth(),
-            PriceButton(name, price.ToString(CultureInfo.InvariantCulture), buy).OnPlate(Plates.Secondary)
+            PriceButton(name, Digits.Of(price), buy).OnPlate(Plates.Secondary)
                 .Set<Text>(coins => coins.Colour = Palette.AmberLight).FullWidth());
 }

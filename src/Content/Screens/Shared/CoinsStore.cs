@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Shared;
@@ -14,7 +13,7 @@ internal static class CoinsStore
             Heap(),
             Column(
                 Caption("FREE COINS").Coloured(Palette.Sky),
-                Price(CoinsStoreManager.RewardCoins.ToString("+0", CultureInfo.InvariantCulture)).TypeSize(40).Tall(56),
+                Price(Digits.Gain(CoinsStoreManager.RewardCoins)).TypeSize(40).Tall(56),
                 VideoButton("Watch a video", store.RewardedVideo_CAll).FullWidth().Default().As(out store.videoBtn),
                 Box("Wait", 240, 28).Holding(
                     Value("").Led(Icons.Clock).Coloured(Palette.Muted).TypeSize(18).As(out store.waitText).Hidden()))

@@ -58,6 +58,6 @@ public sealed partial class JetUpgradeManager
     {
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        txtPilotRemTime.Value = FormattableString.Invariant($"{seconds / 60:00} : {seconds % 60:00}");
+        txtPilotRemTime.Value = Digits.Countdown(seconds);
     }
 }

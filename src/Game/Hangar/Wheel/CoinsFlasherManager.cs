@@ -13,7 +13,7 @@ public sealed class CoinsFlasherManager : Component
 
     /// <summary>Counts to the balance with a prize, which the caller stores before the count ends.</summary>
     public void CountUp(int prize) =>
-        (count, lerp) = (new CoinCount(Wallet.Balance, int.CreateSaturating((long)Wallet.Balance + prize)), 0);
+        (count, lerp) = (new CoinCount(Wallet.Balance, Wallet.BalanceWith(prize)), 0);
 
     protected override void OnEnable()
     {

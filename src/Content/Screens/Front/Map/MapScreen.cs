@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.Content.Screens.Front.Art;
 using static Corvane.Content.Theme.Widgets;
 
@@ -28,7 +27,7 @@ internal static class MapScreen
             orders,
             Covers.Question("UnlockDialog", "Unlock the next mission?", Icons.Unlocked,
                     "Your current mission will count as cleared, with three stars.", BackButton("Cancel", map.CloseDialogs),
-                    BuyButton("Unlock", NewMissionSelection.UnlockPrice.ToString(CultureInfo.InvariantCulture),
+                    BuyButton("Unlock", Digits.Of(NewMissionSelection.UnlockPrice),
                         map.unlockBtnClickWithCoins).Default())
                 .Keep(out map.unlockWithCoinsDlg),
             Covers.NotEnoughCoins(map.getCoinsBtn, map.CloseDialogs).Keep(out map.buyDialouge),

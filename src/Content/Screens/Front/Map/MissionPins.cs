@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.Content.Screens.Front.Art;
 using static Corvane.Content.Theme.Widgets;
 
@@ -63,7 +62,7 @@ internal static class MissionPins
 
     private static MissionDetails Mission(NewMissionSelection map, int mission)
     {
-        string number = mission.ToString(CultureInfo.InvariantCulture);
+        string number = Digits.Of(mission);
         SceneObject pin = Pin($"Mission{number}", () => map.MissionBtnClick(mission)).Holding(
             Face("Locked", Locked, number, Palette.Muted).Keep(out SceneObject locked).Holding(
                 Surface("Padlock", Rim).Sized(26, 26).Pin(Anchor.BottomRight, -6, -6)
@@ -86,7 +85,7 @@ internal static class MissionPins
     private static SceneObject Offer(NewMissionSelection map) =>
         BareButton("Unlock", Plates.Secondary, map.UnlockSpecificLvlBtn).Sized(120, 34).Holding(
             Icon(Icons.Unlocked, 18).Pin(Anchor.Left, 12),
-            Price(NewMissionSelection.UnlockPrice.ToString(CultureInfo.InvariantCulture)).TypeSize(16).Inset(left: 32, right: 6));
+            Price(Digits.Of(NewMissionSelection.UnlockPrice)).TypeSize(16).Inset(left: 32, right: 6));
 
     private static MissionDetails Described(int level, SceneObject pin)
     {

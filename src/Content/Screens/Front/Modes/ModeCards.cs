@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.Content.Screens.Front.Art;
 using static Corvane.Content.Theme.Widgets;
 
@@ -43,7 +42,7 @@ internal static class ModeCards
             Paragraph(words, 2).TypeSize(16).FullWidth(14).Tall(60).Pin(Anchor.Bottom, 0, 16));
 
     private static ModeCard ForSale(SceneObject card, PaidMode mode, string condition) =>
-        Locked(card, Price(mode.Price.ToString(CultureInfo.InvariantCulture)).TypeSize(24), Condition(condition));
+        Locked(card, Price(Digits.Of(mode.Price)).TypeSize(24), Condition(condition));
 
     private static ModeCard Locked(SceneObject card, params SceneObject[] terms)
     {

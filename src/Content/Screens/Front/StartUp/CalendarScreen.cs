@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.Content.Screens.Front.Art;
 using static Corvane.Content.Theme.Widgets;
 
@@ -53,9 +52,9 @@ internal static class CalendarScreen
                 Icon(ScreenArt.Rays, CellWidth, Palette.AmberLight.WithAlpha(0.6f)).With(new Spin { DegreesPerSecond = 20 }),
                 ChosenFrame()).Keep(out SceneObject highlight).Hidden(),
             Caption("Day").Aligned(Align.Start).Wide(64).Pin(Anchor.TopLeft, 14, 9),
-            Value(Figures(day)).Aligned(Align.End).Wide(32).Pin(Anchor.TopRight, 10, 4),
+            Value(Digits.Of(day)).Aligned(Align.End).Wide(32).Pin(Anchor.TopRight, 10, 4),
             Box("Heap").Holding(heap.Select(place => Icon(Icons.Coin, 46 - heap.Length * 2).Offset(place.X, place.Y))),
-            Value(Figures(DailyRewards.CoinsOf(day))).Coloured(Palette.AmberLight).Pin(Anchor.Bottom, 0, 8),
+            Value(Digits.Of(DailyRewards.CoinsOf(day))).Coloured(Palette.AmberLight).Pin(Anchor.Bottom, 0, 8),
             Surface("Veil", Plates.Veil, Colour.White.WithAlpha(0.22f)).Keep(out SceneObject veil),
             Surface("Claimed", Plates.Veil, Colour.White.WithAlpha(0.6f)).Keep(out SceneObject tick).Hidden().Holding(
                 Surface("Tick", Plates.Knob, Palette.Good).Sized(48, 48).With(new PopIn { From = 1.8f })
@@ -79,6 +78,4 @@ internal static class CalendarScreen
             Icon(Icons.Coin, 112).As(out screen.imageReward)),
         Price().TypeSize(40).Tall(56).As(out screen.textReward),
         Box("Sound").Floating().With(new AudioSource { Clip = InterfaceSounds.Reward }, new SoundController()));
-
-    private static string Figures(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

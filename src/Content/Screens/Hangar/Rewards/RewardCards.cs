@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.Content.Screens.Front.Menu;
 using Corvane.Content.Screens.Hangar.Art;
 using static Corvane.Content.Theme.Widgets;
@@ -43,7 +42,7 @@ internal static class RewardCards
         SceneObject picture = Box("Coins").Holding(
             Icon(Icons.Coin, 30).Offset(-11, 12), Icon(Icons.Coin, 36).Offset(8, 9),
             Surface("Amount", Plates.Reward with { Cut = 5 }).Sized(PictureSize, 20).Pin(Anchor.Bottom)
-                .Holding(Value(VideoManager.FreeCoins.ToString("+0", CultureInfo.InvariantCulture)).TypeSize(14)));
+                .Holding(Value(Digits.Gain(VideoManager.FreeCoins)).TypeSize(14)));
         return Card("FreeCoins", picture, video.RewardedVideo_CAll_FreeCoins,
                 Caption("").WordedByCode().As(out video.FreeCoinsButtonText),
                 Heading("").WordedByCode().As(out video.priceTxt))

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvane.Content.Screens.Front.Menu;
 using Corvane.Content.Screens.Hangar.Art;
 using static Corvane.Content.Theme.Widgets;
@@ -41,7 +40,7 @@ internal static class WheelPanel
             .As(out wheel.Pointer.s));
 
     private static SceneObject Prize(int coins, int segment) => Box("Segment").Turned(0, 0, trigger.AngleOf(segment)).Holding(
-        Value(coins.ToString(CultureInfo.InvariantCulture)).Named("Worth").TypeSize(34).Sized(120, 48).Offset(0, 146)
+        Value(Digits.Of(coins)).Named("Worth").TypeSize(34).Sized(120, 48).Offset(0, 146)
             .Turned(0, 0, 90).Aligned(Align.End).Coloured(WheelArt.InkOf(coins)),
         Icon(Icons.Coin, 30).Offset(0, 228));
 
