@@ -79,6 +79,9 @@ public static class Plates
     /// <summary>Takes the colour of its image, for buttons that the game colours as it runs.</summary>
     public static readonly Plate Tinted = Secondary with { From = Colour.White, To = Colour.White * 0.7f };
 
+    /// <summary>The same for a pure colour, which would glare on white.</summary>
+    public static readonly Plate TintedDim = Tinted with { From = Colour.Hex(0xA0A0A0), To = Colour.Hex(0x686868) };
+
     /// <summary>Laid over a card or a tab to mark it as the chosen one.</summary>
     public static readonly Plate Chosen = Card with
     {

@@ -27,6 +27,9 @@ public static class Levels
     /// <summary>The missions that start with a take-off run.</summary>
     public static bool StartsWithTakeOff(int level) => level == 4 || IsRoundTrip(level);
 
+    /// <summary>The missions that take off from an airfield and return to it.</summary>
+    public static bool IsAirfieldMission(int level) => level is 12 or 14;
+
     /// <summary>The missions that take off, fight and come home to land.</summary>
     public static bool IsRoundTrip(int level) => level is 7 or (>= 9 and <= LastMission);
 }

@@ -26,7 +26,7 @@ public abstract class TargetMarkers : Component
     private Canvas? canvas;
 
     /// <summary>After the cameras have moved, or the markers would trail their targets by a frame.</summary>
-    public override int Order => 500;
+    public override int Order => PlayOrder.Markers;
 
     protected static SceneObject? Player => SceneObject.FindWithTag(Tags.Player);
 

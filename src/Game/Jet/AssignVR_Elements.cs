@@ -9,15 +9,15 @@ public sealed class AssignVR_Elements : Component
 
         string? row = Object.Parent?.Name;
         if (Figure(mission.Reward, row) is { } figure) Require<Text>().SetNumber(figure);
-        else if (row is "TargetsMC" or "TargetsMF") Require<Text>().Value = mission.KillsOfResult;
+        else if (row is ObjectNames.WinTargetsRow or ObjectNames.FailureTargetsRow) Require<Text>().Value = mission.KillsOfResult;
     }
 
     private static int? Figure(MissionReward reward, string? row) => row switch
     {
-        "ScoreMC" => reward.FuelBonus,
-        "MissionBonusMC" => reward.MissionBonus,
-        "AwardedCoinsMC" or "AwardedCoinsMF" => reward.KillAward,
-        "TotalCoinsMC" or "TotalCoinsMF" => reward.Total,
+        ObjectNames.FuelBonusRow => reward.FuelBonus,
+        ObjectNames.MissionBonusRow => reward.MissionBonus,
+        ObjectNames.WinAwardRow or ObjectNames.FailureAwardRow => reward.KillAward,
+        ObjectNames.WinTotalRow or ObjectNames.FailureTotalRow => reward.Total,
         _ => null,
     };
 }

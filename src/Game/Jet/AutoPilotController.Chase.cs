@@ -7,6 +7,9 @@ public sealed partial class AutoPilotController
     private const float SearchStick = 0.6f, TurningRate = 2.5f, StraighteningRate = 10;
     private const float LowestDiveHeight = 30;
 
+    // Differences in height from the target: beyond the first it makes for it, within the second it draws away.
+    private const float FarGap = 100, NearGap = 50;
+
     private const float OnTargetAngle = 25;
     private const float TurningRoom = 800;
 
@@ -30,10 +33,10 @@ public sealed partial class AutoPilotController
         switch (HeightAbove(target))
         {
             // A jet takes the player's height by itself. Answering it, the two would chase each other up to the ceiling.
-            case >= -100 and <= 100 when target.Object.Get<FlightSystem>() is not null: HoldHeight(); break;
-            case > 100: ChangeHeight(DiveStick); break;
-            case < -100 or (>= 0 and <= 50): ChangeHeight(ClimbStick); break;
-            case > -50 and < 0 when jet.Height > LowestDiveHeight: ChangeHeight(DiveStick); break;
+            case >= -FarGap and <= FarGap when target.Object.Get<FlightSystem>() is not null: HoldHeight(); break;
+            case > FarGap: ChangeHeight(DiveStick); break;
+            case < -FarGap or (>= 0 and <= NearGap): ChangeHeight(ClimbStick); break;
+            case > -NearGap and < 0 when jet.Height > LowestDiveHeight: ChangeHeight(DiveStick); break;
             default: HoldHeight(); break;
         }
 

@@ -113,8 +113,8 @@ public sealed partial class AutoPilotController
     {
         float? stick = HeightAbove(target.Transform) switch
         {
-            > 100 => DiveStick,
-            < -50 or (>= 0 and <= 50) => ClimbStick,
+            > FarGap => DiveStick,
+            < -NearGap or (>= 0 and <= NearGap) => ClimbStick,
             > -1 and < 0 when jet.Height > LowestDiveHeight => DiveStick,
             _ => null,
         };

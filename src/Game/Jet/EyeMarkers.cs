@@ -19,7 +19,7 @@ public abstract class EyeMarkers : Component
     private SceneObject? PlayerGO;
 
     /// <summary>After the head has turned, or the marks would trail their targets by a frame.</summary>
-    public override int Order => 500;
+    public override int Order => PlayOrder.Markers;
 
     private Camera? VRCam_SecondPart => ControlScheme.IsVr && IamForVR ? CameraSwitch.instance?.VR_CamSecondPart : null;
     private Camera? RefCam => VRCam_SecondPart ?? Camera.Main;

@@ -41,8 +41,7 @@ public sealed partial class FlightOnHit1
 
     private static bool IsAtSea => PlayState.InScene(SceneNames.Sea) || PlayState.IsVrDemo;
 
-    /// <summary>The missions that take off from an airfield and return to it.</summary>
-    private static bool IsAirfieldMission => PlayState.Level is 12 or 14;
+    private static bool IsAirfieldMission => Levels.IsAirfieldMission(PlayState.Level);
 
     /// <summary>Before the take-off, a jet below this has slid off its deck or runway.</summary>
     private static float LowestBeforeTakeOff =>

@@ -14,6 +14,10 @@ public sealed partial class ImpFunctions
     private const float EmptyJetScale = 10;
     private const float LessonJetSeconds = 3;
 
+    // How long each stage lasts, in their order.
+    private const float CanopySeconds = 0.3f, RocketSeconds = 1.2f, FadeSeconds = 0.8f;
+    private const float FreeFallSeconds = 0.7f, OpeningSeconds = 0.3f, EmptyJetSeconds = 2;
+
     /// <summary>The pilot hangs under the parachute.</summary>
     public static bool isInEjectMode;
 
@@ -77,22 +81,22 @@ public sealed partial class ImpFunctions
         yield return Wait.NextFrame;
         ejectShake();
 
-        yield return Wait.RealSeconds(0.3f);
+        yield return Wait.RealSeconds(CanopySeconds);
         ejectSpeedIncreaser();
 
-        yield return Wait.RealSeconds(1.2f);
+        yield return Wait.RealSeconds(RocketSeconds);
         delayInFading();
 
-        yield return Wait.RealSeconds(0.8f);
+        yield return Wait.RealSeconds(FadeSeconds);
         stopEjectTranslate();
 
-        yield return Wait.RealSeconds(0.7f);
+        yield return Wait.RealSeconds(FreeFallSeconds);
         parachuteOpen();
 
-        yield return Wait.RealSeconds(0.3f);
+        yield return Wait.RealSeconds(OpeningSeconds);
         movingJetShow();
 
-        yield return Wait.RealSeconds(2);
+        yield return Wait.RealSeconds(EmptyJetSeconds);
         deathAfterEject();
     }
 

@@ -13,12 +13,12 @@ public static class Obstacles
     private static readonly string[] Listed =
     [
         .. Fighters, Helicopter, .. ObjectNames.ChaseJets, ObjectNames.EnemyCarrier, ObjectNames.Warship, ObjectNames.OilRig,
-        "BasicBoxEnv", "DesertMountain", "GreenMountain", "Cliff", "Floor", "Building", "Tower", "Box", "Hangar",
-        "CarrierLayDownDetector", ObjectNames.RunwayOverrun,
+        "BasicBoxEnv", "DesertMountain", "GreenMountain", "Floor", "Building", "Tower", "Box", "CarrierLayDownDetector",
+        ObjectNames.Cliff, ObjectNames.Hangar, ObjectNames.RunwayOverrun,
     ];
 
     private static readonly string[] RunwayParts =
-        [ObjectNames.RunwayDetector, "LandingRunway", "Runway", "TireHandler", "OpenCloseTyres", "LandingUIActivator"];
+        [ObjectNames.RunwayDetector, "LandingRunway", "Runway", "OpenCloseTyres", ObjectNames.GearZone, ObjectNames.Approach];
 
     public static bool IsFighter(SceneObject item) => HasAny(item.Name, Fighters);
 

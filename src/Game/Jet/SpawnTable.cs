@@ -10,7 +10,7 @@ public static class SpawnTable
     /// <summary>The level's point; none where the scene's own place serves.</summary>
     public static int? PointOf(int level, bool lateModel)
     {
-        if (lateModel && level is 12 or 14) return LateModelRunwayPoint;
+        if (lateModel && Levels.IsAirfieldMission(level)) return LateModelRunwayPoint;
 
         // The demonstration has the tutorial's slot; the tutorial's scene has a place of its own.
         if (level == Levels.Tutorial) return null;

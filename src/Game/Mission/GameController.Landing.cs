@@ -94,7 +94,7 @@ public sealed partial class GameController
 
     private void LowerGearForTheRunway()
     {
-        if (mission14jetopentyres || PlayState.Level is not (12 or 14) || JetController.instance is not { } jet) return;
+        if (mission14jetopentyres || !Levels.IsAirfieldMission(PlayState.Level) || JetController.instance is not { } jet) return;
         mission14jetopentyres = true;
         jet.UponReadyToLand();
     }

@@ -15,6 +15,8 @@ public sealed partial class GameController
     private bool failingDone1;
     private bool isHealthDetected;
     private bool checkForRefueling;
+
+    /// <summary>A tenth of the hit points that the jet started with.</summary>
     private int initialHealthVal;
 
     /// <summary>The health left at the win, in percent, rounded down to tens.</summary>
@@ -119,7 +121,8 @@ public sealed partial class GameController
         if (missionCompletePanel.Shows() && !IsLandingMission && !IsRolling) FinalCutSceneGO?.Show();
     }
 
-    private static bool IsRolling => JetController.instance?.F16?.GetInteger("BarrelRole") is 1 or 2;
+    private static bool IsRolling =>
+        JetController.instance?.F16?.GetInteger(Aerobatics.BarrelRole) is Aerobatics.LeftRoll or Aerobatics.RightRoll;
 
     private void LatchWin()
     {

@@ -5,6 +5,7 @@ public sealed class CamHandler : CameraDirector
 {
     private const float ButtonsAfter = 8;
     private const int CloseChase = 1, FlyPast = 5, SecondKeyCamera = 7, LastCamera = 13;
+    private const int FirstCockpit = 9, SecondCockpit = 10;
 
     /// <summary>The clock that the script's times are read on.</summary>
     public ShowTime showtimer_ = null!;
@@ -23,7 +24,7 @@ public sealed class CamHandler : CameraDirector
     public void ChangeCam(int index)
     {
         bool exists = HasCamera(index) && index <= LastCamera;
-        bool isCockpit = exists && index is 9 or 10;
+        bool isCockpit = exists && index is FirstCockpit or SecondCockpit;
         if (isCockpit != cockpit_) ImpFunctions.instance?.SwitchCamera();
         cockpit_ = isCockpit;
         if (!exists) return;

@@ -31,7 +31,7 @@ public sealed class EnvRepeater : PatchTreadmill
     {
         Instance = this;
         int level = PlayState.Level;
-        dontAllowPopulationOnPatches |= level is Levels.Tutorial or 1 or 3 or 4 or 6 or 9 or 11 or 12 or (>= 14 and <= 19);
+        dontAllowPopulationOnPatches |= HasBarePatches(level);
 
         string scene = MissionSceneTable.SceneOf(level);
         if (scene == SceneNames.Land && PlayState.InScene(scene))
@@ -55,4 +55,8 @@ public sealed class EnvRepeater : PatchTreadmill
     }
 
     private void UsePatch(int index) => Box = myTerrainObj.ElementAtOrDefault(index) ?? Box;
+
+    /// <summary>The levels that are flown without scattered islands or mountains.</summary>
+    private static bool HasBarePatches(int level) =>
+        level is Levels.Tutorial or 1 or 3 or 4 or 6 or 9 or 11 or 12 or (>= 14 and <= Levels.LastMission);
 }

@@ -3,6 +3,7 @@ namespace Corvane.Game.World;
 /// <summary>Orbits the chase camera around the jet during a drag, and eases it back onto its parent afterwards.</summary>
 public sealed class GPCameraMovement : LookAroundCamera
 {
+    private const float GearingPerDistance = 0.0002f;
     private const float RestPitch = 10;
     private const float LessonEndDelay = 2.5f;
 
@@ -17,7 +18,7 @@ public sealed class GPCameraMovement : LookAroundCamera
     public static GPCameraMovement? instance { get => field.OrNull(); private set; }
 
     protected override Rect ShareUnderTilt => new(0.08f, 0, 0.775f, 1);
-    protected override float Gearing => distance * 0.0002f;
+    protected override float Gearing => distance * GearingPerDistance;
 
     protected override bool AcceptsDrag => !PlayState.IsTutorial || ControlScheme.IsTouch
         || (ControlScheme.IsTilt && GamePlayHelpNew.instance is { doNotGoInTouchPhase: false });

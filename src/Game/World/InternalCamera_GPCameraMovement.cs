@@ -3,12 +3,15 @@ namespace Corvane.Game.World;
 /// <summary>Turns the cockpit camera beside it during a drag, and eases it back to straight ahead afterwards.</summary>
 public sealed class InternalCamera_GPCameraMovement : LookAroundCamera
 {
-    public InternalCamera_GPCameraMovement() => yMinLimit = -60;
+    private const float CockpitGearing = 0.0008f;
+    private const int HighestLook = -60;
+
+    public InternalCamera_GPCameraMovement() => yMinLimit = HighestLook;
 
     public static InternalCamera_GPCameraMovement? instance { get => field.OrNull(); private set; }
 
     protected override Rect ShareUnderTilt => TiltShare;
-    protected override float Gearing => 0.0008f;
+    protected override float Gearing => CockpitGearing;
 
     protected override void OnCreate() => instance = this;
 

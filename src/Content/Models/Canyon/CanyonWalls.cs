@@ -36,7 +36,7 @@ internal sealed class CanyonWalls
 
     public SceneObject Build() => new SceneObject("Canyon")
         .Holding(sheets.Select(sheet => new SceneObject("Side").With(new MeshRenderer(sheet.Mesh, sheet.Material))))
-        .Holding(Plants.Showing(bushes), new SceneObject("Cliff", Tags.Scenery).At(Middle).OnLayer(Layers.Ground)
+        .Holding(Plants.Showing(bushes), new SceneObject(ObjectNames.Cliff, Tags.Scenery).At(Middle).OnLayer(Layers.Ground)
             .With(new TerrainCollider { Heights = heights }));
 
     /// <summary>The floor as the map shows it.</summary>

@@ -36,13 +36,13 @@ internal sealed record Airstrip(SceneObject Root, SceneObject TakeOff, SceneObje
         SolidBox Run(float length) => Span(plan.Launch - StartRun, plan.Launch + length, ApproachWidth, GearUpHeight);
         SceneObject takeOff = new SceneObject("TakeOff").Holding(
             Volumes.Zone("LandingHandler", Run(StartRun), new LandingHandler()),
-            Volumes.Zone("TireHandler", Run(GearUpRun), new TireHandlerNotInAirMission()));
+            Volumes.Zone(ObjectNames.GearZone, Run(GearUpRun), new TireHandlerNotInAirMission()));
 
         float approachStart = plan.Threshold - plan.Approach, warningStart = approachStart - WarningLead;
         SceneObject landing = new SceneObject("Landing").Hidden().Holding(
             Volumes.Zone("SpeedWarning", Span(warningStart, warningStart + WarningLength, WarningWidth, WarningHeight),
                 new CallFunctionOnTrigger { DestroyAfterTrigger = true }),
-            Volumes.Zone("LandingUIActivator", Span(approachStart, plan.End + RunOff, ApproachWidth, ApproachHeight), approach),
+            Volumes.Zone(ObjectNames.Approach, Span(approachStart, plan.End + RunOff, ApproachWidth, ApproachHeight), approach),
             Volumes.Zone("LandingDetector", Span(plan.Threshold, plan.LastTouchdown, plan.Width, CatchHeight, 0), detector),
             GlidePath.Build(plan.Threshold));
         return new(new SceneObject("Airstrip").Holding(takeOff, landing), takeOff, landing);

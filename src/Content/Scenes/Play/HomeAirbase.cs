@@ -30,7 +30,7 @@ internal sealed record HomeAirbase(SceneObject Root, Airstrip Strip)
         SolidBox[] paved = [model.Runway, .. model.Pavement];
         model.Root.At(0, rollingHeight - PlayerJets.WheelHeight - Airbase.PavementHeight, 0)
             .Holding(paved.Select(box => Volumes.Solid(ObjectNames.RunwayDetector, Tags.Runway, box)))
-            .Holding(model.Solids.Select(box => Volumes.Solid("Hangar", Tags.Scenery, box)));
+            .Holding(model.Solids.Select(box => Volumes.Solid(ObjectNames.Hangar, Tags.Scenery, box)));
 
         var strip = Airstrip.Build(Plan, detector, approach);
         strip.Root.At(AimingPoint, rollingHeight, 0).Turned(0, Heading, 0);

@@ -10,7 +10,7 @@ internal sealed class StereoEyes : Component
     private Camera left = null!, right = null!;
 
     /// <summary>After whatever switches or zooms the left eye.</summary>
-    public override int Order => 400;
+    public override int Order => PlayOrder.StereoEyes;
 
     public static Rect RightHalf => new(0.5f, 0, 0.5f, 1);
 

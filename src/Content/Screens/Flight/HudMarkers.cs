@@ -81,7 +81,7 @@ internal static class HudMarkers
         private const float LetterWidth = 9.2f, Padding = 8;
 
         /// <summary>After the markers have been written.</summary>
-        public override int Order => 600;
+        public override int Order => PlayOrder.Markers + 1;
 
         protected override void LateUpdate() => Object.Wide(MathF.Round(figures.Value.Length * LetterWidth + Padding));
     }

@@ -15,22 +15,22 @@ internal static class StereoResults
 
     private static SceneObject Complete()
     {
-        SceneObject total = Total("TotalCoinsMC");
+        SceneObject total = Total(ObjectNames.WinTotalRow);
         total.SetShown(!PlayState.IsTutorial || MissionReward.TutorialKey is not null);
         return PlayState.IsTutorial
             ? Sheet("StereoComplete", "Tutorial Complete", Icons.Trophy, Palette.Amber, total)
             : Sheet("StereoComplete", "Mission Complete", Icons.Trophy, Palette.Amber,
-                Line("TargetsMC", "Targets", Value()), Line("AwardedCoinsMC", "Targets award", Price()),
-                Line("MissionBonusMC", "Mission bonus", Price()), Entry("Pilot saved", Price().With(new PilotSaved())),
-                Line("ScoreMC", "Fuel bonus", Price()), Divider(), total);
+                Line(ObjectNames.WinTargetsRow, "Targets", Value()), Line(ObjectNames.WinAwardRow, "Targets award", Price()),
+                Line(ObjectNames.MissionBonusRow, "Mission bonus", Price()), Entry("Pilot saved", Price().With(new PilotSaved())),
+                Line(ObjectNames.FuelBonusRow, "Fuel bonus", Price()), Divider(), total);
     }
 
     private static SceneObject Failed() => Sheet("StereoFailed", "Mission Failed", Icons.Skull, Palette.Danger,
-        Line("TargetsMF", "Targets", Value()), Line("AwardedCoinsMF", "Targets award", Price()), Divider(),
-        Total("TotalCoinsMF"));
+        Line(ObjectNames.FailureTargetsRow, "Targets", Value()), Line(ObjectNames.FailureAwardRow, "Targets award", Price()), Divider(),
+        Total(ObjectNames.FailureTotalRow));
 
     private static SceneObject DemoComplete(GameController mission) => Sheet("StereoComplete", "Mission Complete", Icons.Trophy,
-        Palette.Amber, Line("TargetsMC", "Targets", Value()), Divider(),
+        Palette.Amber, Line(ObjectNames.WinTargetsRow, "Targets", Value()), Divider(),
         Label("The demo starts again in").Coloured(Palette.Muted),
         Plain("", TextStyles.Hero, Palette.AmberLight).Named("Countdown").As(out mission.TextVRTimer_L));
 

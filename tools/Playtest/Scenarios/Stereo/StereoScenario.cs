@@ -37,7 +37,7 @@ internal abstract class StereoScenario(string name) : FrontScenario(name)
         Seconds(1);
         ExpectTwoEyes();
         Proofread(picture);
-        ExpectEqual(balanceBefore + Figure("TotalCoinsMC"), Wallet.Balance);
+        ExpectEqual(balanceBefore + Figure(ObjectNames.WinTotalRow), Wallet.Balance);
     }
 
     /// <summary>Starts a mission, lets something end it badly, and sees it begin again at no cost.</summary>
@@ -53,7 +53,7 @@ internal abstract class StereoScenario(string name) : FrontScenario(name)
         Seconds(1);
         ExpectTwoEyes();
         Proofread("failed");
-        int award = Figure("TotalCoinsMF");
+        int award = Figure(ObjectNames.FailureTotalRow);
         WaitUntil(() => lost == null && GameController.instance is not null, 15, "the restart");
         ExpectEqual(level, PlayState.Level);
         ExpectStored(Keys.TotalCash, Coins + award);

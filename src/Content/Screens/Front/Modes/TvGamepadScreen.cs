@@ -7,9 +7,6 @@ internal static class TvGamepadScreen
 {
     private const float Width = 760, DeviceSize = 128;
 
-    /// <summary>The rules tint it in pure green, which would glare on a white plate.</summary>
-    private static readonly Plate ConnectPlate = Plates.Tinted with { From = Colour.Hex(0xA0A0A0), To = Colour.Hex(0x686868) };
-
     private static readonly Template FoundTv = new(nameof(FoundTv), () =>
         Label("A TV is in reach. Connect to take the controls.").Stretch());
 
@@ -36,7 +33,7 @@ internal static class TvGamepadScreen
                 Paragraph("Start the TV edition on the same network, and it will show up here.")
                     .SeenWhile(() => remote.ListedTvs == 0)),
             Row(SecondaryButton("Refresh", remote.RefreshButtonList, Icons.Restart),
-                SecondaryButton("Connect", remote.ConnectToServer, Icons.Next).OnPlate(ConnectPlate).Default()
+                SecondaryButton("Connect", remote.ConnectToServer, Icons.Next).OnPlate(Plates.TintedDim).Default()
                     .As(out widgets.nextBtn)));
         return Layer(nameof(Search),
                 TopBar("TopBar", BackArrow(modes.backBtnClick), ScreenTitle("TV gamepad")),
