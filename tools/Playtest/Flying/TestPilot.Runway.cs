@@ -9,8 +9,6 @@ internal sealed partial class TestPilot
     private const float ApproachThrottle = 0.3f, FinalLength = 4500, CircuitHeight = 1400, CircuitOffset = 700;
     private const float LineLookAhead = 500, LongestFinal = 13_000;
 
-    private static GameController Mission => GameController.instance!;
-
     /// <summary>Confirms the "ready?" card, where there is one, and sits through the intro.</summary>
     public void GetReady()
     {

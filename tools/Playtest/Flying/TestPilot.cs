@@ -29,6 +29,7 @@ internal sealed partial class TestPilot
         game.EachFrame += Fly;
     }
 
+    public static GameController Mission => GameController.instance ?? throw new ScenarioFailure("no mission is open");
     public static JetController Jet => JetController.instance ?? throw new ScenarioFailure("the jet is lost");
     public static Vector3 Position => Jet.Transform.Position;
     public static float Heading => Jet.Transform.EulerAngles.Y;

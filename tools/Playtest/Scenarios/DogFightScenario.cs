@@ -12,8 +12,6 @@ internal sealed class DogFightScenario() : Scenario("dog-fight")
 
     private TestPilot pilot = null!;
 
-    private static GameController Mission => GameController.instance!;
-
     private static EnvoirnomentManager Canyon => SceneObject.FindComponent<EnvoirnomentManager>()!;
 
     private static SceneObject[] Fighters => SceneObject.AllWithTag(Tags.EnemyJet).ToArray();

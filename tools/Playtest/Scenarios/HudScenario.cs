@@ -1,6 +1,7 @@
 using Corvane.Content.Theme;
 using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scripting;
+using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios;
 
@@ -10,8 +11,6 @@ internal sealed class HudScenario() : Scenario("hud")
     private const int MixedRosterLevel = 9;
 
     private TestPilot pilot = null!;
-
-    private static GameController Mission => GameController.instance!;
 
     protected override void Play()
     {

@@ -1,6 +1,7 @@
 using Corvane.Content.Theme;
 using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scripting;
+using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios;
 
@@ -28,7 +29,6 @@ internal sealed class PauseScenario : Scenario
         new PauseScenario("pause-pad", Tool.Pad),
     ];
 
-    private static GameController Mission => GameController.instance!;
     private static ImpFunctions Manager => ImpFunctions.instance!;
     private static bool IsFuelFlagged => PauseManager.instance!.FuelHighlighter!.Require<Animator>().Enabled;
 

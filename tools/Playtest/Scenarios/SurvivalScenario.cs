@@ -12,8 +12,6 @@ internal sealed class SurvivalScenario() : Scenario("survival")
 
     private TestPilot pilot = null!;
 
-    private static GameController Mission => GameController.instance!;
-
     private static SceneObject[] Wave => SceneObject.AllWithTag(Tags.EnemyJet).ToArray();
 
     private static bool IsCalledHome => SceneObject.FindWithTag(Tags.RefuelPoint) is not null;

@@ -21,10 +21,20 @@ internal sealed class MenuTourScenario(Tool tool, int width, int height) : Front
         HelpProgressKeys.MarkAllGiven();
 
         Start();
+        TourTheStart();
+        TourTheMainMenu();
+        TourTheWayToAMission();
+    }
+
+    private void TourTheStart()
+    {
         Visit("consent", "Yes, I Agree");
         Visit("calendar", "Collect");
         for (int slide = 1; slide <= 4; slide++) Visit($"slide {slide}", "Next");
+    }
 
+    private void TourTheMainMenu()
+    {
         Visit("main menu", "OPTIONS");
         Hand.Choose("Clouds");
         Visit("options", "Close");
@@ -34,6 +44,10 @@ internal sealed class MenuTourScenario(Tool tool, int width, int height) : Front
         Visit("privacy", "OK");
         Hand.Choose("Quit");
         Visit("quit", "No");
+    }
+
+    private void TourTheWayToAMission()
+    {
         Hand.Choose("PLAY");
 
         Hand.Choose("Touch");

@@ -10,6 +10,12 @@ internal sealed class StereoMenusScenario() : FrontScenario("menus-vr")
         Campaign.SkipTo(Levels.LastMission);
         Start(SceneNames.MainMenu);
 
+        GoWithTheGamepad();
+        GoWithTheGyro();
+    }
+
+    private void GoWithTheGamepad()
+    {
         Step("The VR card wants a gamepad");
         Click("PLAY");
         Click("VR Gamepad");
@@ -36,7 +42,10 @@ internal sealed class StereoMenusScenario() : FrontScenario("menus-vr")
         Proofread("stereo briefing");
         WaitForScene(SceneNames.Sea);
         Expect(ControlScheme.IsVr && PlayState.Level == Levels.LastMission);
+    }
 
+    private void GoWithTheGyro()
+    {
         Step("A player who has had the gyroscope's tutorial reaches the missions with it too");
         Restart(SceneNames.MainMenu);
         Click("PLAY");
