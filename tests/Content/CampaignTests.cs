@@ -3,6 +3,7 @@ using Corvane.Content.Scenes.Play;
 
 namespace Corvane.Tests.Content;
 
+/// <summary>The missions' rosters, against the land and sea that they are placed in.</summary>
 public sealed class CampaignTests
 {
     private const float Footing = 120, Unevenness = 6;

@@ -2,6 +2,7 @@ using Corvane.Content.Models.World;
 
 namespace Corvane.Tests.Content;
 
+/// <summary>The generated ground: its joins, its level places and what of it is solid.</summary>
 public sealed class LandscapeTests : EngineTest
 {
     private const float Half = Land.PatchSize / 2;

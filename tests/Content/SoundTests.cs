@@ -2,6 +2,7 @@ using Corvane.Content.Sounds;
 
 namespace Corvane.Tests.Content;
 
+/// <summary>Every generated sound, baked and measured.</summary>
 [Trait("Kind", "Slow")]
 public sealed class SoundTests
 {

@@ -2,6 +2,7 @@ using Corvane.Desktop.Hosting;
 
 namespace Corvane.Tests.Desktop;
 
+/// <summary>How logic frames are spread over the display's pictures.</summary>
 public sealed class FramePacerTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using static SDL.SDL3;
 
 namespace Corvane.Tests.Desktop;
 
+/// <summary>Gamepads that come and go while the host runs.</summary>
 [Trait("Kind", "Slow")]
 public sealed unsafe class GamepadTests : EngineTest
 {

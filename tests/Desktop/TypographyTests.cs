@@ -2,6 +2,7 @@ using Corvane.Desktop.Typography;
 
 namespace Corvane.Tests.Desktop;
 
+/// <summary>The shaping, ordering and fitting of text.</summary>
 public sealed class TypographyTests : IDisposable
 {
     private static readonly TextStyle Style = new(20);

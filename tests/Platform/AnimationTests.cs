@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Platform;
 
+/// <summary>Clips, tweens and path followers, in game time and in real time.</summary>
 public class AnimationTests : EngineTest
 {
     [Fact]

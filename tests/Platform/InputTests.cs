@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Platform;
 
+/// <summary>How the host's events become a frame's presses, drags and tilt.</summary>
 public sealed class InputTests : EngineTest
 {
     private InputState Input => Engine.Input;

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Platform;
 
+/// <summary>The order in which scenes, objects, calls and routines begin and end.</summary>
 public sealed class LifecycleTests : EngineTest
 {
     private readonly List<string> heard = [];

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Platform;
 
+/// <summary>The conventions of angles and rotations.</summary>
 public sealed class MathsTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Corvane.Tests.Platform;
 
+/// <summary>Contacts, triggers, casts and bodies.</summary>
 public sealed class PhysicsTests : EngineTest
 {
     private static readonly Vector3 FarOut = new(480_000, 0, -450_000);
@@ -15,7 +16,7 @@ public sealed class PhysicsTests : EngineTest
     [InlineData("box", "box", true)]
     [InlineData("sphere", "box", false)]
     [InlineData("box", "box", false)]
-    public void A_fast_shot_hits_a_small_target_far_from_the_origin_and_misses_one_beside_its_path(
+    public void AFastShotHitsASmallTargetFarFromTheOriginAndMissesOneBesideItsPath(
         string shotShape, string targetShape, bool byVelocity)
     {
         Thing("target", FarOut + new Vector3(0, 0, 1013), Make(targetShape, 10)).Turned(20, 45, 0);
@@ -33,7 +34,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_shot_stands_at_its_first_hit_and_once_destroyed_reaches_nothing_behind_it()
+    public void AShotStandsAtItsFirstHitAndOnceDestroyedReachesNothingBehindIt()
     {
         Thing("behind", new(0, 0, 60), Make("box", 10));
         Thing("front", new(0, 0, 30), Make("box", 10));
@@ -47,7 +48,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_thin_ring_is_entered_and_left_but_a_jump_touches_nothing_on_its_way()
+    public void AThinRingIsEnteredAndLeftButAJumpTouchesNothingOnItsWay()
     {
         SceneObject ring = Thing("ring", new(0, 0, 50), new BoxCollider { Size = new(40, 40, 0.1f), IsTrigger = true });
         SceneObject jet = Thing("jet", default, Make("box", 4), new Body { IsKinematic = true });
@@ -63,7 +64,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void Each_collider_of_a_body_reports_to_the_body_and_turning_solid_is_a_new_contact()
+    public void EachColliderOfABodyReportsToTheBodyAndTurningSolidIsANewContact()
     {
         var deck = new BoxCollider { Size = new(100, 2, 100), IsTrigger = true };
         SceneObject ground = Thing("deck", default, deck);
@@ -80,7 +81,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void Ignored_objects_and_layers_never_meet()
+    public void IgnoredObjectsAndLayersNeverMeet()
     {
         PhysicsWorld.IgnoreLayers(3, 4);
         SceneObject owner = Thing("owner", default);
@@ -97,7 +98,7 @@ public sealed class PhysicsTests : EngineTest
     [Theory]
     [InlineData("sphere")]
     [InlineData("box")]
-    public void A_falling_wreck_comes_to_rest_on_a_hill(string shape)
+    public void AFallingWreckComesToRestOnAHill(string shape)
     {
         Thing("hill", FarOut, Hill()).Scaled(2);
         var body = new Body { UseGravity = true, Velocity = new(0, -900, 0) };
@@ -110,7 +111,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void Forces_act_for_one_step_and_a_body_glides_evenly_from_frame_to_frame()
+    public void ForcesActForOneStepAndABodyGlidesEvenlyFromFrameToFrame()
     {
         Body body = Place(new Body { Mass = 2, Frozen = Freeze.Y });
         body.AddForce(new(1000, 1000, 0));
@@ -127,7 +128,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void Casts_find_the_nearest_solid_on_their_layers_and_skip_what_they_start_inside()
+    public void CastsFindTheNearestSolidOnTheirLayersAndSkipWhatTheyStartInside()
     {
         Thing("around", default, Make("box", 50));
         Thing("volume", new(0, 0, 100), new SphereCollider { Radius = 10, IsTrigger = true });
@@ -150,7 +151,7 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void A_press_reaches_the_collider_under_the_pointer_and_so_does_its_release_elsewhere()
+    public void APressReachesTheColliderUnderThePointerAndSoDoesItsReleaseElsewhere()
     {
         Place(new SceneObject("Camera", Camera.MainTag).With(new Camera()));
         Thing("marker", new(0, 0, 100), Make("box", 10));
@@ -165,7 +166,7 @@ public sealed class PhysicsTests : EngineTest
 
     [Fact]
     [Trait("Kind", "Slow")]
-    public void A_crowded_world_steps_quickly_and_allocates_nothing()
+    public void ACrowdedWorldStepsQuicklyAndAllocatesNothing()
     {
         Place(new BoxCollider { Size = new(1e6f), IsTrigger = true });
         for (int i = 0; i < 500; i++) Place(Make("box", 40)).Object.At(i % 25 * 300, 0, i / 25 * 300);

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Platform;
 
+/// <summary>Projection, particles and trails, without a renderer.</summary>
 public sealed class RenderingTests : EngineTest
 {
     [Theory]

@@ -4,6 +4,7 @@ using Corvane.Content.Models.Surface.Ships;
 
 namespace Corvane.Tests.Content.Models;
 
+/// <summary>The cost and the solid parts of ships, buildings and runways.</summary>
 public class SurfaceModelTests : EngineTest
 {
     private static readonly Func<TargetModel>[] Targets =

@@ -5,6 +5,7 @@ using Corvane.Playtest;
 
 namespace Corvane.Tests.Content.Scenes;
 
+/// <summary>The real play scenes, flown level by level.</summary>
 public sealed class CampaignSceneTests() : EngineTest(catalog: GameScenes.Catalog())
 {
     private static JetController Jet => JetController.instance!;

@@ -6,6 +6,7 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Tests.Content.Scenes;
 
+/// <summary>The dog fight's chase, after things have gone wrong in it.</summary>
 [Trait("Kind", "Slow")]
 public sealed class DogFightMishapTests
 {

@@ -2,6 +2,7 @@ using Corvane.Content.Textures;
 
 namespace Corvane.Tests.Content.Textures;
 
+/// <summary>The noise and the brushes that textures are painted with.</summary>
 public class TextureToolsTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Combat;
 
+/// <summary>What the cannon and the missile racks lock on to.</summary>
 public sealed class AimTests : CombatTest
 {
     public AimTests() => Equip = jet => jet.With(Crosshairs(jet));
@@ -12,7 +13,7 @@ public sealed class AimTests : CombatTest
     [InlineData(Tags.CarrierShipEnemy, 6500, false, true)]
     [InlineData(Tags.CarrierShipEnemy, 8500, true, true)]
     [InlineData(Tags.CarrierShipEnemy, 11_500, true, false)]
-    public void The_aim_cast_decides_whether_bullets_hurt(string tag, float distance, bool before, bool after)
+    public void TheAimCastDecidesWhetherBulletsHurt(string tag, float distance, bool before, bool after)
     {
         Fight();
         Mount(ObjectNames.Cannon, new WeaponLauncher { Missile = Round });
@@ -25,7 +26,7 @@ public sealed class AimTests : CombatTest
     }
 
     [Fact]
-    public void The_cannon_is_laid_on_an_enemy_beside_the_crosshair_kills_it_and_comes_back_to_centre()
+    public void TheCannonIsLaidOnAnEnemyBesideTheCrosshairKillsItAndComesBackToCentre()
     {
         Fight();
         Settings.SetInt(Keys.CurrentLoadedBullets, 50);
@@ -43,7 +44,7 @@ public sealed class AimTests : CombatTest
     }
 
     [Fact]
-    public void A_cannon_lock_lets_bullets_hurt_where_no_aim_cast_runs()
+    public void ACannonLockLetsBulletsHurtWhereNoAimCastRuns()
     {
         ChooseVr(gamepad: false);
         Fight();
@@ -59,7 +60,7 @@ public sealed class AimTests : CombatTest
     }
 
     [Fact]
-    public void A_rack_holds_a_far_rig_whatever_else_is_about_and_waits_before_it_locks_again()
+    public void ARackHoldsAFarRigWhateverElseIsAboutAndWaitsBeforeItLocksAgain()
     {
         Fight();
         WeaponLauncher rack = Rack();
@@ -79,7 +80,7 @@ public sealed class AimTests : CombatTest
     }
 
     [Fact]
-    public void A_guided_missile_rides_with_the_jet_for_a_second_and_then_runs_down_a_crossing_target()
+    public void AGuidedMissileRidesWithTheJetForASecondAndThenRunsDownACrossingTarget()
     {
         Fight();
         WeaponLauncher rack = Rack();
@@ -95,7 +96,7 @@ public sealed class AimTests : CombatTest
     }
 
     [Fact]
-    public void The_kill_camera_films_a_missile_that_sinks_the_last_ship_although_that_sails_on()
+    public void TheKillCameraFilmsAMissileThatSinksTheLastShipAlthoughThatSailsOn()
     {
         Fight();
         Mission.TotalEnemies = 1;

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Combat;
 
+/// <summary>Rates of fire, and what each shot takes from the stock.</summary>
 public sealed class AmmunitionTests : CombatTest
 {
     private int shots;
@@ -11,7 +12,7 @@ public sealed class AmmunitionTests : CombatTest
     });
 
     [Fact]
-    public void A_held_trigger_fires_every_round_once_and_none_while_the_reload_box_shows()
+    public void AHeldTriggerFiresEveryRoundOnceAndNoneWhileTheReloadBoxShows()
     {
         Fight();
         WeaponLauncher cannon = Cannon(stock: 100);
@@ -29,7 +30,7 @@ public sealed class AmmunitionTests : CombatTest
     }
 
     [Fact]
-    public void Shots_are_twice_the_fire_rate_apart()
+    public void ShotsAreTwiceTheFireRateApart()
     {
         Fight();
         WeaponLauncher cannon = Cannon(stock: 500);
@@ -42,7 +43,7 @@ public sealed class AmmunitionTests : CombatTest
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void A_shot_that_is_held_back_costs_nothing(bool killCamera, bool atCeiling)
+    public void AShotThatIsHeldBackCostsNothing(bool killCamera, bool atCeiling)
     {
         Fight();
         Settings.SetInt(Keys.NoOfMissiles, 4);
@@ -59,7 +60,7 @@ public sealed class AmmunitionTests : CombatTest
     }
 
     [Fact]
-    public void The_rack_fires_the_stock_two_at_a_time_and_spends_the_types_in_order()
+    public void TheRackFiresTheStockTwoAtATimeAndSpendsTheTypesInOrder()
     {
         Fight();
         foreach (string type in new[] { Keys.MSLBought, Keys.AAMBought, Keys.AGMBought }) Settings.SetInt(type, 0);
@@ -78,7 +79,7 @@ public sealed class AmmunitionTests : CombatTest
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void Missiles_bought_in_flight_are_counted_right_and_bring_no_free_rockets(int stock)
+    public void MissilesBoughtInFlightAreCountedRightAndBringNoFreeRockets(int stock)
     {
         Fight();
         Settings.SetInt(Keys.NoOfMissiles, 0);

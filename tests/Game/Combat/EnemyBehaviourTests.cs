@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Combat;
 
+/// <summary>How a mission's enemies fly and when they fire.</summary>
 public sealed class EnemyBehaviourTests : CombatTest
 {
     private readonly List<string> fired = [];
@@ -7,7 +8,7 @@ public sealed class EnemyBehaviourTests : CombatTest
     public EnemyBehaviourTests() => Equip = jet => jet.Add<enemyJetRayCast>();
 
     [Fact]
-    public void A_mission_jet_comes_round_to_the_players_height_and_opens_fire()
+    public void AMissionJetComesRoundToThePlayersHeightAndOpensFire()
     {
         Fight();
         Vector3 start = Ahead(4000, right: 1500) + Vector3.Up * 600;
@@ -23,7 +24,7 @@ public sealed class EnemyBehaviourTests : CombatTest
     [Theory]
     [InlineData(0, 140, 160)]
     [InlineData(180, 230, 60)]
-    public void A_jet_does_not_keep_station_beside_a_slow_player(float heading, float ownSpeed, float playerSpeed)
+    public void AJetDoesNotKeepStationBesideASlowPlayer(float heading, float ownSpeed, float playerSpeed)
     {
         Fight();
         Transform player = Jet.Transform;
@@ -46,7 +47,7 @@ public sealed class EnemyBehaviourTests : CombatTest
     [Theory]
     [InlineData(-1200, 1)]
     [InlineData(1200, 0)]
-    public void A_jet_fires_one_missile_at_a_time_only_from_behind_and_not_in_the_first_seconds(float ahead, int missiles)
+    public void AJetFiresOneMissileAtATimeOnlyFromBehindAndNotInTheFirstSeconds(float ahead, int missiles)
     {
         Fight();
         SceneObject fighter = Place(Fighter(Ahead(ahead)));
@@ -64,7 +65,7 @@ public sealed class EnemyBehaviourTests : CombatTest
     }
 
     [Fact]
-    public void A_turret_holds_its_fire_while_something_stands_in_the_way()
+    public void ATurretHoldsItsFireWhileSomethingStandsInTheWay()
     {
         Fight();
         SceneObject turret = Gun("turret", "round").At(Ahead(1000));
@@ -79,7 +80,7 @@ public sealed class EnemyBehaviourTests : CombatTest
     }
 
     [Fact]
-    public void A_raider_that_reaches_the_carrier_loses_the_mission()
+    public void ARaiderThatReachesTheCarrierLosesTheMission()
     {
         Fight();
         Place(new SceneObject(ObjectNames.Carrier).At(0, 70, 0));

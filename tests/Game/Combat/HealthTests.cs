@@ -2,10 +2,11 @@ using Corvane.Game.Combat.Legacy;
 
 namespace Corvane.Tests.Game.Combat;
 
+/// <summary>Who may hurt whom, and what a death sets off.</summary>
 public sealed class HealthTests : CombatTest
 {
     [Fact]
-    public void An_enemy_ignores_its_own_side_and_negative_damage_and_counts_as_one_kill_however_often_it_is_hit()
+    public void AnEnemyIgnoresItsOwnSideAndNegativeDamageAndCountsAsOneKillHoweverOftenItIsHit()
     {
         Fight();
         DamageManager enemy = Place(Enemy().At(Ahead(900))).Require<DamageManager>();
@@ -27,7 +28,7 @@ public sealed class HealthTests : CombatTest
     }
 
     [Fact]
-    public void Armour_takes_the_first_hits_and_nothing_hurts_a_jet_on_the_ground()
+    public void ArmourTakesTheFirstHitsAndNothingHurtsAJetOnTheGround()
     {
         Fight();
         Settings.SetInt(Keys.ArmourBought, 2);
@@ -43,7 +44,7 @@ public sealed class HealthTests : CombatTest
     [Theory]
     [InlineData(80, true)]
     [InlineData(96, false)]
-    public void A_jet_shot_down_at_low_health_flies_on_for_the_eject_window(int health, bool lingers)
+    public void AJetShotDownAtLowHealthFliesOnForTheEjectWindow(int health, bool lingers)
     {
         Fight();
         SceneObject jet = Jet.Object;
@@ -58,7 +59,7 @@ public sealed class HealthTests : CombatTest
     }
 
     [Fact]
-    public void The_health_bar_follows_its_enemy_only_while_that_is_in_front_of_the_camera()
+    public void TheHealthBarFollowsItsEnemyOnlyWhileThatIsInFrontOfTheCamera()
     {
         Fight();
         SceneObject enemy = Place(Enemy().At(Ahead(1000, right: 200))), bar = new SceneObject("Bar").With(new UiRect());

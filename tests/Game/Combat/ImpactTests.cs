@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Combat;
 
+/// <summary>What shots, missiles and flares do on their way and when they arrive.</summary>
 public sealed class ImpactTests : CombatTest
 {
     private static readonly Template Homing = new(ObjectNames.EnemyMissile, () => new SceneObject("", Tags.Missile)
@@ -15,7 +16,7 @@ public sealed class ImpactTests : CombatTest
     [InlineData(Tags.PlayerMissile, true, Tags.EnemyJet, false, 20)]
     [InlineData(Tags.PlayerMissile, true, Tags.EnemyHeli, false, 20)]
     [InlineData(Tags.PlayerMissile, true, Tags.OilRigEnemy, false, 20)]
-    public void A_hit_takes_its_hit_points_once(string shot, bool explosive, string tag, bool inRange, int taken)
+    public void AHitTakesItsHitPointsOnce(string shot, bool explosive, string tag, bool inRange, int taken)
     {
         Fight();
         SceneObject enemy = Enemy(tag).At(Ahead(900));
@@ -32,7 +33,7 @@ public sealed class ImpactTests : CombatTest
     [Theory]
     [InlineData(900, true)]
     [InlineData(5000, false)]
-    public void The_players_rounds_hurt_at_point_blank_whatever_the_aim_rests_on(float range, bool hurts)
+    public void ThePlayersRoundsHurtAtPointBlankWhateverTheAimRestsOn(float range, bool hurts)
     {
         Fight();
         SceneObject enemy = Place(Enemy(Tags.EnemyJet).At(Ahead(range)));
@@ -47,7 +48,7 @@ public sealed class ImpactTests : CombatTest
     }
 
     [Fact]
-    public void Bullets_wear_a_bunker_down_and_it_is_no_kill()
+    public void BulletsWearABunkerDownAndItIsNoKill()
     {
         Fight();
         SceneObject bunker = new SceneObject("Bunker", Tags.Bunker).At(Ahead(900)).With(new BoxCollider { Size = new(30) });
@@ -61,7 +62,7 @@ public sealed class ImpactTests : CombatTest
     }
 
     [Fact]
-    public void The_missile_alert_lasts_exactly_as_long_as_some_missile_flies()
+    public void TheMissileAlertLastsExactlyAsLongAsSomeMissileFlies()
     {
         Fight();
         SceneObject older = Launch(9000), newer = Launch(9000);
@@ -81,7 +82,7 @@ public sealed class ImpactTests : CombatTest
     [Theory]
     [InlineData(600, 800)]
     [InlineData(300, 780)]
-    public void A_flare_draws_a_missile_off_unless_it_comes_too_late(float thrownAt, int health)
+    public void AFlareDrawsAMissileOffUnlessItComesTooLate(float thrownAt, int health)
     {
         Fight();
         WeaponLauncher.isShootWithinRange = true;
@@ -96,7 +97,7 @@ public sealed class ImpactTests : CombatTest
     }
 
     [Fact]
-    public void A_homing_missile_kills_a_jet_at_low_health_outright()
+    public void AHomingMissileKillsAJetAtLowHealthOutright()
     {
         Fight();
         SceneObject jet = Jet.Object;

@@ -1,9 +1,10 @@
 namespace Corvane.Tests.Game.Combat;
 
+/// <summary>The jets that fly a laid path: the chase's and the demonstration's.</summary>
 public sealed class PathFlightTests : CombatTest
 {
     [Fact]
-    public void A_chase_jet_settles_at_its_distance_ahead_of_the_player()
+    public void AChaseJetSettlesAtItsDistanceAheadOfThePlayer()
     {
         RepeatWayPoint chased = Chase(startAhead: 900);
 
@@ -14,7 +15,7 @@ public sealed class PathFlightTests : CombatTest
     }
 
     [Fact]
-    public void A_chase_jet_that_brakes_beside_the_player_starts_again()
+    public void AChaseJetThatBrakesBesideThePlayerStartsAgain()
     {
         RepeatWayPoint chased = Chase(startAhead: 100);
         chased.BreakTime_ = 0;
@@ -28,7 +29,7 @@ public sealed class PathFlightTests : CombatTest
     }
 
     [Fact]
-    public void A_scripted_flight_gets_past_legs_of_no_length_and_shoots_its_enemy_down_on_cue()
+    public void AScriptedFlightGetsPastLegsOfNoLengthAndShootsItsEnemyDownOnCue()
     {
         Fight();
         Place(new ShowTime(), ObjectNames.DemoClock);

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Combat;
 
+/// <summary>The order in which a level's enemies come in, and their counters.</summary>
 public sealed class RosterTests : CombatTest
 {
     private EnemyManager roster = null!;
@@ -7,7 +8,7 @@ public sealed class RosterTests : CombatTest
     private static SceneObject[] Flying => SceneObject.AllWithTag(Tags.EnemyJet).ToArray();
 
     [Fact]
-    public void Jets_come_in_one_for_each_kill_and_only_the_last_keep_their_missiles()
+    public void JetsComeInOneForEachKillAndOnlyTheLastKeepTheirMissiles()
     {
         Muster(new() { NumOfJetEnemies = 6, NumOfShipEnemies = 1, NumOfEnemiesFiringMissiles = 2, EnemyPositions = Starts(10) });
         int atOnce = Flying.Length;
@@ -25,7 +26,7 @@ public sealed class RosterTests : CombatTest
     [Theory]
     [InlineData(3, 2, 2)]
     [InlineData(2, 5, 2)]
-    public void On_a_rig_level_the_jets_come_when_enough_is_destroyed_or_nothing_else_is_left(int rigs, int jets, int kills)
+    public void OnARigLevelTheJetsComeWhenEnoughIsDestroyedOrNothingElseIsLeft(int rigs, int jets, int kills)
     {
         Muster(new() { NumOfJetEnemies = jets, EnemyPositions = Starts(jets), OilRigEnemyPositions = Starts(rigs) });
 
@@ -47,7 +48,7 @@ public sealed class RosterTests : CombatTest
     [InlineData(2, 0, 0, 1, "J..R12")]
     [InlineData(0, 0, 0, 1, "..sR.2")]
     [InlineData(0, 0, 1, 1, ".S.R12")]
-    public void The_counters_show_what_the_level_holds(int jets, int ships, int carriers, int rigs, string shown)
+    public void TheCountersShowWhatTheLevelHolds(int jets, int ships, int carriers, int rigs, string shown)
     {
         Muster(new()
         {

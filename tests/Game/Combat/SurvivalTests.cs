@@ -1,11 +1,12 @@
 namespace Corvane.Tests.Game.Combat;
 
+/// <summary>Survival's waves and their weapons.</summary>
 public sealed class SurvivalTests : CombatTest
 {
     public SurvivalTests() => Equip = jet => jet.Add<FindingAngleBetweenObjects>();
 
     [Fact]
-    public void Waves_grow_to_five_jets_each_after_the_player_has_reached_its_intrusion()
+    public void WavesGrowToFiveJetsEachAfterThePlayerHasReachedItsIntrusion()
     {
         Survive();
         SceneObject marker = Place(new SceneObject("Marker").Hidden());
@@ -32,7 +33,7 @@ public sealed class SurvivalTests : CombatTest
     }
 
     [Fact]
-    public void A_wave_jet_flies_on_after_a_pause()
+    public void AWaveJetFliesOnAfterAPause()
     {
         Survive();
         Transform raider = Place(Raider(Ahead(9000)).With(new AIFlightSystem())).Transform;
@@ -50,7 +51,7 @@ public sealed class SurvivalTests : CombatTest
     }
 
     [Fact]
-    public void Jets_in_front_share_one_tick_of_damage()
+    public void JetsInFrontShareOneTickOfDamage()
     {
         Survive();
         Place(Raider(Ahead(2000)));
@@ -62,7 +63,7 @@ public sealed class SurvivalTests : CombatTest
     }
 
     [Fact]
-    public void A_jet_that_stays_behind_starts_to_hurt_late_and_stops_once_it_is_in_front()
+    public void AJetThatStaysBehindStartsToHurtLateAndStopsOnceItIsInFront()
     {
         Survive();
         SceneObject raider = Place(Raider(Ahead(-6000)));
@@ -78,7 +79,7 @@ public sealed class SurvivalTests : CombatTest
     }
 
     [Fact]
-    public void Helicopters_on_both_sides_of_the_player_turn_about_once_at_a_time()
+    public void HelicoptersOnBothSidesOfThePlayerTurnAboutOnceAtATime()
     {
         Fight(Levels.LastMission);
         Transform ahead = Place(new HeliUniqueIdentifier()).Object.At(Ahead(2000)).Transform;
@@ -96,7 +97,7 @@ public sealed class SurvivalTests : CombatTest
     }
 
     [Fact]
-    public void The_second_weapon_family_locks_reloads_and_kills_its_own_holders_but_no_others()
+    public void TheSecondWeaponFamilyLocksReloadsAndKillsItsOwnHoldersButNoOthers()
     {
         Fight();
         var shell = new Template("shell", () => new SceneObject("shell", Tags.Bullet).With(new Body(), new SphereCollider())

@@ -14,11 +14,8 @@ public abstract class FrontendTest : EngineTest
 
     protected static Text Label() => Widget().Add<Text>();
 
-    protected static LoadingScreen Loading(Scene scene) => scene.Add(Dialog()).Add(new LoadingScreen
-    {
-        LoadingPercentage =
-        Label()
-    });
+    protected static LoadingScreen Loading(Scene scene) =>
+        scene.Add(Dialog()).Add(new LoadingScreen { LoadingPercentage = Label() });
 
     protected void PressEscape()
     {

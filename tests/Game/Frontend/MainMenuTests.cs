@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Frontend;
 
+/// <summary>The ways between the main menu's panels, and out of it.</summary>
 public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
 {
     private MenuManager menu = null!;

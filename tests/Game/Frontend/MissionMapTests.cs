@@ -3,6 +3,7 @@ using Levels = Corvane.Game.Core.Levels;
 
 namespace Corvane.Tests.Game.Frontend;
 
+/// <summary>Choosing, unlocking and starting missions on the map.</summary>
 public sealed class MissionMapTests() : FrontendTest(SceneNames.Level5)
 {
     private NewMissionSelection map = null!;

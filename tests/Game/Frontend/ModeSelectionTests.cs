@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Frontend;
 
+/// <summary>What the modes cost, and what opens them.</summary>
 public sealed class ModeSelectionTests() : FrontendTest(SceneNames.MainMenu, SceneNames.MultiPlayer, SceneNames.MissionSelection)
 {
     private ModeSelectionManager modes = null!;

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Frontend;
 
+/// <summary>From the logo to the main menu: consent, the daily reward and the slides.</summary>
 public sealed class StartUpTests : FrontendTest
 {
     public StartUpTests() : base(SceneNames.MainMenu)

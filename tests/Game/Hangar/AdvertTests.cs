@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Hangar;
 
+/// <summary>When adverts come, and what they do to the clock and the balance.</summary>
 public sealed class AdvertTests : EngineTest
 {
     private readonly LocalAdvertProvider provider;

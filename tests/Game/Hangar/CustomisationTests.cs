@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Hangar;
 
+/// <summary>Trying looks on in the hangar, and buying them.</summary>
 public sealed class CustomisationTests : HangarTest
 {
     private const LookKind Smoke = LookKind.SmokeColour;

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Hangar;
 
+/// <summary>The stored code of a look, and the jet that wears it.</summary>
 public sealed class JetLookTests : EngineTest
 {
     private const string JetName = "Kestrel";

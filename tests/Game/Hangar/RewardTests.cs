@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Hangar;
 
+/// <summary>The wheel, the free coins and the stars of a win.</summary>
 public sealed class RewardTests : HangarTest
 {
     [Theory]

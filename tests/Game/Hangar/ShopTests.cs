@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Hangar;
 
+/// <summary>What the shop charges, and that what is paid for arrives once.</summary>
 public sealed class ShopTests : HangarTest
 {
     private readonly JetUpgradeManager shop;

@@ -2,6 +2,7 @@ using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.Hud;
 
+/// <summary>The HUD's markers, radar, compass and reload box.</summary>
 public sealed class InstrumentTests : FlightTest
 {
     private static readonly Template Arrow = new("Arrow", () => Widget("Arrow", new Image()));

@@ -2,6 +2,7 @@ using Corvane.Game.Hud.Legacy;
 
 namespace Corvane.Tests.Game.Hud;
 
+/// <summary>Loading language files, and translating by key.</summary>
 public sealed class LocalizationTests : EngineTest
 {
     private const string French = "<Language ID='4' LANG='fr'><t key='Play'>Jou<b>er</b></t><t key='Play'>No</t></Language>";

@@ -2,6 +2,7 @@ using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.Hud;
 
+/// <summary>The chain of lessons under each control scheme.</summary>
 public sealed class TutorialTests : FlightTest
 {
     private readonly List<SceneObject> panels = [];

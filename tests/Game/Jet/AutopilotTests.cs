@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Jet;
 
+/// <summary>The autopilot's chase, landing and demonstration flight.</summary>
 public class AutopilotTests : FlightTest
 {
     public AutopilotTests() => ChooseVr(gamepad: false);

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Jet;
 
+/// <summary>The view from the cockpit, flat and in stereo.</summary>
 public class CockpitViewTests : FlightTest
 {
     private readonly Camera leftEye = new(), rightEye = new();

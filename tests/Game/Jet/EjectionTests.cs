@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Jet;
 
+/// <summary>When ejection is offered, and whom it saves.</summary>
 public class EjectionTests : FlightTest
 {
     [Theory]

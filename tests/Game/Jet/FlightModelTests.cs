@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Jet;
 
+/// <summary>How stick and throttle move the jet.</summary>
 public class FlightModelTests : FlightTest
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Jet;
 
+/// <summary>The cockpit view under the gyroscope.</summary>
 public class HeadTrackingTests : EngineTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Jet;
 
+/// <summary>A mission's opening fly-by.</summary>
 public class IntroTests : FlightTest
 {
     [Theory]

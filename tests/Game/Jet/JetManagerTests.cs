@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Jet;
 
+/// <summary>Spawning the player's jet, and its fuel and flares.</summary>
 public class JetManagerTests : FlightTest
 {
     [Theory]

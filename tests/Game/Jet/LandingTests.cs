@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Jet;
 
+/// <summary>Take-offs, touchdowns and crashes.</summary>
 public class LandingTests : FlightTest
 {
     private static readonly Vector3 Ahead = new(300, 500, 0);

@@ -2,6 +2,7 @@ using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.Mission;
 
+/// <summary>How a mission is won or lost, and what the result pays.</summary>
 public sealed class OutcomeTests : FlightTest
 {
     private const int Level = 2;

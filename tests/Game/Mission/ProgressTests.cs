@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Mission;
 
+/// <summary>What is stored between missions: stars, unlocks, debts and cooldowns.</summary>
 public sealed class ProgressTests : EngineTest
 {
     [Theory]

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Corvane.Tests.Game.Net;
 
+/// <summary>A running Wi-Fi match, with honest and hostile peers.</summary>
 public sealed class DuelTests : MatchTest
 {
     [Fact]

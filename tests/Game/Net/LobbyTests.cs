@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Net;
 
+/// <summary>Opening, finding and joining the rooms of a Wi-Fi match.</summary>
 public sealed class LobbyTests : MatchTest
 {
     [Fact]

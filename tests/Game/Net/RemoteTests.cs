@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Net;
 
+/// <summary>The phone as a TV's gamepad, from both ends.</summary>
 public sealed class RemoteTests : EngineTest
 {
     private const string Beacon = "BIKgames.corvane.skies.tv";

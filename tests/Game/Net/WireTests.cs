@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.Net;
 
+/// <summary>The text and bytes of the network messages.</summary>
 public sealed class WireTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.World;
 
+/// <summary>Shakes, look-around, views and scripted cuts.</summary>
 public sealed class CameraTests : FlightTest
 {
     [Theory]

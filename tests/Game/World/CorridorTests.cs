@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.World;
 
+/// <summary>The dog fight's endless corridor, its returning jets and its brake.</summary>
 public sealed class CorridorTests : EngineTest
 {
     private const float PatchLength = 1000;

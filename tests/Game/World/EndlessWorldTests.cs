@@ -2,6 +2,7 @@ using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.World;
 
+/// <summary>The ground and clouds that follow the jet.</summary>
 public sealed class EndlessWorldTests : FlightTest
 {
     private const float Side = EnvRepeater.SeaSpacing;

@@ -2,6 +2,7 @@ using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.World;
 
+/// <summary>What the kill camera takes over, and that it gives it back.</summary>
 public sealed class KillCameraTests : FlightTest
 {
     private const float FoundStep = 0.025f;

@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Game.World;
 
+/// <summary>The table of weather and places, and how a level applies its row.</summary>
 public sealed class LevelEnvironmentTests : EngineTest
 {
     private readonly GameController mission = new() { TotalEnemies = 3, InAirMission = true };

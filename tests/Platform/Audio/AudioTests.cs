@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Platform.Audio;
 
+/// <summary>Sound sources and the mixer.</summary>
 public sealed class AudioTests : EngineTest
 {
     private const int SamplesPerFrame = AudioClip.SampleRate / Engine.FramesPerSecond;

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Tests.Platform.Audio;
 
+/// <summary>Reading recordings, sound and broken.</summary>
 public sealed class WaveFileTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Net;
 
 namespace Corvane.Tests.Platform.Network;
 
+/// <summary>The delivery of datagrams.</summary>
 public sealed class NetworkTests : EngineTest
 {
     private const string Loopback = "127.0.0.1";

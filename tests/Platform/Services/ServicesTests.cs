@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Platform.Services;
 
+/// <summary>The analytics files and outside links.</summary>
 public sealed class ServicesTests : EngineTest
 {
     [Fact]

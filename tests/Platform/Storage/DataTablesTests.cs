@@ -1,5 +1,6 @@
 namespace Corvane.Tests.Platform.Storage;
 
+/// <summary>How a faulty table is reported.</summary>
 public sealed class DataTablesTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using System.Globalization;
 
 namespace Corvane.Tests.Platform.Storage;
 
+/// <summary>The settings file of a program that is killed in the middle of a save.</summary>
 [Trait("Kind", "Slow")]
 public sealed class KilledWhileSavingTests : EngineTest
 {

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Corvane.Tests.Platform.Storage;
 
+/// <summary>The store's values, and its file when the disk misbehaves.</summary>
 public sealed class SettingsStoreTests : EngineTest
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvane-settings-");

@@ -3,6 +3,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Tests.Platform.Ui;
 
+/// <summary>Buttons, focus, scrolling and the back key.</summary>
 public sealed class ControlTests : UiTest
 {
     private readonly List<string> log = [];

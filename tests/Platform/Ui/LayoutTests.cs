@@ -3,6 +3,7 @@ using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Tests.Platform.Ui;
 
+/// <summary>Where widgets lie, and where clicks find them.</summary>
 public sealed class LayoutTests : UiTest
 {
     [Theory]
