@@ -33,8 +33,8 @@ internal static class HudControls
     public static SceneObject Throttle(GameController mission, ImpFunctions jet) =>
         HudLever(nameof(Throttle), FlightKeys.ThrottleUp, FlightKeys.ThrottleDown).As(out jet.Throttle)
             .Pin(Anchor.BottomRight, 46, 236).Keep(out mission.InteractableThrottleSliderGO)
-            .Holding(ThrottleHint().Pin(Anchor.BottomRight, 56, 0).SeenWhile(() => JetController.Landed)
-                .Keep(out SceneObject hint))
+            .Holding(ThrottleHint().Pin(Anchor.BottomRight, 56, 0)
+                .SeenWhile(() => !Levels.IsLandingPractice(PlayState.Level)).Keep(out SceneObject hint))
             .With(new checkForSpeed { Speed = hint });
 
     public static SceneObject Switches(GameController mission, ImpFunctions jet) => Row(
