@@ -14,8 +14,8 @@ internal static class HudMessages
         Banner("GreenBanner", "", Palette.Hud).WordedByCode().As(out mission.GreenBGtext)
             .Set<Text>(words => words.Object.Add<CheckForTakeOffMessage>()).With(new SetMeFalse { timer = NewsSeconds }),
         Banner("RedBanner", "", Palette.Danger).WordedByCode().As(out mission.RedBGtext).With(new SetMeFalse()),
-        Banner("LowHeight", "Low height! Pull up", Palette.Amber).Led(Icons.Warning).Blinking()
-            .Keep(out jet.LowHeightText_Non_VR));
+        // A good approach to the deck is low, and pulling up would spoil it.
+        Layer("UnlessLanding", LowHeight().Keep(out jet.LowHeightText_Non_VR)).SeenWhile(() => !mission.LandingUI.Shows()));
 
     public static SceneObject HitFlash(ImpFunctions jet) =>
         Picture(ScreenArt.Vignette, 0, 0).Named(nameof(HitFlash)).Stretch().Coloured(Palette.Danger * 0.85f)
@@ -29,6 +29,9 @@ internal static class HudMessages
             Surface("Letterbox", null, Colour.Black).Tall(LetterboxHeight).Pin(Anchor.Bottom)
                 .Holding(Heading(Briefing.Of(PlayState.Level).Objective).Coloured(Palette.Muted).FullWidth(Margin)))
         .SeenWhile(() => !jet.IsCalibrating).Keep(out jet.CutSceneGO);
+
+    private static SceneObject LowHeight() =>
+        Banner(nameof(LowHeight), "Low height! Pull up", Palette.Amber).Led(Icons.Warning).Blinking();
 
     private static SceneObject Banner(string name, string message, Colour colour) =>
         HudBanner(name, message, colour).Pin(Anchor.Top, 0, BannerTop).Hidden();
