@@ -14,7 +14,7 @@ public static class HudArt
 
     public static readonly Texture Reticle = DrawOverSky(
         Disc(12, 12, 7) + Disc(12, 12, 0.2f) + "M.6 12 H5 M19 12 H23.4 M12 2 V5", 0.7f);
-    public static readonly Texture TargetBrackets = DrawOverSky(Around(4, "M1 6 V1 H6"), 0.9f);
+    public static readonly Texture TargetBrackets = DrawOverSky(Around(4, "M1 6 V1 H6"), 1.15f);
     public static readonly Texture LockDiamond = DrawOverSky("M12 1 L23 12 12 23 1 12Z" + Around(4, "M12 1 V5"), 1);
     public static readonly Texture OutOfRange = DrawOverSky(Disc(12, 12, 8) + Around(4, "M4 4 L9.4 9.4"), 1);
 

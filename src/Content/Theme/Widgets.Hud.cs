@@ -81,7 +81,7 @@ public static partial class Widgets
         Words(message, TextStyles.HudBanner, colour).Inset(Margin, 2, Margin, 2));
 
     private static SceneObject BannerHalf(Plate fade, Colour colour) =>
-        Surface("Strip", fade, Palette.Night.WithAlpha(0.75f)).Wide(320).Holding(
+        Surface("Strip", fade, Palette.Night.WithAlpha(0.92f)).Wide(320).Holding(
             Surface("Rule", fade, colour).Tall(1).Pin(Anchor.Top),
             Surface("Rule", fade, colour).Tall(1).Pin(Anchor.Bottom));
 }
