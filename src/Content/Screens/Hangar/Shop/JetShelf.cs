@@ -15,7 +15,7 @@ internal static class JetShelf
     {
         var wall = new MenuJetCharacteristics();
         SceneObject names = Box("Names").Holding(
-            Box("FirstName", 600, 64).Pin(Anchor.BottomLeft, 0, 22).Holding(
+            Box("FirstName", 600, 64).Pin(Anchor.BottomLeft, 0, 30).Holding(
                 Plain("", TextStyles.Hero, Palette.Text).Named("JetName").Aligned(Align.Start).As(out wall.jetFirstName)),
             Heading("").TypeSize(17).Coloured(Palette.Sky).Shadowed().Aligned(Align.Start).WordedByCode()
                 .Pin(Anchor.Bottom, 0, -2).As(out wall.jetLastName));
