@@ -15,6 +15,9 @@ public static partial class Widgets
     /// <summary>What must fit into one eye's half of the window.</summary>
     private static readonly Vector2 EyeReference = new(720, 720);
 
+    /// <summary>Whether hints should name the gamepad's controls, because the player last touched that.</summary>
+    public static bool UsesPad => Engine.Current.Input.LastDevice == InputDevice.Gamepad;
+
     /// <summary>A canvas over the whole window, at least 1280 by 720. A higher order covers a lower one.</summary>
     public static SceneObject Screen(string name, int order, params IEnumerable<SceneObject> contents) =>
         new SceneObject(name)

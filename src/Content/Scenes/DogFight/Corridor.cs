@@ -87,7 +87,10 @@ internal static class Corridor
     private static SceneObject End(int neighbour)
     {
         SceneObject wall = Outcrops.DeadEnd().Hidden();
-        return new SceneObject(nameof(End)).With(new WalledUp(wall, Plans[neighbour % Plans.Length].CopyName)).Holding(wall);
+        string beyond = Plans[neighbour % Plans.Length].CopyName;
+
+        // Closed while no neighbour lies there, so that nobody sees or flies out of the world.
+        return new SceneObject(nameof(End)).With(new ShowsWhile(wall, () => SceneObject.Find(beyond) is null)).Holding(wall);
     }
 
     private static SceneObject Marker(Reach reach) =>
@@ -111,12 +114,6 @@ internal static class Corridor
     private sealed record Plan(string Name, Vector2[] Buttes, float? ArchAlong = null)
     {
         public string CopyName { get; } = Name + Template.CopySuffix;
-    }
-
-    /// <summary>Closes an end of a patch while no neighbour lies there, so that nobody sees or flies out of the world.</summary>
-    private sealed class WalledUp(SceneObject wall, string neighbour) : Component
-    {
-        protected override void Update() => wall.SetShown(SceneObject.Find(neighbour) is null);
     }
 
     /// <summary>Keeps the source of the mist where the player is about to fly.</summary>

@@ -98,16 +98,4 @@ internal sealed class FlatLessons
         SceneObject button = hud.ControlNamed(control);
         return new(button.Parent!.AddChild(Layer("Untaught").Hidden()).Holding(button));
     }
-
-    /// <summary>Shows something for good, the first time that its own object shows.</summary>
-    private sealed class Unveils(SceneObject veiled) : Component
-    {
-        protected override void OnEnable() => veiled.Show();
-    }
-
-    /// <summary>Keeps something shown for as long as a condition holds.</summary>
-    private sealed class ShowsWhile(SceneObject widget, Func<bool> condition) : Component
-    {
-        protected override void Update() => widget.SetShown(condition());
-    }
 }

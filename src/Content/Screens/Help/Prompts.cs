@@ -21,8 +21,6 @@ internal static class Prompts
     private static readonly Dictionary<PadButton, float> DpadArms =
         new() { [PadButton.DpadUp] = 0, [PadButton.DpadLeft] = 90, [PadButton.DpadDown] = 180, [PadButton.DpadRight] = 270 };
 
-    private static bool UsesPad => Engine.Current.Input.LastDevice == InputDevice.Gamepad;
-
     public static SceneObject Press(Shortcut shortcut, string verb = "Press") =>
         Captioned(verb, ByDevice(Cap(KeyNames.Of(shortcut.Key)), PadCap(shortcut.Pad!.Value)));
 

@@ -78,7 +78,8 @@ internal sealed class ResultSheet
 
     private static SceneObject CornerBar(Text title, out Text corner) => TopBar(nameof(CornerBar),
         Plain("", TextStyles.Title, Palette.Text).Aligned(Align.Start).With(new CopyAllTextFromAnotherText { CopyFrom = title }),
-        Counter("Pilots", Icons.Pilot).With(new PilotCount()),
+        Counter("Pilots", Icons.Pilot).As(out Text pilots)
+            .With(new Upkeep(() => pilots.SetNumber(Settings.GetInt(Keys.PilotBought)))),
         CoinCounter().Wide(160).AsCoinTarget().As(out corner));
 
     private static SceneObject TotalRow(out Text sum) => Row(
@@ -106,10 +107,4 @@ internal sealed class ResultSheet
                 .Wide(368).Pin(Anchor.Left, Margin),
             Surface("Divider", null, Palette.Steel).FullHeight(32).Wide(1).Pin(Anchor.Left, 416),
             Column(Caption("REWARDS").Aligned(Align.Start), rows, total).Spaced(12).Wide(440).Pin(Anchor.Right, 32));
-
-    /// <summary>Shows how many pilots are left.</summary>
-    private sealed class PilotCount : Component
-    {
-        protected override void LateUpdate() => Object.Part<Text>().SetNumber(Settings.GetInt(Keys.PilotBought));
-    }
 }

@@ -11,8 +11,6 @@ internal static class ControlsCard
     private const float GroupGap = 12;
     private const float LineHeight = 30;
 
-    private static bool UsesPad => Engine.Current.Input.LastDevice == InputDevice.Gamepad;
-
     private static bool SteersByMouse => ControlScheme.IsTouch && !UsesPad;
 
     public static SceneObject Table() => Row(

@@ -43,11 +43,6 @@ internal static class StereoInstruments
     {
         SceneObject gauge = HudGauge(name, icon, out Image fill, out percentage).Tall(CounterHeight).Blinkable();
         percentage.Object.TypeSize(18).Add(new Echo(figure));
-        return gauge.With(new EchoedLevel(fill, level, figure));
-    }
-
-    private sealed class EchoedLevel(Image bar, Image level, Text figure) : Component
-    {
-        protected override void LateUpdate() => (bar.Fill, bar.Colour) = (level.Fill, figure.Colour);
+        return gauge.With(new Upkeep(() => (fill.Fill, fill.Colour) = (level.Fill, figure.Colour)));
     }
 }

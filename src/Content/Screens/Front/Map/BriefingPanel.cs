@@ -34,8 +34,9 @@ internal static class BriefingPanel
             Icon(HudArt.RadarFace, InsetSize, Colour.White.WithAlpha(0.5f)),
             Surface("Rim", Plates.Pill with { From = Colour.Clear, To = Colour.Clear, Border = 3, BorderColour = Palette.Edge }),
             Emblem.Of(Icons.Target, 48, Palette.Amber).With(new Pulse()))
-        .With(new AsChosen(level =>
+        .With(new WhenShown(() =>
         {
+            int level = PlayState.Level;
             var whole = new Vector2(Theatre.Width, Theatre.Height);
             Vector2 stop = Theatre.StopOf(Math.Max(level, 0)) / whole;
             (chart.IsRound, chart.UvRect) = (true, Rect.Around(stop with { Y = 1 - stop.Y }, new Vector2(InsetReach) / whole));
@@ -49,17 +50,12 @@ internal static class BriefingPanel
                 Heading("").WordedByCode().Led(Icons.Flag, Palette.Amber).As(out Text objective),
                 Row(BackButton("Back", map.CloseBriefing), PrimaryButton("Take off", map.LoadMissionNow, Icons.Jet).Default())
                     .SeenWhile(() => !map.missionLoading.IsLoading)))
-        .With(new AsChosen(level =>
+        .With(new WhenShown(() =>
         {
+            int level = PlayState.Level;
             Briefing orders = Briefing.Of(level);
             title.ShowKey(orders.Title);
             story.ShowKey(orders.Story);
             objective.ShowKey(orders.Objective);
         })).Hidden();
-
-    /// <summary>Fills its widget in for the chosen level, each time it is shown.</summary>
-    private sealed class AsChosen(Action<int> fill) : Component
-    {
-        protected override void OnEnable() => fill(PlayState.Level);
-    }
 }

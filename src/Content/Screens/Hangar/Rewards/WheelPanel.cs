@@ -31,7 +31,7 @@ internal static class WheelPanel
     public static SceneObject Wheel(spin wheel) => Box("Wheel", WheelSize, WheelSize).Holding(
         Icon(ScreenArt.Rays, WheelSize * 1.6f, Palette.Amber).With(new Spin { DegreesPerSecond = 20 }, new PopIn { From = 0.5f })
             .Holding(Speakers.Once("Fanfare", InterfaceSounds.Reward).Keep(out SceneObject fanfare))
-            .With(new Cue(fanfare)).Keep(out wheel.coinflyingeffect).Hidden(),
+            .With(new WhenShown(fanfare.Show)).Keep(out wheel.coinflyingeffect).Hidden(),
         Picture(WheelArt.Disc, DiscSize, DiscSize).Named("Disc").With(wheel).Holding(trigger.arr.Select(Prize)),
         Picture(WheelArt.Rim, WheelSize, WheelSize),
         Icon(Icons.Coin, 76),
@@ -64,11 +64,5 @@ internal static class WheelPanel
             .Holding(Speakers.Coins().Keep(out burst.rewardCoinSnd));
         balance.Object.With(wheel.gameTotalScore, burst);
         return chip.Holding(CoinBurst.Layer().As(out burst.canvasobj));
-    }
-
-    /// <summary>Shows a speaker each time its own object is shown.</summary>
-    private sealed class Cue(SceneObject speaker) : Component
-    {
-        protected override void OnEnable() => speaker.Show();
     }
 }
