@@ -53,6 +53,17 @@ public abstract class EngineTest : IDisposable
     /// <summary>Runs for so many seconds of real time.</summary>
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds * Engine.FramesPerSecond));
 
+    /// <summary>Moves the device's date on without running a frame.</summary>
+    protected void LetTimePass(TimeSpan span) => ((SimulatedDevice)Engine.Host.Device).StartedAt += span;
+
+    /// <summary>Presses and releases a key within one frame, and runs on until both have been seen.</summary>
+    protected void Strike(Key key, int frames = 3)
+    {
+        Engine.Input.PostKey(key, isDown: true);
+        Engine.Input.PostKey(key, isDown: false);
+        Frames(frames);
+    }
+
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     protected List<string> TakeErrors()
     {

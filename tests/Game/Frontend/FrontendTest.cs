@@ -17,10 +17,5 @@ public abstract class FrontendTest : EngineTest
     protected static LoadingScreen Loading(Scene scene) =>
         scene.Add(Dialog()).Add(new LoadingScreen { LoadingPercentage = Label() });
 
-    protected void PressEscape()
-    {
-        Engine.Input.PostKey(Key.Escape, true);
-        Engine.Input.PostKey(Key.Escape, false);
-        Frames(2);
-    }
+    protected void PressEscape() => Strike(Key.Escape, frames: 2);
 }

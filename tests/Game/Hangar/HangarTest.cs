@@ -39,8 +39,6 @@ public abstract class HangarTest : EngineTest
     protected static EquipmentCard[] CardsOf(EquipmentFamily family) =>
         [.. family.Offers.Select(_ => new EquipmentCard(Place(new Button()), Label(), Box()))];
 
-    protected static void LetTimePass(TimeSpan span) => ((SimulatedDevice)Engine.Current.Host.Device).StartedAt += span;
-
     private static SceneObject BuildJet(string name) => new SceneObject(name).With(
         new JetSerializedData { nodes = new node { JetName = name } },
         new MeshRenderer { Mesh = new Mesh("Body", () => new MeshData([], [])) },

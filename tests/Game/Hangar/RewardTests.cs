@@ -45,9 +45,7 @@ public sealed class RewardTests : HangarTest
         (MenuManager.isGameTestMode, Coins) = (testMode, 0);
         Seconds(1);
         offer.RewardedVideo_CAll_FreeCoins();
-        Engine.Input.PostKey(Key.P, isDown: true);
-        Engine.Input.PostKey(Key.P, isDown: false);
-        Frames(3);
+        Strike(Key.P);
         Assert.Equal(paid, Coins);
 
         Seconds(LocalAdvertProvider.RewardedSeconds + 2);

@@ -54,7 +54,7 @@ public sealed class ProgressTests : EngineTest
         TimeManager first = Place(new TimeManager(), "LuckySpin");
         first.StartTimer("LuckySpin", 3600);
         first.Object.Hide();
-        ((SimulatedDevice)Engine.Host.Device).StartedAt += TimeSpan.FromMinutes(30);
+        LetTimePass(TimeSpan.FromMinutes(30));
         TimeManager reopened = Place(new TimeManager(), "LuckySpin");
         Assert.Equal(1800, reopened.remTime, 1.0);
 

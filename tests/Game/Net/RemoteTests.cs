@@ -102,12 +102,7 @@ public sealed class RemoteTests : EngineTest
         Frames(4);
     }
 
-    private void PressBack()
-    {
-        Engine.Input.PostKey(Key.Escape, isDown: true);
-        Engine.Input.PostKey(Key.Escape, isDown: false);
-        Frames(3);
-    }
+    private void PressBack() => Strike(Key.Escape);
 
     private void Connect()
     {
