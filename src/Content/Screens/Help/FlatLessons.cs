@@ -93,9 +93,9 @@ internal sealed class FlatLessons
     private Beacon PointAt(string control, Vector2 side) => new(hud.ControlNamed(control), side);
 
     /// <summary>Keeps a weapon away until its lesson, so that the pupil cannot spend the stock before it.</summary>
-    private Unveils Introduce(string control)
+    private WhenShown Introduce(string control)
     {
         SceneObject button = hud.ControlNamed(control);
-        return new(button.Parent!.AddChild(Layer("Untaught").Hidden()).Holding(button));
+        return new(button.Parent!.AddChild(Layer("Untaught").Hidden()).Holding(button).Show);
     }
 }
