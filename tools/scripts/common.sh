@@ -57,8 +57,16 @@ program() {
     echo "$root/artifacts/publish/$1/release/$1"
 }
 
+# publish PROJECT: compiles to machine code, or every scene and first shot would wait for that.
+# Where the package with that compiler cannot be had, the game does without.
+publish() {
+    local command=(dotnet publish "$1" --configuration Release --verbosity quiet) log
+    log=$("${command[@]}" -p:PublishReadyToRun=true 2>&1) && return 0
+    echo "$log"
+    [[ $log == *Crossgen* ]] && "${command[@]}" 2>&1
+}
+
 # build NAME FOLDER: builds a project for release, unless nothing it is made from has changed since the last time.
-# It is compiled to machine code here, or every scene and first shot would wait for that.
 build() {
     need_dotnet
     mkdir -p "$root/artifacts"
@@ -79,8 +87,7 @@ build_if_changed() {
 
     echo "Building $name..." >&2
     touch "$stamp.$$"
-    local publish=(dotnet publish "$root/$folder" --configuration Release --verbosity quiet)
-    if ! log=$("${publish[@]}" -p:PublishReadyToRun=true 2>&1 || "${publish[@]}" 2>&1); then
+    if ! log=$(publish "$root/$folder"); then
         rm -f "$stamp.$$"
         fail "$log"
     fi

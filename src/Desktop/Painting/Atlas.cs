@@ -4,41 +4,39 @@ namespace Corvane.Desktop.Painting;
 
 /// <summary>
 /// One texture that holds glyphs and small pictures at the very size they are drawn at, so that they are sharp and a
-/// screen takes few draw calls. When it is full it starts again.
+/// screen takes few draw calls. When it is full it starts again. The first is a small one, which is quicker to make.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
     /// <summary>The longest side that an entry may have.</summary>
     public const int LargestEntry = 510;
 
-    private const int Side = 2048;
+    private const int FirstSide = 1024, FullSide = 2048;
     private const int WhiteSide = 4;
     private const int ShelfStep = 8;
     private const int LargeFillPixels = 12_000;
-
-    private static readonly Vector2 WhiteSpot = new(WhiteSide / 2f / Side);
 
     private readonly GL gl;
     private readonly TriangleBatch batch;
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private int usedHeight = ShelfStep;
+    private int side;
 
     public Atlas(GL gl, TriangleBatch batch)
     {
         (this.gl, this.batch) = (gl, batch);
-        Handle = GlTextures.Create(gl, Side, Side, []);
-        Upload(0, 0, WhiteSide, WhiteSide, [.. Enumerable.Repeat(byte.MaxValue, WhiteSide * WhiteSide * 4)]);
+        Allocate(FirstSide);
     }
 
-    public uint Handle { get; }
+    public uint Handle { get; private set; }
 
     /// <summary>Readies the batch for a plain fill of so many pixels, and gives the texture coordinates to use.</summary>
     public Vector2 BeginFill(float pixels)
     {
         if (pixels > LargeFillPixels) batch.Texture = TriangleBatch.Untextured;
         else if (batch.Texture != TriangleBatch.Untextured) batch.Texture = Handle;
-        return WhiteSpot;
+        return new Vector2(WhiteSide / 2f / side);
     }
 
     public bool TryGet(in Key key, out Entry entry) => entries.TryGetValue(key, out entry);
@@ -54,7 +52,7 @@ internal sealed class Atlas : IDisposable
         (int x, int y) = Reserve(width + 2, height + 2);
         Upload(x, y, width + 2, height + 2, WithRim(pixels, width, height));
         return entries[key] = new Entry(
-            area, new Rect(new Vector2(x + 1, y + 1 + height) / Side, new Vector2(width, -height) / Side));
+            area, new Rect(new Vector2(x + 1, y + 1 + height) / side, new Vector2(width, -height) / side));
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
@@ -77,9 +75,9 @@ internal sealed class Atlas : IDisposable
     private (int X, int Y) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out (int X, int Y) spot) || spot.X + width > Side)
+        if (!shelves.TryGetValue(shelfHeight, out (int X, int Y) spot) || spot.X + width > side)
         {
-            if (usedHeight + shelfHeight > Side) StartAgain();
+            if (usedHeight + shelfHeight > side) StartAgain();
             spot = (0, usedHeight);
             usedHeight += shelfHeight;
         }
@@ -93,6 +91,18 @@ internal sealed class Atlas : IDisposable
         entries.Clear();
         shelves.Clear();
         usedHeight = ShelfStep;
+        if (side == FullSide) return;
+
+        bool wasInUse = batch.Texture == Handle;
+        gl.DeleteTexture(Handle);
+        Allocate(FullSide);
+        if (wasInUse) batch.Texture = Handle;
+    }
+
+    private void Allocate(int pixels)
+    {
+        (side, Handle) = (pixels, GlTextures.Create(gl, pixels, pixels, []));
+        Upload(0, 0, WhiteSide, WhiteSide, [.. Enumerable.Repeat(byte.MaxValue, WhiteSide * WhiteSide * 4)]);
     }
 
     private void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)

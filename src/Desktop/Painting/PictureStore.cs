@@ -111,15 +111,22 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
     private uint Upload(Texture picture)
     {
         baking.Remove(picture);
-        byte[] pixels = [.. picture.Data];
+        return GlTextures.Create(gl, picture.Width, picture.Height, Premultiplied(picture.Data), picture.Repeats, mipmaps: true);
+    }
+
+    /// <summary>The largest pictures are opaque, and need no copy.</summary>
+    private static byte[] Premultiplied(byte[] straight)
+    {
+        byte[] pixels = straight;
         for (int at = 0; at < pixels.Length; at += 4)
         {
             if (pixels[at + 3] == byte.MaxValue) continue;
+            if (pixels == straight) pixels = [.. straight];
             for (int channel = 0; channel < 3; channel++)
             {
                 pixels[at + channel] = (byte)(pixels[at + channel] * pixels[at + 3] / 255);
             }
         }
-        return GlTextures.Create(gl, picture.Width, picture.Height, pixels, picture.Repeats, mipmaps: true);
+        return pixels;
     }
 }

@@ -5,12 +5,16 @@ using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>A life in survival: five waves, a pause, two refuellings, a crash, the doubled reward and the next life.</summary>
-internal sealed class SurvivalScenario() : Scenario("survival")
+/// <summary>A life in survival: five waves, a pause, refuelling, a crash, the doubled reward and the next life.</summary>
+internal sealed class SurvivalScenario(string name, bool refuelsTwice) : Scenario(name)
 {
     private const int Waves = 5, Kills = 15;
 
     private TestPilot pilot = null!;
+
+    /// <summary>A full tank lasts eleven minutes, which is long to watch or to measure.</summary>
+    public static IEnumerable<Scenario> Table =>
+        [new SurvivalScenario("survival", refuelsTwice: false), new SurvivalScenario("survival-long", refuelsTwice: true)];
 
     private static SceneObject[] Wave => SceneObject.AllWithTag(Tags.EnemyJet).ToArray();
 
@@ -33,7 +37,7 @@ internal sealed class SurvivalScenario() : Scenario("survival")
 
         ExpectEqual(Kills, GameController.enemiesKilled);
         Refuel("first");
-        Refuel("second");
+        if (refuelsTwice) Refuel("second");
         MeetWave(Waves);
         DieAndReplay();
     }
