@@ -14,6 +14,9 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
     /// <summary>A surface no glossier than this is drawn without highlights and reflections, which nobody would see.</summary>
     private const float MatteGloss = 0.25f;
 
+    /// <summary>About a millisecond of work for a software driver, during which its other cores should not stand idle.</summary>
+    private const int TrianglesPerHandOver = 7000;
+
     private const float EmissionLight = 2.5f;
     private const Features SelfLit = Features.Unlit | Features.Flame | Features.Hologram;
 
@@ -44,6 +47,7 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
     public void DrawOpaque(View view)
     {
         Span<MeshDraw> draws = CollectionsMarshal.AsSpan(opaque);
+        int waiting = 0;
         for (int first = 0, next; first < draws.Length; first = next)
         {
             ref MeshDraw draw = ref draws[first];
@@ -52,7 +56,14 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
                     break;
 
             if (first == 0 || !draw.LooksLike(draws[first - 1])) Apply(draw);
+            if (waiting > TrianglesPerHandOver)
+            {
+                shop.HandOver();
+                waiting = 0;
+            }
+
             DrawRun(draw, view, first, next - first);
+            waiting += draw.Mesh.Data.TriangleCount * (next - first);
         }
     }
 
