@@ -8,8 +8,12 @@ public abstract class StereoMarkers : TargetMarkers
         if (ImpFunctions.instance is not { AllowPointerActivation: true }) return;
         if (JetController.instance is { AllowToControlJet: false }) return;
 
+        float reach = Reach(camera, EnemyTag);
         foreach (SceneObject target in SceneObject.AllWithTag(EnemyTag))
+        {
+            if (camera.Transform.DistanceTo(target.Transform) > reach) continue;
             if (TryMark(camera, target, out OnscreenPointerAdjuster? details) && details is not null) Describe(target, details);
+        }
     }
 
     private static void Describe(SceneObject target, OnscreenPointerAdjuster details)

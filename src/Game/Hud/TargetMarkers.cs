@@ -21,6 +21,9 @@ public abstract class TargetMarkers : Component
     /// <summary>A target that is further away gets no frame.</summary>
     public float Range = float.PositiveInfinity;
 
+    /// <summary>Beyond this distance only the nearest target is marked, or the far ones would pile up on the horizon.</summary>
+    public float CrowdRange = float.PositiveInfinity;
+
     private readonly MarkerPool indicatorPool = new();
     private readonly MarkerPool arrowPool = new();
     private Canvas? canvas;
@@ -64,6 +67,15 @@ public abstract class TargetMarkers : Component
     }
 
     protected abstract void Paint(Camera camera);
+
+    /// <summary>The distance up to which the targets of a tag are marked.</summary>
+    protected float Reach(Camera camera, string tag)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (SceneObject target in SceneObject.AllWithTag(tag))
+            nearest = MathF.Min(nearest, camera.Transform.DistanceTo(target.Transform));
+        return MathF.Max(CrowdRange, nearest);
+    }
 
     /// <summary>Puts a marker over the target, raised by a share of the canvas, and says whether the target is in view.</summary>
     protected bool TryMark(Camera camera, SceneObject target, out OnscreenPointerAdjuster? details, float raise = 0)

@@ -12,14 +12,11 @@ public sealed class pointer : TargetMarkers
     private static readonly Colour RingArrowColour = Colour.Bytes(0, 223, 255);
     private static readonly Colour BunkerOutOfRangeColour = new(0, 1, 1);
 
-    /// <summary>Beyond this distance only the nearest target is marked, or the far ones would pile up on the horizon.</summary>
-    public float CrowdRange = float.PositiveInfinity;
-
     private string MarkedTag => PlayState.IsMatch ? Tags.EnemyJet : EnemyTag;
 
     protected override void Paint(Camera camera)
     {
-        float reach = MathF.Max(CrowdRange, NearestDistance(camera.Transform));
+        float reach = Reach(camera, MarkedTag);
         foreach (SceneObject target in SceneObject.AllWithTag(MarkedTag))
         {
             if (camera.Transform.DistanceTo(target.Transform) > reach) continue;
@@ -42,14 +39,6 @@ public sealed class pointer : TargetMarkers
         bool isOutOfRange = CrossHair_Working.instance is { detectedValue: false } aim && aim.CurrentFocusedEnemy == target;
         if (isOutOfRange && placeColour is null) details.ShowOutOfRange(outOfRange);
         else details.ShowDistance(DistanceTo(target, player), placeColour ?? MarkerColours.Hostile);
-    }
-
-    private float NearestDistance(Transform eye)
-    {
-        float nearest = float.PositiveInfinity;
-        foreach (SceneObject target in SceneObject.AllWithTag(MarkedTag))
-            nearest = MathF.Min(nearest, eye.DistanceTo(target.Transform));
-        return nearest;
     }
 
     private void PointAt(Camera camera, SceneObject target)

@@ -25,6 +25,9 @@ public sealed partial class JetController
 
     private const float DeckApproachSpeed = 400;
 
+    // In the stereo view the throttle closes between these two distances from the touchdown.
+    private const float SlowingFrom = 7000, SlowedBy = 1500;
+
     /// <summary>The speed in knots.</summary>
     public float sp;
 
@@ -55,8 +58,14 @@ public sealed partial class JetController
     private float ThrottleSpeed => speedmax * DoubleThrottleVal;
 
     /// <summary>The stereo view has no slider, so it opens the throttle itself wherever the jet has to take off.</summary>
-    private bool NeedsFullThrottle =>
+    private bool SetsOwnThrottle =>
         ControlScheme.IsVr && !IsRefuelling && (Levels.StartsWithTakeOff(PlayState.Level) || PlayState.IsSurvival);
+
+    /// <summary>Full, until the jet comes home to land: with no hand on the lever it would touch down at its top speed.</summary>
+    private float StereoThrottle =>
+        Levels.IsRoundTrip(PlayState.Level) && Mission is { telltoLandOnce: false, LandingPos: { } touchdown }
+            ? float.Lerp(RampLeastThrottle, 1, Calc.SmoothStep(SlowedBy, SlowingFrom, Transform.DistanceTo(touchdown)))
+            : 1;
 
     private bool IsOnGuidedDeckApproach => PlayState.Level is 7 or 9 or 10 or 11
         && LandingUIactivator.instance is { islandingoncarrierspeedup: true } && !jetStopped;
@@ -115,7 +124,7 @@ public sealed partial class JetController
     private void ObeyMission()
     {
         if (HasArrived) (sp, input) = (0, Vector3.Zero);
-        if (NeedsFullThrottle) Throtle.Value = 1;
+        if (SetsOwnThrottle) Throtle.Value = StereoThrottle;
         if (IsOnGuidedDeckApproach) (Throtle.Value, sp, vf_) = (1, DeckApproachSpeed, DeckApproachSpeed);
 
         // A closed throttle stops the jet, even in the air.

@@ -54,5 +54,8 @@ internal static class CampaignScenes
 
         if (Places.AirStartOf(PlayState.Level) is { } inFlight) parts.StartInTheAir(inFlight);
         else parts.StartAt(launchOf(PlayState.Level));
+
+        if (Levels.StartsWithTakeOff(PlayState.Level))
+            parts.Scene.Add("Autopilot route").With(new AutoPilotRoute(new StrikeRoute().MarkFrom));
     }
 }

@@ -7,7 +7,9 @@ internal static class ValleyScene
     {
         scene.Add(Grounds.EndlessLand(Land.Valley));
         parts.Mission.isMountainValleyMission = true;
-        parts.StartInTheAir(Places.AirStartOf(PlayState.Level)
-            ?? throw new InvalidOperationException($"Level {PlayState.Level} has no start in the valley."));
+        StartPlace start = Places.AirStartOf(PlayState.Level)
+            ?? throw new InvalidOperationException($"Level {PlayState.Level} has no start in the valley.");
+        parts.StartInTheAir(start);
+        scene.Add("Autopilot route").With(new AutoPilotRoute(new ValleyRoute(start.Heading).MarkFrom));
     });
 }

@@ -8,8 +8,9 @@ internal static class HudMarkers
     /// <summary>A little beyond the reach of a ground gun. It is no kill, so it gets a warning and no arrow.</summary>
     public const float GunWarningRange = 3500;
 
+    public const float CrowdRange = 8000;
+
     private const float FrameSize = 60, PlaceSize = 32;
-    private const float CrowdRange = 8000;
 
     private static readonly Vector3 NarrowScale = new(1.25f);
 

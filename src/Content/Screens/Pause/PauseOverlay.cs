@@ -16,7 +16,10 @@ internal static class PauseOverlay
         pause.failed = results.Failed(store);
         pause.settings = SettingsDialog.Build(pause);
 
-        scene.Add(Screen(nameof(PauseOverlay), ScreenOrder.PauseAndResults,
+        SceneObject screen = ControlScheme.IsVr
+            ? EyeScreen(nameof(PauseOverlay), ScreenOrder.PauseAndResults, Eye.Both)
+            : Screen(nameof(PauseOverlay), ScreenOrder.PauseAndResults);
+        scene.Add(screen.Holding(
                 PauseMenu.Build(pause), pause.settings.settingsDialouge, NotEnoughCoins(pause), Store(pause, store),
                 pause.complete.Announcement, pause.complete.Details, pause.failed.Announcement, pause.failed.Details,
                 OutOfPilots(pause), CoinsStore.RequestBox(store), bursts, Sounds(pause))
@@ -36,7 +39,7 @@ internal static class PauseOverlay
         store.totalCashText = pause.CashFlasherTopbar!;
         return Dialog("CoinsStoreDialog", "Coins store",
                 CoinsStore.Offer(store), CloseButton(() => pause.coinsStoreScrollView.Hide()))
-            .Inset(top: TopBarHeight).With(new pauseChecking()).Keep(out pause.coinsStoreScrollView);
+            .Inset(top: ControlScheme.IsVr ? 0 : TopBarHeight).With(new pauseChecking()).Keep(out pause.coinsStoreScrollView);
     }
 
     private static SceneObject OutOfPilots(PauseManager pause) => Dialog(nameof(OutOfPilots), "Out of pilots",

@@ -33,7 +33,8 @@ internal static class StereoTargets
         landing = Markers(Tags.LandingPoint, Landing);
         landing.SetShown(Levels.IsLandingPractice(PlayState.Level));
         return EyeScreen($"{eye}Eye", ScreenOrder.Hud - 1, eye)
-            .Holding(Combatants.EnemyTags.Select(tag => Markers(tag, HudMarkers.TargetFrame)))
+            .Holding(Combatants.EnemyTags.Select(tag =>
+                Markers(tag, HudMarkers.TargetFrame).Set<TMarkers>(frames => frames.CrowdRange = HudMarkers.CrowdRange)))
             .Holding(landing, Markers(Tags.IntrusionPoint, Intrusion), Markers(Tags.TutorialRing, Ring))
             .Holding(Markers(Tags.Bunker, HudMarkers.GunWarning).Set<TMarkers>(guns => guns.Range = HudMarkers.GunWarningRange))
             .Holding(LockMark(LockMarks.Cannon, out locks.Aim_ForBullets_VR))

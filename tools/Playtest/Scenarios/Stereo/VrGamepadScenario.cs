@@ -118,12 +118,30 @@ internal sealed class VrGamepadScenario() : StereoScenario("vr-gamepad")
         pilot.LetGo();
     }
 
+    private void UseThePauseMenu()
+    {
+        Seconds(0.5);
+        Proofread("paused");
+        foreach (string control in (string[])["RESUME", "RESTART", "MENU", "BuyFuel"])
+            Expect(Locate(control) is var area && area.X + area.Width < Display.Width / 2, $"{control} to lie within one eye");
+
+        int missiles = Settings.GetInt(Keys.NoOfGuidedMissiles);
+        Settings.SetInt(Keys.TotalCash, PauseManager.MissilesPrice);
+        Click("BuyMissiles");
+        WaitUntil(() => Settings.GetInt(Keys.NoOfGuidedMissiles) == missiles + PauseManager.MissilesInPack);
+        Click("SETTINGS");
+        Seconds(0.5);
+        Proofread("settings");
+        Tap(Key.Escape);
+    }
+
     private void PauseAndLeave()
     {
         Step("Start pauses; one Escape only holds the flight for a moment, and two leave it");
         Seconds(1);
         Tap(PadButton.Start);
         Expect(GameController.isPause);
+        UseThePauseMenu();
         Tap(Key.Escape);
         Expect(!GameController.isPause);
         Tap(Key.Escape);

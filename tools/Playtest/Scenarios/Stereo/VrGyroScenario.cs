@@ -1,3 +1,4 @@
+using Corvane.Playtest.Flying;
 using static Corvane.Playtest.Flying.TestPilot;
 
 namespace Corvane.Playtest.Scenarios.Stereo;
@@ -5,13 +6,8 @@ namespace Corvane.Playtest.Scenarios.Stereo;
 /// <summary>The stereo view with the autopilot flying: the player only turns their head, and the gaze fires.</summary>
 internal sealed class VrGyroScenario() : StereoScenario("vr-gyro")
 {
-    /// <summary>The autopilot's jet is twice as tough, and outlasts the earlier missions however little it does.</summary>
-    private const int DeadlyMission = 18;
-
-    /// <summary>A brisk turn of the head, and a pixel's worth of it, in degrees.</summary>
-    private const float HeadSpeed = 3, DegreesPerPixel = 0.15f;
-
-    private static Transform Head => CameraSwitch.instance!.CockPitCam.Transform;
+    /// <summary>The autopilot's jet is twice as tough, and it takes the flak of this mission to wear it down.</summary>
+    private const int DeadlyMission = 12;
 
     protected override void Play()
     {
@@ -99,24 +95,5 @@ internal sealed class VrGyroScenario() : StereoScenario("vr-gyro")
         Expect(!GameController.isMissionFail);
     }
 
-    /// <summary>Follows the nearest enemy with the head, by dragging with the right button.</summary>
-    private void Gaze(Func<bool> until)
-    {
-        Hold(MouseButton.Right);
-        EachFrame += TurnHead;
-        WaitUntil(until, 300, "the gaze to do its work");
-        EachFrame -= TurnHead;
-        Release(MouseButton.Right);
-    }
-
-    private void TurnHead()
-    {
-        if (CameraSwitch.instance is null || Enemies.FirstOrDefault() is not { } enemy) return;
-
-        Vector3 wanted = Head.Object.Parent!.Transform.InverseTransformDirection(enemy.Transform.Position - Head.Position);
-        Vector3 present = Head.LocalRotation * Vector3.Forward;
-        var turn = new Vector2(Calc.DeltaAngle(BearingOf(present), BearingOf(wanted)),
-            ElevationOf(wanted) - ElevationOf(present));
-        Point(Mouse.Position + Vector2.Clamp(turn, new(-HeadSpeed), new(HeadSpeed)) / DegreesPerPixel);
-    }
+    private void Gaze(Func<bool> until) => new Onlooker(this).Gaze(until);
 }
