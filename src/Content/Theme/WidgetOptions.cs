@@ -7,7 +7,7 @@ public static class WidgetOptions
 {
     extension(SceneObject widget)
     {
-        /// <summary>Hands a part to whoever works it: <c>Value("0").As(out menu.cashText)</c>.</summary>
+        /// <summary>Hands a part to whoever works it: <c>Value("0").As(out menu.menuBarCashTxt)</c>.</summary>
         public SceneObject As<T>([NotNull] out T? part) where T : Component
         {
             part = widget.Part<T>();

@@ -24,7 +24,9 @@ public static class Campaign
     public static int StarsOf(int level) => Calc.Clamp(Settings.GetInt(Keys.LevelStarsKey(level)), 0, MostStars);
 
     public static int StarsFor(int level, int healthPercent) =>
-        Levels.IsLandingPractice(level) || healthPercent >= HealthForThreeStars ? MostStars : healthPercent >= HealthForTwoStars ? 2 : 1;
+        Levels.IsLandingPractice(level) || healthPercent >= HealthForThreeStars ? MostStars
+        : healthPercent >= HealthForTwoStars ? 2
+        : 1;
 
     /// <summary>Opens the first mission and locks the rest.</summary>
     public static void CreateStatuses()

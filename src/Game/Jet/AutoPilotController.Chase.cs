@@ -13,6 +13,9 @@ public sealed partial class AutoPilotController
     private const float OnTargetAngle = 25;
     private const float TurningRoom = 800;
 
+    private const float ShortestClimbPause = 5, LongestClimbPause = 10;
+    private const float ShortestSearchPause = 10, LongestSearchPause = 20;
+
     // Seconds for which the next search turn, and the next climb or dive, are held off.
     private float timerToRotate, timeToUpDown;
 
@@ -55,7 +58,7 @@ public sealed partial class AutoPilotController
 
     private void HoldHeight()
     {
-        timeToUpDown = Rng.Range(5f, 10f);
+        timeToUpDown = Rng.Range(ShortestClimbPause, LongestClimbPause);
         y = y.EasedTo(0, LevellingRate);
     }
 
@@ -64,7 +67,7 @@ public sealed partial class AutoPilotController
     {
         if (AngleOff(target) < onTargetAngle)
         {
-            timerToRotate = Rng.Range(10f, 20f);
+            timerToRotate = Rng.Range(ShortestSearchPause, LongestSearchPause);
             FlyStraight();
         }
         else if (HasRunOut(ref timerToRotate) && Transform.DistanceTo(target) > turningRoom)

@@ -3,6 +3,7 @@ namespace Corvane.Game.Jet;
 // What is seen of the flight on the jet itself. Nothing here changes its speed or its course.
 public sealed partial class JetController
 {
+    private const int BarrelRollOneIn = 4;
     private const float ShadowHeight = 85;
     private const float ExhaustIdleSize = 8, ExhaustGrowth = 6, ExhaustSpeed = 12;
     private const float RollingStick = 0.2f;
@@ -55,7 +56,7 @@ public sealed partial class JetController
     public void BarrelRoleScenario()
     {
         if (Mission.isMountainValleyMission) return;
-        BarrelRoleNow &= Rng.Range(0, 4) == 1;
+        BarrelRoleNow &= Rng.Range(0, BarrelRollOneIn) == 1;
         CallAfter(RollReviewSeconds, BarrelRoleScenario);
     }
 

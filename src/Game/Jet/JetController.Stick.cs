@@ -3,6 +3,7 @@ namespace Corvane.Game.Jet;
 // Where the stick comes from: the player's control scheme, the autopilot, or the script that ends a won mission.
 public sealed partial class JetController
 {
+    private const int RightBreakOneIn = 3;
     private const float GamepadTurnGain = 0.4f;
     private const float TiltGain = 1.3f;
     private const float ClampedAboveHeight = 25;
@@ -119,7 +120,7 @@ public sealed partial class JetController
 
     private void ChooseTurnAway()
     {
-        bool breaksRight = Rng.Range(0, 3) == 2;
+        bool breaksRight = Rng.Range(0, RightBreakOneIn) == RightBreakOneIn - 1;
         (RandomX, RandomY) = (breaksRight ? TurnAwayStick : -TurnAwayStick, -TurnAwayStick);
     }
 

@@ -69,8 +69,11 @@ public sealed class MissionMapTests() : FrontendTest(SceneNames.Level5)
         Assert.Equal(Campaign.Locked, Settings.GetString(Keys.LevelStatusKey(Levels.LastMission)));
     }
 
-    private static MissionDetails Pin() =>
-        new(Widget(), "Title", "Briefing", "Task") { UnLockBtnLvlItemsGroup = Dialog(), LevelClearedStarGroup = [Widget(), Widget(), Widget()] };
+    private static MissionDetails Pin() => new(Widget(), "Title", "Briefing", "Task")
+    {
+        UnLockBtnLvlItemsGroup = Dialog(),
+        LevelClearedStarGroup = [Widget(), Widget(), Widget()],
+    };
 
     private void OpenMap() => Open(SceneNames.MissionSelection, scene => map = scene.Add("Map").Add(new NewMissionSelection
     {

@@ -91,7 +91,9 @@ internal abstract partial class Scenario
             .LastOrDefault(owner => owner is not null && controls.Contains(owner));
 
     private static string KeyOf(Text text) =>
-        text.Get<LocalizationUIText>() is { } words && LocalizationManager.Translate(words.key) == text.Value ? words.key : text.Value;
+        text.Get<LocalizationUIText>() is { } words && LocalizationManager.Translate(words.key) == text.Value
+            ? words.key
+            : text.Value;
 
     private static IEnumerable<SceneObject> Lineage(SceneObject innermost)
     {

@@ -5,7 +5,9 @@ internal static class SpeedStreaks
 {
     private const float Lead = 150, Speed = 420;
 
-    public static SceneObject Build() => new SceneObject("Speed streaks").At(0, 0, Lead).Turned(0, 180, 0).With(new ParticleEmitter
+    public static SceneObject Build() => new SceneObject("Speed streaks").At(0, 0, Lead).Turned(0, 180, 0).With(Streaks());
+
+    private static ParticleEmitter Streaks() => new()
     {
         Material = EffectMaterials.Glow,
         LocalSpace = true,
@@ -18,5 +20,5 @@ internal static class SpeedStreaks
         StartSize = 0.22f,
         Stretch = 0.04f,
         Colours = new((0, Colour.White.WithAlpha(0)), (0.7f, Colour.White.WithAlpha(0.3f)), (1, Colour.White.WithAlpha(0.15f))),
-    });
+    };
 }

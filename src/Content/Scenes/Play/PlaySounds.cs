@@ -22,7 +22,7 @@ internal static class PlaySounds
         manager.Object.Add(Loop(CockpitSounds.LowHeight, AlarmLevel)).Enabled = false;
 
         // The tutorial's rules find their beeper by its name, to stop it.
-        string beeper = PlayState.IsTutorial ? ObjectNames.TutorialBeeper : "BeepingGO";
+        string beeper = PlayState.IsTutorial ? ObjectNames.TutorialBeeper : ObjectNames.FuelBeeper;
         manager.beepingGO = scene.Add(Alarm(beeper, CockpitSounds.Beeper))
             .Holding(Alarm("Eject alarm", CockpitSounds.MissileWarning));
     }

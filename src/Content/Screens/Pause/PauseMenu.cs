@@ -56,8 +56,8 @@ internal static partial class PauseMenu
         Heading("Supplies").Led(Icons.Cart, Palette.Amber).Aligned(Align.Start),
         Row(Offer("BuyRounds", Icons.Cannon, "Cannon rounds", Digits.Gain(PauseManager.RoundsInPack), PauseManager.RoundsPrice,
                 pause.btnBulletsPurchasingHandler),
-            Offer("BuyMissiles", Icons.Missile, "Guided missiles", Digits.Gain(PauseManager.MissilesInPack), PauseManager.MissilesPrice,
-                pause.btnMissilesPurchasingHandler),
+            Offer("BuyMissiles", Icons.Missile, "Guided missiles", Digits.Gain(PauseManager.MissilesInPack),
+                PauseManager.MissilesPrice, pause.btnMissilesPurchasingHandler),
             Offer("BuyFlares", Icons.Flare, "Flares", Digits.Gain(PauseManager.FlaresInPack), PauseManager.FlaresPrice,
                 pause.btnFlaresPurchasingHandler),
             Offer("BuyFuel", Icons.Fuel, "Fuel", "100%", PauseManager.FuelPrice, pause.btnFuelPurchasingHandler)

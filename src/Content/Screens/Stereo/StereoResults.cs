@@ -26,7 +26,8 @@ internal static class StereoResults
     }
 
     private static SceneObject Failed() => Sheet("StereoFailed", "Mission Failed", Icons.Skull, Palette.Danger,
-        Line(ObjectNames.FailureTargetsRow, "Targets", Value()), Line(ObjectNames.FailureAwardRow, "Targets award", Price()), Divider(),
+        Line(ObjectNames.FailureTargetsRow, "Targets", Value()),
+        Line(ObjectNames.FailureAwardRow, "Targets award", Price()), Divider(),
         Total(ObjectNames.FailureTotalRow));
 
     private static SceneObject DemoComplete(GameController mission) => Sheet("StereoComplete", "Mission Complete", Icons.Trophy,

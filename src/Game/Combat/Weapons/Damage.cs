@@ -3,6 +3,7 @@ namespace Corvane.Game.Combat.Weapons;
 /// <summary>Decides what follows when a bullet or a missile touches something. The shot's tag says which it is.</summary>
 public sealed partial class Damage : DamageBase
 {
+    private const int FirstMidCampaignLevel = 9, LastMidCampaignLevel = 14;
     private const int MidCampaignMissileDamage = 100;
     private const int BulletOnCarrierDamage = 6;
     private const int ChaseJetBurstsHitPoints = 5;
@@ -57,7 +58,7 @@ public sealed partial class Damage : DamageBase
 
     private void AdjustDamageTo(SceneObject other)
     {
-        bool midCampaign = PlayState.Level is >= 9 and <= 14 && !PlayState.InMultiPlayerScene;
+        bool midCampaign = PlayState.Level is >= FirstMidCampaignLevel and <= LastMidCampaignLevel && !PlayState.InMultiPlayerScene;
         if (midCampaign && other.Tag == Tags.EnemyJet && Name.Contains(ObjectNames.GuidedMissile))
             Damage = MidCampaignMissileDamage;
         if (IsBullet && other.Tag == Tags.CarrierShipEnemy) Damage = BulletOnCarrierDamage;
