@@ -14,7 +14,7 @@ public sealed class TreesOnOff : Component
     /// <summary>A particle cloud named "CloudMobile". It leaves the patch for the whole of its lap.</summary>
     public SceneObject? Clouds_;
 
-    /// <summary>The first patch only: a backdrop named "SkyBoxMine" that is renewed each lap, and its place.</summary>
+    /// <summary>The first patch only: a backdrop that is renewed each lap, and its place.</summary>
     public Template? SkyBox_;
 
     public Transform? SkyBoxInitPos_;

@@ -9,6 +9,7 @@ public sealed class WeaponController : Component
     private const float MissileHoldSeconds = 10;
     private const float SecondaryWeaponSeconds = 10;
     private const float SlowestFiringRate = 0.5f;
+    private const int FewestGunSeconds = 15, MostGunSeconds = 40, FewestVrGunSeconds = 180, MostVrGunSeconds = 240;
 
     /// <summary>Whether the opening truce is over, and enemies may fire missiles.</summary>
     public static bool startupdelaymissileLaunch;
@@ -19,7 +20,8 @@ public sealed class WeaponController : Component
     public int CurrentWeapon;
     public bool isAllowMissileFire = true;
 
-    private static int GunSeconds => ControlScheme.IsVr ? Rng.Range(180, 240) : Rng.Range(15, 40);
+    private static int GunSeconds =>
+        ControlScheme.IsVr ? Rng.Range(FewestVrGunSeconds, MostVrGunSeconds) : Rng.Range(FewestGunSeconds, MostGunSeconds);
 
     private static bool SkyIsClearOfMissiles =>
         ImpFunctions.instance is { isDelayNextEnemyMissileFire: false }
