@@ -1,3 +1,4 @@
+using Corvane.Content.Models.Canyon;
 using Corvane.Content.Models.Surface;
 using Corvane.Content.Models.Surface.Ships;
 using static Corvane.Content.Scenes.Front.Stages.Actors;
@@ -8,6 +9,8 @@ namespace Corvane.Content.Scenes.Front.Stages;
 internal static class Dioramas
 {
     private const int Crimson = 5, Racer = 6, Tiger = 4, Patriot = 10, Aurora = 13;
+
+    private static readonly CanyonWalls FirstBend = new(Reach.Lap[0]), SecondBend = new(Reach.Lap[1]);
 
     public static readonly Diorama Patrol = new(
         "Patrol", Weather.Day, Place: new(0, 800, 0), Heading: 10, Eye: new(-17, 7, -25), Focus: new(1, -1, 8),
@@ -69,13 +72,13 @@ internal static class Dioramas
         OpenSky.Scenery);
 
     public static readonly Diorama Duel = new(
-        "Duel", Weather.Day, new(-1400, 420, 900), Heading: 0, Eye: new(4, 9, -33), Focus: new(0, 3, 10),
+        "Duel", Weather.Canyon, Reach.Lap[0].At(200, 0, 380), Heading: -18, Eye: new(4, 9, -33), Focus: new(0, 3, 10),
         () =>
         [
             Jet(2).At(0, -1, 0).Turned(-6, -4, -38), Enemy(EnemyJetType.Marauder).At(-3, 13, 44).Turned(-18, 14, -55),
             Missile().At(-5, 5, 22).Turned(-18, 3, 0).Scaled(1.5f),
         ],
-        Archipelago)
+        Canyon)
     { Roll = -16 };
 
     public static readonly Diorama Rivals = new(
@@ -86,6 +89,12 @@ internal static class Dioramas
             Jet(9, Patriot).At(1, -3, 8).Turned(6, -38, -40).Smoking(Colour.Hex(0x50A8FF)),
         ],
         OpenSky.Scenery);
+
+    private static SceneObject[] Canyon() =>
+    [
+        Sea.Patch(), FirstBend.Build(),
+        SecondBend.Build().At(Reach.OnLap(Reach.Length, 0, 0)).Turned(0, Reach.Lap[0].Turn, 0),
+    ];
 
     private static SceneObject[] Archipelago() =>
     [
