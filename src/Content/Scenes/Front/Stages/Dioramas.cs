@@ -92,7 +92,7 @@ internal static class Dioramas
 
     private static SceneObject[] Canyon() =>
     [
-        Sea.Patch(), FirstBend.Build(),
+        new SceneObject("River").With(new SeaRenderer { Material = Sea.RiverWater() }), FirstBend.Build(),
         SecondBend.Build().At(Reach.OnLap(Reach.Length, 0, 0)).Turned(0, Reach.Lap[0].Turn, 0),
     ];
 
