@@ -120,6 +120,9 @@ internal sealed class ViewRenderer
         sky.DrawAboveHorizon(lighting.Air.Sky);
         shop.HandOver();
         shadow.Draw();
+
+        // The first reader of the shadow map waits for all that has been handed over, which had better not include the sea.
+        if (shadow.IsCast) gl.Finish();
         BeginTarget();
         if (sea.Draw(engine, view, shadow)) shop.HandOver();
         meshes.DrawOpaque(view);

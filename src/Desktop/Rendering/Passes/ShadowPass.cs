@@ -46,15 +46,16 @@ internal sealed class ShadowPass
     /// <summary>To the map's u and v, and a depth that is 1 on the casters' sunny side and 0 on their far side.</summary>
     public Matrix4x4 Projection { get; private set; }
 
+    public bool IsCast => casters.Count > 0;
     public float Strength { get; private set; }
     public float DepthSpan => 2 * radius / Reach;
 
-    public bool ReachesDownTo(float height) => casters.Count > 0 && centre.Y - height < Reach * toSun.Y + radius;
+    public bool ReachesDownTo(float height) => IsCast && centre.Y - height < Reach * toSun.Y + radius;
 
     public bool Reaches(Vector3 place, float placeRadius)
     {
         float behind = Calc.Clamp(Vector3.Dot(centre - place, toSun), 0, Reach);
-        return casters.Count > 0 && Vector3.Distance(centre - toSun * behind, place) < radius + placeRadius;
+        return IsCast && Vector3.Distance(centre - toSun * behind, place) < radius + placeRadius;
     }
 
     public void Gather(Engine engine, View view, Vector3 sunDirection)
