@@ -12,7 +12,7 @@ public abstract class MatchTest : FlightTest
 
     protected MatchTest() : this(new MemoryNetwork()) { }
 
-    /// <param name="elsewhere">Another address of ours, on a network that the others do not share; the system lists it last.</param>
+    /// <param name="elsewhere">Another address of ours, on a network that the others do not share. It is listed last.</param>
     protected MatchTest(string elsewhere) : this(new MemoryNetwork(), elsewhere) { }
 
     private MatchTest(MemoryNetwork network, string? elsewhere = null)
@@ -127,8 +127,9 @@ public abstract class MatchTest : FlightTest
     {
         public string Name => network.Name;
 
-        public IReadOnlyList<string> Addresses(AddressFamily family) =>
-            elsewhere is null || family != AddressFamily.InterNetwork ? network.Addresses(family) : [.. network.Addresses(family), elsewhere];
+        public IReadOnlyList<string> Addresses(AddressFamily family) => elsewhere is null || family != AddressFamily.InterNetwork
+            ? network.Addresses(family)
+            : [.. network.Addresses(family), elsewhere];
 
         public IUdpSocket? Open(int port) => network.Open(port);
     }

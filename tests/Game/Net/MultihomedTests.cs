@@ -15,7 +15,7 @@ public sealed class MultihomedTests() : MatchTest(Elsewhere)
         Match.ConfirmClient();
 
         Assert.Equal(Peer.Us, Match.my_IpAddress);
-        Assert.Equal([$"Acknowledge_1_{Ann.Address}", $"PlayersJoined_{Peer.Us}-0-Falcon-0-{Health}-0-0000000000{Entry(Ann.Address, 1)}"],
-            Ann.Texts());
+        string list = $"PlayersJoined_{Peer.Us}-0-Falcon-0-{Health}-0-0000000000{Entry(Ann.Address, 1)}";
+        Assert.Equal([$"Acknowledge_1_{Ann.Address}", list], Ann.Texts());
     }
 }
