@@ -20,6 +20,15 @@ public abstract class UdpListener : Component
 
     public int Waiting => fromPeers.Count + fromStrangers.Count;
 
+    /// <summary>The datagrams taken from the port so far.</summary>
+    public long Arrived { get; private set; }
+
+    /// <summary>Those of them that made room in a full queue.</summary>
+    public long Shed { get; private set; }
+
+    /// <summary>Those that were handed over.</summary>
+    public long Delivered { get; private set; }
+
     protected abstract int Port { get; }
 
     protected abstract bool IsPeer(string address);
@@ -29,7 +38,10 @@ public abstract class UdpListener : Component
     protected void DeliverOne()
     {
         TakeIn();
-        if (fromPeers.TryDequeue(out Datagram next) || fromStrangers.TryDequeue(out next)) Deliver(next);
+        if (!fromPeers.TryDequeue(out Datagram next) && !fromStrangers.TryDequeue(out next)) return;
+
+        Delivered++;
+        Deliver(next);
     }
 
     protected override void OnEnable() => Bind();
@@ -53,10 +65,11 @@ public abstract class UdpListener : Component
     {
         for (int i = 0; i < IntakeLimit && socket is not null && socket.TryReceive(out Datagram datagram); i++)
         {
+            Arrived++;
             if (datagram.Bytes.Length is 0 or > LongestDatagram || datagram.Address.Length == 0) continue;
 
             Queue<Datagram> queue = IsPeer(datagram.Address) ? fromPeers : fromStrangers;
-            if (queue.Count == QueueLimit) queue.Dequeue();
+            if (queue.Count == QueueLimit && queue.TryDequeue(out _)) Shed++;
             queue.Enqueue(datagram);
         }
     }

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.Net;
@@ -11,7 +12,11 @@ public abstract class MatchTest : FlightTest
 
     protected MatchTest() : this(new MemoryNetwork()) { }
 
-    private MatchTest(MemoryNetwork network) : base(new Host { Network = network.Join(Peer.Us) })
+    /// <param name="elsewhere">Another address of ours, on a network that the others do not share. It is listed last.</param>
+    protected MatchTest(string elsewhere) : this(new MemoryNetwork(), elsewhere) { }
+
+    private MatchTest(MemoryNetwork network, string? elsewhere = null)
+        : base(new Host { Network = new Multihomed(network.Join(Peer.Us), elsewhere) })
     {
         Network = network;
         (Ann, Bob, Cyd, Stranger) = (Device(3), Device(4), Device(5), Device(66));
@@ -115,6 +120,18 @@ public abstract class MatchTest : FlightTest
                 room_list_btn = new("Room", RoomLine),
             },
         };
+    }
+
+    /// <summary>A device with a second address, which nobody in the room can reach.</summary>
+    private sealed class Multihomed(INetwork network, string? elsewhere) : INetwork
+    {
+        public string Name => network.Name;
+
+        public IReadOnlyList<string> Addresses(AddressFamily family) => elsewhere is null || family != AddressFamily.InterNetwork
+            ? network.Addresses(family)
+            : [.. network.Addresses(family), elsewhere];
+
+        public IUdpSocket? Open(int port) => network.Open(port);
     }
 
     private static SceneObject RoomLine()

@@ -32,6 +32,20 @@ public sealed class RemoteTests : EngineTest
         Assert.False(phone.widgets.nextBtn.Interactable || phone.connected_bool);
     }
 
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "Connect" })]
+    public void TheLastTvIsCalledBackByItsBeaconOnlyWhenThePlayerAsksForThat(bool autoConnects, string[] asked)
+    {
+        Settings.SetString(Keys.ServerName, tv.Address);
+        if (autoConnects) Settings.SetInt(Keys.AutoConnect, 0);
+        OpenScreen();
+        Hear(tv, Beacon);
+
+        Assert.Equal(asked, tv.Texts().Take(1));
+        Assert.Equal(1, phone.ListedTvs);
+    }
+
     [Fact]
     public void TheControlsAreStreamedWithAnAlternatingBit()
     {

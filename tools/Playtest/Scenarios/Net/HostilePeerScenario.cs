@@ -4,18 +4,20 @@ using Corvane.Playtest.Flying;
 namespace Corvane.Playtest.Scenarios.Net;
 
 /// <summary>
-/// Over a hundred thousand bad datagrams, in the lobby and in flight. Strangers change nothing in the room, and not even a
-/// player of the room causes an error.
+/// Over a hundred thousand bad datagrams, each read by the game, in the lobby and in flight; then a rush that it must shed.
+/// Strangers change nothing in the room, and not even a player of the room causes an error.
 /// </summary>
 internal sealed class HostilePeerScenario() : MatchScenario("hostile-peer")
 {
     private const int Strangers = 40;
-    private const int PerStage = 20_000;
+    private const int InTheLobby = 24_000, InFlight = 15_000, Rush = 20_000, LeastRead = 100_000;
+    private const int Burst = 100;
     private const long MostGrowth = 16 << 20;
 
     private readonly Forger forger = new("192.168.0.3", "192.168.0.4", "192.168.0.100");
     private ScriptedPeer[] strangers = [];
     private Rival ann = null!, bob = null!;
+    private long forged, examined, handled, shed, mostGrowth;
 
     /// <summary>All that a stranger must not be able to change.</summary>
     private static string Room => string.Join(' ',
@@ -32,6 +34,9 @@ internal sealed class HostilePeerScenario() : MatchScenario("hostile-peer")
         BesiegeOurRoom();
         BesiegeAnothersRoom();
         BeBetrayed();
+        Step($"{forged} forged datagrams: {examined} read in turn, {handled} dispatched, {shed} shed in the rush;"
+            + $" the heap grew by {mostGrowth >> 10} KiB at most");
+        Expect(examined >= LeastRead, "a hundred thousand forgeries read in turn");
     }
 
     private void LoseThePort()
@@ -51,7 +56,7 @@ internal sealed class HostilePeerScenario() : MatchScenario("hostile-peer")
     {
         Step("strangers, on the page of rooms");
         Click("Join a room");
-        FloodFromOutside();
+        FloodFromOutside(InTheLobby);
         ExpectNoText("Wants to Connect");
         Shot("forged rooms");
         WaitUntil(() => Match.Rooms.All.Count == 0, 10, "the forged rooms to run out");
@@ -74,7 +79,7 @@ internal sealed class HostilePeerScenario() : MatchScenario("hostile-peer")
         ExpectEqual(Us, Match.my_IpAddress);
 
         Step("strangers, while we host");
-        FloodFromOutside();
+        FloodFromOutside(InTheLobby);
         Seconds(8);
         Click("Close the room");
         WaitUntil(() => Match.Rooms.All.Count == 0, 10, "the forged rooms to run out");
@@ -85,13 +90,13 @@ internal sealed class HostilePeerScenario() : MatchScenario("hostile-peer")
         Step("strangers, while we are a guest");
         Click("Join a room");
         JoinAnn($"_{bob.Address}-2-Orrick-77-1000-0-9999999999_192.168.0.5-7-Aurex-9-1000-0-0_192.168.0.6-1-Aurex-9-1000-0-0");
-        FloodFromOutside();
+        FloodFromOutside(InTheLobby);
 
         Step("strangers, in flight");
         ann.Say("GameStart", "GameStart");
         ExpectEqual(2, Proxies.Length, "the others' jets, after two starts and a list with two bad entries");
         Pilot.Keep(() => Pilot.SteerLevel(TestPilot.Heading + 10, 2000));
-        FloodFromOutside();
+        FloodFromOutside(InFlight);
 
         Step("a hit that would heal, and places that are none");
         string before = Room;
@@ -115,13 +120,13 @@ internal sealed class HostilePeerScenario() : MatchScenario("hostile-peer")
             Pilot.SteerLevel(TestPilot.Heading + 10, 2000);
             Pilot.Shoot(Proxies[0]);
         });
-        Flood([ann, bob], perFrame: 4, datagram => !EndsTheMatch(datagram));
+        Flood([ann, bob], InFlight, datagram => !EndsTheMatch(datagram));
         Shot("betrayed");
         Expect(Proxies.Length == 2 && Proxies.All(proxy => float.IsFinite(proxy.Transform.Position.Length())), "sound proxies");
 
-        Step("and with those too");
+        Step("and with those too, faster than they can be read");
         Pilot.LetGo();
-        Flood([ann, bob], perFrame: 20, _ => true);
+        Flood([ann, bob], Rush, _ => true, perFrame: 20);
     }
 
     private void JoinAnn(string others)
@@ -132,30 +137,57 @@ internal sealed class HostilePeerScenario() : MatchScenario("hostile-peer")
         ExpectText("Waiting for the host to start...");
     }
 
-    private void FloodFromOutside()
+    private void FloodFromOutside(int count)
     {
         string before = Room;
-        Flood(strangers, perFrame: 10, _ => true);
+        Flood(strangers, count, _ => true);
         ExpectEqual(before, Room);
     }
 
-    private void Flood(ScriptedPeer[] senders, int perFrame, Func<byte[], bool> isSent)
+    /// <summary>
+    /// Sends so many forgeries. By default the game reads each burst to the end before the next goes; given a pace, it is
+    /// sent more than it can read, and must shed the rest.
+    /// </summary>
+    private void Flood(ScriptedPeer[] senders, int count, Func<byte[], bool> isSent, int? perFrame = null)
     {
+        UdpListener listener = Match.receiver_;
+        WaitUntil(() => listener.Waiting == 0, what: "what came before to be read");
+        (long arrived, long dispatched, long dropped) = (listener.Arrived, listener.Delivered, listener.Shed);
         long memory = GC.GetTotalMemory(forceFullCollection: true);
-        for (int sent = 0; sent < PerStage;)
+        for (int sent = 0; sent < count;)
         {
-            byte[] datagram = forger.Next();
-            if (!isSent(datagram)) continue;
+            long before = listener.Arrived;
+            int burst = Math.Min(perFrame ?? Burst, count - sent);
+            for (int inBurst = 0; inBurst < burst;)
+            {
+                byte[] datagram = forger.Next();
+                if (!isSent(datagram)) continue;
 
-            forger.Any(senders).Send(datagram);
-            if (++sent % perFrame != 0) continue;
+                forger.Any(senders).Send(datagram);
+                inBurst++;
+            }
 
+            sent += burst;
             Frames(1);
-            Expect(Match.receiver_.Waiting <= 2 * UdpListener.QueueLimit && Match.Rooms.All.Count <= RoomList.Limit,
-                "bounded lists");
+            Expect(listener.Waiting <= 2 * UdpListener.QueueLimit && Match.Rooms.All.Count <= RoomList.Limit, "bounded lists");
+            if (perFrame is null) WaitUntil(() => listener.Arrived - before >= burst && listener.Waiting == 0, 5, "a burst read");
         }
 
-        Within(6, () => Match.receiver_.Waiting == 0);
-        ExpectBetween(long.MinValue, MostGrowth, GC.GetTotalMemory(forceFullCollection: true) - memory, "the growth of the heap");
+        Within(6, () => listener.Waiting == 0);
+        forged += count;
+        handled += listener.Delivered - dispatched;
+        if (perFrame is null)
+        {
+            ExpectBetween(count, 2L * count, listener.Arrived - arrived, "the datagrams that reached the port, ours among them");
+            ExpectEqual(dropped, listener.Shed, "the datagrams shed while there was time to read them");
+            examined += count;
+        }
+        else
+        {
+            shed += listener.Shed - dropped;
+        }
+
+        mostGrowth = Math.Max(mostGrowth, GC.GetTotalMemory(forceFullCollection: true) - memory);
+        ExpectBetween(long.MinValue, MostGrowth, mostGrowth, "the growth of the heap");
     }
 }
