@@ -27,7 +27,7 @@ internal sealed class ResultsScenario : Scenario
         if (tool == Tool.Keys) Resize(1024, 768);
         Settings.SetInt(Keys.PilotBought, 1);
         Settings.SetFlag(Keys.CanShowFirstTimeAdsNow, true);
-        pilot = new TestPilot(this);
+        pilot = new TestPilot(this) { UsesKeys = tool != Tool.Pad };
 
         WinAndGoOn();
         EjectAndRestart();

@@ -11,8 +11,8 @@ internal sealed class DefeatScenario() : Scenario("defeat")
     private const int LandingMission = 3, ValleyMission = 5, PirateMission = 9, SwarmMission = 10;
     private const float ThirstyHeight = 2400;
 
-    /// <summary>Long enough to overfly a runway or to meet every enemy; a jet on its deck needs no such time.</summary>
-    private const double IdleFlight = 240, IdleOnDeck = 20;
+    /// <summary>Long enough to overfly a runway, to meet every enemy, or to let them come to a jet left on its deck.</summary>
+    private const double IdleSeconds = 240;
 
     private TestPilot pilot = null!;
 
@@ -126,7 +126,7 @@ internal sealed class DefeatScenario() : Scenario("defeat")
         Settings.SetInt(Keys.PilotBought, Pilots);
         Begin(level);
         pilot.GetReady();
-        Within(Levels.StartsWithTakeOff(level) ? IdleOnDeck : IdleFlight, () =>
+        Within(IdleSeconds, () =>
         {
             // A help card that stopped the clock would make any mission look safe.
             if (Clock.Rate == 0) Tap(Key.Enter, 0.1);
