@@ -29,9 +29,9 @@ internal static class Prompts
         Row(way.Arrows.Select(arrow => Cap(KeyNames.Of(arrow), isLit: arrow == way.Arrow))).Spaced(8),
         Stick(PadButton.LeftStick, way.Push)));
 
-    /// <summary>A drag with the left mouse button, for which the left stick can stand in.</summary>
+    /// <summary>A drag with the left mouse button, for which the arrow key or the left stick can stand in.</summary>
     public static SceneObject Drag(Steering steering) => ByInversion(steering, way => ByDevice(
-        Row(MouseStroke(LeftMouseButton, way.Push), Icon(KeyNames.Of(way.Arrow).Icon!, 28, Palette.Amber)).Spaced(0),
+        Row(MouseStroke(LeftMouseButton, way.Push), Cap(KeyNames.Of(way.Arrow))).Spaced(8),
         Stick(PadButton.LeftStick, way.Push)));
 
     public static SceneObject Look() => Captioned("Look around", ByDevice(

@@ -34,11 +34,12 @@ internal static class StereoLessons
     }
 
     // The rules show a course's panel for an instant only, so the course carries the same card for as long as it lasts.
+    // The head turns as the view does elsewhere: by the right mouse button, the number pad or the right stick.
     private static SceneObject ForGyroscope(Syllabus syllabus, GamePlayHelpNew rules)
     {
         SceneObject Lesson(int number, HelpCard card, SceneObject course, out SceneObject panel)
         {
-            SceneObject Card() => syllabus.Lesson(number, card.Stereo(Prompts.Watch(Icons.Headset, "Look around")));
+            SceneObject Card() => syllabus.Lesson(number, card.Stereo(Prompts.Look()));
             course.AddChild(ForBothEyes("CourseCard", Card()));
             return HelpCard.Framed(Card(), out panel);
         }
