@@ -16,6 +16,7 @@ internal sealed unsafe class FlightProbe : Component
     /// <summary>As long as the pad holds its stick over, in real time.</summary>
     public const float PushSeconds = 1.5f;
 
+    // SIGUSR1, as Linux numbers it; the test of the real window runs there alone.
     private const PosixSignal PushSignal = (PosixSignal)10;
 
     private static volatile bool isPushAsked;
