@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Corvane.Playtest;
 using Corvane.Playtest.Scenarios;
 
@@ -7,6 +8,7 @@ namespace Corvane.Tests.Desktop;
 [Trait("Kind", "Slow")]
 public sealed class RealWindowTests : IDisposable
 {
+    private const string Window = "search --sync --name ^Corvane.Skies$";
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     private readonly ScratchFolder scratch = new();
@@ -56,6 +58,38 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public async Task TheKeysAPadAndTheMouseWheelFlyTheJet()
+    {
+        using var flight = await Fly("tilt");
+
+        int heading = flight.Read(FlightProbe.Heading);
+        await Xdotool("keydown Right");
+        await flight.Until(() => Turn(heading, flight.Read(FlightProbe.Heading)) > 30, "the keys to turn it right");
+        await Xdotool("keyup Right");
+        await Task.Delay(TimeSpan.FromSeconds(2), TestContext.Current.CancellationToken);
+
+        heading = flight.Read(FlightProbe.Heading);
+        flight.Game.Signal("USR1");
+        await flight.Until(() => Turn(heading, flight.Read(FlightProbe.Heading)) < -30, "the pad to turn it left");
+        await Task.Delay(TimeSpan.FromSeconds(FlightProbe.PushSeconds + 1), TestContext.Current.CancellationToken);
+
+        int knots = flight.Read(FlightProbe.Knots);
+        await Xdotool($"{Window} mousemove --window %1 640 360 click --repeat 10 --delay 30 5");
+        await flight.Until(() => flight.Read(FlightProbe.Knots) < knots - 300, "the wheel to throttle it back");
+    }
+
+    [Fact]
+    public async Task UnderTouchADragWithTheMouseFliesTheJet()
+    {
+        using var flight = await Fly("touch");
+
+        int heading = flight.Read(FlightProbe.Heading);
+        IEnumerable<string> drag = Enumerable.Repeat("mousemove_relative 6 0 sleep 0.02", 60);
+        await Xdotool($"{Window} mousemove --window %1 400 360 mousedown 1 {string.Join(' ', drag)} mouseup 1");
+        await flight.Until(() => Turn(heading, flight.Read(FlightProbe.Heading)) > 10, "the drag to turn it right");
+    }
+
+    [Fact]
     public async Task EnterAloneLeadsFromTheFirstLaunchToTheMainMenu()
     {
         string path = scratch.File("corvane-skies/settings.json");
@@ -102,6 +136,25 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("needs a display", Assert.Single(output.Trim().Split('\n')));
     }
 
+    /// <summary>Degrees turned to the right, the short way round.</summary>
+    private static float Turn(int from, int to) => Calc.DeltaAngle(from, to);
+
+    /// <summary>Opens the sea under a scheme, confirms the "ready?" card and waits until the jet is the player's.</summary>
+    private async Task<Flight> Fly(string scheme)
+    {
+        string path = scratch.File($"{scheme}.json");
+        string[] arguments = ["open", FlightProbe.SceneName, "--level", "2", "--scheme", scheme, "--settings", path];
+        var flight = new Flight(new ChildProcess(ChildProcess.Playtest, arguments, environment), path);
+        await Xdotool($"{Window} windowfocus --sync");
+        using var timer = new CancellationTokenSource(Limit);
+        while (flight.Read(FlightProbe.Flying) != 1)
+        {
+            await Xdotool("key Return");
+            await Task.Delay(500, timer.Token);
+        }
+        return flight;
+    }
+
     private static async Task Until(Func<bool> condition)
     {
         using var timer = new CancellationTokenSource(Limit);
@@ -113,5 +166,31 @@ public sealed class RealWindowTests : IDisposable
         using var tool = new ChildProcess("xdotool", command.Split(' '), environment);
         var (exitCode, output) = await tool.Finish(Limit);
         Assert.True(exitCode == 0, output);
+    }
+
+    /// <summary>The game, flying, and what it writes down of its jet.</summary>
+    private sealed class Flight(ChildProcess game, string path) : IDisposable
+    {
+        public ChildProcess Game => game;
+
+        public int Read(string key)
+        {
+            if (!File.Exists(path)) return int.MinValue;
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            return document.RootElement.TryGetProperty("ints", out JsonElement ints)
+                && ints.TryGetProperty(key, out JsonElement value) ? value.GetInt32() : int.MinValue;
+        }
+
+        public async Task Until(Func<bool> condition, string what)
+        {
+            using var timer = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            while (!condition())
+            {
+                if (timer.IsCancellationRequested) Assert.Fail($"Waited in vain for {what}.");
+                await Task.Delay(50, CancellationToken.None);
+            }
+        }
+
+        public void Dispose() => game.Dispose();
     }
 }

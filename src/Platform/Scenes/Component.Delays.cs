@@ -15,6 +15,9 @@ public abstract partial class Component
 
     public bool IsCallPending(Action method) => Scheduler.IsPending(this, method);
 
+    /// <summary>How many calls of a method wait, for the tests that make sure that they do not pile up.</summary>
+    internal int PendingCalls(Action method) => Scheduler.CountPending(this, method);
+
     /// <summary>Cancels every pending call of a method. Pass the method itself: a new lambda matches nothing.</summary>
     public void CancelCalls(Action method) => Scheduler.Cancel(this, method);
 

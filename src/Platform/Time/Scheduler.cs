@@ -9,11 +9,14 @@ internal sealed class Scheduler(Timeline time)
     public void Call(Destructible owner, float seconds, Action method, float? interval = null, bool realTime = false) =>
         calls.Add(new(owner, method, Deadline.After(seconds, realTime, time), interval));
 
-    public bool IsPending(Component owner, Action method)
+    public bool IsPending(Component owner, Action method) => CountPending(owner, method) > 0;
+
+    public int CountPending(Component owner, Action method)
     {
+        int count = 0;
         foreach (DelayedCall call in calls)
-            if (call.Matches(owner, method)) return true;
-        return false;
+            if (call.Matches(owner, method)) count++;
+        return count;
     }
 
     /// <summary>Cancels the owner's calls of one method, or all of them.</summary>

@@ -26,6 +26,7 @@ public class AutopilotTests : FlightTest
     {
         Fly(1);
         Seconds(5);
+        Assert.Equal(1, AutoPilotController.instance!.PendingCalls(AutoPilotController.instance.FillEnemiesArray));
         Place(new SceneObject("Late", Tags.EnemyJet).At(-3000, 430, 0));
         Frames(1);
 

@@ -20,7 +20,8 @@ public sealed class OutcomeTests : FlightTest
     [InlineData(4, GameState.MissionComplete, "Cleared", 5)]
     public void ThePanelThatShowsDecidesBetweenAWinAndALateCrash(int crashAfter, GameState state, string status, int pilots)
     {
-        GameController.enemiesKilled = 2;
+        // One more than the level's two: a kill too many still wins.
+        GameController.enemiesKilled = 3;
         Seconds(crashAfter);
         GameController.JetDestroyed = GameController.isMissionFail = true;
         Seconds(10);

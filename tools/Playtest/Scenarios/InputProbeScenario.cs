@@ -14,7 +14,8 @@ internal sealed class InputProbeScenario() : Scenario("input-probe")
     private const string Caption = "Press me";
     private static readonly Vector2 BoxSize = new(240, 48);
 
-    public override void AddScenes(SceneCatalog catalog) => catalog.Add(SceneName, Build);
+    public override void AddScenes(SceneCatalog catalog) =>
+        catalog.Add(SceneName, Build).Add(FlightProbe.SceneName, FlightProbe.Build);
 
     protected override void Play()
     {

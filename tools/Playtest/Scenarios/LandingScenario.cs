@@ -26,6 +26,7 @@ internal sealed class LandingScenario() : Scenario("landing")
             WaitUntil(() => GameController.isMissionComplete && Jet.sp < 1, 20);
             ExpectBetween(rollingHeight - 0.1, rollingHeight + 0.1, Position.Y);
             Expect(!GameController.isMissionFail);
+            Shot($"{level} stopped");
         }
     }
 }

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Corvane.Playtest.Scenarios;
+
+/// <summary>
+/// Opens the sea and writes down in the store how the player's jet flies. It also plugs in a gamepad made by SDL, which
+/// pushes its left stick to the left for a while on SIGUSR1. The test of the real window flies the jet by it.
+/// </summary>
+internal sealed unsafe class FlightProbe : Component
+{
+    public const string SceneName = "FlightProbe";
+    public const string Flying = "flying", Heading = "heading", Knots = "knots";
+
+    /// <summary>As long as the pad holds its stick over, in real time.</summary>
+    public const float PushSeconds = 1.5f;
+
+    // SIGUSR1, as Linux numbers it; the test of the real window runs there alone.
+    private const PosixSignal PushSignal = (PosixSignal)10;
+
+    private static volatile bool isPushAsked;
+
+    private PosixSignalRegistration? signal;
+    private SDL_JoystickID pad;
+
+    public static void Build(Scene scene) => scene.Add(SceneName).With(new FlightProbe());
+
+    protected override void OnCreate()
+    {
+        Object.KeepAcrossScenes();
+        signal = PosixSignalRegistration.Create(PushSignal, context => (context.Cancel, isPushAsked) = (true, true));
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
+            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
+        };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD)) pad = SDL_AttachVirtualJoystick(&description);
+    }
+
+    protected override void Start() => SceneLoader.Load(SceneNames.Sea);
+
+    protected override void Update()
+    {
+        if (isPushAsked)
+        {
+            isPushAsked = false;
+            Run(PushTheStick());
+        }
+        if (JetController.instance is not { } jet) return;
+
+        bool isFlying = StartCutSceneCamController.instance is { FinalLerp: true }
+            && ImpFunctions.instance is { IsCalibrating: false } && jet is { AllowToControlJet: true, InLandingPremesis: false };
+        Settings.SetInt(Flying, isFlying ? 1 : 0);
+        Settings.SetInt(Heading, Calc.RoundToInt(jet.Transform.EulerAngles.Y));
+        Settings.SetInt(Knots, Calc.RoundToInt(jet.sp));
+    }
+
+    protected override void OnDestroy()
+    {
+        signal?.Dispose();
+        if (pad != 0) SDL_DetachVirtualJoystick(pad);
+    }
+
+    private IEnumerable<Wait> PushTheStick()
+    {
+        Push(short.MinValue);
+        yield return Wait.RealSeconds(PushSeconds);
+        Push(0);
+    }
+
+    // The pad was opened by the host when it was plugged in.
+    private void Push(short leftStickX) => SDL_SetJoystickVirtualAxis(
+        SDL_GetJoystickFromID(pad), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, leftStickX);
+}
