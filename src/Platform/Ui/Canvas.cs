@@ -22,6 +22,10 @@ public sealed class Canvas : Component
 
     public Eye Eye { get; set; }
 
+    /// <summary>For both eyes: how much further left the right eye sees it, in canvas units. More brings it nearer;
+    /// 0 leaves it at the horizon.</summary>
+    public float Disparity { get; set; }
+
     /// <summary>What must fit into view. A window of another shape gives more room along one axis.</summary>
     public Vector2 Reference { get; set; } = StandardSize;
 

@@ -25,7 +25,7 @@ internal sealed class UiLayout(UiSystem ui)
         {
             Rect view = canvas.View;
             LayOut(canvas, view);
-            if (canvas.Eye == Eye.Both) LayOut(canvas, view with { X = view.Width });
+            if (canvas.Eye == Eye.Both) LayOut(canvas, view with { X = view.Width }, -canvas.Disparity);
         }
     }
 
@@ -80,14 +80,15 @@ internal sealed class UiLayout(UiSystem ui)
         }
     }
 
-    private void LayOut(Canvas canvas, Rect view)
+    private void LayOut(Canvas canvas, Rect view, float shift = 0)
     {
         canvas.Get<UiRect>()?.Fill(canvas);
         Visit(canvas.Object, new UiElement
         {
             Canvas = canvas,
             Bounds = Rect.Around(Vector2.Zero, canvas.Size),
-            ToScreen = Matrix3x2.CreateScale(canvas.Scale) * Matrix3x2.CreateTranslation(view.Centre),
+            ToScreen = Matrix3x2.CreateScale(canvas.Scale)
+                * Matrix3x2.CreateTranslation(view.Centre + new Vector2(shift * canvas.Scale, 0)),
             Clip = view,
             Alpha = 1,
         });

@@ -65,6 +65,22 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void TheRightEyeSeesANearScreenFurtherLeft()
+    {
+        int near = 0;
+        Show(EyeScreen("Near", 1, Eye.Both, ClickArea("Near", () => near++).Sized(20, 20))
+            .Set<Canvas>(canvas => canvas.Disparity = 45));
+
+        // An eye's canvas is 720 units high in 720 pixels, but 640 wide: 45 units are 40 pixels.
+        Click(new Vector2(320, 360));
+        Click(new Vector2(920, 360));
+        Assert.Equal(2, near);
+
+        Click(new Vector2(960, 360));
+        Assert.Equal(2, near);
+    }
+
+    [Fact]
     public void AFrameOfABusyScreenAllocatesNothing()
     {
         Show(ScrollColumn("List",

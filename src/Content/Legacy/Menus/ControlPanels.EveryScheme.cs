@@ -43,8 +43,8 @@ internal static partial class ControlPanels
     }
 
     private static SceneObject GyroOffer(NewVR_ControllerSensitivity rules) =>
-        PriceButton("BuyGyro", NewVR_ControllerSensitivity.GyroPrice.ToString(CultureInfo.InvariantCulture), rules.PurchaseGyro)
-            .Keep(out rules.PurchaseButtonGO);
+        BuyButton("Unlock", NewVR_ControllerSensitivity.GyroPrice.ToString(CultureInfo.InvariantCulture), rules.PurchaseGyro)
+            .Named("BuyGyro").Keep(out rules.PurchaseButtonGO);
 
     private static SceneObject Exits(NewVR_ControllerSensitivity rules) => Row(
         BackButton("Back", rules.BackTOMainSelector),

@@ -11,16 +11,21 @@ internal sealed record StereoHud(SceneObject Flying)
 
     private const float FlashSeconds = 0.4f;
 
+    /// <summary>How much further left the right eye sees the cockpit's instrument panel than the left eye does.</summary>
+    private const float PanelDisparity = 23;
+
     public static StereoHud Build(PlayParts parts)
     {
         (Scene scene, GameController mission, ImpFunctions jet) = (parts.Scene, parts.Mission, parts.Manager);
-        SceneObject combat = new SceneObject("StereoCombat").Hidden().Holding(StereoTargets.Build(mission))
-            .Holding(Visor("StereoWeapons", ScreenOrder.Hud, StereoInstruments.Combat(mission)));
-        SceneObject instruments = StereoInstruments.Flight(jet)
-            .Holding(StereoInstruments.Landing(mission), StereoMessages.Banners(mission, jet))
-            .SeenWhile(() => (combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
+        SceneObject combat = new SceneObject("StereoCombat").Hidden().Holding(StereoTargets.Build(mission)).Holding(
+            Visor("StereoWeapons", ScreenOrder.Hud, StereoInstruments.Combat(mission)),
+            Visor("StereoRadar", ScreenOrder.Hud, StereoInstruments.Radar(mission)).Set<Canvas>(OnThePanel));
+        bool IsFlying() => (combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause;
+        SceneObject instruments = StereoInstruments.Flight(jet).Holding(StereoMessages.Banners(mission, jet)).SeenWhile(IsFlying);
+        SceneObject landing = Layer("Guide", StereoInstruments.Landing(mission)).SeenWhile(IsFlying);
         var hud = new StereoHud(new SceneObject("StereoFlying").Holding(
-            combat, HitFlash(jet), Visor("StereoInstruments", ScreenOrder.Hud, instruments)));
+            combat, HitFlash(jet), Visor("StereoInstruments", ScreenOrder.Hud, instruments),
+            Visor("StereoLanding", ScreenOrder.Hud, landing).Set<Canvas>(OnThePanel)));
 
         mission.gameplayPanel_VR = combat;
         parts.Views.VR_GameplayUI = scene.Add(nameof(StereoHud)).Holding(hud.Flying);
@@ -33,6 +38,9 @@ internal sealed record StereoHud(SceneObject Flying)
     /// <summary>A canvas that both eyes see alike, and so far away.</summary>
     private static SceneObject Visor(string name, int order, SceneObject contents) =>
         EyeScreen(name, order, Eye.Both, Box("Clear", ClearWidth, ClearHeight).Holding(contents));
+
+    /// <summary>What covers an instrument of the cockpit must seem as near as it, or each eye sees the other's edge.</summary>
+    private static void OnThePanel(Canvas canvas) => canvas.Disparity = PanelDisparity;
 
     private static SceneObject HitFlash(ImpFunctions jet)
     {

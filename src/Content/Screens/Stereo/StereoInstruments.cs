@@ -19,15 +19,18 @@ internal static class StereoInstruments
 
     /// <summary>What gives way to the landing guide.</summary>
     public static SceneObject Combat(GameController mission) => Layer(nameof(Combat),
-        // It lies over the cockpit's own instruments, which must not show through.
-        Surface("Radar", Plates.Pill, Palette.Night).Sized(RadarSize, RadarSize).Pin(Anchor.BottomLeft, -8, -8).Holding(
-            Surface("Rim", Plates.RoundGlass, Palette.Hud),
-            Icon(HudArt.RadarFace, RadarSize, Palette.Hud.WithAlpha(0.7f)), HudMap.Scope().Keep(out mission.Minmap2_)),
         Counter("Kills", Icons.Target, out mission.EnemiesCounter).Pin(Anchor.Left, 0, CounterRise)
             .SeenWhile(() => mission.TotalEnemies > 0 && !PlayState.IsSurvival),
         Counter("Missiles", Icons.Missile, out mission.guidedMissiles).Pin(Anchor.Right, 0, CounterRise)
             .Keep(out mission.VR_Gyro_GuidedMissileGO1));
 
+    /// <summary>The radar, on the cockpit's own, whose face must not show through. Its canvas lies at the panel's depth.</summary>
+    public static SceneObject Radar(GameController mission) =>
+        Surface("Radar", Plates.Pill, Palette.Night).Sized(RadarSize, RadarSize).Pin(Anchor.BottomLeft, -8, -8).Holding(
+            Surface("Rim", Plates.RoundGlass, Palette.Hud),
+            Icon(HudArt.RadarFace, RadarSize, Palette.Hud.WithAlpha(0.7f)), HudMap.Scope().Keep(out mission.Minmap2_));
+
+    /// <summary>The landing guide, in the radar's place.</summary>
     public static SceneObject Landing(GameController mission) =>
         LandingDisplay.Boxes(mission).With(new Image { Colour = Palette.Night }).Pin(Anchor.BottomLeft, -8, -8)
             .Keep(out mission.LandingUI_VR).Hidden();

@@ -7,16 +7,24 @@ internal sealed class VrDemoScenario() : StereoScenario("vr-demo")
 {
     private const float DeckHeight = 72;
 
+    /// <summary>Eight on the clock, one for each kill, the all-clear, two on the way home and the clearance to land.</summary>
+    private const int RadioLinesPerFlight = 15;
+
+    private int radioLines;
+    private bool onAir;
+
     protected override void Play()
     {
         ArrangeReturningPlayer();
         Start(SceneNames.MainMenu);
         foreach (string control in (string[])["PLAY", "VR Gamepad", "Next", "Play VR Demo"]) Click(control);
         WaitForScene(SceneNames.VrDemo);
+        EachFrame += ListenToTheRadio;
         int coins = Wallet.Balance;
         WatchTheTakeOff();
         WatchTheFight();
         double firstLanding = WatchTheLanding();
+        ExpectTheRadio();
 
         Step("It counts down and starts again, and a bad script of cuts does it no harm");
         Settings.SetString(Keys.CameraCuts, "9_0.02,0_0.03,x_0.04,4_0.05,3_oops,2_0.06");
@@ -34,7 +42,22 @@ internal sealed class VrDemoScenario() : StereoScenario("vr-demo")
         Expect(GameController.isMissionComplete);
         ExpectBetween(firstLanding - 8, firstLanding + 8, Clock.SinceSceneStart);
         ExpectStored(Keys.TotalCash, coins);
+        ExpectTheRadio();
         LeaveByEscape();
+    }
+
+    /// <summary>Every line of the flight was heard, each on its own.</summary>
+    private void ExpectTheRadio()
+    {
+        ExpectEqual(RadioLinesPerFlight, radioLines);
+        radioLines = 0;
+    }
+
+    private void ListenToTheRadio()
+    {
+        bool speaks = VR_Demo_Sounds.instance?.Get<AudioSource>() is { IsPlaying: true };
+        if (speaks && !onAir) radioLines++;
+        onAir = speaks;
     }
 
     private static string LiveView() =>
@@ -80,7 +103,7 @@ internal sealed class VrDemoScenario() : StereoScenario("vr-demo")
 
     private double WatchTheLanding()
     {
-        Step("It lands on the carrier");
+        Step("It lands on the carrier, and the radio has called every line");
         Transform touchdown = SceneObject.Find(ObjectNames.DemoTouchdown)!.Transform;
         WaitUntil(() => Jet.Transform.DistanceTo(touchdown) < 700, 40, "the approach");
         Shot("approach");
