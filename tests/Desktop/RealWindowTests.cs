@@ -107,8 +107,9 @@ public sealed class RealWindowTests : IDisposable
         var (exitCode, output) = await game.Finish(Limit);
         Assert.True(exitCode == 0, output);
 
-        // One Enter too many may have claimed the day's reward on top.
-        Assert.True(new SettingsStore(path)[Keys.TotalCash].AsInt >= 600);
+        // An Enter too many may have gone on from the menu, but no further press pays or charges anything.
+        var store = new SettingsStore(path);
+        Assert.Equal((600, 1, 1), (store[Keys.TotalCash].AsInt, store[Keys.LastReward].AsInt, store[Keys.PrivacyPolicyCheck].AsInt));
     }
 
     [Fact]

@@ -41,6 +41,17 @@ public sealed class JetLookTests : EngineTest
         Assert.Equal((own, pictures[0], Colour.White), (body.Material, tail.Sprite, smoke.Colour));
     }
 
+    [Fact]
+    public void EachJetsLookIsStoredUnderANameThatNoOtherKeyHas()
+    {
+        string[] keys = [.. typeof(Keys).GetFields().Select(field => field.GetValue(null)).OfType<string>()];
+        string[] names = [.. Corvane.Content.Models.Aircraft.PlayerJets.Names];
+
+        Assert.Equal(names.Length, names.Distinct().Count());
+        Assert.Contains(Keys.TotalCash, keys);
+        Assert.Empty(names.Intersect(keys));
+    }
+
     private JetSerializedData StartJet(string code)
     {
         Settings.SetString(JetName, code);

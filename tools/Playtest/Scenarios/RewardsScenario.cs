@@ -22,6 +22,7 @@ internal sealed class RewardsScenario : Scenario
     protected override void Play()
     {
         if (tool == Tool.Keys) Resize(1024, 768);
+        if (tool == Tool.Pad) Resize(1920, 1080);
         if (tool == Tool.Pad) PlugInPad();
         HeadStart.GrantFirstRun();
         Start(SceneNames.MainMenu);

@@ -23,11 +23,15 @@ internal sealed class MenuTourScenario(Tool tool, int width, int height) : Front
         Start();
         TourTheStart();
         TourTheMainMenu();
+        TourTheNextLaunch();
         TourTheWayToAMission();
     }
 
     private void TourTheStart()
     {
+        Step("logo");
+        Seconds(1);
+        Proofread("logo");
         Visit("consent", "Yes, I Agree");
         Visit("calendar", "Collect");
         for (int slide = 1; slide <= 4; slide++) Visit($"slide {slide}", "Next");
@@ -44,6 +48,14 @@ internal sealed class MenuTourScenario(Tool tool, int width, int height) : Front
         Visit("privacy", "OK");
         Hand.Choose("Quit");
         Visit("quit", "No");
+    }
+
+    private void TourTheNextLaunch()
+    {
+        Restart(later: TimeSpan.FromHours(1));
+        if (tool == Tool.Pad) PlugInPad();
+        Visit("countdown", "Continue");
+        WaitForScene(SceneNames.MainMenu);
     }
 
     private void TourTheWayToAMission()
@@ -67,6 +79,8 @@ internal sealed class MenuTourScenario(Tool tool, int width, int height) : Front
         Hand.Choose("Mission6");
         Hand.Choose("Mission6");
         Visit("briefing", "Take off");
+        WaitForText("90%");
+        Proofread("loading");
         WaitForScene(SceneNames.Land);
         ExpectEqual(6, PlayState.Level);
     }
