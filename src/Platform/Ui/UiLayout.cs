@@ -106,14 +106,15 @@ internal sealed class UiLayout(UiSystem ui)
             if (component is Graphic { IsRunning: true }) elements.Add(place with { Source = component });
         }
 
-        parts.Stacker?.Arrange(place.Bounds);
-        UiElement inside = parts.Rect is { Clips: true } ? place with { Clip = place.Clip.Intersect(place.ScreenRect) } : place;
-        for (int i = 0; i < item.Children.Count; i++) VisitChild(item.Children[i], inside, isStacked: parts.Stacker is not null);
-
+        // Around the control's own plate, and beneath its children: a key that juts out over the edge stays legible.
         if (parts.Control is not null && ui.ShowsFocusOn(parts.Control))
         {
             elements.Add(place with { Source = parts.Control, IsFocusRing = true });
         }
+
+        parts.Stacker?.Arrange(place.Bounds);
+        UiElement inside = parts.Rect is { Clips: true } ? place with { Clip = place.Clip.Intersect(place.ScreenRect) } : place;
+        for (int i = 0; i < item.Children.Count; i++) VisitChild(item.Children[i], inside, isStacked: parts.Stacker is not null);
     }
 
     private void VisitChild(SceneObject child, in UiElement parent, bool isStacked)

@@ -92,6 +92,18 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void TheFocusRingLiesAroundTheButtonsPlateButBeneathTheKeyItHolds()
+    {
+        Show(PrimaryButton("Go", null).Default().Holding(KeyCap("Enter")));
+
+        UiElement[] drawn = Engine.Ui.Arrange().ToArray();
+        int ring = Array.FindIndex(drawn, element => element.IsFocusRing);
+        int plate = Array.FindIndex(drawn, element => element.Source is Image && element.Source.Object.Get<Button>() is not null);
+        int key = Array.FindIndex(drawn, element => element.Source is Text { Value: "Enter" });
+        Assert.True(plate >= 0 && plate < ring && ring < key, $"plate {plate}, ring {ring}, key {key}");
+    }
+
+    [Fact]
     public void AnArrowHeldInFlightDoesNotRunThroughADialog()
     {
         SceneObject dialog = Dialog("Dialog", "Title", PrimaryButton("Resume", null).Default(), QuietButton("Quit", null));

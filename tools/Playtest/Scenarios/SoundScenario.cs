@@ -6,15 +6,17 @@ using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
 
-/// <summary>Listens to the mixer: what is switched off is silent, and nothing drones on through a pause or a result.</summary>
+/// <summary>
+/// Listens to the mixer: what is switched off is silent, nothing drones on through a pause or a result, and nothing clips.
+/// </summary>
 internal sealed class SoundScenario() : Scenario("sound")
 {
     private const int FleetMission = 11, RigMission = 13;
-    private const float Silence = 0.001f, WellHeard = 0.1f;
+    private const float Silence = 0.001f, WellHeard = 0.1f, FullScale = 1;
     private const double SecondsToRingOut = 6;
 
     private readonly float[] signal = new float[Mixer.SampleRate / 60 * Mixer.Channels];
-    private float peak;
+    private float peak, loudest;
     private TestPilot pilot = null!;
 
     protected override void Play()
@@ -29,6 +31,7 @@ internal sealed class SoundScenario() : Scenario("sound")
         SwitchOnAndCrash();
         WinAloud();
         FinishTheTutorial();
+        Expect(loudest < FullScale, "the mix never to clip");
     }
 
     private void SwitchInThePause()
@@ -138,5 +141,6 @@ internal sealed class SoundScenario() : Scenario("sound")
     {
         Engine.Current.Audio.Mixer.Read(signal);
         foreach (float sample in signal) peak = MathF.Max(peak, MathF.Abs(sample));
+        loudest = MathF.Max(loudest, peak);
     }
 }

@@ -3,7 +3,7 @@ namespace Corvane.Content.Models.World;
 /// <summary>Farmland and woods along a river, between ranges of hills.</summary>
 internal sealed class GreenLand() : Land("Green land", highest: Peak)
 {
-    private const float Peak = 1300;
+    private const float Peak = 1300, Foothills = 150;
     private const float RiverWidth = 55;
     private const int FieldsPerSide = 34;
 
@@ -21,8 +21,7 @@ internal sealed class GreenLand() : Land("Green land", highest: Peak)
     {
         float upland = Upland(uv);
         if (upland <= 0) return 0;
-        float crags = Crags(uv, 5, seed: 4);
-        return upland * (150 * crags + (Peak - 150) * upland * crags * MathF.Sqrt(crags));
+        return Massif(upland, Crags(uv, 5, seed: 4), Foothills, Peak);
     }
 
     protected override Colour ColourAt(in Spot spot)

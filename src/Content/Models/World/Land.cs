@@ -35,6 +35,12 @@ internal abstract class Land : Landscape
     protected static float Crags(Vector2 uv, int cells, int seed) =>
         Noise.Ridged((uv + Warp(uv, cells * 2, seed + 20) * (0.16f / cells)) * cells, 7, seed, cells);
 
+    /// <summary>
+    /// Mountains on the upland: crags that stand a foothill's height where the upland begins and rise to the peak where it is whole.
+    /// </summary>
+    protected static float Massif(float upland, float crags, float foothills, float peak) =>
+        upland * (foothills * crags + (peak - foothills) * upland * crags * MathF.Sqrt(crags));
+
     /// <summary>The place within the square that a place of any copy stands for.</summary>
     protected Vector2 Wrapped(Vector2 uv) => PlaceOf(new Vector2(Calc.Repeat(uv.X, 1), Calc.Repeat(uv.Y, 1)));
 

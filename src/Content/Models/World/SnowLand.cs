@@ -3,7 +3,7 @@ namespace Corvane.Content.Models.World;
 /// <summary>Snowfields, frozen lakes and dark fir woods, between sharp white peaks.</summary>
 internal sealed class SnowLand() : Land("Snow land", highest: Peak)
 {
-    private const float Peak = 1150;
+    private const float Peak = 1150, Foothills = 190;
     private const float TreeLine = 260;
 
     private static readonly Colour Powder = Colour.Hex(0xe9eff8), Crust = Colour.Hex(0xcfdbec), Wood = Colour.Hex(0x3c5450);
@@ -16,9 +16,7 @@ internal sealed class SnowLand() : Land("Snow land", highest: Peak)
     {
         float upland = Upland(uv);
         if (upland <= 0) return 0;
-
-        float crags = Crags(uv, 6, seed: 104);
-        return upland * (190 * crags + (Peak - 190) * upland * crags * MathF.Sqrt(crags));
+        return Massif(upland, Crags(uv, 6, seed: 104), Foothills, Peak);
     }
 
     protected override Colour ColourAt(in Spot spot)

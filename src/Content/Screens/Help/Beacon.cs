@@ -28,7 +28,8 @@ internal sealed class Beacon : Component
         { Loops = true };
         SceneObject glow = Picture(ScreenArt.Glow, 2 * size, 2 * size).Coloured(Palette.Amber.WithAlpha(0.45f));
         mark = Layer(nameof(Beacon), glow, ripple, hand).With(new Animator(beckon) { RealTime = true }).Hidden();
-        control.AddChild(mark);
+        // Beneath the control's icon and key, so that the key to press stays legible.
+        control.AddChild(mark).SetSiblingIndex(0);
     }
 
     protected override void OnEnable() => mark.Show();
