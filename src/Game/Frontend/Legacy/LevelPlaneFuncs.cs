@@ -25,7 +25,12 @@ public sealed class LevelPlaneFuncs : Component, IPointerTarget
 
     public void LoadLevel(string name) => SceneLoader.LoadInBackground(name);
 
-    public void OnPointerPress() => LerpStop();
+    /// <summary>A piece that hums falls silent once it has been touched.</summary>
+    public void OnPointerPress()
+    {
+        LerpStop();
+        Object.Switch<AudioSource>(false);
+    }
 
     public void OnPointerRelease()
     {
