@@ -9,8 +9,14 @@ internal sealed class Scheduler(Timeline time)
     public void Call(Destructible owner, float seconds, Action method, float? interval = null, bool realTime = false) =>
         calls.Add(new(owner, method, Deadline.After(seconds, realTime, time), interval));
 
-    public bool IsPending(Component owner, Action method) => CountPending(owner, method) > 0;
+    public bool IsPending(Component owner, Action method)
+    {
+        foreach (DelayedCall call in calls)
+            if (call.Matches(owner, method)) return true;
+        return false;
+    }
 
+    /// <summary>For the tests that make sure that calls do not pile up; the game asks <see cref="IsPending"/>.</summary>
     public int CountPending(Component owner, Action method)
     {
         int count = 0;
