@@ -10,6 +10,9 @@ internal sealed class ViewRenderer
     /// <summary>The height from which decks and buildings no longer fill the view.</summary>
     private const float Aloft = 200;
 
+    /// <summary>A picture of no more pixels than this, such as the minimap, goes to the driver only once it is done.</summary>
+    private const int SmallPicture = 512 * 512;
+
     private readonly Workshop shop;
     private readonly GL gl;
     private readonly View view;
@@ -33,6 +36,7 @@ internal sealed class ViewRenderer
     public void Draw(Engine engine, Camera camera, Surface surface, int width, int height)
     {
         target = (surface, width, height);
+        shop.HandsOver = width * height > SmallPicture;
         pixels = FinishPass.Pixels(camera.Target is null ? camera.Viewport : Rect.Unit, width, height);
         view.Aim(camera, pixels.Width, pixels.Height);
         lighting.Gather(engine, view);
@@ -48,6 +52,7 @@ internal sealed class ViewRenderer
         DrawTerrain(engine, islands: true);
         SetOpaque(false);
         blended.Draw(engine, view, meshes, lighting);
+        shop.HandsOver = true;
     }
 
     /// <summary>Draws it anyhow into the bound framebuffer, with the shaders and settings that it gets in that light.</summary>

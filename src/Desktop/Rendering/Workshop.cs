@@ -23,11 +23,16 @@ internal sealed class Workshop
     public Bakery Bakery { get; } = new();
 
     /// <summary>
+    /// Whether <see cref="HandOver"/> tells the driver. Each time costs it a little, which a small picture never wins back.
+    /// </summary>
+    public bool HandsOver { get; set; } = true;
+
+    /// <summary>
     /// A software driver starts on pixels only when told to. Told early, it shades while we prepare the next pass.
     /// </summary>
     public void HandOver()
     {
-        if (Gpu.IsSoftware) Gl.Flush();
+        if (Gpu.IsSoftware && HandsOver) Gl.Flush();
     }
 
     public void Switch(EnableCap capability, bool on)
