@@ -1,14 +1,23 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 
 namespace Corvane.Platform.Storage;
 
 /// <summary>The settings on disk. A save replaces the file in one step, so an interruption leaves the old or the new.</summary>
+/// <remarks>
+/// A damaged file gives what can be read of it. A section it lacks or breaks off in is taken from the previous save, and
+/// a file without one readable key gives way to the previous save whole. A run that began from anything less than a
+/// good file keeps the previous save where it is, so that it never loses its place to what came of the damage.
+/// </remarks>
 internal sealed class SettingsFile(string path)
 {
     private readonly List<string> damaged = [];
 
-    /// <summary>Whether <see cref="Load"/> had to fall back on the previous save.</summary>
+    /// <summary>Whether the file now in place is good enough to become the previous save.</summary>
+    private bool isWorthKeeping;
+
+    private bool keepsPrevious;
+
+    /// <summary>Whether <see cref="Load"/> had to make up for a damaged or missing file.</summary>
     public bool WasRecovered { get; private set; }
 
     private string PreviousPath => path + ".previous";
@@ -17,11 +26,17 @@ internal sealed class SettingsFile(string path)
 
     public Dictionary<string, SettingValue> Load()
     {
-        if (Read(path) is { } current) return current;
+        SettingsReading? current = Read(path);
+        if (current is { IsGood: true })
+        {
+            isWorthKeeping = true;
+            return current.Values;
+        }
 
-        Dictionary<string, SettingValue>? previous = Read(PreviousPath);
+        SettingsReading? previous = Read(PreviousPath);
+        keepsPrevious = previous is { IsGood: true };
         WasRecovered = damaged.Count > 0 || previous is not null;
-        return previous ?? [];
+        return Salvaged(current, previous);
     }
 
     public bool TrySave(KeyValuePair<string, SettingValue>[] values, [NotNullWhen(false)] out string? problem)
@@ -31,8 +46,9 @@ internal sealed class SettingsFile(string path)
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             WriteNext(values);
             SetDamagedFilesAside();
-            if (File.Exists(path)) File.Replace(NextPath, path, PreviousPath);
-            else File.Move(NextPath, path);
+            if (isWorthKeeping && File.Exists(path)) File.Replace(NextPath, path, PreviousPath);
+            else File.Move(NextPath, path, overwrite: true);
+            isWorthKeeping = !keepsPrevious;
             problem = null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -43,16 +59,36 @@ internal sealed class SettingsFile(string path)
         return problem is null;
     }
 
-    private Dictionary<string, SettingValue>? Read(string file)
+    private static Dictionary<string, SettingValue> Salvaged(SettingsReading? current, SettingsReading? previous)
+    {
+        if (current is not { Values.Count: > 0 }) return previous?.Values ?? [];
+        if (previous is null) return current.Values;
+
+        string[] lacking = [.. SettingsJson.Sections.Except(current.WholeSections)];
+        foreach ((string key, SettingValue value) in previous.Values)
+        {
+            if (!current.Values.ContainsKey(key) && SettingsJson.PartIn(lacking, value) is { } part) current.Values[key] = part;
+        }
+
+        return current.Values;
+    }
+
+    private SettingsReading? Read(string file)
     {
         if (!File.Exists(file)) return null;
 
         try
         {
-            using FileStream stream = File.OpenRead(file);
-            return SettingsJson.Read(stream);
+            SettingsReading reading = SettingsReader.Read(File.ReadAllBytes(file));
+            if (reading.IsDamaged)
+            {
+                Log.Warning($"{file} is damaged: it is set aside, and what can be read of it is kept.");
+                damaged.Add(file);
+            }
+
+            return reading;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{file} is unreadable: {error.Message}");
             damaged.Add(file);

@@ -5,34 +5,21 @@ namespace Corvane.Platform.Storage;
 /// <summary>The settings file's format: <c>{"ints": {}, "floats": {}, "strings": {}}</c>.</summary>
 internal static class SettingsJson
 {
-    private const string Ints = "ints";
-    private const string Floats = "floats";
-    private const string Strings = "strings";
+    public const string Ints = "ints";
+    public const string Floats = "floats";
+    public const string Strings = "strings";
 
-    /// <exception cref="JsonException">The stream holds anything else.</exception>
-    public static Dictionary<string, SettingValue> Read(Stream stream)
+    /// <summary>Every section, in the order a save writes them.</summary>
+    public static readonly string[] Sections = [Ints, Floats, Strings];
+
+    /// <summary>What the given sections hold of a value; null when they hold none of it.</summary>
+    public static SettingValue? PartIn(IReadOnlyCollection<string> sections, SettingValue value)
     {
-        using var document = JsonDocument.Parse(stream);
-        var values = new Dictionary<string, SettingValue>();
-        try
-        {
-            ReadSection(Ints, json => new SettingValue(AsInt: json.GetInt32()));
-            ReadSection(Floats, json => new SettingValue(AsFloat: Finite(json.GetSingle())));
-            ReadSection(Strings, json => new SettingValue(AsString: json.GetString() ?? ""));
-        }
-        catch (Exception error) when (error is InvalidOperationException or FormatException)
-        {
-            throw new JsonException("A value is not of its section's type.", error);
-        }
-
-        return values;
-
-        void ReadSection(string name, Func<JsonElement, SettingValue> convert)
-        {
-            if (!document.RootElement.TryGetProperty(name, out JsonElement section)) return;
-
-            foreach (JsonProperty entry in section.EnumerateObject()) values[entry.Name] = convert(entry.Value);
-        }
+        var part = new SettingValue(
+            sections.Contains(Ints) ? value.AsInt : null,
+            sections.Contains(Floats) ? value.AsFloat : null,
+            sections.Contains(Strings) ? value.AsString : null);
+        return part == default ? null : part;
     }
 
     public static void Write(Stream stream, IEnumerable<KeyValuePair<string, SettingValue>> values)
@@ -59,6 +46,4 @@ internal static class SettingsJson
             json.WriteEndObject();
         }
     }
-
-    private static float Finite(float number) => float.IsFinite(number) ? number : throw new FormatException();
 }

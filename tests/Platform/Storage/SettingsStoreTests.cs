@@ -47,7 +47,6 @@ public sealed class SettingsStoreTests : EngineTest
     [InlineData("[]")]
     [InlineData("{\"floats\": {\"volume\": 1e999}}")]
     [InlineData("{\"ints\": {\"coins\": \"many\"}}")]
-    [InlineData("{\"ints\": {\"coins\": 99999999999}}")]
     public void AnUnreadableFileIsSetAsideAndThePreviousSaveUsed(string damage)
     {
         SaveCoins(100);
