@@ -75,6 +75,27 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void AKeyLeansInGameTimeAndWaitsWhileTheGameIsStopped()
+    {
+        float TiltAfter(float rate, double seconds)
+        {
+            Clock.Rate = rate;
+            Input.PostKey(Key.Right, true);
+            Seconds(seconds);
+            float tilt = Motion.Acceleration.X;
+            Input.PostKey(Key.Right, false);
+            Clock.Rate = 1;
+            Seconds(1);
+            return tilt;
+        }
+
+        float atFullRate = TiltAfter(1, 0.1);
+        Assert.InRange(atFullRate, 0.05f, 0.5f);
+        Assert.Equal(atFullRate, TiltAfter(0.5f, 0.2), 0.001f);
+        Assert.Equal(0, TiltAfter(0, 1));
+    }
+
+    [Fact]
     public void ARightDragTurnsTheHeadTheSameWay()
     {
         Input.PostMouseMove(Vector2.Zero);

@@ -9,9 +9,9 @@ public static partial class Widgets
     private const float SmallButton = 48;
     private const float IconShare = 0.54f;
 
-    /// <summary>The amber button: the one main action of a screen.</summary>
+    /// <summary>The amber button: the one main action of a screen, which Enter presses while no focus ring shows.</summary>
     public static SceneObject PrimaryButton(string caption, Action? onClick, Texture? icon = null) =>
-        CaptionButton(caption, onClick, Plates.Primary, Palette.OnAmber).Led(icon);
+        CaptionButton(caption, onClick, Plates.Primary, Palette.OnAmber).Led(icon).Set<Button>(button => button.IsPrimary = true);
 
     public static SceneObject SecondaryButton(string caption, Action? onClick, Texture? icon = null) =>
         CaptionButton(caption, onClick, Plates.Secondary, Palette.Text).Led(icon);

@@ -4,13 +4,6 @@ namespace Corvane.Platform.Input;
 internal sealed class VirtualSensors
 {
     private const float FullTilt = 0.6f;
-    private const float KeyRisePerFrame = 1 / 18f;
-    private const float KeyFallPerFrame = 1 / 8f;
-
-    /// <summary>
-    /// A key's pull starts at this share of the even ramp, so that a tap can lay a gun and a hold still turns hard.
-    /// </summary>
-    private const float KeyFineness = 0.35f;
 
     private const float LookPixelsPerFrame = 9;
     private const float HeadDegreesPerPixel = 0.15f;
@@ -18,7 +11,8 @@ internal sealed class VirtualSensors
     private const float GlanceEasing = 0.15f;
     private static readonly Vector2 FullGlanceDegrees = new(100, 55);
 
-    private Vector2 keySteering;
+    /// <summary>How far the hand on the steering keys leans, each axis -1 to 1.</summary>
+    private Vector2 keyLean;
 
     // Both are yaw to the right and pitch upward, in degrees. A drag leaves the head turned; a stick lets it swing back.
     private Vector2 head;
@@ -52,9 +46,11 @@ internal sealed class VirtualSensors
     {
         var wanted = Direction(input.Keys, Key.Left, Key.Right, Key.Down, Key.Up)
             + Direction(input.Keys, Key.A, Key.D, Key.S, Key.W);
-        keySteering = new Vector2(Ramp(keySteering.X, Math.Sign(wanted.X)), Ramp(keySteering.Y, Math.Sign(wanted.Y)));
-        Vector2 pull = keySteering * Vector2.Lerp(Vector2.Abs(keySteering), Vector2.One, KeyFineness);
-        Steering = Vector2.Clamp(pull + input.LeftStick, -Vector2.One, Vector2.One);
+        keyLean = new Vector2(
+            SteeringKeys.Lean(keyLean.X, Math.Sign(wanted.X), Clock.Delta),
+            SteeringKeys.Lean(keyLean.Y, Math.Sign(wanted.Y), Clock.Delta));
+        var tilt = new Vector2(SteeringKeys.Tilt(keyLean.X), SteeringKeys.Tilt(keyLean.Y));
+        Steering = Vector2.Clamp(tilt + input.LeftStick, -Vector2.One, Vector2.One);
     }
 
     private void Look(InputState input)
@@ -78,12 +74,6 @@ internal sealed class VirtualSensors
         float pitch = Math.Clamp(turn.Y, -HeadPitchLimit, HeadPitchLimit);
         return Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-turn.X))
             * Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(90 + pitch));
-    }
-
-    private static float Ramp(float value, float wanted)
-    {
-        float step = value * wanted > 0 || value == 0 ? KeyRisePerFrame : KeyFallPerFrame;
-        return value + Math.Clamp(wanted - value, -step, step);
     }
 
     private static Vector2 Direction(ButtonSet keys, Key left, Key right, Key down, Key up) =>

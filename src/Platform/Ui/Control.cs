@@ -14,6 +14,9 @@ public abstract class Control : Component
     /// <summary>Takes the focus each time it appears.</summary>
     public bool IsDefault { get; set; }
 
+    /// <summary>The screen's main action, which Enter presses while no focus ring shows.</summary>
+    public bool IsPrimary { get; set; }
+
     /// <summary>Where a step in a direction leads, if not to the nearest control that way.</summary>
     public Func<Vector2, Control?>? Neighbour { get; set; }
 

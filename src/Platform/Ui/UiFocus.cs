@@ -15,6 +15,22 @@ internal sealed class UiFocus(UiLayout layout)
     /// <summary>The ring is put away while the player uses the mouse.</summary>
     public bool IsShown { get; set; } = true;
 
+    /// <summary>
+    /// What a confirm presses: the control whose ring shows, or, with the ring put away, the foremost primary in reach.
+    /// What the mouse chose last shows no ring, and Enter must not press it unseen.
+    /// </summary>
+    public Control? ToConfirm()
+    {
+        if (IsShown) return Current is { IsRunning: true } focused ? focused : null;
+
+        ReadOnlySpan<Control> controls = layout.Controls;
+        for (int i = controls.Length - 1; i >= 0; i--)
+        {
+            if (controls[i].IsPrimary && IsCandidate(controls[i])) return controls[i];
+        }
+        return null;
+    }
+
     public void Choose(Control control)
     {
         Current = control;

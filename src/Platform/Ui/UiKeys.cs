@@ -40,13 +40,19 @@ internal sealed class UiKeys(UiLayout layout, UiFocus focus)
             if (layout.Controls[i] is Button button) FollowShortcut(button);
             else if (layout.Controls[i] is Slider slider) FollowShortcuts(slider);
         }
-        if (Shortcut.Confirm.Pressed && focus.Current is { IsRunning: true } focused)
-        {
-            focus.IsShown = true;
-            focus.Choose(focused);
-            Press(focused, Shortcut.Confirm);
-        }
+        if (Shortcut.Confirm.Pressed) Confirm();
         FollowArrows();
+    }
+
+    // With nothing to press, the confirm brings the ring back, so that the next one presses what it shows.
+    private void Confirm()
+    {
+        Control? target = focus.ToConfirm();
+        focus.IsShown = true;
+        if (target is null) return;
+
+        focus.Choose(target);
+        Press(target, Shortcut.Confirm);
     }
 
     private void FollowShortcut(Button button)

@@ -15,7 +15,7 @@ public sealed class UiSystem
         keys = new UiKeys(Layout, Focus);
     }
 
-    /// <summary>The control that Enter would press.</summary>
+    /// <summary>The control that has the focus. Enter presses it while its ring shows.</summary>
     public Control? Focused => Focus.Current;
 
     /// <summary>Whether the pointer is on a control or a panel, or began its drag on one.</summary>

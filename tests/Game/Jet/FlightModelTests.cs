@@ -56,6 +56,47 @@ public class FlightModelTests : FlightTest
         Assert.Equal(-Math.Sign(roll), Math.Sign(MathF.Round(Jet.rot.Y - 90)));
     }
 
+    /// <summary>
+    /// Under Tilt at the first sensitivity, a second at full tilt turns the jet by about 100 degrees. A key leans over to
+    /// it as a hand does, so that a tap corrects the heading a little and a hold still turns hard.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1, 2, 5)]
+    [InlineData(1, 66, 105)]
+    public void AKeyTurnsTheJetAsAHandTiltingThePhoneWould(double seconds, float least, float most)
+    {
+        Settings.SetFloat(Keys.SensitivityOfControl, Options.DefaultSensitivity);
+        ControlScheme.ChooseFlat(tilt: true);
+        Spawn = new(0, 1200, 0);
+        Fly(1);
+        Manager.CalliberateBtn();
+        float heading = Jet.rot.Y;
+
+        Hold(Key.Right, seconds);
+        Seconds(1);
+
+        Assert.InRange(Calc.DeltaAngle(heading, Jet.rot.Y), least, most);
+    }
+
+    [Fact]
+    public void CalibratingWithAKeyHeldStillTakesTheLevelPose()
+    {
+        ControlScheme.ChooseFlat(tilt: true);
+        Spawn = new(0, 1200, 0);
+        Fly(1);
+        Manager.CalliberateBtn();
+        Engine.Input.PostKey(Key.Left, isDown: true);
+        Seconds(1);
+
+        AccelerometerCalibrator.Calliberate();
+        Engine.Input.PostKey(Key.Left, isDown: false);
+        Seconds(1);
+        float heading = Jet.rot.Y;
+        Seconds(1);
+
+        Assert.Equal(heading, Jet.rot.Y, 0.01f);
+    }
+
     [Fact]
     public void LiftingTheFingerEndsTheTurnButNotTheClimb()
     {

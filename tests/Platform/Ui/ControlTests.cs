@@ -91,6 +91,39 @@ public sealed class ControlTests : UiTest
         Assert.Equal("A", Walk(Key.Up));
     }
 
+    /// <summary>
+    /// After the mouse no ring shows, and Enter goes to the screen's primary button. Where there is none, Enter only brings
+    /// the ring back, so that the next Enter presses what the ring shows.
+    /// </summary>
+    [Theory]
+    [InlineData("Enter", "play")]
+    [InlineData("Options Close Enter", "options play")]
+    [InlineData("Options Close Enter Enter", "options play play")]
+    [InlineData("Options Close Left Enter", "options options")]
+    [InlineData("Options Music Enter", "options music")]
+    [InlineData("Options Music Enter Enter", "options music music")]
+    public void EnterPressesWhatShowsItsRingOrElseThePrimaryButton(string steps, string pressed)
+    {
+        SceneObject dialog = null!;
+        dialog = Dialog("Dialog", "Audio",
+            Row(QuietButton("Music", () => log.Add("music")).Default(), BackButton("Close", () => dialog.Hide())));
+        Show(Row(QuietButton("Options", () =>
+            {
+                log.Add("options");
+                dialog.Show();
+            }),
+            PrimaryButton("Play", () => log.Add("play")).Default()), dialog);
+
+        foreach (string step in steps.Split(' '))
+        {
+            if (Enum.TryParse(step, out Key key)) Tap(key);
+            else Click(AreaOf(SceneObject.Find(step)!).Centre);
+        }
+
+        Assert.Equal(pressed, string.Join(' ', log));
+        Assert.Contains(Engine.Ui.Arrange().ToArray(), element => element.IsFocusRing && element.Source.Name == FocusedName);
+    }
+
     [Fact]
     public void TheFocusRingLiesAroundTheButtonsPlateButBeneathTheKeyItHolds()
     {
