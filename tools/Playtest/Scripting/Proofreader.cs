@@ -74,7 +74,7 @@ internal static class Proofreader
         foreach (UiElement element in Engine.Current.Ui.Arrange())
         {
             if (element.Source is not Image image || image.Alpha * element.Alpha <= Faint || !element.IsInView) continue;
-            if (PieceOf(image.Object) is not { } piece) continue;
+            if (PieceOf(image.Object) is not { Kind: not PieceKind.Pointer } piece) continue;
 
             Rect rect = (piece.Kind == PieceKind.Fixed ? element.UprightRect : element.ScreenRect).Intersect(element.Clip);
             bool isRight = element.Canvas.Eye == Eye.Both && rect.Centre.X > Display.Width / 2f;

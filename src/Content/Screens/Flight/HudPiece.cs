@@ -10,6 +10,9 @@ internal enum PieceKind
 
     /// <summary>An arrow at the edge, which may come nearer the middle along its line.</summary>
     Arrow,
+
+    /// <summary>A lesson's pointer, which lies over what it points at by design: it neither covers nor is covered.</summary>
+    Pointer,
 }
 
 /// <summary>
