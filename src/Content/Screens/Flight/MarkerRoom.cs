@@ -2,7 +2,8 @@ namespace Corvane.Content.Screens.Flight;
 
 /// <summary>
 /// Finds room on one canvas for the markers' words and the edge arrows, once the markers are placed: words go to the first
-/// side of their frame where they cover nothing, and an arrow comes in along its line until it is clear.
+/// side of their frame where they cover no piece, frame or other words, and an arrow comes in along its line until it is
+/// clear.
 /// </summary>
 internal sealed class MarkerRoom(Canvas canvas) : Component
 {
@@ -46,6 +47,13 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
         {
             if (piece.Canvas == canvas && piece.Kind == PieceKind.Fixed && piece.Extent() is { IsEmpty: false } extent)
                 taken.Add(extent);
+        }
+
+        // A frame keeps to its target, but words of other markers need not lie on it.
+        foreach (HudPiece label in labels)
+        {
+            SceneObject marker = label.Object.Parent!;
+            taken.Add(marker.Rect.OnCanvas(FrameBody(marker)));
         }
         return true;
     }
