@@ -20,6 +20,14 @@ public static class Campaign
 
     public static bool IsCleared(int mission) => StatusOf(mission) == Cleared;
 
+    /// <summary>
+    /// How many missions are won: every one before the furthest reached, and all of them once the last is won, which
+    /// makes the first current again for a second round.
+    /// </summary>
+    public static int ClearedCount => IsCleared(Levels.LastMission) ? Levels.LastMission
+        : Calc.Clamp(Settings.GetInt(Keys.MyGameCurrentClearedLevel), Levels.FirstMission, Levels.LastMission)
+            - Levels.FirstMission;
+
     /// <summary>The stars of a level's last win; none before the first.</summary>
     public static int StarsOf(int level) => Calc.Clamp(Settings.GetInt(Keys.LevelStarsKey(level)), 0, MostStars);
 

@@ -127,10 +127,10 @@ public sealed partial class MenuManager : Component
 
     private void ShowProgress()
     {
-        int furthest = Settings.GetInt(Keys.MyGameCurrentClearedLevel);
-        bool isKnown = Levels.IsMission(furthest);
-        LevelProgressNum?.SetNumber(isKnown ? furthest : Levels.FirstMission);
-        levelProgressBar?.Fill = (float)(isKnown ? furthest : Settings.GetInt(Keys.NowOpenLevel)) / Levels.LastMission;
+        // The card counts what is won, and not the mission that is open, which would read as one more done.
+        int cleared = Campaign.ClearedCount;
+        LevelProgressNum?.SetNumber(cleared);
+        levelProgressBar?.Fill = (float)cleared / Levels.LastMission;
     }
 
     private void ShowTopBar()

@@ -18,6 +18,9 @@ public sealed class LocalizationManager : Component
 
     public static LocalizationManager? Instance { get => field.OrNull(); private set; }
 
+    /// <summary>Whether the current language is read from the right.</summary>
+    public static bool IsRightToLeft => currentLanguageID == LanguageId.Arabic;
+
     /// <summary>Before any text of its scene is translated.</summary>
     public override int Order => -2000;
 

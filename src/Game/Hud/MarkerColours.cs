@@ -1,8 +1,11 @@
 namespace Corvane.Game.Hud;
 
-/// <summary>The markers' red and green, a little paler than the pure ones, which cannot be read against sea and fields.</summary>
+/// <summary>
+/// The markers' red and green. The red is the pure one: its figures stand on a dark tag, where they read at nearly five to
+/// one, and the frames and arrows are thin lines that no sea or field is as red as.
+/// </summary>
 internal static class MarkerColours
 {
-    public static readonly Colour Hostile = Colour.Hex(0xFF6152);
+    public static readonly Colour Hostile = Colour.Bytes(255, 0, 0);
     public static readonly Colour Friendly = Colour.Hex(0x6CFF9C);
 }

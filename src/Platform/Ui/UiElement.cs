@@ -45,6 +45,13 @@ public readonly record struct UiElement
         return Rect.Around(Vector2.Transform(bounds.Centre, transform), across);
     }
 
+    /// <summary>Where it would be drawn if nothing in it were turned.</summary>
+    public Rect UprightRect => Upright(Bounds, ToScreen);
+
+    internal static Rect Upright(Rect bounds, Matrix3x2 transform) => Rect.Around(
+        Vector2.Transform(bounds.Centre, transform),
+        bounds.Size * new Vector2(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length()));
+
     internal Vector2 ToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out Matrix3x2 inverse) ? Vector2.Transform(screenPoint, inverse) : new Vector2(float.NaN);
 

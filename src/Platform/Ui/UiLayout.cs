@@ -141,7 +141,7 @@ internal sealed class UiLayout(UiSystem ui)
     }
 
     /// <summary>A transform as seen from the front.</summary>
-    private static Matrix3x2 Flatten(Transform transform)
+    internal static Matrix3x2 Flatten(Transform transform)
     {
         (Quaternion turn, Vector3 scale, Vector3 at) = (transform.LocalRotation, transform.LocalScale, transform.LocalPosition);
         if (turn.IsIdentity) return new Matrix3x2(scale.X, 0, 0, scale.Y, at.X, at.Y);

@@ -49,6 +49,22 @@ public sealed class UiRect : Component
         else if (Object.Parent?.GetInParents<UiRect>() is { } parent) Arrange(parent.Bounds, Size);
     }
 
+    /// <summary>
+    /// The upright rectangle round a rectangle of its own space, in its canvas's units from the canvas's middle, as its
+    /// ancestors stand now. It needs no layout, so it follows a move made in the same frame. Unless turns count, a turned
+    /// rectangle is taken as if it stood upright, as a dial that spins within its circle does.
+    /// </summary>
+    public Rect OnCanvas(Rect local, bool turnsCount = true)
+    {
+        Matrix3x2 toCanvas = Matrix3x2.Identity;
+        for (SceneObject? item = Object; item is not null && item.Get<Canvas>() is null; item = item.Parent)
+            toCanvas *= UiLayout.Flatten(item.Transform);
+        return turnsCount ? UiElement.Enclose(local, toCanvas) : UiElement.Upright(local, toCanvas);
+    }
+
+    /// <summary>Its own size about its pivot, which is what it is laid out as unless it stretches.</summary>
+    public Rect OwnRect => new(-Size * Pivot, Size);
+
     internal void Fill(Canvas canvas) => Bounds = Rect.Around(Vector2.Zero, canvas.Size);
 
     internal void Arrange(Rect room, Vector2 ownSize)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Tests.Game.Frontend;
 
 /// <summary>The ways between the main menu's panels, and out of it.</summary>
@@ -164,6 +166,21 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
         }
     }
 
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(1, false, 0)]
+    [InlineData(4, false, 3)]
+    [InlineData(19, false, 18)]
+    [InlineData(19, true, 19)]
+    public void TheCampaignCardCountsTheMissionsWon(int reached, bool lastWon, int won)
+    {
+        if (reached > 0) Campaign.SkipTo(reached);
+        if (lastWon) Campaign.RecordWin(Levels.LastMission, healthPercent: 100);
+        OpenMenu();
+        Assert.Equal((won.ToString(CultureInfo.InvariantCulture), (float)won / Levels.LastMission),
+            (menu.LevelProgressNum!.Value, menu.levelProgressBar!.Fill));
+    }
+
     private static MenuPanel Panel(SceneObject root, SceneObject bar) =>
         new(root.AddChild(Dialog().Holding(bar))) { Bars = [new SlidingBar(bar, new Vector2(0, -100))] };
 
@@ -190,6 +207,8 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
         {
             menuBarCashTxt = Label(),
             NoOfPilotsTxt = Label(),
+            LevelProgressNum = Label(),
+            levelProgressBar = Widget().Add<Image>(),
             MainMenuPanel = Panel(root, mainBar = Widget()),
             CustomizePanel = Panel(root, Widget()),
             UpgradePanel = Panel(root, Widget()),

@@ -30,6 +30,7 @@ public sealed class InstrumentTests : FlightTest
 
         OnscreenPointerAdjuster marker = SceneObject.FindComponent<OnscreenPointerAdjuster>()!;
         Assert.Equal((0.5f, "700 m"), (marker.HealthBar!.Fill, marker.DistanceText!.Value));
+        Assert.Equal(Colour.Bytes(255, 0, 0), marker.DistanceText.Colour);
         Assert.Equal(Vector2.Zero, marker.Rect.AnchoredPosition);
 
         enemy.Hide();

@@ -10,6 +10,9 @@ internal sealed class FlightScenario() : Scenario("flight")
     private const float Ceiling = 4000;
     private const float CornerRoom = 600;
 
+    /// <summary>A square window, the usual one and full HD: the display is laid out for each, in both views.</summary>
+    private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1920, 1080), (1280, 720)];
+
     protected override void Play()
     {
         StartLevel(SceneNames.Sea, level: 2);
@@ -32,15 +35,17 @@ internal sealed class FlightScenario() : Scenario("flight")
 
     private void LookAbout()
     {
-        Step("the cockpit, the chase view and looking around");
+        Step("the cockpit and the chase view, in three windows");
         Seconds(2);
         Expect(CameraSwitch.instance!.c, "this level to start in the cockpit");
-        Shot("cockpit");
+        ProofreadInEachWindow("cockpit");
         Tap(Key.C);
         Seconds(2);
         Expect(Camera.Main?.Object == GameController.instance!.MainCameraGO, "the chase view");
         ExpectText("1500 kn");
-        Shot("chase");
+        ProofreadInEachWindow("chase");
+
+        Step("looking around");
 
         Stick(1, 0, PadStick.Right);
         Seconds(0.9);
@@ -49,6 +54,16 @@ internal sealed class FlightScenario() : Scenario("flight")
         Stick(0, 0, PadStick.Right);
         Seconds(3);
         ExpectBetween(0, 6, ViewOffNose);
+    }
+
+    private void ProofreadInEachWindow(string view)
+    {
+        foreach (var (width, height) in Windows)
+        {
+            Resize(width, height);
+            Seconds(0.5);
+            Proofread($"{view} {width}x{height}");
+        }
     }
 
     private static float ViewOffNose => Vector3.Angle(Camera.Main!.Transform.Forward, Jet.Transform.Forward);

@@ -1,10 +1,19 @@
+using Corvane.Content.Screens.Flight;
 using Corvane.Desktop.Typography;
 
 namespace Corvane.Playtest.Scripting;
 
-/// <summary>Sets every text on the screen in its box, and with it each translation that would stand there.</summary>
+/// <summary>
+/// Sets every text on the screen in its box, and with it each translation that would stand there, and sees that no piece
+/// of the flight display covers another, or the cockpit's instrument panel.
+/// </summary>
 internal static class Proofreader
 {
+    private const float Faint = 0.02f;
+
+    /// <summary>Pieces that share less than a pixel each way only touch.</summary>
+    private const float Touch = 1;
+
     private static readonly Lazy<Language[]> Languages =
         new(() => [.. new LocalizationManager().languageFiles.Select(Language.Load)]);
 
@@ -25,6 +34,72 @@ internal static class Proofreader
         return unreadable;
     }
 
+    /// <summary>
+    /// The pieces of the flight display that overlap as they are drawn, by their pictures, and those of its controls that
+    /// stand on the instrument panel of the cockpit view.
+    /// </summary>
+    public static List<string> FindOverlaps()
+    {
+        List<(HudPiece Piece, Rect Drawn, Canvas Canvas)> drawn = DrawnPieces();
+        List<string> overlaps = [];
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            for (int j = i + 1; j < drawn.Count; j++)
+            {
+                Rect shared = drawn[i].Drawn.Intersect(drawn[j].Drawn);
+                if (shared.Width > Touch && shared.Height > Touch && !IsNested(drawn[i].Piece, drawn[j].Piece))
+                    overlaps.Add($"{NameOf(drawn[j].Piece)} over {NameOf(drawn[i].Piece)}");
+            }
+        }
+
+        foreach (var (piece, rect, canvas) in drawn)
+        {
+            if (piece.Kind == PieceKind.Fixed && canvas.Eye == Eye.Flat && CockpitPanel.Covers(OnCanvas(rect, canvas), canvas.Size.Y))
+                overlaps.Add($"{NameOf(piece)} over the instrument panel");
+        }
+        return overlaps;
+    }
+
+    /// <summary>A piece that another holds is placed by it, as the figure of a tape is.</summary>
+    private static bool IsNested(HudPiece one, HudPiece other) =>
+        one.Object.IsWithin(other.Object) || other.Object.IsWithin(one.Object);
+
     private static IEnumerable<string> WordingsOf(string shown) =>
         Languages.Value.Select(language => language.Texts.GetValueOrDefault(shown, shown)).Append(shown).Distinct();
+
+    /// <summary>What each piece covers, from back to front; a canvas for both eyes counts once for each half.</summary>
+    private static List<(HudPiece, Rect, Canvas)> DrawnPieces()
+    {
+        List<(HudPiece Piece, Rect Drawn, Canvas Canvas, bool IsRight)> pieces = [];
+        foreach (UiElement element in Engine.Current.Ui.Arrange())
+        {
+            if (element.Source is not Image image || image.Alpha * element.Alpha <= Faint || !element.IsInView) continue;
+            if (PieceOf(image.Object) is not { Kind: not PieceKind.Pointer } piece) continue;
+
+            Rect rect = (piece.Kind == PieceKind.Fixed ? element.UprightRect : element.ScreenRect).Intersect(element.Clip);
+            bool isRight = element.Canvas.Eye == Eye.Both && rect.Centre.X > Display.Width / 2f;
+            int at = pieces.FindIndex(each => each.Piece == piece && each.IsRight == isRight);
+            if (at < 0) pieces.Add((piece, rect, element.Canvas, isRight));
+            else pieces[at] = pieces[at] with { Drawn = Union(pieces[at].Drawn, rect) };
+        }
+        return [.. pieces.Select(each => (each.Piece, each.Drawn, each.Canvas))];
+    }
+
+    private static HudPiece? PieceOf(SceneObject item)
+    {
+        for (SceneObject? at = item; at is not null; at = at.Parent)
+        {
+            if (at.Get<HudPiece>() is { IsRunning: true } piece) return piece;
+        }
+        return null;
+    }
+
+    private static Rect Union(Rect one, Rect other) => Rect.Spanning(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>Pixels of a flat canvas in its own units, from its middle.</summary>
+    private static Rect OnCanvas(Rect pixels, Canvas canvas) =>
+        new((pixels.Min - Display.Size / 2) / canvas.Scale, pixels.Size / canvas.Scale);
+
+    private static string NameOf(HudPiece piece) =>
+        piece.Kind == PieceKind.Fixed ? piece.Object.Name : $"{piece.Object.Parent?.Name}/{piece.Object.Name}";
 }

@@ -25,11 +25,15 @@ internal abstract partial class Scenario
 
     public void ExpectNoText(string words) => Expect(!Sees(words), $"not to read \"{words}\"");
 
-    /// <summary>Takes a picture of a screen, on which every text has to fit its box and have its letters, in every language.</summary>
+    /// <summary>
+    /// Takes a picture of a screen, on which every text has to fit its box and have its letters, in every language, and no
+    /// piece of the flight display may cover another.
+    /// </summary>
     public void Proofread(string label)
     {
         Shot(label);
         ExpectEqual("", string.Join(" | ", Proofreader.FindUnreadable()), "the unreadable texts");
+        ExpectEqual("", string.Join(" | ", Proofreader.FindOverlaps()), "the pieces of the display over one another");
     }
 
     public void WaitForText(string words, double seconds = Patience) =>

@@ -20,7 +20,7 @@ internal static class BrakeControl
             .Coloured(Palette.Amber).As(out corridor.InstantBreakBtn_).Hidden().With(new PopIn()).Holding(prompt);
 
         // The fill lies beside the button, or it would be greyed with it.
-        parts.Hud.Combat.AddChild(Box("BrakeCorner", Size, Size).Pin(Anchor.Bottom, -250, 48).Holding(button, fill));
+        parts.Hud.Combat.AddChild(Box("BrakeCorner", Size, Size).Pin(Anchor.Bottom, -250, 48).Piece().Holding(button, fill));
         corridor.SpeedSlider_ = parts.Manager.Throttle;
     }
 }

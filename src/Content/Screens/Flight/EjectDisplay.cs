@@ -19,11 +19,11 @@ internal static class EjectDisplay
     private static SceneObject Handle(ImpFunctions jet) =>
         HudButton("Eject", Icons.Eject, FlightKeys.Eject, jet.ejectBtnClickHandler, 48).Coloured(Palette.Amber)
             .Set<Button>(button => button.Object.Children[0].Coloured(Palette.Amber))
-            .Pin(Anchor.BottomLeft, HudMap.Size + 2 * Margin, 34).Blinkable().Keep(out jet.EjectBtnObj).Hidden();
+            .Pin(Anchor.BottomLeft, HudMap.Size + 2 * Margin, 34).Blinkable().Piece().Keep(out jet.EjectBtnObj).Hidden();
 
     private static SceneObject Countdown(ImpFunctions jet) =>
         Plain("3", TextStyles.Hero with { Size = 96 }, Palette.Text).Named(nameof(Countdown)).Wide(160).Offset(0, 40)
-            .As(out jet.ejectTimerTxt).Hidden().Holding(
+            .As(out jet.ejectTimerTxt).Piece().Hidden().Holding(
                 Surface("EjectNow", Plates.Danger).Sized(280, 56).Offset(0, 96).With(new Pulse())
                     .Holding(Title("EJECT!").TypeSize(32).Inset(Gap, 4, Gap, 4)),
                 Row(Icon(Icons.Eject, 32, Palette.Amber), KeyCap(FlightKeys.Eject)).Spaced(8).Scaled(1.5f)

@@ -8,13 +8,14 @@ internal sealed class FlightHud
     private FlightHud(PlayParts parts)
     {
         (GameController mission, ImpFunctions jet) = (parts.Mission, parts.Manager);
-        SceneObject weapons = HudControls.Weapons(mission, jet);
+        SceneObject weapons = HudControls.Weapons(mission, jet), map = HudMap.Build(mission, parts.MapPicture);
+        SceneObject hint = HudControls.ThrottleHint(), throttle = HudControls.Throttle(mission, jet, hint);
         Markers = HudMarkers.Build(parts.Scene, mission);
         Counters = HudStatus.Counters(parts.Scene, mission);
-        Combat = Layer("CombatDisplay", HudMap.Build(mission, parts.MapPicture), weapons, Counters, Markers)
+        Combat = Layer("CombatDisplay", map, weapons, Counters, Markers)
             .With(new InteractableItems { Enabled = false, interactableObjs = [weapons] });
         Instruments = Layer("Instruments",
-                HudInstruments.Build(jet), HudStatus.Gauges(jet), HudControls.Throttle(mission, jet),
+                HudInstruments.Build(jet), HudStatus.Gauges(jet), throttle, hint,
                 HudControls.Switches(mission, jet), HudMessages.Banners(mission, jet),
                 HudMessages.NightVisionLabel().Keep(out parts.Environment.envColorAttributes.IR_text))
             .SeenWhile(() => (Combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
@@ -25,7 +26,12 @@ internal sealed class FlightHud
         (mission.gameplayPanel, parts.Views.Non_Vr_GameplayUI) = (Combat, flat);
 
         // The stereo view hides the flat display, yet its rules also go by the landing guide and the reload boxes.
-        Root = Screen(nameof(FlightHud), ScreenOrder.Hud, flat, LandingDisplay.Guide(mission), HudControls.ReloadBoxes(mission));
+        SceneObject reloads = HudControls.ReloadBoxes(mission);
+        Root = Screen(nameof(FlightHud), ScreenOrder.Hud, flat, LandingDisplay.Guide(mission), reloads);
+        var canvas = Root.Require<Canvas>();
+        Root.With(new MarkerRoom(canvas), new PanelClearance(canvas,
+            new Lifted(weapons, reloads), new Lifted(throttle), new Lifted(hint), new Lifted(map), new Lifted(jet.EjectBtnObj!),
+            new Lifted(mission.LandingUI_Non_VR!)));
     }
 
     /// <summary>The canvas of everything but the dialogs.</summary>

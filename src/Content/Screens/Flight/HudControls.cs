@@ -10,16 +10,19 @@ internal static class HudControls
 
     private const float CannonSize = 76, WeaponSize = 56, SwitchSize = 44;
 
-    // The middles of the weapon buttons, from the bottom right corner.
+    /// <summary>From the bottom right corner: over the weapons, which the tapes and the panel leave no room beside.</summary>
+    private const float ThrottleRight = 46, ThrottleBottom = 284;
+
+    // The middles of the weapon buttons, from the bottom right corner: two by two, so that they keep to the corner.
     private static readonly Vector2 CannonPlace = new(-70, 72), MissilePlace = new(-160, 62);
-    private static readonly Vector2 FlarePlace = new(-236, 62), RocketPlace = new(-312, 62);
+    private static readonly Vector2 FlarePlace = new(-70, 188), RocketPlace = new(-160, 188);
 
     private static readonly Action EndFireHelp = () => GameplayHelp.instance?.HelpCompleted();
 
     public static SceneObject Weapons(GameController mission, ImpFunctions jet) => Layer(nameof(Weapons),
             Cannon(mission, jet), Missile(mission, jet), Flares(jet),
             HudButton("Rocket", Icons.Rocket, FlightKeys.Rocket, jet.ShootwithRocket).Seated(RocketPlace)
-                .Holding(Stock(out mission.normalMissiles)).SeenWhile(() => Settings.GetInt(Keys.NoOfMissiles) > 0))
+                .Holding(Stock(out mission.normalMissiles)).Piece().SeenWhile(() => Settings.GetInt(Keys.NoOfMissiles) > 0))
         .Keep(out mission.InteractableButtonsGO);
 
     /// <summary>Dials over the cannon and missile buttons. They time the reloads, so a pause must not hide them.</summary>
@@ -30,12 +33,17 @@ internal static class HudControls
                 .Keep(out mission.ReloaderMissileGO))
         .SeenWhile(() => mission.InteractableButtonsGO.Shows());
 
-    public static SceneObject Throttle(GameController mission, ImpFunctions jet) =>
+    public static SceneObject Throttle(GameController mission, ImpFunctions jet, SceneObject hint) =>
         HudLever(nameof(Throttle), FlightKeys.ThrottleUp, FlightKeys.ThrottleDown).As(out jet.Throttle)
-            .Pin(Anchor.BottomRight, 46, 236).Keep(out mission.InteractableThrottleSliderGO)
-            .Holding(ThrottleHint().Pin(Anchor.BottomRight, 56, 0)
-                .SeenWhile(() => !Levels.IsLandingPractice(PlayState.Level)).Keep(out SceneObject hint))
+            .Pin(Anchor.BottomRight, ThrottleRight, ThrottleBottom).Keep(out mission.InteractableThrottleSliderGO).Piece()
             .With(new checkForSpeed { Speed = hint });
+
+    /// <summary>Under the middle of the display: beside the throttle it would lie across the height's tape.</summary>
+    public static SceneObject ThrottleHint() => HudPanel(nameof(ThrottleHint), 248, 40,
+            Label("Open the throttle").Coloured(Palette.AmberLight).Inset(12, 2, 68, 2),
+            KeyCap(FlightKeys.ThrottleUp).Pin(Anchor.Right, 12))
+        .Coloured(Palette.Amber).With(new Pulse { Amount = 0.04f }).Pin(Anchor.Bottom, 0, Margin).Piece()
+        .SeenWhile(() => !Levels.IsLandingPractice(PlayState.Level));
 
     public static SceneObject Switches(GameController mission, ImpFunctions jet) => Row(
             GyroSwitch(mission),
@@ -45,18 +53,13 @@ internal static class HudControls
             // The controller answers the key itself, since it knows when a pause must wait.
             HudButton("Pause", Icons.Pause, FlightKeys.Pause, mission.TogglePause, SwitchSize).OnKey(default)
                 .Keep(out mission.pausebtnObj))
-        .Named(nameof(Switches)).Pin(Anchor.TopRight, Margin, Margin);
-
-    private static SceneObject ThrottleHint() => HudPanel(nameof(ThrottleHint), 248, 40,
-            Label("Open the throttle").Coloured(Palette.AmberLight).Inset(12, 2, 68, 2),
-            KeyCap(FlightKeys.ThrottleUp).Pin(Anchor.Right, 12))
-        .Coloured(Palette.Amber).With(new Pulse { Amount = 0.04f });
+        .Named(nameof(Switches)).Pin(Anchor.TopRight, Margin, Margin).Piece();
 
     private static SceneObject Cannon(GameController mission, ImpFunctions jet) =>
         HudTrigger(nameof(Cannon), Icons.Cannon, FlightKeys.Cannon,
                 EndFireHelp + Lesson(jet.GunFireStart, lessons => lessons.TouchpadBulletFireHelpComplete()), jet.GunFireStop,
                 CannonSize)
-            .Seated(CannonPlace).Keep(out mission.BulletsFireButtonGO).Keep(out jet.FireButton1)
+            .Seated(CannonPlace).Keep(out mission.BulletsFireButtonGO).Keep(out jet.FireButton1).Piece()
             .Holding(StockBox(92,
                 HudValue("").TypeSize(15).Aligned(Align.End).Wide(36).Pin(Anchor.Left, 4).As(out mission.NormalBullets),
                 HudValue("").TypeSize(15).Aligned(Align.Start).Wide(48).Pin(Anchor.Right, 4).As(out mission.txtTotalCannons)));
@@ -64,7 +67,7 @@ internal static class HudControls
     private static SceneObject Missile(GameController mission, ImpFunctions jet) =>
         HudButton(nameof(Missile), Icons.Missile, FlightKeys.Missile, EndFireHelp + Lesson(jet.ShootwithGuidedMissile,
                 lessons => lessons.TouchPadMissileHelpComplete()))
-            .Seated(MissilePlace).Holding(Stock(out mission.guidedMissiles))
+            .Seated(MissilePlace).Holding(Stock(out mission.guidedMissiles)).Piece()
             .Keep(out mission.GuiddedMissileButtonGO).Keep(out jet.Firebutton2);
 
     private static SceneObject Flares(ImpFunctions jet)
@@ -73,7 +76,7 @@ internal static class HudControls
         Plate glass = Plates.RoundGlass with { BorderColour = Palette.Hud };
         Action release = Lesson(jet.FlareGenerate, lessons => lessons.FlareHelpComplete());
         return HudButton("Flare", Icons.Flare, FlightKeys.Flare, release)
-            .OnPlate(glass).Seated(FlarePlace).Holding(Stock(out jet.flareCountertxt)).Blinkable().Keep(out jet.flareBtn);
+            .OnPlate(glass).Seated(FlarePlace).Holding(Stock(out jet.flareCountertxt)).Blinkable().Piece().Keep(out jet.flareBtn);
     }
 
     private static SceneObject GyroSwitch(GameController mission) =>

@@ -19,10 +19,11 @@ internal static class HudInstruments
         HeadingTape());
 
     private static SceneObject Readout(string caption, out Text figure, out Text words) => HudPanel(caption, 104, 46,
-        HudLabel(caption).TypeSize(11).Pin(Anchor.Top, 0, 1).As(out words), HudValue().Pin(Anchor.Bottom, 0, 2).As(out figure));
+            HudLabel(caption).TypeSize(11).Pin(Anchor.Top, 0, 1).As(out words), HudValue().Pin(Anchor.Bottom, 0, 2).As(out figure))
+        .Piece();
 
     private static SceneObject Tape(Texture ticks, int side, SceneObject readout) =>
-        Picture(ticks, 16, 256).Coloured(Palette.Hud).Offset(side * TapeDistance, TapeRise).Holding(
+        Picture(ticks, 16, 256).Coloured(Palette.Hud).Offset(side * TapeDistance, TapeRise).Piece().Holding(
             readout.Offset(side * ReadoutDistance, 0),
             Icon(Icons.Play, 12, Palette.Hud).Offset(side * 16, 0).Turned(0, 0, side > 0 ? 180 : 0));
 
@@ -39,6 +40,6 @@ internal static class HudInstruments
                         .Set<Image>(image => image.UvRect = Rect.Unit with { Width = 2 })),
                 HudPanel("Heading", 56, 24, HudValue("N").TypeSize(15).Stretch().As(out Text heading)).Pin(Anchor.Top),
                 Icon(Icons.Play, 10, Palette.Hud).Turned(0, 0, -90).Offset(0, 8))
-            .With(new Compass { CompassImage = tape, CompassDirectionText = heading });
+            .With(new Compass { CompassImage = tape, CompassDirectionText = heading }).Piece();
     }
 }

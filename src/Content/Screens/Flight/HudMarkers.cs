@@ -16,7 +16,7 @@ internal static class HudMarkers
 
     // It hangs back from its place by the edge, clear of the throttle and the compass.
     private static readonly Template Arrow = new("EdgeArrow", () =>
-        Icon(HudArt.EdgeArrow, 40, Colour.White).Set<UiRect>(rect => rect.Pivot = new(0.5f, -0.4f)));
+        Icon(HudArt.EdgeArrow, 40, Colour.White).Set<UiRect>(rect => rect.Pivot = new(0.5f, -0.4f)).Piece(PieceKind.Arrow));
 
     public static readonly Template TargetFrame = new(nameof(TargetFrame), () =>
         Icon(HudArt.TargetBrackets, FrameSize, Colour.White).Holding(
@@ -74,7 +74,8 @@ internal static class HudMarkers
 
     private static SceneObject Distance(string name) =>
         Surface("Tag", Plates.HudKeyCap with { Border = 0 }).Sized(0, 18).Pin(Anchor.Bottom, 0, -22)
-            .Holding(HudValue("").Named(name).TypeSize(14).Sized(160, 20).As(out Text figures)).With(new FitsFigures(figures));
+            .Holding(HudValue("").Named(name).TypeSize(14).Sized(160, 20).As(out Text figures)).With(new FitsFigures(figures))
+            .Piece(PieceKind.Label);
 
     /// <summary>Keeps a tag as wide as its text, whose letters are all of one width.</summary>
     private sealed class FitsFigures(Text figures) : Component

@@ -22,7 +22,7 @@ internal static class HudMessages
             .Flashing(FlashSeconds, time => 1 - time).With(new checkPauseStatus()).Keep(out jet.HitEffect_Non_VR_3D);
 
     public static SceneObject NightVisionLabel() =>
-        HudLabel("NIGHT VISION").Led(Icons.Eye).Aligned(Align.End).Wide(200).Pin(Anchor.TopRight, Margin, 96).Hidden();
+        HudLabel("NIGHT VISION").Led(Icons.Eye).Aligned(Align.End).Wide(200).Pin(Anchor.TopRight, Margin, 96).Piece().Hidden();
 
     public static SceneObject IntroFrame(ImpFunctions jet) => Layer(nameof(IntroFrame),
             Surface("Letterbox", null, Colour.Black).Tall(LetterboxHeight).Pin(Anchor.Top),
@@ -34,5 +34,5 @@ internal static class HudMessages
         Banner(nameof(LowHeight), "Low height! Pull up", Palette.Amber).Led(Icons.Warning).Blinking();
 
     private static SceneObject Banner(string name, string message, Colour colour) =>
-        HudBanner(name, message, colour).Pin(Anchor.Top, 0, BannerTop).Hidden();
+        HudBanner(name, message, colour).Pin(Anchor.Top, 0, BannerTop).Piece().Hidden();
 }

@@ -10,7 +10,7 @@ internal static class HudStatus
     public static SceneObject Gauges(ImpFunctions jet) => Column(
             Gauge("Health", Icons.Armour, out jet.HealthBarFG, out jet.HealthBarPercentage),
             Gauge("Fuel", Icons.Fuel, out jet.FuelImage, out jet.FuelBarPercentageText))
-        .Named(nameof(Gauges)).Spaced(8).Pin(Anchor.TopLeft, Margin, Margin);
+        .Named(nameof(Gauges)).Spaced(8).Pin(Anchor.TopLeft, Margin, Margin).Piece();
 
     /// <summary>The two boxes of the scene's roster, or without one a single box for all kills.</summary>
     public static SceneObject Counters(Scene scene, GameController mission)
@@ -19,7 +19,7 @@ internal static class HudStatus
             .OfType<EnemyManager>().FirstOrDefault();
         bool countsByKind = roster is not null && scene.Name is SceneNames.Sea or SceneNames.Land;
         return Row(countsByKind ? KindCounters(roster!) : [AllKills(mission)])
-            .Named(nameof(Counters)).Spaced(8).Pin(Anchor.TopLeft, Margin, CountersTop);
+            .Named(nameof(Counters)).Spaced(8).Pin(Anchor.TopLeft, Margin, CountersTop).Piece();
     }
 
     private static SceneObject AllKills(GameController mission) =>

@@ -17,7 +17,7 @@ internal static class LandingDisplay
     private const float HeightScale = 0.5f;
 
     public static SceneObject Guide(GameController mission) => Layer("Landing",
-            Boxes(mission).Pin(Anchor.BottomLeft, Margin, Margin).Keep(out mission.LandingUI_Non_VR).Hidden())
+            Boxes(mission).Pin(Anchor.BottomLeft, Margin, Margin).Piece().Keep(out mission.LandingUI_Non_VR).Hidden())
         .Keep(out mission.LandingUI).Hidden().SeenWhile(() => !GameController.isPause);
 
     /// <summary>The jet's height and line. The rules move the marks of the boxes that were built last.</summary>

@@ -26,7 +26,7 @@ internal static class SurvivalHud
             Row(Heading("REFUELLING").Led(Icons.Fuel, Palette.Amber).Aligned(Align.Start),
                 Value().Aligned(Align.End).Wide(88).As(out Text percentage)).FullWidth(),
             ProgressBar(out Image fill).Tall(20))
-        .Pin(Anchor.Top, 0, 104).Hidden()
+        .Pin(Anchor.Top, 0, 104).Piece().Hidden()
         .With(new PopIn(), new RefuelingManager { refuelingImg = fill, refuelingText = percentage, fuelBeeper = jet.beepingGO })
         .With(new AudioSource { Clip = EngineSounds.FuelPump, Loop = true }, new SoundController());
 }

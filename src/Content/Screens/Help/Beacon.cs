@@ -1,3 +1,4 @@
+using Corvane.Content.Screens.Flight;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Help;
@@ -27,7 +28,8 @@ internal sealed class Beacon : Component
         })
         { Loops = true };
         SceneObject glow = Picture(ScreenArt.Glow, 2 * size, 2 * size).Coloured(Palette.Amber.WithAlpha(0.45f));
-        mark = Layer(nameof(Beacon), glow, ripple, hand).With(new Animator(beckon) { RealTime = true }).Hidden();
+        mark = Layer(nameof(Beacon), glow, ripple, hand).With(new Animator(beckon) { RealTime = true }).Piece(PieceKind.Pointer)
+            .Hidden();
         // Beneath the control's icon and key, so that the key to press stays legible.
         control.AddChild(mark).SetSiblingIndex(0);
     }

@@ -16,7 +16,7 @@ internal sealed record HelpCard(Texture Symbol, string Topic, string Advice)
 
     /// <summary>For the flat screen, so far under its top edge.</summary>
     public SceneObject Flat(SceneObject prompt, float top) => Plate(FlatWidth, EmblemRoom, prompt)
-        .Holding(Box("Symbol", EmblemRoom, Height).Pin(Anchor.Left).Holding(Emblem.Of(Symbol, 72, Palette.Sky)))
+        .Holding(Box("Symbol", EmblemRoom, Height).Pin(Reading.FromStart(Anchor.Left)).Holding(Emblem.Of(Symbol, 72, Palette.Sky)))
         .Pin(Anchor.Top, 0, top);
 
     /// <summary>For the canvas of an eye.</summary>
@@ -26,14 +26,16 @@ internal sealed record HelpCard(Texture Symbol, string Topic, string Advice)
     public static SceneObject Framed(SceneObject card, out SceneObject panel) =>
         Layer("Frame", Layer("HelpPanel", card).Keep(out panel).Hidden()).Hidden();
 
+    // The symbol and the words lead, and the picture of what to do follows them, on whichever side the language begins.
     private SceneObject Plate(float width, float indent, SceneObject prompt)
     {
         float wordsWidth = width - indent - PromptWidth - 2 * Edge;
         return Surface(nameof(HelpCard), Plates.Panel).Sized(width, Height).Holding(
-            Title(Topic).Named(nameof(Topic)).TypeSize(24).Aligned(Align.Start).Sized(wordsWidth, 34)
-                .Pin(Anchor.TopLeft, indent, 8),
-            Paragraph(Advice).Named(nameof(Advice)).TypeSize(17).Aligned(Align.Start, Align.Start).Sized(wordsWidth, 52)
-                .Pin(Anchor.TopLeft, indent, 44),
-            Surface("PromptWell", Plates.Well).Sized(PromptWidth, Height - 2 * Edge).Pin(Anchor.Right, Edge).Holding(prompt));
+            Title(Topic).Named(nameof(Topic)).TypeSize(24).Aligned(Reading.Start).Sized(wordsWidth, 34)
+                .Pin(Reading.FromStart(Anchor.TopLeft), indent, 8),
+            Paragraph(Advice).Named(nameof(Advice)).TypeSize(17).Aligned(Reading.Start, Align.Start).Sized(wordsWidth, 52)
+                .Pin(Reading.FromStart(Anchor.TopLeft), indent, 44),
+            Surface("PromptWell", Plates.Well).Sized(PromptWidth, Height - 2 * Edge).Pin(Reading.FromStart(Anchor.Right), Edge)
+                .Holding(prompt));
     }
 }

@@ -31,11 +31,12 @@ internal static class Prompts
 
     /// <summary>A drag with the left mouse button, for which the arrow key or the left stick can stand in.</summary>
     public static SceneObject Drag(Steering steering) => ByInversion(steering, way => ByDevice(
-        Row(MouseStroke(LeftMouseButton, way.Push), Cap(KeyNames.Of(way.Arrow))).Spaced(8),
+        Row(Reading.InOrder(MouseStroke(LeftMouseButton, way.Push), Cap(KeyNames.Of(way.Arrow)))).Spaced(8),
         Stick(PadButton.LeftStick, way.Push)));
 
     public static SceneObject Look() => Captioned("Look around", ByDevice(
-        Row(MouseStroke(RightMouseButton, Vector2.UnitX), Column(KeyCap("Num 4"), KeyCap("Num 6")).Spaced(4)).Spaced(8),
+        Row(Reading.InOrder(MouseStroke(RightMouseButton, Vector2.UnitX), Column(KeyCap("Num 4"), KeyCap("Num 6")).Spaced(4)))
+            .Spaced(8),
         Stick(PadButton.RightStick, Vector2.UnitX)));
 
     /// <summary>For a lesson that asks for nothing but attention.</summary>
@@ -55,8 +56,8 @@ internal static class Prompts
     private static SceneObject ByDevice(SceneObject desk, SceneObject pad) => Layer(nameof(ByDevice),
         Layer("Desk", desk).SeenWhile(() => !UsesPad), Layer("Pad", pad).SeenWhile(() => UsesPad));
 
-    private static SceneObject PadCap(PadButton button) => Row(Icon(Icons.Gamepad, 36, Palette.Muted),
-        DpadArms.TryGetValue(button, out float turn) ? Dpad(turn) : Cap(KeyNames.Of(button))).Spaced(12);
+    private static SceneObject PadCap(PadButton button) => Row(Reading.InOrder(Icon(Icons.Gamepad, 36, Palette.Muted),
+        DpadArms.TryGetValue(button, out float turn) ? Dpad(turn) : Cap(KeyNames.Of(button)))).Spaced(12);
 
     private static SceneObject Dpad(float turn) => Icon(DpadCross, 56, Palette.Edge)
         .Holding(Icon(DpadUpperArm, 56, Palette.Amber).Turned(0, 0, turn)).With(new Pulse());

@@ -14,7 +14,7 @@ internal sealed class Syllabus(int lessons) : Component
 
     /// <summary>Makes a card one of a lesson's. Several may take turns without announcing it again.</summary>
     public SceneObject Lesson(int number, SceneObject card) => card.With(new Cue(this, number))
-        .Holding(Pips(number, card.RequireChild(nameof(HelpCard.Advice)).Rect.AnchoredPosition.X));
+        .Holding(Pips(number, MathF.Abs(card.RequireChild(nameof(HelpCard.Advice)).Rect.AnchoredPosition.X)));
 
     /// <summary>The word of praise, to be placed where the cards are.</summary>
     public SceneObject Praise()
@@ -42,10 +42,11 @@ internal sealed class Syllabus(int lessons) : Component
         if (Options.SoundOn) Sound.Play(clip);
     }
 
-    private SceneObject Pips(int number, float indent) => Row(Enumerable.Range(1, lessons).Select(pip =>
+    /// <summary>One pip for each lesson, under the words and in their reading order.</summary>
+    private SceneObject Pips(int number, float indent) => Row(Reading.InOrder(Enumerable.Range(1, lessons)).Select(pip =>
             Surface("Pip", Plates.Meter, pip < number ? Palette.Good : pip == number ? Palette.Amber : Palette.Steel)
                 .Sized(PipWidth, PipHeight)))
-        .Named(nameof(Pips)).Spaced(4).Pin(Anchor.BottomLeft, indent, PipRise);
+        .Named(nameof(Pips)).Spaced(4).Pin(Reading.FromStart(Anchor.BottomLeft), indent, PipRise);
 
     private void Open(int number, SceneObject card)
     {

@@ -7,6 +7,7 @@ internal static class StereoMessages
 {
     private const float BannerTop = 72, BannerScale = 0.9f;
     private const float NewsSeconds = 3;
+    private const float ExitRise = 200, ExitNoticeRise = 120;
 
     public static SceneObject Banners(GameController mission, ImpFunctions jet) => Layer(nameof(Banners),
         // While the autopilot flies, the green banner is posted again and again, and would only flicker.
@@ -17,13 +18,14 @@ internal static class StereoMessages
         Banner("StereoLowHeight", "Low height! Pull up", Palette.Amber).Led(Icons.Warning).Blinking().Keep(out jet.LowHeightText),
         Banner("StereoTooSlow", "Too slow to steer", Palette.Amber).Offset(0, -BannerTop - 48).Keep(out jet.JetUncontrolGO));
 
+    /// <summary>On the sight's base, and the notice over the crosshair: at the foot they would lie on the cockpit's dials.</summary>
     public static SceneObject Exit(GameController mission) => Layer(nameof(Exit),
-        Surface("ExitVr", Plates.Toast).Sized(176, 36).Pin(Anchor.Bottom, 0, -8)
+        Surface("ExitVr", Plates.Toast).Sized(176, 36).Pin(Anchor.Bottom, 0, ExitRise)
             .With(new Button { Clicked = mission.IOS_VR_ExitBtnClick, Shortcut = FlightKeys.LeaveVr, Focusable = false })
             .Holding(HudLabel("EXIT VR").TypeSize(15).Inset(left: 56, right: 8))
             .Holding(HudKeyCap(FlightKeys.LeaveVr).Pin(Anchor.Left, 12))
             .Keep(out mission.Ios_VR_ExitBtn).Hidden(),
-        Surface("ExitNotice", Plates.Toast).Sized(480, 72).Pin(Anchor.Bottom, 0, 40).With(new PopIn()).Hidden()
+        Surface("ExitNotice", Plates.Toast).Sized(480, 72).Offset(0, ExitNoticeRise).With(new PopIn()).Hidden()
             .Holding(Heading("Press again to leave VR").Led(Icons.Headset, Palette.Amber).Stretch(Gap)
                 .As(out mission.Ios_Exit_Info_Text)));
 

@@ -32,7 +32,8 @@ internal static class StereoTargets
 
         landing = Markers(Tags.LandingPoint, Landing);
         landing.SetShown(Levels.IsLandingPractice(PlayState.Level));
-        return EyeScreen($"{eye}Eye", ScreenOrder.Hud - 1, eye)
+        SceneObject screen = EyeScreen($"{eye}Eye", ScreenOrder.Hud - 1, eye);
+        return screen.With(new MarkerRoom(screen.Require<Canvas>()))
             .Holding(Combatants.EnemyTags.Select(tag =>
                 Markers(tag, HudMarkers.TargetFrame).Set<TMarkers>(frames => frames.CrowdRange = HudMarkers.CrowdRange)))
             .Holding(landing, Markers(Tags.IntrusionPoint, Intrusion), Markers(Tags.TutorialRing, Ring))

@@ -53,7 +53,7 @@ internal static class MainPanel
 
     private static SceneObject CampaignCard(MenuManager menu) => Panel("Campaign", 264,
             Row(Caption("CAMPAIGN").Coloured(Palette.Sky).Led(Icons.Flag).Aligned(Align.Start),
-                Value("1").Named("Mission").Aligned(Align.End).Wide(32).As(out menu.LevelProgressNum),
+                Value("0").Named("Cleared").Aligned(Align.End).Wide(32).As(out menu.LevelProgressNum),
                 Value(Levels.LastMission.ToString("/ 0", CultureInfo.InvariantCulture)).TypeSize(15)
                     .Coloured(Palette.Muted).Wide(40))
                 .Spaced(2).FullWidth(),
