@@ -1,6 +1,6 @@
 using Corvane.Content.Screens.Hangar.Art;
 
-namespace Corvane.Content.Legacy;
+namespace Corvane.Older.Content;
 
 /// <summary>The pictures that only the older screens need.</summary>
 internal static class OlderArt

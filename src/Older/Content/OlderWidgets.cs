@@ -1,7 +1,7 @@
-using Corvane.Game.Hangar.Legacy;
+using Corvane.Older.Game.Hangar;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy;
+namespace Corvane.Older.Content;
 
 /// <summary>The pieces that several older screens have in common.</summary>
 internal static class OlderWidgets

@@ -1,6 +1,6 @@
 using Corvane.Content.Models.Surface.Hall;
 
-namespace Corvane.Content.Legacy;
+namespace Corvane.Older.Content;
 
 /// <summary>What the older screens stand in front of.</summary>
 internal static class Sets

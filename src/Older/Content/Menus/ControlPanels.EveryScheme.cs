@@ -2,7 +2,7 @@ using System.Globalization;
 using Corvane.Content.Screens.Front.Menu;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Menus;
+namespace Corvane.Older.Content.Menus;
 
 // The main menu's control selection as it was before it moved there: a dialog in which the gyro choice had a price.
 internal static partial class ControlPanels

@@ -1,8 +1,8 @@
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Net.Legacy;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Net;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Menus;
+namespace Corvane.Older.Content.Menus;
 
 /// <summary>The control panels of earlier generations, each behind a button of one list.</summary>
 internal static partial class ControlPanels

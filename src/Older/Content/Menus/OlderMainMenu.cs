@@ -1,8 +1,8 @@
 using Corvane.Content.Screens.Front.Art;
-using Corvane.Game.Hangar.Legacy;
+using Corvane.Older.Game.Hangar;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Menus;
+namespace Corvane.Older.Content.Menus;
 
 /// <summary>The older main menu, over a patrol in flight. Its rules answer Escape themselves.</summary>
 internal static class OlderMainMenu

@@ -1,7 +1,7 @@
 using Corvane.Content.Screens.Pause;
-using Corvane.Game.Frontend.Legacy;
+using Corvane.Older.Game.Frontend;
 
-namespace Corvane.Content.Legacy.Menus;
+namespace Corvane.Older.Content.Menus;
 
 /// <summary>The missions' settings dialog under the rules that need no mission. It starts hidden.</summary>
 internal static class OlderSettings

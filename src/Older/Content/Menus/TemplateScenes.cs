@@ -1,12 +1,12 @@
-using Corvane.Content.Legacy.Missions;
 using Corvane.Content.Scenes;
 using Corvane.Content.Screens.Front.Art;
 using Corvane.Content.Sounds.Music;
-using Corvane.Game.Frontend.Legacy;
-using Corvane.Game.Hangar.Legacy;
+using Corvane.Older.Content.Missions;
+using Corvane.Older.Game.Frontend;
+using Corvane.Older.Game.Hangar;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Menus;
+namespace Corvane.Older.Content.Menus;
 
 /// <summary>The three screens of the earlier menu template: its menu, its showroom and its list of levels.</summary>
 internal static class TemplateScenes
@@ -68,7 +68,7 @@ internal static class TemplateScenes
         var chooser = new Mission2 { ButtonClick = InterfaceSounds.Click };
         LevelTile[] tiles = [.. OlderMission.Chain(lettered: false).Select(mission => Tile(mission, chooser))];
         tiles[0].Button.IsDefault = true;
-        FrontScenes.AddRules(scene, "Levels", chooser).With(new Game.Frontend.Legacy.Levels { tiles = tiles });
+        FrontScenes.AddRules(scene, "Levels", chooser).With(new Corvane.Older.Game.Frontend.Levels { tiles = tiles });
         scene.Add(Screen("LevelsScreen", 0, Covers.Sky(),
             Grid(3, tiles.Select(tile => tile.Button.Object)).Offset(0, -TopBarHeight / 2),
             TopBar("Top", OlderWidgets.PlainBackArrow(() => SceneLoader.Load(SceneNames.Older.TemplateStore)),

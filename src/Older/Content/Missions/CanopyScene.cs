@@ -1,7 +1,7 @@
-using Corvane.Game.Frontend.Legacy;
+using Corvane.Older.Game.Frontend;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>The minute before an older mission: the briefing is typed out, and the canopy closes.</summary>
 internal static class CanopyScene

@@ -1,7 +1,7 @@
-using Corvane.Game.Frontend.Legacy;
+using Corvane.Older.Game.Frontend;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>The older chooser: a tab for each chain, with all six of its missions open.</summary>
 internal static class ChooserScene

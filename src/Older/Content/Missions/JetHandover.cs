@@ -1,7 +1,7 @@
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.World;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>Joins the older rules to the jet, which is made only as the scene opens.</summary>
 internal sealed class JetHandover(MissionRules rules, SmoothFollowBB1 closingView) : Component

@@ -1,9 +1,9 @@
 using Corvane.Content.Screens.Front.Art;
-using Corvane.Game.Frontend.Legacy;
-using Corvane.Game.Jet.Legacy;
+using Corvane.Older.Game.Frontend;
+using Corvane.Older.Game.Jet;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>The 3D map: the lettered missions as pieces on a map table, which is dragged along under the camera.</summary>
 internal static class MapScene

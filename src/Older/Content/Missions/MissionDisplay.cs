@@ -1,10 +1,10 @@
 using Corvane.Content.Screens.Flight;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Jet.Legacy;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Jet;
 using static Corvane.Content.Theme.Widgets;
-using Timer = Corvane.Game.Mission.Legacy.Timer;
+using Timer = Corvane.Older.Game.Mission.Timer;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>The older missions' instruments and controls. Markers, map, gauges and throttle are today's.</summary>
 internal static class MissionDisplay

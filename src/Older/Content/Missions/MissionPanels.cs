@@ -1,9 +1,9 @@
 using Corvane.Content.Sounds.Music;
-using Corvane.Game.Frontend.Legacy;
-using Corvane.Game.Hud.Legacy;
+using Corvane.Older.Game.Frontend;
+using Corvane.Older.Game.Hud;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>An older mission's pause menu, results and pack offers. The referee answers Escape for all of them.</summary>
 internal static class MissionPanels

@@ -1,13 +1,13 @@
 using Corvane.Content.Models.Surface.Ground;
 using Corvane.Content.Templates;
 using Corvane.Content.Templates.Combat;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Corvane.Game.World.Legacy;
-using Timer = Corvane.Game.Mission.Legacy.Timer;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Corvane.Older.Game.World;
+using Timer = Corvane.Older.Game.Mission.Timer;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>The scene of an older mission: today's jet, world and enemies under the older display and its referee.</summary>
 internal static class MissionScene

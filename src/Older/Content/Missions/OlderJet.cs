@@ -1,7 +1,7 @@
 using Corvane.Content.Templates.Combat;
 using Ordnance = Corvane.Content.Models.Aircraft.Ordnance.Missiles;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>Re-arms a player's jet for the older missions, whose launchers keep their own rounds.</summary>
 internal static class OlderJet

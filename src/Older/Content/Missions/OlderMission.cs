@@ -1,6 +1,6 @@
 using static Corvane.Game.Mission.EnemyKind;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>Where an older mission is flown.</summary>
 internal enum Terrain { Sea, Green, Desert }

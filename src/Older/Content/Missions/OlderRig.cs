@@ -1,6 +1,6 @@
 using Corvane.Content.Screens.Flight;
 
-namespace Corvane.Content.Legacy.Missions;
+namespace Corvane.Older.Content.Missions;
 
 /// <summary>The play rig without its referee, its "ready?" card and its intro, for a scene with its own rules.</summary>
 internal static class OlderRig

@@ -1,10 +1,10 @@
 using Corvane.Content.Screens.Hangar.Art;
-using Corvane.Game.Frontend.Legacy;
-using Corvane.Game.Hangar.Legacy;
-using Corvane.Game.Hud.Legacy;
+using Corvane.Older.Game.Frontend;
+using Corvane.Older.Game.Hangar;
+using Corvane.Older.Game.Hud;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Stores;
+namespace Corvane.Older.Content.Stores;
 
 /// <summary>The infantry store: shelves of cards under a row of tabs.</summary>
 internal static class InfantryStoreScene
@@ -98,7 +98,8 @@ internal static class InfantryStoreScene
 
     private static SceneObject Flasher(Colour colour, out StoreFlasher flasher)
     {
-        SceneObject pill = Surface(nameof(Flasher), Plates.Toast).With(new DeactivateOnEnable()).Hidden()
+        var hiding = new DeactivateOnEnable { EndsCount = StoreController.EndCounts };
+        SceneObject pill = Surface(nameof(Flasher), Plates.Toast).With(hiding).Hidden()
             .Holding(Value().Coloured(colour).As(out Text number));
         flasher = new(pill, number);
         return pill;

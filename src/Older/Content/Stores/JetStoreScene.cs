@@ -1,8 +1,8 @@
-using Corvane.Game.Hangar.Legacy;
+using Corvane.Older.Game.Hangar;
 using static Corvane.Content.Theme.Widgets;
 using Ordnance = Corvane.Content.Models.Aircraft.Ordnance.Missiles;
 
-namespace Corvane.Content.Legacy.Stores;
+namespace Corvane.Older.Content.Stores;
 
 /// <summary>The older store of jets and missiles, whose goods turn in the hangar one at a time.</summary>
 internal static class JetStoreScene

@@ -1,6 +1,6 @@
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>What exhibits are put together from. A developer's words are not translated.</summary>
 internal static class Bench
@@ -28,7 +28,7 @@ internal static class Bench
         SceneObject panel =
             Panel(nameof(Controls), ControlsWidth, widgets).Padded(Gap, Gap).Spaced(8).Pin(Anchor.TopRight, 96, 96);
         foreach (Control control in panel.GetAllInChildren<Control>(includeHidden: true)) control.Focusable = false;
-        return scene.Add(Screen("ExhibitControls", Screens.Shared.ScreenOrder.FlightDialogs, panel));
+        return scene.Add(Screen("ExhibitControls", ScreenOrder.FlightDialogs, panel));
     }
 
     public static SceneObject Press(string caption, Action? act) =>

@@ -1,13 +1,13 @@
 using Corvane.Content.Sounds.Music;
-using Corvane.Game.Combat.Legacy;
-using Corvane.Game.Frontend.Legacy;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Combat;
+using Corvane.Older.Game.Frontend;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Corvane.Older.Game.World;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The tools that change the whole run, or its stored state, and so wait for a button.</summary>
 internal static class DeveloperSwitches
@@ -61,7 +61,7 @@ internal static class DeveloperSwitches
 
     private static LoadVRdemoScene DemoLoader()
     {
-        (NewMissionSelection.currentLoadedLevelNum, VR_nonVRSelector.isVR_Control) = (Game.Core.Levels.VrDemo, true);
+        (NewMissionSelection.currentLoadedLevelNum, VR_nonVRSelector.isVR_Control) = (Corvane.Game.Core.Levels.VrDemo, true);
         VR_Non_VR_Manager.PlayWithTouchControls = VR_Non_VR_Manager.PlayWithSwipeControls = false;
         ControlScheme.ChooseStereo(gamepad: false);
         return new LoadVRdemoScene();

@@ -1,8 +1,8 @@
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Net.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Net;
+using Corvane.Older.Game.World;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The readers of fingers, and the cameras of old previews.</summary>
 internal static class Gestures

@@ -1,11 +1,11 @@
-using Corvane.Game.Combat.Legacy;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Net.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Combat;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Net;
+using Corvane.Older.Game.World;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The components that do nothing but move an object.</summary>
 internal static class Movers

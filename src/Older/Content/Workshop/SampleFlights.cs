@@ -2,13 +2,13 @@ using Corvane.Content.Models.Surface;
 using Corvane.Content.Scenes.Battle;
 using Corvane.Content.Screens.Front.Art;
 using Corvane.Content.Templates.Combat;
-using Corvane.Game.Combat.Legacy;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Combat;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Corvane.Older.Game.World;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The two sample craft, which fly without the play rig.</summary>
 internal static class SampleFlights

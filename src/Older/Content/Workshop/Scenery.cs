@@ -1,6 +1,6 @@
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.World;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The tools for judging trees, fog and ground.</summary>
 internal static class Scenery

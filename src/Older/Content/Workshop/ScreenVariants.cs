@@ -6,10 +6,10 @@ using Corvane.Content.Screens.Front.StartUp;
 using Corvane.Content.Screens.Hangar.Rewards;
 using Corvane.Content.Screens.Shared;
 using Corvane.Content.Theme;
-using Corvane.Game.Frontend.Legacy;
+using Corvane.Older.Game.Frontend;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The forms of the game's screens and lessons that the game itself does without.</summary>
 internal static class ScreenVariants

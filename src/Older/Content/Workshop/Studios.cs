@@ -1,14 +1,14 @@
 using Corvane.Content.Models.Surface.Ground;
 using Corvane.Content.Templates.Combat;
-using Corvane.Game.Combat.Legacy;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Combat;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Corvane.Older.Game.World;
 using static Corvane.Content.Theme.Widgets;
 using Ordnance = Corvane.Content.Models.Aircraft.Ordnance.Missiles;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The cameras and stagehands of scripted flights that are no longer flown.</summary>
 internal static class Studios

@@ -1,8 +1,8 @@
-using Corvane.Game.Combat.Legacy;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Combat;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.World;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The components that paint, tint or draw something, on a row of samples at night.</summary>
 internal static class Surfaces

@@ -1,15 +1,15 @@
-using Corvane.Content.Legacy.Missions;
 using Corvane.Content.Templates;
 using Corvane.Content.Templates.Combat;
-using Corvane.Game.Combat.Legacy;
-using Corvane.Game.Frontend.Legacy;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Content.Missions;
+using Corvane.Older.Game.Combat;
+using Corvane.Older.Game.Frontend;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Corvane.Older.Game.World;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The tools and prototypes that need the player's jet, in a flight that is neither won nor lost.</summary>
 internal static class TestFlights

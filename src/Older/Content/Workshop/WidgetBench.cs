@@ -1,11 +1,11 @@
-using Corvane.Game.Frontend.Legacy;
-using Corvane.Game.Hangar.Legacy;
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Frontend;
+using Corvane.Older.Game.Hangar;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Mission;
+using Corvane.Older.Game.World;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>The small components of the interface, each on a card with its name.</summary>
 internal static class WidgetBench

@@ -1,7 +1,7 @@
 using Corvane.Content.Scenes;
 using static Corvane.Content.Theme.Widgets;
 
-namespace Corvane.Content.Legacy.Workshop;
+namespace Corvane.Older.Content.Workshop;
 
 /// <summary>One thing to try in the workshop, with a line on how to work it.</summary>
 internal sealed record Exhibit(string Title, string Hint, Action<Scene> Build);

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Shows the airbase on the land levels that have one, and puts it in its place.</summary>
 public sealed class AirbasePositioningHandler : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Shows one of several hit effects, at random, whenever its object is shown.</summary>
 public sealed class AlterHitEffects : Component

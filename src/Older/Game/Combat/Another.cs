@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>A prototype pursuer: turns level towards the player's jet, ever more lazily once it has fallen behind.</summary>
 public sealed class Another : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Arms a shot, whose sphere starts as a trigger, once it is clear of the jet, and tallies its hit.</summary>
 public sealed class CollisionCashChecker : Component

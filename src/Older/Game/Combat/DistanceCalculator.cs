@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Hides its object once it comes near the player's carrier.</summary>
 public sealed class DistanceCalculator : Component

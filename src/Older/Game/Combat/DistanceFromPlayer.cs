@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Swells the sphere beside it with the distance to the player, so that a far enemy is easy to aim at.</summary>
 public sealed class DistanceFromPlayer : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Lets a missile drop from its rack, and switches on its mover a moment later.</summary>
 public sealed class EnableMissileMover : Component

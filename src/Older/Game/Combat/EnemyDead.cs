@@ -1,6 +1,6 @@
-using Corvane.Game.Mission.Legacy;
+using Corvane.Older.Game.Mission;
 
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Scores a kill by the player with the sample score keeper.</summary>
 public sealed class EnemyDead : FlightOnDead

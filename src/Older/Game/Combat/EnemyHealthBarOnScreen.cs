@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>A health bar that follows one enemy across the screen. In VR it stands still.</summary>
 public sealed class EnemyHealthBarOnScreen : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Keeps a missile's nose on a given object while its seeker is on.</summary>
 public sealed class Enemy_Seeker_Missile : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Scatters debris from an explosion.</summary>
 public sealed class ExplosionObject : Component

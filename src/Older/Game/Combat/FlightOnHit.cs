@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Contact damage for an object with a <see cref="DamageManager"/>.</summary>
 public sealed class FlightOnHit : ContactDamage

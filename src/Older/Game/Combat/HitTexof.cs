@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>On the miss marker: switches its image off again a moment after it was switched on.</summary>
 public sealed class HitTexof : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>On a shot: shows the miss marker when the shot has touched no enemy jet in time.</summary>
 public sealed class HittexOn : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Stays at sea level, straight below the player's jet.</summary>
 public sealed class IamFollowingPlayer : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>On a wreck: makes the autopilot look for its next target.</summary>
 public sealed class MakePlayerFindOtherEnemy : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Flies from waypoint to waypoint at the player's speed, laying the set again from its end, lap after lap.</summary>
 public sealed class MoveOnWaypointsMine : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>A tool that records the path of the jet it sits on. N and M fire its gun and missiles; C wounds an enemy.</summary>
 public sealed class PlaceWayPoints : Component

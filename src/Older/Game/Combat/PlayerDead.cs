@@ -1,6 +1,6 @@
-using Corvane.Game.Mission.Legacy;
+using Corvane.Older.Game.Mission;
 
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Ends the sample score keeper's game when the player dies.</summary>
 public sealed class PlayerDead : FlightOnDead

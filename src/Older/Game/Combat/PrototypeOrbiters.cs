@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Takes a survival jet out of its pilot's hands, and circles it round a point.</summary>
 public sealed class TestScript : Component

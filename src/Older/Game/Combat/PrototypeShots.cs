@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>A prototype shot: it bursts on anything but what is tagged "arms", and takes a cube that it hits with it.</summary>
 public abstract class PrototypeShot : Component

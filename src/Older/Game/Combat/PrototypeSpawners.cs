@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Keeps up a number of tagged objects around it, one every few seconds.</summary>
 public sealed class EnemySpawner : Component

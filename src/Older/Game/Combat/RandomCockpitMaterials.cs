@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Chooses between the cockpit's night and day looks.</summary>
 public sealed class RandomCockpitMaterials : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>An arrow lying flat, which turns with the heading of the player's jet.</summary>
 public sealed class RotateTowardsIntrusionLocation : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Gives a material, and so everything drawn with it, a colour.</summary>
 public sealed class SetMyColor : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Tints the renderer beside it one way under clouds, and another when the player has switched them off.</summary>
 public sealed class SetMyMaterial : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Gives a ship a quarter turn as it appears.</summary>
 public sealed class ShipRotation : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Shows a smoke effect along with its own object, when the player has effects switched on.</summary>
 public sealed class activateMySmoke : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>A bomb sight: now and then it releases a bomb, if it is pointing at open ground.</summary>
 public sealed class bombing : Component

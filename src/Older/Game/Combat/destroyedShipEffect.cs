@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Rolls a wreck over and over.</summary>
 public sealed class destroyedShipEffect : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Spins a rotor, a propeller or a radar dish.</summary>
 public sealed class heliWingsRotation : Component

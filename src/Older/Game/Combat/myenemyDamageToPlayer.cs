@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>Makes every shot of the launcher beside it deal a fixed damage.</summary>
 public sealed class myenemyDamageToPlayer : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>A demonstration of lines: a glowing sine wave that runs from yellow to red.</summary>
 public sealed class test : Component

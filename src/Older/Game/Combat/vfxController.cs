@@ -1,4 +1,4 @@
-namespace Corvane.Game.Combat.Legacy;
+namespace Corvane.Older.Game.Combat;
 
 /// <summary>A showcase of the result stars' effects, which replays them whenever one of its choices changes.</summary>
 public sealed class vfxController : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Switches on the disabled source beside it, if the options allow. It never switches one off.</summary>
 public sealed class AudioChecker : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Swings the opacity of the image beside it between two limits.</summary>
 public sealed class ButtonsAlphaFader : Component

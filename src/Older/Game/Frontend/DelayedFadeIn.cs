@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Fades a graphic in whenever it is shown; the first time, only after a wait.</summary>
 public abstract class DelayedFadeIn : Component

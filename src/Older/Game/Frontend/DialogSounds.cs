@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Pauses all sound for as long as its dialog shows.</summary>
 public sealed class DialogSounds : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Keeps its object alive over scene loads, from its creation on.</summary>
 public sealed class DontDestroy : Component

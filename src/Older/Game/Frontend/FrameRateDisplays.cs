@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Switches a frame-rate text in the main menu with each press of three fingers.</summary>
 public sealed class ThreeTouchFPS : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>A row of buttons, such as low, normal and high, that marks the one pressed last. It stores nothing.</summary>
 public sealed class HighlightedChoice : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Keeps a tally of all the coins that the calendar beside it has paid.</summary>
 public sealed class IntegrationDailyRewards : Component

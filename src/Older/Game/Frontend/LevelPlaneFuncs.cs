@@ -1,6 +1,6 @@
-using Corvane.Game.Jet.Legacy;
+using Corvane.Older.Game.Jet;
 
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>A mission on the 3D map, beside its collider. A tap fills the map's panel with it.</summary>
 /// <remarks>Its object is named after its status ("Current", "Locked" or "Clear"), and its root after its scene.</remarks>

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Shows a mission's status on its marker of a 3D map.</summary>
 public sealed class LevelSelectorActivator : Component
@@ -22,7 +22,7 @@ public sealed class LevelSelectorActivator : Component
 
     protected override void Update()
     {
-        for (int mission = Core.Levels.FirstMission; mission <= LastOnMap; mission++)
+        for (int mission = Corvane.Game.Core.Levels.FirstMission; mission <= LastOnMap; mission++)
         {
             if (!StandsFor(mission)) continue;
 

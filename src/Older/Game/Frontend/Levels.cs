@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>One level of the template's chooser.</summary>
 /// <param name="Button">Pressable once the level is open.</param>

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Runs one, two and three dots through the text beside it.</summary>
 public sealed class LoadingDot : Component

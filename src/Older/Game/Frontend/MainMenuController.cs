@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>The menu of the earlier template, with a quit dialog and bars for the volumes.</summary>
 /// <remarks>Its music is the sound source on the main camera.</remarks>

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Loads the main menu ahead of time, and holds it until it is wanted.</summary>
 public sealed class MenuAsyncLoader : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>The way into an older mission: the chooser's buttons, and the canopy that closes before the mission loads.</summary>
 public sealed class Mission2 : Component

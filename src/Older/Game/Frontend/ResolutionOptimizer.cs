@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Draws the 3D view at two thirds of its size on a wide screen.</summary>
 public sealed class ResolutionOptimizer : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Scales the canvas beside it by the screen's shape, for layouts made on a canvas some 2000 units wide.</summary>
 public sealed class ScreenResolutionManager : Component

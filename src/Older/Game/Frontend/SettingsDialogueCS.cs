@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>A settings dialog that needs no mission controller: scheme, music, sound and sensitivity.</summary>
 public sealed class SettingsDialogueCS : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Opens every mission as its scene starts, when its switch is set.</summary>
 public sealed class TestModeDebugger : Component
@@ -14,7 +14,7 @@ public sealed class TestModeDebugger : Component
         if (!TestMode) return;
 
         Settings.SetDefault(Keys.TotalCash, TestBalance);
-        Campaign.SkipTo(Core.Levels.LastMission);
+        Campaign.SkipTo(Corvane.Game.Core.Levels.LastMission);
         HelpProgressKeys.MarkAllGiven();
     }
 }

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Fades out the sprite beside it, and then removes its object.</summary>
 public sealed class TwoDSpriteFading : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Types the briefing of the chosen older mission, letter by letter.</summary>
 public sealed class TypeWriter : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Shows one of two lists, with the mark of its tab.</summary>
 public sealed class UIHandler : Component

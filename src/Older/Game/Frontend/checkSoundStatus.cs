@@ -1,4 +1,4 @@
-namespace Corvane.Game.Frontend.Legacy;
+namespace Corvane.Older.Game.Frontend;
 
 /// <summary>Keeps the source beside it silent while the mission is paused or over.</summary>
 public sealed class checkSoundStatus : Component

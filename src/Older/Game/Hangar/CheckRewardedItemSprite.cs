@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 /// <summary>Seats a reward's icon by the picture it shows, since the pictures have different margins.</summary>
 public sealed class CheckRewardedItemSprite : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 /// <summary>One of the maker's other games.</summary>
 public sealed record AvailableGames(

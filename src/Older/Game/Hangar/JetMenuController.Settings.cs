@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 // The settings panel. Each switch is a pair of buttons, of which the one for the present state shows.
 public sealed partial class JetMenuController

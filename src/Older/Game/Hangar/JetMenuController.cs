@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 /// <summary>The older main menu: consent, Play, the quit dialog and the outside links.</summary>
 public sealed partial class JetMenuController : Component

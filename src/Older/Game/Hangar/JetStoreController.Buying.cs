@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 // What is owned, what is offered, and paying for it.
 public sealed partial class JetStoreController

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 // The button that pays for watching a video, and its cooldown.
 public sealed partial class JetStoreController : IRewardedScreen

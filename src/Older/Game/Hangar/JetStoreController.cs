@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 /// <summary>The older store of jets and missile packs. The packs go into the stock that today's missions use.</summary>
 public sealed partial class JetStoreController : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 /// <summary>Steps the older store's items by upright swipes; on the object "SwipeDetector", its tabs.</summary>
 public sealed class Dragging : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 /// <summary>One thing on the older store's turntable. A pack holds so many missiles.</summary>
 public sealed record JetStoreItem(SceneObject Model, int Price = 0, int PackSize = 0);

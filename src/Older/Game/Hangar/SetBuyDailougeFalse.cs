@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 /// <summary>Hides its dialog a moment of real time after it is shown.</summary>
 public sealed class SetBuyDailougeFalse : Component

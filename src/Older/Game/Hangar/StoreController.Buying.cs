@@ -1,6 +1,6 @@
 using static Corvane.Game.Core.Keys.Older;
 
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 // Guns and armour are bought once; health kits and ammunition as often as the coins allow.
 public sealed partial class StoreController

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hangar.Legacy;
+namespace Corvane.Older.Game.Hangar;
 
 /// <summary>The store of an infantry game, which shares our coins: a scene of its own, or an overlay in a level.</summary>
 public sealed partial class StoreController : Component
@@ -44,6 +44,9 @@ public sealed partial class StoreController : Component
         3 => SceneNames.Older.InfantryLevelSelection,
         _ => null,
     };
+
+    /// <summary>Ends both counts, once a purchase's flash has gone.</summary>
+    internal static void EndCounts() => cashCounterBool = healthCounterBool = false;
 
     public void WeaponsClicked() => ClickTab(weapons);
 

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Refills the image beside it when it is hidden.</summary>
 public sealed class Disable : Component

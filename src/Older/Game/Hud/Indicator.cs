@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Names the cockpit camera of the sample flight's player.</summary>
 public sealed class Indicator : Component

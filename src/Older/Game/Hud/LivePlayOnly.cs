@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Lets the sound source beside it play only during live play.</summary>
 public sealed class BeeperSound : Component

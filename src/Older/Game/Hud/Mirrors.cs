@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Keeps the image beside it as full as another.</summary>
 public sealed class CopyAllImageFillAmount : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 // The guided-missile button and its pack panel. The launcher is the object tagged "guided".
 public abstract partial class OlderHud

@@ -1,8 +1,8 @@
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Timer = Corvane.Game.Mission.Legacy.Timer;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Timer = Corvane.Older.Game.Mission.Timer;
 
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 // Winning, losing, and the ways out of the result panels.
 public abstract partial class OlderHud

@@ -1,7 +1,7 @@
-using Corvane.Game.Jet.Legacy;
-using Timer = Corvane.Game.Mission.Legacy.Timer;
+using Corvane.Older.Game.Jet;
+using Timer = Corvane.Older.Game.Mission.Timer;
 
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>
 /// The display and the referee of an older mission. <see cref="gui"/> and <see cref="gui1"/> are its two chains.

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>The pen of a pulse line: it travels sideways, and jumps about while there is a signal. Give it a trail.</summary>
 public abstract class PulsePen : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Keeps the jet's radar off while its own object is shown.</summary>
 public sealed class RadarDisable : Component

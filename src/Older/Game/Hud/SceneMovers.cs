@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Closes a hundredth of the way to a world point each frame.</summary>
 public sealed class MoveFromPoint : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Moves from its parent to the object of a given name when it starts.</summary>
 public sealed class setMyParent : Component

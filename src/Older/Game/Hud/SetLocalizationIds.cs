@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>A language switch, which translates anew the shown texts that are tagged "LocalizationText".</summary>
 public sealed class SetLocalizationIds : Component

@@ -1,6 +1,6 @@
-using Corvane.Game.Hangar.Legacy;
+using Corvane.Older.Game.Hangar;
 
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Hides its object a while of real time after it is shown, and restarts the game clock.</summary>
 public sealed class SetMeFalseCoroutine : Component

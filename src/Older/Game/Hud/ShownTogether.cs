@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Shows and hides other objects along with its own.</summary>
 public abstract class ShownTogether : Component

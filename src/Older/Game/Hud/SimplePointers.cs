@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Turns one arrow for each target about its own place, like the needles of a compass.</summary>
 public sealed class pointer_OnScreenOffScreen : TargetMarkers

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Shows some objects a while of game time after it starts.</summary>
 public sealed class EnableAfter : Component

@@ -1,7 +1,7 @@
-using Corvane.Game.Mission.Legacy;
-using Timer = Corvane.Game.Mission.Legacy.Timer;
+using Corvane.Older.Game.Mission;
+using Timer = Corvane.Older.Game.Mission.Timer;
 
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>The display of "Scene1" to "Scene6", which cannot be lost, and whose instruments are for show.</summary>
 public sealed class gui : OlderHud

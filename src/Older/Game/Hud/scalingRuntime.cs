@@ -1,4 +1,4 @@
-namespace Corvane.Game.Hud.Legacy;
+namespace Corvane.Older.Game.Hud;
 
 /// <summary>Sizes the map icon of the jet or missile that it is a child of.</summary>
 public sealed class scalingRuntime : Component

@@ -1,6 +1,6 @@
-using Corvane.Game.Hud.Legacy;
+using Corvane.Older.Game.Hud;
 
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>
 /// The older missions' boost: while its bar lasts, the jet slides ahead along its parent's z, and afterwards back.

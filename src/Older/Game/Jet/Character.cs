@@ -1,6 +1,6 @@
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.World;
 
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>The sample free-flight craft, which a <see cref="Controller"/> beside it steers.</summary>
 public sealed class Character : Component

@@ -1,6 +1,6 @@
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.World;
 
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>How a <see cref="Controller"/> levels its craft once the stick is let go.</summary>
 public enum ResetOrientationMethod

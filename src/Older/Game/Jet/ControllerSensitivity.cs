@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>The older dialog that chooses between Tilt and a gamepad. The game stands still behind it.</summary>
 public sealed class ControllerSensitivity : OlderControlsDialog

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Pans the main camera after a dragging finger, and lets the drag die away once the finger has been lifted.</summary>
 public abstract class DragPan : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>
 /// Moves a model's control surfaces with the steering axes or the mouse. Q and E work the rudders, F the flaps.

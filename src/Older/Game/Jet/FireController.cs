@@ -1,6 +1,6 @@
-using Corvane.Game.Hud.Legacy;
+using Corvane.Older.Game.Hud;
 
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>The older missions' hold-to-fire button, for the launchers tagged "gunl" and "missilel".</summary>
 public sealed class FireController : Component

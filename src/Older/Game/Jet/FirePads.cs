@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>An unseen square of the screen, and a key, that fire a launcher for as long as they are touched.</summary>
 /// <param name="key">The key.</param>

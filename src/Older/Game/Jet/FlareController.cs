@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Each time it is shown, lights a flare effect after a wait and plays the disabled sound source beside it.</summary>
 public sealed class FlareController : Component

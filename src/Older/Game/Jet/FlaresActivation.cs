@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>An enemy's answer to a close missile: perhaps a burst of flares, and soon the missile is a plain shot.</summary>
 public sealed class FlaresActivation : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>The fingers on the screen, for samples that must also work on a device whose mouse is no finger.</summary>
 public static class InputHelper

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>A scripted raid: it blows up some of a row of jets, one after another, and later clears the row away.</summary>
 public sealed class JetExplosionManager : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Opens the demonstration after a pause in which to put the headset on.</summary>
 public sealed class LoadVRdemoScene : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>A rig that is always in stereo: the camera beside it becomes the left eye.</summary>
 public sealed class MakeVRcamera : Component

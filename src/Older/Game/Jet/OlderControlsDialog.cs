@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>
 /// What the older dialogs for choosing the controls share: two ticks, the gamepad's status and a sensitivity slider.

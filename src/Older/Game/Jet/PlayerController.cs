@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>
 /// Flies the enemies' flight model by hand: the mouse steers and fires, A and D turn, W speeds up, R changes guns.

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Shows whether a gamepad is plugged in, and keeps the stored choice of touch controls only.</summary>
 public sealed class PlayerControlsSwitch : Component

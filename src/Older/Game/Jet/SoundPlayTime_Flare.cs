@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Plays a clip on the sound source beside it, at once or after a wait, and perhaps again and again.</summary>
 public sealed class SoundPlayTime_Flare : Component

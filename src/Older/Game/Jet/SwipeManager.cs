@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Follows the first finger from press to release, and reports a swipe or a long press.</summary>
 public sealed class SwipeManager : Component

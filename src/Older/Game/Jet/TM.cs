@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Drags the main camera across the 3D mission map, and notices double taps and two-finger gestures.</summary>
 public sealed class TM : DragPan

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Drags the main camera sideways and up and down, within bounds on its local position.</summary>
 public sealed class TM_Jet : DragPan

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Jet.Legacy;
+namespace Corvane.Older.Game.Jet;
 
 /// <summary>Hears of one finger. The position is in pixels from the top left of the screen.</summary>
 public delegate void TTouches(int fingerID, Vector2 touchPosition);

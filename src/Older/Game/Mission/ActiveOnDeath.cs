@@ -1,4 +1,4 @@
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>Shows a wreck in the place of its object when that is destroyed in play.</summary>
 public sealed class ActiveOnDeath : Component

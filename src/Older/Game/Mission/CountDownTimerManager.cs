@@ -1,4 +1,4 @@
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>Counts from ten down to zero each time it is shown.</summary>
 public sealed class CountDownTimerManager : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>The score of the sample flight.</summary>
 public sealed class GameManager : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>Shows one text in the match and another everywhere else.</summary>
 public sealed class MissionStatusInfo : Component

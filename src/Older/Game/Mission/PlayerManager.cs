@@ -1,7 +1,7 @@
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.World;
 
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>Marks the sample flight's player, and adds its cockpit to the views.</summary>
 public sealed class PlayerManager : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>Puts an object at the level's start point.</summary>
 public sealed class PlayerProperties : Component

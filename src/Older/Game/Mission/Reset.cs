@@ -1,4 +1,4 @@
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>A plain button that loads the scene again.</summary>
 public sealed class Reset : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>Counts one kill when its object first becomes active.</summary>
 public sealed class EnemyCounter : Component

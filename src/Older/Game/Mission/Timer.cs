@@ -1,4 +1,4 @@
-namespace Corvane.Game.Mission.Legacy;
+namespace Corvane.Older.Game.Mission;
 
 /// <summary>Counts down the time given for a mission, in minutes, seconds and hundredths.</summary>
 public sealed class Timer : Component

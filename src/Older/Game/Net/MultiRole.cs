@@ -1,6 +1,6 @@
-using Corvane.Game.Jet.Legacy;
+using Corvane.Older.Game.Jet;
 
-namespace Corvane.Game.Net.Legacy;
+namespace Corvane.Older.Game.Net;
 
 /// <summary>Adds up a finger's drag until it rests or lifts.</summary>
 public sealed class MultiRole : Component

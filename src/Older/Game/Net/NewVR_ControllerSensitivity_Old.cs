@@ -1,6 +1,6 @@
-using Corvane.Game.Jet.Legacy;
+using Corvane.Older.Game.Jet;
 
-namespace Corvane.Game.Net.Legacy;
+namespace Corvane.Older.Game.Net;
 
 /// <summary>The older dialog that chooses between the gyroscope and a gamepad.</summary>
 public sealed class NewVR_ControllerSensitivity_Old : OlderControlsDialog

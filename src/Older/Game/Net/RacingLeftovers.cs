@@ -1,4 +1,4 @@
-namespace Corvane.Game.Net.Legacy;
+namespace Corvane.Older.Game.Net;
 
 /// <summary>The two pedals of a racing remote. No game listens for them, so nothing is sent.</summary>
 public sealed class UdpSenderRaceBreak : Component

@@ -1,6 +1,6 @@
-using Corvane.Game.Jet.Legacy;
+using Corvane.Older.Game.Jet;
 
-namespace Corvane.Game.Net.Legacy;
+namespace Corvane.Older.Game.Net;
 
 /// <summary>The oldest panel of the stereo view: it shows what the device can be steered with, and chooses nothing.</summary>
 public sealed class VR_ControllerSensitivity : Component

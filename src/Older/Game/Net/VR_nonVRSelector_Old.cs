@@ -1,4 +1,4 @@
-namespace Corvane.Game.Net.Legacy;
+namespace Corvane.Older.Game.Net;
 
 /// <summary>An earlier copy of the choice of view, whose answer the game does not go by.</summary>
 public sealed class VR_nonVRSelector_Old : VR_nonVRSelector

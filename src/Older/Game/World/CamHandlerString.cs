@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>An editor of the camera-cut script that needs no director.</summary>
 public sealed class CamHandlerString : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Narrows a camera's view as two fingers part, and widens it as they close.</summary>
 public sealed class CameraZoomPinch : Component

@@ -1,6 +1,6 @@
-using Corvane.Game.Jet.Legacy;
+using Corvane.Older.Game.Jet;
 
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>A camera of the sample craft, whose view widens during a boost.</summary>
 public abstract class BaseCamera : Component

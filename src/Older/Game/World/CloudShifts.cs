@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Moves patches of the fixed cloud field, by slot, over to its far side. Forward is east, and left is north.</summary>
 public static class CloudShifts

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Lays a fixed field of nine cloud patches around its object.</summary>
 public sealed class CloudsManager : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Turns an idle cockpit camera from side to side, as a pilot looks about.</summary>
 public sealed class CockPitCamLooking : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>A trigger volume that clears away the trees that stand in it.</summary>
 public sealed class DeleteTrees : Component

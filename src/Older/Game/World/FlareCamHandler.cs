@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Shows a flare release from a camera of its own, then returns to the usual view.</summary>
 public sealed class FlareCamHandler : CameraDirector

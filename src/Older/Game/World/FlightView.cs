@@ -1,6 +1,6 @@
-using Corvane.Game.Mission.Legacy;
+using Corvane.Older.Game.Mission;
 
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>The sample flight's follow camera. C steps through it and the cameras that were added to it.</summary>
 public sealed class FlightView : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>A camera for looking over terrain: the mouse turns it, the steering axes move it, and it keeps its height.</summary>
 public sealed class FlyCamera : Component

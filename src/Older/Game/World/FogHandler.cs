@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>A panel that tunes the fog by where it starts and ends. The fog is half thick midway between the two.</summary>
 public sealed class FogHandler : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>A patch of the fixed cloud field. Its trigger rests from the jet's entry until the jet enters another.</summary>
 public sealed class IamHittingClouds : Component

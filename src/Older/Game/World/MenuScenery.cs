@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Drifts a cloud of the interface to and fro.</summary>
 public sealed class CloudsMovement : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>A camera that starts at its first viewpoint, and glides between them by keys.</summary>
 public sealed class CameraFollow : ViewGlider

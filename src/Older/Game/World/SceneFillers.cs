@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Fills a block of space with copies of a template, beside itself in its parent.</summary>
 public sealed class GridGenerator : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Flies ahead of a target and a little below it, looking back at it.</summary>
 public sealed class SmoothFollowBB1 : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Circles a target by a degree a frame.</summary>
 public sealed class RotateAround : Component

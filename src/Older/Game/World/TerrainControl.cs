@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>The plain panel of the terrain test: two switches of the flying camera, and two scales to try out.</summary>
 public sealed class TerrainControl : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Plain endless ground of small patches, which carry <see cref="IamHittingTerrain"/>.</summary>
 public sealed class TerrainRepeater : PatchTreadmill

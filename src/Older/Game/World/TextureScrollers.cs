@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>Slides the texture of the renderer beside it, on a material of that renderer's own.</summary>
 public abstract class TextureScroller : Component

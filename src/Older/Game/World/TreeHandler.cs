@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>A test of how many trees a scene can bear. Space plants more; its object holds nothing but the trees.</summary>
 public sealed class TreeHandler : Component

@@ -1,4 +1,4 @@
-namespace Corvane.Game.World.Legacy;
+namespace Corvane.Older.Game.World;
 
 /// <summary>A cloud's trigger volume: it rains on the camera while the jet is inside.</summary>
 public sealed class TriggeringClouds : Component
