@@ -1,5 +1,6 @@
 using Corvane.Content.Scenes;
 using Corvane.Desktop.Hosting;
+using Corvane.Older.Content;
 
 namespace Corvane.Desktop;
 
@@ -19,7 +20,7 @@ internal static class Program
             using SettingsLock claim = SettingsLock.Take(host.SettingsPath!, WaitForOtherCopy)
                 ?? throw new WindowException($"{GameWindow.Title} is already running.");
             using var shell = new GameShell();
-            using var engine = new Engine(GameScenes.Catalog(), host);
+            using var engine = new Engine(Scenes(), host);
             SceneLoader.Load(GameScenes.First);
             shell.Run(engine);
             return 0;
@@ -31,6 +32,9 @@ internal static class Program
             return Failed;
         }
     }
+
+    /// <summary>Every scene that the program can load: the live ones, and the older ones that no menu leads to.</summary>
+    internal static SceneCatalog Scenes() => GameScenes.Catalog(OlderScenes.AddTo);
 
     /// <summary>The real world: this computer's date, language and network, and luck that differs from run to run.</summary>
     internal static Host HostKeepingFilesIn(string folder) => new()

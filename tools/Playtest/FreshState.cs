@@ -9,6 +9,9 @@ internal static class FreshState
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>The rules, live and older, which keep the game's state in class-wide fields.</summary>
+    private static readonly string[] Rules = ["Corvane.Game", "Corvane.Older"];
+
     private static List<Action>? restorers;
 
     /// <summary>The first call takes note of the initial values, so it must come before the game has run.</summary>
@@ -19,7 +22,7 @@ internal static class FreshState
     }
 
     private static IEnumerable<FieldInfo> ClassWideFields() =>
-        Assembly.Load("Corvane.Game").GetTypes()
+        Rules.SelectMany(rules => Assembly.Load(rules).GetTypes())
             .Where(type => !type.ContainsGenericParameters && !IsCompilerCache(type))
             .SelectMany(type => type.GetFields(Statics))
             .Where(field => !field.IsLiteral);

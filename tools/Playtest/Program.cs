@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Corvane.Content.Scenes;
 using Corvane.Desktop.Hosting;
 using Corvane.Playtest.Scenarios.Net;
 using Corvane.Playtest.Scripting;
@@ -137,10 +136,11 @@ internal static class Program
     {
         foreach (Scenario scenario in AllScenarios.Find())
         {
-            SceneCatalog catalog = GameScenes.Catalog();
+            SceneCatalog catalog = Desktop.Program.Scenes();
             scenario.AddScenes(catalog);
             if (catalog.Contains(scene)) return catalog;
         }
-        throw new UsageException($"There is no scene \"{scene}\". The game has: {string.Join(", ", GameScenes.Catalog().Names)}");
+        string names = string.Join(", ", Desktop.Program.Scenes().Names);
+        throw new UsageException($"There is no scene \"{scene}\". The game has: {names}");
     }
 }

@@ -1,12 +1,11 @@
 using Corvane.Content.Scenes.Demo;
-using Corvane.Content.Legacy;
 using Corvane.Content.Scenes.DogFight;
 using Corvane.Content.Scenes.Survival;
 using Corvane.Content.Screens.Pause;
 
 namespace Corvane.Content.Scenes;
 
-/// <summary>Every scene of the game, by name.</summary>
+/// <summary>Every live scene of the game, by name.</summary>
 public static class GameScenes
 {
     /// <summary>The scene that the program starts in.</summary>
@@ -15,7 +14,15 @@ public static class GameScenes
     /// <inheritdoc cref="FrontScenes.BakeTitle"/>
     public static Task BakeTitle() => FrontScenes.BakeTitle();
 
-    public static SceneCatalog Catalog() => OlderScenes.AddTo(new SceneCatalog())
+    /// <summary>The live scenes, after what each of <paramref name="more"/> adds: the host adds the older screens.</summary>
+    public static SceneCatalog Catalog(params ReadOnlySpan<Action<SceneCatalog>> more)
+    {
+        var catalog = new SceneCatalog();
+        foreach (Action<SceneCatalog> add in more) add(catalog);
+        return AddLive(catalog);
+    }
+
+    private static SceneCatalog AddLive(SceneCatalog catalog) => catalog
         .Add(First, FrontScenes.First)
         .Add(SceneNames.Splash, FrontScenes.Splash)
         .Add(SceneNames.FeatureSlides, FrontScenes.Features)

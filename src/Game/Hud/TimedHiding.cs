@@ -1,5 +1,3 @@
-using Corvane.Game.Hangar.Legacy;
-
 namespace Corvane.Game.Hud;
 
 /// <summary>A purchase's flash: hides itself soon after it is shown, and ends the counting of the coin displays.</summary>
@@ -7,9 +5,12 @@ public sealed class DeactivateOnEnable : Component
 {
     private const float SecondsShown = 2;
 
+    /// <summary>Ends a count of the screen's own, which the top bars know nothing of, such as a store's stock.</summary>
+    public Action? EndsCount;
+
     public void DeactivateMe()
     {
-        StoreController.cashCounterBool = StoreController.healthCounterBool = false;
+        EndsCount?.Invoke();
         TopBarCashFlasherEffect.cashCounterBool = false;
         Object.Hide();
     }

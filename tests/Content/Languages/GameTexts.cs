@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Corvane.Content.Scenes;
 using Corvane.Content.Theme;
+using Corvane.Older.Content;
 using Corvane.Playtest;
 
 namespace Corvane.Tests.Content.Languages;
@@ -26,7 +27,7 @@ public sealed class GameTexts
             if (!place.StartsWith(Art, StringComparison.Ordinal)) Add(literal, place);
 
         foreach (object table in Tables()) AddWordsOf(table);
-        foreach (string scene in GameScenes.Catalog().Names) AddScene(scene);
+        foreach (string scene in GameScenes.Catalog(OlderScenes.AddTo).Names) AddScene(scene);
     }
 
     /// <summary>Each key, and one place where it is used.</summary>
@@ -61,7 +62,7 @@ public sealed class GameTexts
     private void AddScene(string name)
     {
         FreshState.Reset();
-        SceneCatalog catalog = GameScenes.Catalog();
+        SceneCatalog catalog = GameScenes.Catalog(OlderScenes.AddTo);
         using var engine = new Engine(catalog, new Host());
         HeadStart.GrantFirstRun();
         HeadStart.Choose(HeadStart.UsualLevel(name), Scheme.Tilt);

@@ -11,7 +11,7 @@ internal readonly record struct Inflow(IOperation Value, string Path = "");
 /// <summary>Reads the game's source, and knows what is ever put into each parameter, field, property, local and result.</summary>
 internal sealed class SourceFlows
 {
-    private static readonly string[] Layers = ["Game", "Content"];
+    private static readonly string[] Layers = ["Game", "Content", "Older"];
 
     private readonly Dictionary<ISymbol, List<Inflow>> inflows = new(SymbolEqualityComparer.Default);
     private readonly Compilation compilation = Compile();

@@ -1,12 +1,13 @@
 using Corvane.Content.Models.Aircraft;
 using Corvane.Content.Scenes;
 using Corvane.Content.Scenes.Play;
+using Corvane.Older.Content;
 using Corvane.Playtest;
 
 namespace Corvane.Tests.Content.Scenes;
 
 /// <summary>The real play scenes, flown level by level.</summary>
-public sealed class CampaignSceneTests() : EngineTest(catalog: GameScenes.Catalog())
+public sealed class CampaignSceneTests() : EngineTest(catalog: GameScenes.Catalog(OlderScenes.AddTo))
 {
     private static JetController Jet => JetController.instance!;
 

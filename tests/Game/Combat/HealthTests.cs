@@ -1,4 +1,4 @@
-using Corvane.Game.Combat.Legacy;
+using Corvane.Older.Game.Combat;
 
 namespace Corvane.Tests.Game.Combat;
 

@@ -1,4 +1,4 @@
-using Corvane.Game.Frontend.Legacy;
+using Corvane.Older.Game.Frontend;
 using Levels = Corvane.Game.Core.Levels;
 
 namespace Corvane.Tests.Game.Frontend;

@@ -1,4 +1,4 @@
-using Corvane.Game.Hud.Legacy;
+using Corvane.Older.Game.Hud;
 
 namespace Corvane.Tests.Game.Hud;
 

@@ -1,7 +1,7 @@
-using Corvane.Game.Frontend.Legacy;
-using Corvane.Game.Hangar.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Net.Legacy;
+using Corvane.Older.Game.Frontend;
+using Corvane.Older.Game.Hangar;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Net;
 
 namespace Corvane.Tests.Game.Legacy;
 

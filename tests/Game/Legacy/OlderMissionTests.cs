@@ -1,7 +1,7 @@
-using Corvane.Game.Hud.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Timer = Corvane.Game.Mission.Legacy.Timer;
+using Corvane.Older.Game.Hud;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Timer = Corvane.Older.Game.Mission.Timer;
 
 namespace Corvane.Tests.Game.Legacy;
 

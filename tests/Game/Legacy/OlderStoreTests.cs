@@ -1,4 +1,5 @@
-using Corvane.Game.Hangar.Legacy;
+using Corvane.Older.Content.Stores;
+using Corvane.Older.Game.Hangar;
 
 namespace Corvane.Tests.Game.Legacy;
 
@@ -71,6 +72,27 @@ public sealed class OlderStoreTests : OlderScreenTest
         Assert.Equal(10, Settings.GetInt("BodyArmour1Bought"));
         Assert.Equal((6, 28), (Settings.GetInt("TotalHealthKits"), Settings.GetInt("M1911_Bullets")));
     }
+
+    /// <summary>The store's own numbers count only while their flashes show, which the live flash component ends.</summary>
+    [Fact]
+    public void EachFlashOfTheInfantryStoreEndsItsCountAsItHides()
+    {
+        Open(SceneNames.Older.InfantryStore, InfantryStoreScene.Build);
+        StoreController store = StoreController.instance!;
+        store.BuyHealthKit(0);
+        store.BuyBullets(0);
+        Frames(1);
+        Assert.Equal([true, true], Flashes().Select(flash => flash.IsShown));
+        Assert.True(StoreController.cashCounterBool && StoreController.healthCounterBool);
+
+        Seconds(3);
+        Assert.Equal([false, false], Flashes().Select(flash => flash.IsShown));
+        Assert.False(StoreController.cashCounterBool || StoreController.healthCounterBool);
+    }
+
+    private static IEnumerable<SceneObject> Flashes() =>
+        SceneLoader.Active.Roots.SelectMany(root => root.GetAllInChildren<DeactivateOnEnable>(includeHidden: true))
+            .Select(flash => flash.Object);
 
     private JetStoreController JetStore() => Show(scene =>
     {

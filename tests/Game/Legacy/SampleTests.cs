@@ -1,7 +1,7 @@
-using Corvane.Game.Combat.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Game.Combat;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Corvane.Older.Game.World;
 
 namespace Corvane.Tests.Game.Legacy;
 

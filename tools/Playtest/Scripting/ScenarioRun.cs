@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Corvane.Content.Scenes;
 using Corvane.Playtest.Stages;
 
 namespace Corvane.Playtest.Scripting;
@@ -52,7 +51,7 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
 
         FreshState.Reset();
         Device.StartedAt += later;
-        SceneCatalog catalog = GameScenes.Catalog();
+        SceneCatalog catalog = Desktop.Program.Scenes();
         scenario.AddScenes(catalog);
         INetwork network = RealNetwork ?? Network.Join(OwnAddress);
         var host = new Host { Device = Device, Network = network, SettingsPath = settingsPath, Log = Note };

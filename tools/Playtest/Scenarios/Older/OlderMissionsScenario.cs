@@ -1,5 +1,5 @@
-using Corvane.Content.Legacy.Missions;
-using Corvane.Game.Hud.Legacy;
+using Corvane.Older.Content.Missions;
+using Corvane.Older.Game.Hud;
 using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scripting;
 using static Corvane.Playtest.Flying.TestPilot;

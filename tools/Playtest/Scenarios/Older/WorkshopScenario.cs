@@ -1,9 +1,9 @@
-using Corvane.Content.Legacy.Workshop;
-using Corvane.Game.Combat.Legacy;
-using Corvane.Game.Jet.Legacy;
-using Corvane.Game.Mission.Legacy;
-using Corvane.Game.Net.Legacy;
-using Corvane.Game.World.Legacy;
+using Corvane.Older.Content.Workshop;
+using Corvane.Older.Game.Combat;
+using Corvane.Older.Game.Jet;
+using Corvane.Older.Game.Mission;
+using Corvane.Older.Game.Net;
+using Corvane.Older.Game.World;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Older;

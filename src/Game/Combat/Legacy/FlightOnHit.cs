@@ -1,7 +1,0 @@
-namespace Corvane.Game.Combat.Legacy;
-
-/// <summary>Contact damage for an object with a <see cref="DamageManager"/>.</summary>
-public sealed class FlightOnHit : ContactDamage
-{
-    protected override void Suffer(SceneObject cause) => Get<DamageManager>()?.ApplyDamage(Damage, cause);
-}

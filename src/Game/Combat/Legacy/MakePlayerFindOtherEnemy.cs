@@ -1,7 +1,0 @@
-namespace Corvane.Game.Combat.Legacy;
-
-/// <summary>On a wreck: makes the autopilot look for its next target.</summary>
-public sealed class MakePlayerFindOtherEnemy : Component
-{
-    protected override void Start() => AutoPilotController.instance?.FillEnemiesArray();
-}

@@ -1,7 +1,0 @@
-namespace Corvane.Game.Combat.Legacy;
-
-/// <summary>Gives a ship a quarter turn as it appears.</summary>
-public sealed class ShipRotation : Component
-{
-    protected override void Start() => Transform.EulerAngles += Vector3.Up * 90;
-}

@@ -1,9 +1,0 @@
-namespace Corvane.Game.Combat.Legacy;
-
-/// <summary>Makes every shot of the launcher beside it deal a fixed damage.</summary>
-public sealed class myenemyDamageToPlayer : Component
-{
-    private const int FixedDamage = 25;
-
-    protected override void Start() => Get<WeaponLauncher>()?.ShotDamage = FixedDamage;
-}

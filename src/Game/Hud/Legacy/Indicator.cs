@@ -1,7 +1,0 @@
-namespace Corvane.Game.Hud.Legacy;
-
-/// <summary>Names the cockpit camera of the sample flight's player.</summary>
-public sealed class Indicator : Component
-{
-    public SceneObject CockpitCamera = null!;
-}

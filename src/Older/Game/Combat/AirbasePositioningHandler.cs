@@ -1,0 +1,24 @@
+namespace Corvane.Older.Game.Combat;
+
+/// <summary>Shows the airbase on the land levels that have one, and puts it in its place.</summary>
+public sealed class AirbasePositioningHandler : Component
+{
+    private const float RunwaySkew = -2;
+
+    public SceneObject airbaseEnvObj = null!;
+
+    /// <summary>Its local positions on level 3, on level 6, and on levels 12 and 14.</summary>
+    public Vector3[] positionAirbase = null!;
+
+    protected override void Start()
+    {
+        switch (PlayState.Level)
+        {
+            case 3: Place(0, RunwaySkew); break;
+            case 6: Place(1, 0); break;
+            case 12 or 14: Place(2, RunwaySkew); break;
+        }
+    }
+
+    private void Place(int site, float yaw) => airbaseEnvObj.At(positionAirbase[site]).Turned(0, yaw, 0).Show();
+}

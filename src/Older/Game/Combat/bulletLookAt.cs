@@ -1,0 +1,4 @@
+namespace Corvane.Older.Game.Combat;
+
+/// <summary>Makes a round chase the player.</summary>
+public sealed class bulletLookAt : PlayerFacer;
