@@ -9,6 +9,11 @@ public sealed class CampaignTests
     private const float Footing = 120, Unevenness = 6;
     private const float CarrierBerth = 800, IslandRadius = 2500;
 
+    // The first intruder is met in view, ahead, slower than the jet's 1500 knots when it is handed over, and it does not turn
+    // to fight before the guns and missiles reach it.
+    private const float FarthestIntruder = 8000, InView = 25, AwayCourse = 45;
+    private const float HandOverSpeed = 1500 * JetController.UnitsPerKnot, GunReach = 3000;
+
     private static IEnumerable<(int Level, EnemyGroup Group, Vector3 Place)> Enemies =>
         from plan in MissionTable.All from @group in plan.Groups from place in @group.Places() select (plan.Level, @group, place);
 
@@ -29,6 +34,21 @@ public sealed class CampaignTests
             ];
             Assert.InRange(corners.Max() - corners.Min(), 0, Unevenness);
         });
+
+    [Fact]
+    public void TheFirstIntruderIsMetAheadAndCaughtFromBehind()
+    {
+        EnemyGroup intruder = Assert.Single(MissionTable.Of(Levels.FirstMission)!.Groups);
+        Places.AirStart start = Places.All.AirStarts.Single(start => start.Level == Levels.FirstMission);
+        Vector3 gap = intruder.Places().Single() - start.Position;
+        float bearing = MathF.Atan2(gap.X, gap.Z) * Calc.RadToDeg;
+
+        Assert.InRange(new Vector2(gap.X, gap.Z).Length(), GunReach, FarthestIntruder);
+        Assert.InRange(MathF.Abs(Calc.DeltaAngle(start.Heading, bearing)), 0, InView);
+        Assert.InRange(MathF.Abs(Calc.DeltaAngle(start.Heading, intruder.Heading)), 0, AwayCourse);
+        Assert.InRange(intruder.Speed ?? float.PositiveInfinity, 0, HandOverSpeed / 2);
+        Assert.InRange(intruder.Alertness ?? float.PositiveInfinity, 0, GunReach);
+    }
 
     [Fact]
     public void WarshipsSailClearOfTheCarrierAndTheIslands() =>

@@ -60,6 +60,16 @@ internal abstract partial class Scenario(string name)
     /// <summary>Runs the program anew on the same store, in an empty scene, after some time away.</summary>
     public void Launch(TimeSpan later = default) => Run.Launch(later);
 
+    /// <summary>Runs the program anew on an empty store, as just installed, with the random draws of a seed.</summary>
+    public void RunAfresh(int seed)
+    {
+        Quit();
+        foreach (string file in Directory.GetFiles(Path.GetDirectoryName(SettingsPath)!, Path.GetFileName(SettingsPath) + "*"))
+            File.Delete(file);
+        Run.Seed = seed;
+        Launch();
+    }
+
     public void Restart(string scene = GameScenes.First, TimeSpan later = default)
     {
         Quit();

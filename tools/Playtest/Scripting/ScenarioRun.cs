@@ -23,6 +23,9 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
     /// <summary>Takes the place of <see cref="Network"/> where the other players are processes of their own.</summary>
     public INetwork? RealNetwork { get; init; }
 
+    /// <summary>The random draws of the next launch, in place of the host's usual ones.</summary>
+    public int? Seed { get; set; } = seed;
+
     private double Seconds => frames / (double)Engine.FramesPerSecond;
 
     /// <summary>Plays it, and returns why it failed, or null if it passed.</summary>
@@ -55,7 +58,7 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
         scenario.AddScenes(catalog);
         INetwork network = RealNetwork ?? Network.Join(OwnAddress);
         var host = new Host { Device = Device, Network = network, SettingsPath = settingsPath, Log = Note };
-        engine = new Engine(catalog, host with { Seed = seed ?? host.Seed });
+        engine = new Engine(catalog, host with { Seed = Seed ?? host.Seed });
         Display.Resize(size.Width, size.Height);
         stage.Attach(engine);
     }
