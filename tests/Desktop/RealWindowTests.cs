@@ -33,7 +33,7 @@ public sealed class RealWindowTests : IDisposable
     {
         environment =
         [
-            ("DISPLAY", $":{server.ReadLine() ?? throw new InvalidOperationException("The display server did not start.")}"),
+            ("DISPLAY", $":{server.ReadLine() ?? throw ServerFailure("did not start")}"),
             ("WAYLAND_DISPLAY", null),
             ("SDL_AUDIO_DRIVER", "dummy"),
             ("XDG_DATA_HOME", scratch.Path),
@@ -41,7 +41,7 @@ public sealed class RealWindowTests : IDisposable
         ];
 
         // The server names its display once it listens. That it answers as well is made sure of before any game starts.
-        if (!Patience.Within(Limit, Answers)) throw new InvalidOperationException("The display server does not answer.");
+        if (!Patience.Within(Limit, Answers)) throw ServerFailure("does not answer");
     }
 
     public void Dispose()
@@ -194,6 +194,10 @@ public sealed class RealWindowTests : IDisposable
 
     private static Task Until(Func<Task<bool>> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Patience.Until(condition, Limit, what);
+
+    /// <summary>Stops a test before any game starts on a display that is not there, with what the server said.</summary>
+    private InvalidOperationException ServerFailure(string what) =>
+        new($"The display server {what}: {server.Finish(Limit).GetAwaiter().GetResult().Output}");
 
     private bool Answers()
     {
