@@ -5,6 +5,12 @@ namespace Corvane.Tests;
 /// <summary>A program that a test has started, and that is ended with the test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
+    /// <summary>How long a program that was asked to end may take before it is killed, in a quiet machine's time.</summary>
+    private static readonly TimeSpan EndingLimit = TimeSpan.FromSeconds(5);
+
+    /// <summary>How to start a program in a network of its own, which has nothing but a loopback that is down.</summary>
+    private static readonly Lazy<string[]> Offline = new(FindOfflineLauncher);
+
     private readonly Process process;
     private readonly Task<string> errorText;
 
@@ -19,6 +25,18 @@ internal sealed class ChildProcess : IDisposable
     public static string Playtest => Path.Combine(AppContext.BaseDirectory, "Corvane.Playtest");
     public static string Game => Path.Combine(AppContext.BaseDirectory, "Corvane.Desktop");
 
+    /// <summary>
+    /// Starts a program that could open a network screen where it cannot reach the machine's network. Where the system
+    /// refuses a network of its own, the program runs as it is. It keeps its process, so signals reach it.
+    /// </summary>
+    public static ChildProcess WithoutNetwork(
+        string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
+        Offline.Value is [string launcher, .. string[] options]
+            ? new(launcher, [.. options, program, .. arguments], environment)
+            : new(program, arguments, environment);
+
+    public bool HasExited => process.HasExited;
+
     public string? ReadLine() => process.StandardOutput.ReadLine();
 
     /// <summary>Sends a signal, named without its "SIG".</summary>
@@ -28,21 +46,46 @@ internal sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
-    /// <summary>Waits for its end, or ends it when the time is up.</summary>
+    /// <summary>Waits for its end, or ends it when the limit, in a quiet machine's time, is up.</summary>
     public async Task<(int ExitCode, string Output)> Finish(TimeSpan limit)
     {
-        using var timer = new CancellationTokenSource(limit);
-        using var killer = timer.Token.Register(process.Kill);
-        string output = await process.StandardOutput.ReadToEndAsync() + await errorText;
+        Task<string> outputText = process.StandardOutput.ReadToEndAsync();
+        var patience = new Patience(limit);
+        bool ended = await patience.Wait(() => process.HasExited);
+        if (!ended) process.Kill();
+        string output = await outputText + await errorText;
         await process.WaitForExitAsync();
-        return (process.ExitCode, timer.IsCancellationRequested ? $"{output}\nEnded after {limit}." : output);
+        return (process.ExitCode, ended ? output : $"{output}\nEnded after {patience}.");
     }
 
     public void Dispose()
     {
         // Asked first, so that a display server takes its lock file with it.
         if (!process.HasExited) Signal("TERM");
-        if (!process.WaitForExit(TimeSpan.FromSeconds(5))) process.Kill();
+        if (!Patience.Within(EndingLimit, () => process.HasExited)) process.Kill();
         process.Dispose();
+    }
+
+    // As root a network of its own is there for the asking; otherwise a namespace of the user's own brings it, if the kernel
+    // allows that.
+    private static string[] FindOfflineLauncher()
+    {
+        string[][] launchers = [["unshare", "--net"], ["unshare", "--net", "--map-root-user"]];
+        return launchers.FirstOrDefault(launcher => Succeeds(launcher[0], [.. launcher[1..], "true"])) ?? [];
+    }
+
+    private static bool Succeeds(string program, string[] arguments)
+    {
+        try
+        {
+            using var probe = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            probe.StandardError.ReadToEnd();
+            probe.WaitForExit();
+            return probe.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 }

@@ -17,8 +17,13 @@ internal static class Program
             // Opening the window takes a third of a second, in which the other cores get the first picture ready.
             _ = GameScenes.BakeTitle();
             Host host = HostKeepingFilesIn(UserFolder.Named("corvane-skies"));
-            using SettingsLock claim = SettingsLock.Take(host.SettingsPath!, WaitForOtherCopy)
-                ?? throw new WindowException($"{GameWindow.Title} is already running.");
+            using SettingsLock? claim = SettingsLock.Take(host.SettingsPath!, WaitForOtherCopy);
+            if (claim is null)
+            {
+                Refusal.Tell($"{GameWindow.Title} is already running.");
+                return Failed;
+            }
+
             using var shell = new GameShell();
             using var engine = new Engine(Scenes(), host);
             SceneLoader.Load(GameScenes.First);

@@ -1,15 +1,27 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Corvane.Playtest;
 using Corvane.Playtest.Scenarios;
 
 namespace Corvane.Tests.Desktop;
 
-/// <summary>The real program in a real window, on a display of the test's own.</summary>
+/// <summary>The real program in a real window, on a display of the test's own, out of reach of the machine's network.</summary>
+/// <remarks>Every limit counts a quiet machine's time, or the game's frames, so that a busy machine only slows a test.</remarks>
 [Trait("Kind", "Slow")]
 public sealed class RealWindowTests : IDisposable
 {
     private const string Window = "search --sync --name ^Corvane.Skies$";
+
+    // The box that turns a second copy away has no class, unlike the game's window, and a name that xdotool cannot read:
+    // of the visible windows without a class, it is the one beside the root.
+    private const string ClasslessWindows = "search --onlyvisible --classname ^$";
+
+    /// <summary>How long the jet may take to answer the controls, and to settle after them, in the game's seconds.</summary>
+    private const double ReactionSeconds = 10, SettlingSeconds = 2;
+
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan BetweenPresses = TimeSpan.FromMilliseconds(500);
+    private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(50);
 
     private readonly ScratchFolder scratch = new();
     private readonly ChildProcess server =
@@ -17,14 +29,20 @@ public sealed class RealWindowTests : IDisposable
 
     private readonly (string, string?)[] environment;
 
-    public RealWindowTests() => environment =
-    [
-        ("DISPLAY", $":{server.ReadLine()}"),
-        ("WAYLAND_DISPLAY", null),
-        ("SDL_AUDIO_DRIVER", "dummy"),
-        ("XDG_DATA_HOME", scratch.Path),
-        ("XDG_RUNTIME_DIR", scratch.Path),
-    ];
+    public RealWindowTests()
+    {
+        environment =
+        [
+            ("DISPLAY", $":{server.ReadLine() ?? throw ServerFailure("did not start")}"),
+            ("WAYLAND_DISPLAY", null),
+            ("SDL_AUDIO_DRIVER", "dummy"),
+            ("XDG_DATA_HOME", scratch.Path),
+            ("XDG_RUNTIME_DIR", scratch.Path),
+        ];
+
+        // The server names its display once it listens. That it answers as well is made sure of before any game starts.
+        if (!Patience.Within(Limit, Answers)) throw ServerFailure("does not answer");
+    }
 
     public void Dispose()
     {
@@ -37,7 +55,7 @@ public sealed class RealWindowTests : IDisposable
     {
         string path = scratch.File("settings.json");
         string[] arguments = ["open", InputProbeScenario.SceneName, "--settings", path];
-        using var game = new ChildProcess(ChildProcess.Playtest, arguments, environment);
+        using var game = ChildProcess.WithoutNetwork(ChildProcess.Playtest, arguments, environment);
         await Until(() => File.Exists(path));
 
         await Xdotool("search --sync --name ^Corvane.Skies$ windowfocus --sync mousemove --window %1 300 200");
@@ -66,12 +84,12 @@ public sealed class RealWindowTests : IDisposable
         await Xdotool("keydown Right");
         await flight.Until(() => Turn(heading, flight.Read(FlightProbe.Heading)) > 30, "the keys to turn it right");
         await Xdotool("keyup Right");
-        await Task.Delay(TimeSpan.FromSeconds(2), TestContext.Current.CancellationToken);
+        await flight.Pass(SettlingSeconds);
 
         heading = flight.Read(FlightProbe.Heading);
         flight.Game.Signal("USR1");
         await flight.Until(() => Turn(heading, flight.Read(FlightProbe.Heading)) < -30, "the pad to turn it left");
-        await Task.Delay(TimeSpan.FromSeconds(FlightProbe.PushSeconds + 1), TestContext.Current.CancellationToken);
+        await flight.Pass(FlightProbe.PushSeconds + SettlingSeconds);
 
         int knots = flight.Read(FlightProbe.Knots);
         await Xdotool($"{Window} mousemove --window %1 640 360 click --repeat 10 --delay 30 5");
@@ -93,14 +111,14 @@ public sealed class RealWindowTests : IDisposable
     public async Task EnterAloneLeadsFromTheFirstLaunchToTheMainMenu()
     {
         string path = scratch.File("corvane-skies/settings.json");
-        using var game = new ChildProcess(ChildProcess.Game, [], environment);
-        await Xdotool("search --sync --name ^Corvane.Skies$ windowfocus --sync");
+        using var game = ChildProcess.WithoutNetwork(ChildProcess.Game, [], environment);
+        await Xdotool($"{Window} windowfocus --sync");
 
-        using var timer = new CancellationTokenSource(2 * Limit);
+        var patience = new Patience(2 * Limit);
         while (!File.Exists(path) || !File.ReadAllText(path).Contains(Keys.GyroPurchased, StringComparison.Ordinal))
         {
             await Xdotool("key Return");
-            await Task.Delay(500, timer.Token);
+            if (!await patience.Pause(BetweenPresses)) Assert.Fail($"Pressed Enter for {patience} in vain.");
         }
 
         game.Signal("HUP");
@@ -118,23 +136,38 @@ public sealed class RealWindowTests : IDisposable
         string path = scratch.File("corvane-skies/settings.json");
         Directory.CreateDirectory(scratch.File("corvane-skies"));
         File.WriteAllText(path, "garbage");
-        using var first = new ChildProcess(ChildProcess.Game, [], environment);
+        using var first = ChildProcess.WithoutNetwork(ChildProcess.Game, [], environment);
         await Until(() => File.Exists(path + ".damaged-1"));
 
-        using var second = new ChildProcess(ChildProcess.Game, [], environment);
-        var (exitCode, output) = await second.Finish(Limit);
-        Assert.NotEqual(0, exitCode);
-        Assert.Contains("already running", output);
+        // Where there is no display, the refusal is a line and nothing more.
+        using (var blind = ChildProcess.WithoutNetwork(ChildProcess.Game, [], [.. environment, ("DISPLAY", null)]))
+        {
+            var (exitCode, output) = await blind.Finish(Limit);
+            Assert.NotEqual(0, exitCode);
+            Assert.Contains("is already running", Assert.Single(output.Trim().Split('\n')));
+        }
+
+        // On a display it is also a box, for a player who started the game from a launcher; it ends when that is closed.
+        using var second = ChildProcess.WithoutNetwork(ChildProcess.Game, [], environment);
+        await Until(async () => (await Xdotool(ClasslessWindows)).Split('\n', StringSplitOptions.RemoveEmptyEntries).Length > 1);
+        Assert.False(second.HasExited);
+        await Xdotool($"{ClasslessWindows} key --window %@ Return");
+        var (code, line) = await second.Finish(Limit);
+        Assert.NotEqual(0, code);
+        Assert.Contains("is already running", Assert.Single(line.Trim().Split('\n')));
     }
 
-    [Fact]
-    public async Task WithoutADisplayTheGameSaysSoInOneLine()
+    /// <summary>Only a missing display is called so; any other failure to start says what the window library reported.</summary>
+    [Theory]
+    [InlineData(null, "needs a display to open its window on, and there is none")]
+    [InlineData(":65535", "could not start its window on :65535: ")]
+    public async Task AWindowThatCannotStartSaysWhyInOneLine(string? display, string why)
     {
-        using var game = new ChildProcess(ChildProcess.Game, [], [.. environment, ("DISPLAY", null)]);
+        using var game = ChildProcess.WithoutNetwork(ChildProcess.Game, [], [.. environment, ("DISPLAY", display)]);
 
         var (exitCode, output) = await game.Finish(Limit);
         Assert.NotEqual(0, exitCode);
-        Assert.Contains("needs a display", Assert.Single(output.Trim().Split('\n')));
+        Assert.Contains(why, Assert.Single(output.Trim().Split('\n')));
     }
 
     /// <summary>Degrees turned to the right, the short way round.</summary>
@@ -145,28 +178,40 @@ public sealed class RealWindowTests : IDisposable
     {
         string path = scratch.File($"{scheme}.json");
         string[] arguments = ["open", FlightProbe.SceneName, "--level", "2", "--scheme", scheme, "--settings", path];
-        var flight = new Flight(new ChildProcess(ChildProcess.Playtest, arguments, environment), path);
+        var flight = new Flight(ChildProcess.WithoutNetwork(ChildProcess.Playtest, arguments, environment), path);
         await Xdotool($"{Window} windowfocus --sync");
-        using var timer = new CancellationTokenSource(Limit);
+        var patience = new Patience(Limit);
         while (flight.Read(FlightProbe.Flying) != 1)
         {
             await Xdotool("key Return");
-            await Task.Delay(500, timer.Token);
+            if (!await patience.Pause(BetweenPresses)) Assert.Fail($"Waited {patience} in vain for the jet.");
         }
         return flight;
     }
 
-    private static async Task Until(Func<bool> condition)
+    private static Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Patience.Until(condition, Limit, what);
+
+    private static Task Until(Func<Task<bool>> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Patience.Until(condition, Limit, what);
+
+    /// <summary>Stops a test before any game starts on a display that is not there, with what the server said.</summary>
+    private InvalidOperationException ServerFailure(string what) =>
+        new($"The display server {what}: {server.Finish(Limit).GetAwaiter().GetResult().Output}");
+
+    private bool Answers()
     {
-        using var timer = new CancellationTokenSource(Limit);
-        while (!condition()) await Task.Delay(50, timer.Token);
+        using var tool = new ChildProcess("xdotool", ["getmouselocation"], environment);
+        return tool.Finish(Limit).GetAwaiter().GetResult().ExitCode == 0;
     }
 
-    private async Task Xdotool(string command)
+    /// <summary>Runs xdotool, and returns what it printed.</summary>
+    private async Task<string> Xdotool(string command)
     {
         using var tool = new ChildProcess("xdotool", command.Split(' '), environment);
         var (exitCode, output) = await tool.Finish(Limit);
         Assert.True(exitCode == 0, output);
+        return output;
     }
 
     /// <summary>The game, flying, and what it writes down of its jet.</summary>
@@ -182,15 +227,26 @@ public sealed class RealWindowTests : IDisposable
                 && ints.TryGetProperty(key, out JsonElement value) ? value.GetInt32() : int.MinValue;
         }
 
+        /// <summary>Waits for something that the jet does within seconds of the game, however slowly the game runs.</summary>
         public async Task Until(Func<bool> condition, string what)
         {
-            using var timer = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            int last = Read(FlightProbe.Frames) + FramesIn(ReactionSeconds);
+            var ceiling = new Patience(Limit);
             while (!condition())
             {
-                if (timer.IsCancellationRequested) Assert.Fail($"Waited in vain for {what}.");
-                await Task.Delay(50, CancellationToken.None);
+                bool isOver = Read(FlightProbe.Frames) > last || !await ceiling.Pause(BetweenLooks);
+                if (isOver) Assert.Fail($"Waited {ReactionSeconds} s of the game, or {ceiling}, in vain for {what}.");
             }
         }
+
+        /// <summary>Lets the game run for that long.</summary>
+        public Task Pass(double seconds)
+        {
+            int until = Read(FlightProbe.Frames) + FramesIn(seconds);
+            return Patience.Until(() => Read(FlightProbe.Frames) >= until, Limit, $"{seconds} s of the game");
+        }
+
+        private static int FramesIn(double seconds) => (int)Math.Ceiling(seconds * Engine.FramesPerSecond);
 
         public void Dispose() => game.Dispose();
     }

@@ -40,6 +40,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>Whether the system names a display to open a window on. Only Linux and its kin can be without one.</summary>
+    public static bool HasDisplay => !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) || NamedDisplay is not null;
+
+    private static string? NamedDisplay => new[] { "WAYLAND_DISPLAY", "DISPLAY" }
+        .Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => !string.IsNullOrEmpty(name));
+
     /// <summary>The size of the picture, which on a dense display is larger than the size in window units.</summary>
     public (int Width, int Height) PixelSize
     {
@@ -117,10 +123,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself SDL falls back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
-            throw new WindowException($"{Title} needs a display to open its window on, and there is none.");
-        }
+        bool started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (started && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy")) return;
+
+        string reason = SDL_GetError() is { Length: > 0 } error ? error : "the window library gave no reason";
+        if (started) SDL_Quit();
+        throw new WindowException(HasDisplay
+            ? $"{Title} could not start its window{(NamedDisplay is { } display ? $" on {display}" : "")}: {reason}"
+            : $"{Title} needs a display to open its window on, and there is none.");
     }
 
     private static void AskForCoreProfile()

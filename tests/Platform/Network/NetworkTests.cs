@@ -6,6 +6,7 @@ namespace Corvane.Tests.Platform.Network;
 public sealed class NetworkTests : EngineTest
 {
     private const string Loopback = "127.0.0.1";
+    private static readonly TimeSpan DeliveryLimit = TimeSpan.FromSeconds(10);
 
     [Theory]
     [InlineData(false)]
@@ -46,7 +47,7 @@ public sealed class NetworkTests : EngineTest
     private static Datagram Receive(IUdpSocket socket)
     {
         Datagram datagram = default;
-        Assert.True(SpinWait.SpinUntil(() => socket.TryReceive(out datagram), TimeSpan.FromSeconds(10)));
+        Assert.True(Patience.Within(DeliveryLimit, () => socket.TryReceive(out datagram)));
         return datagram;
     }
 }

@@ -8,6 +8,7 @@ namespace Corvane.Tests.Platform.Storage;
 public sealed class KilledWhileSavingTests : EngineTest
 {
     private const string FileVariable = "CORVANE_TEST_SAVE_FOREVER";
+    private const string ParentVariable = "CORVANE_TEST_SAVER_PARENT";
     private const int Kills = 6;
 
     /// <summary>Starts itself again as a process that does nothing but save, and kills that.</summary>
@@ -16,7 +17,8 @@ public sealed class KilledWhileSavingTests : EngineTest
     {
         if (Environment.GetEnvironmentVariable(FileVariable) is { } given)
         {
-            SaveForAMinute(given);
+            int test = int.Parse(Environment.GetEnvironmentVariable(ParentVariable)!, CultureInfo.InvariantCulture);
+            SaveWhileTheTestRuns(given, test);
             return;
         }
 
@@ -36,12 +38,14 @@ public sealed class KilledWhileSavingTests : EngineTest
         folder.Delete(recursive: true);
     }
 
-    private static void SaveForAMinute(string path)
+    /// <summary>Saves until it is killed, or until the test that started it has ended without killing it.</summary>
+    private static void SaveWhileTheTestRuns(string path, int testProcess)
     {
+        using Process test = Process.GetProcessById(testProcess);
         using var confirmations = new StreamWriter(Console.OpenStandardError()) { AutoFlush = true };
         // The padding makes writing the longest part of a save, which is where the kill then tends to fall.
         var store = new SettingsStore(path) { ["padding"] = new(AsString: new string('x', 2_000_000)) };
-        for (var running = Stopwatch.StartNew(); running.Elapsed < TimeSpan.FromMinutes(1);)
+        while (!test.HasExited)
         {
             int count = (store["paid"].AsInt ?? 0) + 1;
             store["paid"] = store["owned"] = new(AsInt: count);
@@ -58,10 +62,15 @@ public sealed class KilledWhileSavingTests : EngineTest
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
-            Environment = { [FileVariable] = path },
+            Environment =
+            {
+                [FileVariable] = path,
+                [ParentVariable] = Environment.ProcessId.ToString(CultureInfo.InvariantCulture),
+            },
         })!;
         int confirmed = 0;
         for (int i = 0; i < afterSaves; i++) confirmed = int.Parse(saver.StandardError.ReadLine()!, CultureInfo.InvariantCulture);
+        // A few milliseconds more each time, so that the kills fall at different points of a save.
         Thread.Sleep(afterSaves);
         saver.Kill();
         saver.WaitForExit();

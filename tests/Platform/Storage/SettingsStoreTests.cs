@@ -5,6 +5,9 @@ namespace Corvane.Tests.Platform.Storage;
 /// <summary>The store's values, and its file when the disk misbehaves.</summary>
 public sealed class SettingsStoreTests : EngineTest
 {
+    /// <summary>A change is saved within a second; this leaves the machine room to be busy.</summary>
+    private static readonly TimeSpan SaveLimit = TimeSpan.FromSeconds(30);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvane-settings-");
 
     private string FilePath => Path.Combine(folder.FullName, "settings.json");
@@ -116,7 +119,7 @@ public sealed class SettingsStoreTests : EngineTest
         store.EndFrame();
         store["coins"] = new(AsInt: 0);
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(30)));
+        Assert.True(Patience.Within(SaveLimit, () => File.Exists(FilePath)));
         Assert.Equal(100, StoredCoins());
     }
 

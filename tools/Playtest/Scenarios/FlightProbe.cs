@@ -11,7 +11,7 @@ namespace Corvane.Playtest.Scenarios;
 internal sealed unsafe class FlightProbe : Component
 {
     public const string SceneName = "FlightProbe";
-    public const string Flying = "flying", Heading = "heading", Knots = "knots";
+    public const string Flying = "flying", Heading = "heading", Knots = "knots", Frames = "frames";
 
     /// <summary>As long as the pad holds its stick over, in real time.</summary>
     public const float PushSeconds = 1.5f;
@@ -23,6 +23,7 @@ internal sealed unsafe class FlightProbe : Component
 
     private PosixSignalRegistration? signal;
     private SDL_JoystickID pad;
+    private int frames;
 
     public static void Build(Scene scene) => scene.Add(SceneName).With(new FlightProbe());
 
@@ -44,6 +45,8 @@ internal sealed unsafe class FlightProbe : Component
 
     protected override void Update()
     {
+        // The test waits by these, so that a busy machine slows it down rather than failing it.
+        Settings.SetInt(Frames, ++frames);
         if (isPushAsked)
         {
             isPushAsked = false;
