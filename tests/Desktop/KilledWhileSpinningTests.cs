@@ -7,14 +7,18 @@ namespace Corvane.Tests.Desktop;
 [Trait("Kind", "Slow")]
 public sealed class KilledWhileSpinningTests
 {
-    // Four games at once, each on a display of its own, take a quarter of the time.
-    private const int Lanes = 4;
-    private const int KillsByDegrees = 7;
+    // Five games at once, each on a display of its own, with two spins each.
+    private const int Lanes = 5;
+    private const int KillsByDegrees = 4;
 
-    // Every spin turns further than this, however quickly it slows; the speeding up is over after about 2000 degrees.
-    private const double SurelyTurning = 4400, PastSpeedingUp = 3000;
-    private const double SlowestSpeed = 60, FastestSpeed = 360;
-    private const double StillAfterStopping = 0.5, LongestRest = 3;
+    // Every spin turns further than this, however quickly it slows.
+    private const double SurelyTurning = 4400;
+
+    // Degrees a second: the slowing comes down through these, and the speeding up goes well past them.
+    private const double SlowestSpeed = 60, FastestSpeed = 360, SpedUp = 2 * FastestSpeed;
+
+    // The wheel stands still only before the press, and from its stop; a stop follows more than a turn.
+    private const double OneTurn = 360, StillAfterStopping = 0.5, LongestRest = 3;
 
     // The main menu's card of the wheel, and the wheel's SPIN button.
     private static readonly (int X, int Y) WheelCard = (1132, 122), SpinButton = (1080, 624);
@@ -37,33 +41,35 @@ public sealed class KilledWhileSpinningTests
         Assert.True(owing >= kills.Length / 2, $"Too few kills fell while a prize was owed:\n{string.Join('\n', kills)}");
     }
 
-    /// <summary>Moments spread over a spin: at the press, by the degrees turned, then as it slows, stands and pays.</summary>
+    /// <summary>Moments spread over a spin: about the press, by the degrees turned, then as it slows, stands and pays.</summary>
     private static Moment[] Moments(Random random)
     {
         double Between(double least, double most) => least + random.NextDouble() * (most - least);
         double stretch = SurelyTurning / KillsByDegrees;
         return
         [
-            AtThePress,
+            AtTheClick, AtThePress,
             .. Enumerable.Range(0, KillsByDegrees).Select(part => Turned(Between(part * stretch, (part + 1) * stretch))),
             Slowing(Between(SlowestSpeed, FastestSpeed)), Resting(Between(StillAfterStopping, LongestRest)),
             Slowing(Between(SlowestSpeed, FastestSpeed)), Credited,
         ];
     }
 
+    private static Moment AtTheClick => new("as SPIN is clicked", spin => spin.IsClicked);
+
     private static Moment AtThePress => new("as the press is written down", spin => spin.IsPressed);
 
     private static Moment Turned(double degrees) =>
-        new(FormattableString.Invariant($"after {degrees:F0} degrees"), spin => spin.Watch.Turned >= degrees);
+        new(FormattableString.Invariant($"seen past {degrees:F0} degrees"), spin => spin.Watch.Turned >= degrees);
 
-    private static Moment Slowing(double speed) => new(FormattableString.Invariant($"slowing below {speed:F0} degrees a second"),
-        spin => spin.Watch.Turned > PastSpeedingUp && spin.Watch.Speed < speed);
+    private static Moment Slowing(double speed) => new(FormattableString.Invariant($"seen slowing below {speed:F0} degrees/s"),
+        spin => spin.Watch.TopSpeed > SpedUp && spin.Watch.Speed < speed);
 
-    private static Moment Resting(double seconds) => new(FormattableString.Invariant($"standing for {seconds:F1} s"),
-        spin => spin.Watch.Turned > PastSpeedingUp && spin.Watch.StillSeconds >= seconds);
+    private static Moment Resting(double seconds) => new(FormattableString.Invariant($"seen standing for {seconds:F1} s"),
+        spin => spin.Watch.Turned > OneTurn && spin.Watch.StillSeconds >= seconds);
 
     private static Moment Credited => new("once the prize is stored", spin =>
-        spin.Watch.Turned > PastSpeedingUp && spin.Watch.StillSeconds >= StillAfterStopping && spin.IsPaid());
+        spin.Watch.Turned > OneTurn && spin.Watch.StillSeconds >= StillAfterStopping && spin.IsPaid());
 
     private static async Task<Kill[]> PlayLane(Moment[] moments)
     {
@@ -143,15 +149,17 @@ public sealed class KilledWhileSpinningTests
     {
         var spin = new SpinSoFar(new SpinWatch(wheel), isPaid);
         using var timer = new CancellationTokenSource(Limit);
-        Stopwatch? sincePress = null;
+        Stopwatch? sinceClick = null;
         while (!moment.IsDue(spin))
         {
-            if (!spin.IsPressed && (sincePress is null || sincePress.Elapsed > Retry))
+            if (timer.IsCancellationRequested) Assert.Fail($"Waited in vain to be killed {moment.Name}: {spin.Watch}.");
+            if (!spin.IsPressed && (sinceClick is null || sinceClick.Elapsed > Retry))
             {
                 await game.Click(SpinButton);
-                sincePress = Stopwatch.StartNew();
+                (spin.IsClicked, sinceClick) = (true, Stopwatch.StartNew());
+                continue;
             }
-            if (timer.IsCancellationRequested) Assert.Fail($"Waited in vain to be killed {moment.Name}: {spin.Watch}.");
+
             await Task.Delay(LookEvery, CancellationToken.None);
             spin.IsPressed = spin.IsPressed || game.HasLogged("Spin Wheel");
             spin.Watch.Look();
@@ -179,11 +187,16 @@ public sealed class KilledWhileSpinningTests
     /// <summary>A moment of a spin, told by what the game has written down and shown of it.</summary>
     private sealed record Moment(string Name, Func<SpinSoFar, bool> IsDue);
 
-    /// <summary>What is known of a spin: whether it was pressed, how the screen shows it, and whether it has paid.</summary>
+    /// <summary>What is known of a spin: whether it was asked for, how the screen shows it, and whether it has paid.</summary>
     private sealed class SpinSoFar(SpinWatch watch, Func<bool> isPaid)
     {
         public SpinWatch Watch => watch;
         public Func<bool> IsPaid => isPaid;
+
+        /// <summary>SPIN has been clicked, which the game may not have seen yet.</summary>
+        public bool IsClicked { get; set; }
+
+        /// <summary>The game has written down the press, in the frame that spends the hour and owes the prize.</summary>
         public bool IsPressed { get; set; }
     }
 

@@ -9,6 +9,9 @@ internal sealed class SpinWatch(WheelOnScreen wheel)
     private const float LeastMove = 1.5f;
     private const double SpeedSeconds = 0.25;
 
+    // A longer pause between looks may hide whole turns, so no speed is read across it.
+    private const double LongestGap = 0.06;
+
     private readonly int[] reference = wheel.Rings();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly Queue<(double Seconds, double Turned)> recent = [];
@@ -18,10 +21,22 @@ internal sealed class SpinWatch(WheelOnScreen wheel)
     /// <summary>Degrees turned since the watch began, as far as the looks could tell.</summary>
     public double Turned { get; private set; }
 
-    /// <summary>Degrees a second over the latest looks; infinite until they cover long enough.</summary>
-    public double Speed => recent.Count > 1 && recent.Last().Seconds - recent.Peek().Seconds >= SpeedSeconds / 2
-        ? (recent.Last().Turned - recent.Peek().Turned) / (recent.Last().Seconds - recent.Peek().Seconds)
-        : double.PositiveInfinity;
+    /// <summary>Degrees a second over the latest looks; infinite until they cover long enough, closely enough.</summary>
+    public double Speed
+    {
+        get
+        {
+            if (recent.Count < 2) return double.PositiveInfinity;
+            var ((firstSeconds, firstTurned), (lastSeconds, lastTurned)) = (recent.Peek(), recent.Last());
+            bool isClose = recent.Zip(recent.Skip(1)).All(pair => pair.Second.Seconds - pair.First.Seconds <= LongestGap);
+            return isClose && lastSeconds - firstSeconds >= SpeedSeconds / 2
+                ? (lastTurned - firstTurned) / (lastSeconds - firstSeconds)
+                : double.PositiveInfinity;
+        }
+    }
+
+    /// <summary>The fastest that the wheel has been seen to turn, in degrees a second.</summary>
+    public double TopSpeed { get; private set; }
 
     /// <summary>Seconds since the wheel was last seen to turn.</summary>
     public double StillSeconds => clock.Elapsed.TotalSeconds - lastMoved;
@@ -36,6 +51,7 @@ internal sealed class SpinWatch(WheelOnScreen wheel)
 
         recent.Enqueue((now, Turned));
         while (recent.Peek().Seconds < now - SpeedSeconds) recent.Dequeue();
+        if (double.IsFinite(Speed)) TopSpeed = Math.Max(TopSpeed, Speed);
     }
 
     public override string ToString() => FormattableString.Invariant($"{Turned:F0} degrees turned, {StillSeconds:F1} s still");
