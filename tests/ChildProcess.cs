@@ -39,6 +39,9 @@ internal sealed class ChildProcess : IDisposable
 
     public string? ReadLine() => process.StandardOutput.ReadLine();
 
+    /// <summary>Ends it at once, as a power cut would, without the delay of a signal sent by another program.</summary>
+    public void Kill() => process.Kill();
+
     /// <summary>Sends a signal, named without its "SIG".</summary>
     public void Signal(string name)
     {

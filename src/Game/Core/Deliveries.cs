@@ -13,13 +13,16 @@ public sealed class Deliveries
 
     private readonly List<Action> owed = [];
 
+    /// <summary>The stored count of what is owed of a good and has not arrived yet.</summary>
+    public static string OwedKeyOf(string key) => key + OwedSuffix;
+
     /// <summary>Hands over what the last run still owed when it was cut short.</summary>
     public static void SettleLastRun()
     {
         foreach (string key in Goods)
         {
-            if (Settings.GetInt(key + OwedSuffix) is > 0 and var amount) Credit(key, amount);
-            Settings.Delete(key + OwedSuffix);
+            if (Settings.GetInt(OwedKeyOf(key)) is > 0 and var amount) Credit(key, amount);
+            Settings.Delete(OwedKeyOf(key));
         }
     }
 
@@ -31,12 +34,12 @@ public sealed class Deliveries
         void Once()
         {
             if (!owed.Remove(Once)) return;
-            if (Settings.AddInt(key + OwedSuffix, -amount) <= 0) Settings.Delete(key + OwedSuffix);
+            if (Settings.AddInt(OwedKeyOf(key), -amount) <= 0) Settings.Delete(OwedKeyOf(key));
             Credit(key, amount);
             arrived?.Invoke();
         }
 
-        Settings.AddInt(key + OwedSuffix, amount);
+        Settings.AddInt(OwedKeyOf(key), amount);
         owed.Add(Once);
         return Once;
     }

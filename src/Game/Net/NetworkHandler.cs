@@ -95,10 +95,10 @@ public sealed partial class NetworkHandler : Component
         lobby.ShowWifi(isConnected, isConnected ? Lan.Name : "");
     }
 
-    /// <summary>Our own jet as the others are told of it.</summary>
+    /// <summary>Our own jet as the others are told of it. A stored jet that does not exist is flown as the first.</summary>
     private JetCard OwnCard()
     {
-        int jet = Calc.Clamp(Settings.GetInt(Keys.SelectedJet), 0, jets_name.Length - 1);
+        int jet = Settings.GetInt(Keys.SelectedJet) is >= 0 and var stored && stored < jets_name.Length ? stored : 0;
         int health = Control_obj?.Get<DamageManager>()?.HP ?? 0;
         JetLookCode look = Control_obj?.GetInChildren<JetSerializedData>()?.nodes.Look ?? default;
         return new(jets_name[jet], jet, Math.Max(health, 0), Math.Max(Settings.GetInt(Keys.ArmourBought), 0), look);

@@ -29,6 +29,33 @@ public sealed class RewardTests : HangarTest
         Assert.Equal("7", wheel.gameTotalScore.Require<Text>().Value);
     }
 
+    /// <summary>What a program that is killed at any moment of a spin leaves behind: the hour spent and the prize owed.</summary>
+    [Fact]
+    public void FromThePressTheWheelOwesThePrizeThatItComesToRestOn()
+    {
+        const int Spins = 12;
+        string owed = Deliveries.OwedKeyOf(Keys.TotalCash), cooldownRuns = spin.CooldownName + "StatusCheckTime";
+        (_, spin wheel) = OpenWheel();
+        var prizes = new List<int>();
+        for (int turn = 0; turn < Spins; turn++)
+        {
+            Coins = 0;
+            wheel.button();
+            (int promise, bool isHourSpent) = (Settings.GetInt(owed), Settings.IsTrue(cooldownRuns));
+            while (wheel.isspining) Frames(1);
+            Assert.Equal((wheel.Pointer.rewardcoin, true), (promise, isHourSpent));
+
+            Seconds(5);
+            Assert.Equal((promise, false), (Coins, Settings.Has(owed)));
+            prizes.Add(promise);
+            LetTimePass(TimeSpan.FromHours(1));
+            Frames(1);
+        }
+
+        // Each spin starts where the last one stopped, with a slowing of its own.
+        Assert.True(prizes.Distinct().Count() > 1, string.Join(", ", prizes));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, VideoManager.FreeCoins)]

@@ -87,9 +87,37 @@ public class JetManagerTests : FlightTest
         Manager.FlareGenerate();
         Assert.Equal(0, Settings.GetInt(Keys.FlareBought));
 
-        // The view switcher goes by this flag, and a press with nothing in stock leaves its decoys alone.
+        // The view switcher gathers decoys while this flag is up; a press with nothing in stock does not raise it.
         Seconds(0.3);
         Manager.FlareGenerate();
         Assert.False(ImpFunctions.isFlareGenerated);
+    }
+
+    /// <summary>A release clears the last decoys; a refused press leaves those that may be luring a missile.</summary>
+    [Theory]
+    [InlineData(1, false, 0, 0)]
+    [InlineData(0, false, 0, 2)]
+    [InlineData(2, true, 1, 2)]
+    public void OnlyAReleaseClearsTheDecoysThatAreOut(int stock, bool isJustReleased, int stockLeft, int decoysLeft)
+    {
+        Settings.SetInt(Keys.FlareBought, stock);
+        Equip = jet => jet.With(new CameraSwitch
+        {
+            CockPitCam = jet.AddChild("Seat").With(new Camera()),
+            NormalAim = jet.AddChild("Aim"),
+            cockpit_InstObj = new("Cockpit",
+                () => new SceneObject("Cockpit").Holding(new SceneObject(ObjectNames.CockpitCrosshair))),
+        });
+        Fly(1);
+        if (isJustReleased) Manager.FlareGenerate();
+
+        Place(new SceneObject("Decoy", Tags.FlareDecoy));
+        Place(new SceneObject("Decoy", Tags.FlareDecoy));
+        Frames(1);
+        Manager.FlareGenerate();
+        Frames(1);
+
+        int decoys = SceneObject.AllWithTag(Tags.FlareDecoy).Length;
+        Assert.Equal((stockLeft, decoysLeft), (Settings.GetInt(Keys.FlareBought), decoys));
     }
 }

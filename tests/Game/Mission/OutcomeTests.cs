@@ -15,10 +15,11 @@ public sealed class OutcomeTests : FlightTest
         Seconds(1);
     }
 
+    /// <summary>Until a panel shows a crash overrides the win; once the complete panel is there the win stands.</summary>
     [Theory]
     [InlineData(1, GameState.MissionFailed, "Locked", 4)]
     [InlineData(4, GameState.MissionComplete, "Cleared", 5)]
-    public void ThePanelThatShowsDecidesBetweenAWinAndALateCrash(int crashAfter, GameState state, string status, int pilots)
+    public void ACrashOverridesAWinOnlyUntilThePanelShows(int crashAfter, GameState state, string status, int pilots)
     {
         // One more than the level's two: a kill too many still wins.
         GameController.enemiesKilled = 3;
@@ -31,15 +32,43 @@ public sealed class OutcomeTests : FlightTest
         Assert.Equal(state == GameState.MissionComplete, Campaign.StarsOf(Level) > 0);
     }
 
-    [Fact]
-    public void QuittingAtTheResultPaysOnceOnTopOfOtherCredits()
+    /// <summary>
+    /// On these two levels a lost jet calls for the failure panel by itself, also after the last kill. When the jet goes
+    /// down between the kill and the complete panel, that call comes after the panel, which alone keeps the win.
+    /// </summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(18)]
+    public void ThePanelThatShowsDecidesBetweenAWinAndALateCrash(int level)
     {
+        Fly(level);
+        Seconds(1);
+        GameController.enemiesKilled = Mission.TotalEnemies;
+        Seconds(1);
+        Manager.ActiveJet!.Destroy();
+        Seconds(10);
+
+        Assert.Equal((GameState.MissionComplete, Campaign.Cleared, 5),
+            (Mission.currentGameState, Campaign.StatusOf(level), Settings.GetInt(Keys.PilotBought)));
+    }
+
+    /// <summary>Each way out of a result pays its coins once, on top of what else came in while it counted.</summary>
+    [Theory]
+    [InlineData("the window is closed")]
+    [InlineData("Menu")]
+    [InlineData("Restart")]
+    public void QuittingAtTheResultPaysOnceOnTopOfOtherCredits(string wayOut)
+    {
+        Catalog.Add(SceneNames.MainMenu, _ => { });
         GameController.enemiesKilled = 1;
         Seconds(4);
         int reward = Mission.Reward.Total;
         Wallet.Add(200);
-        Mission.finalscoreAdded();
-        Engine.Dispose();
+
+        if (wayOut == "Menu") Mission.MenuBtn();
+        if (wayOut == "Restart") Mission.RestartBtn();
+        if (wayOut == "the window is closed") Engine.Dispose();
+        else Seconds(2);
 
         Assert.InRange(reward, 900, 1100);
         Assert.Equal(Wallet.StartingBalance + 200 + reward, Wallet.Balance);

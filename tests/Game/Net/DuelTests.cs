@@ -5,6 +5,8 @@ namespace Corvane.Tests.Game.Net;
 /// <summary>A running Wi-Fi match, with honest and hostile peers.</summary>
 public sealed class DuelTests : MatchTest
 {
+    private const int JetGoneWithin = 15;
+
     [Fact]
     public void PositionsTravelHeightFirstAndNonsenseIsDropped()
     {
@@ -42,6 +44,38 @@ public sealed class DuelTests : MatchTest
         Ann.Say("Died");
         Hear(Ann, "Died");
         Assert.Equal((1, true), (GameController.enemiesKilled, GameController.IsOver));
+    }
+
+    /// <summary>Each hit reports the health that it leaves, the one that kills too, before the end is announced.</summary>
+    [Theory]
+    [InlineData(true, new[] { 1200 })]
+    [InlineData(true, new[] { 30, 1000 })]
+    [InlineData(false, new[] { 30, 1000 })]
+    public void EveryHitOnOurJetReportsItsHealthTheLastOneBeforeTheDeath(bool hosting, int[] hits)
+    {
+        if (hosting)
+        {
+            HostMatch(Ann, Bob);
+        }
+        else
+        {
+            JoinRoom();
+            Hear(Ann, "GameStart");
+        }
+        Bob.Datagrams();
+
+        int health = Health;
+        List<string> reports = [];
+        foreach (int damage in hits)
+        {
+            Hear(Ann, $"GotHit_{damage}");
+            reports.Add($"ClientHit_{Peer.Us}_{health -= damage}");
+        }
+        // A shot-down jet flies on through the time to eject, and goes.
+        for (int frame = 0; JetController.instance is not null && frame < JetGoneWithin * Engine.FramesPerSecond; frame++)
+            Frames(1);
+
+        Assert.Equal([.. reports, "Died"], Bob.Texts());
     }
 
     [Theory]

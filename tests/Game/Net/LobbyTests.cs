@@ -43,6 +43,18 @@ public sealed class LobbyTests : MatchTest
         Assert.True(Jet.Enabled && Lobby.game_canvas.IsShown && ProxyOf(Bob) is not null);
     }
 
+    /// <summary>The others are told of the jet that is flown, which is the first when the stored one does not exist.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(12)]
+    public void AStoredJetThatDoesNotExistIsTheFirstToTheOthersToo(int number)
+    {
+        Settings.SetInt(Keys.SelectedJet, number);
+        JoinRoom();
+
+        Assert.Equal([$"JetRoom 0_Connect_192.168.0.3_Falcon_0_{Health}_0_0000000000"], Ann.Texts());
+    }
+
     [Fact]
     public void OnlyTheHostThatWasAskedCanAnswer()
     {

@@ -1,6 +1,9 @@
 namespace Corvane.Game.Hangar.Wheel;
 
-/// <summary>The lucky wheel, on the object that turns: one spin an hour, which pays the prize under the pointer.</summary>
+/// <summary>
+/// The lucky wheel, on the object that turns: one spin an hour, which pays the prize under the pointer. The prize is
+/// known and promised at the press, together with the hour it spends, so that no way of ending the program loses it.
+/// </summary>
 public sealed partial class spin : Component
 {
     /// <summary>Also the name of the object that carries the screen's <see cref="TimeManager"/>.</summary>
@@ -23,6 +26,7 @@ public sealed partial class spin : Component
     private readonly Deliveries prizes = new();
     private WheelMotion? motion;
     private float angle;
+    private (int Coins, Action Credit) promised;
 
     public bool isspining => motion is not null;
 
@@ -47,11 +51,10 @@ public sealed partial class spin : Component
 
     protected override void OnDisable()
     {
-        // The hour is spent and the outcome decided, so a spin that is cut short still pays.
+        // A spin that is cut short comes to rest at once, and pays as it would have.
         if (motion is not null)
         {
             while (!motion.HasStopped) Turn(motion.Step());
-            Wallet.Add(Pointer.rewardcoin);
             motion = null;
         }
 
@@ -65,13 +68,18 @@ public sealed partial class spin : Component
     private void StartTurning()
     {
         motion = new WheelMotion(Rng.Range(LeastReducer, MostReducer));
+        Promise(trigger.PrizeAt(motion.RestingRoll(angle)));
         SpinBtn.Interactable = false;
         Pointer.txt.Object.Show();
     }
 
+    /// <summary>Owes the prize from now on: it is stored in the same frame as the press, and paid after the count.</summary>
+    private void Promise(int coins) => promised =
+        (coins, prizes.Promise(Keys.TotalCash, coins, () => gameTotalScore.Object.Switch<EnableCoinsObjWithDelay>(false)));
+
     private void Turn(float degrees)
     {
-        angle = Calc.Repeat(angle + degrees, 360);
+        angle = WheelMotion.Rolled(angle, degrees);
         Object.Turned(0, 0, angle);
         Pointer.Feel(angle);
     }
@@ -80,8 +88,7 @@ public sealed partial class spin : Component
     {
         motion = null;
         if (flagg) StartCountdown();
-        int prize = Pointer.rewardcoin;
-        Action credit = prizes.Promise(Keys.TotalCash, prize, () => gameTotalScore.Object.Switch<EnableCoinsObjWithDelay>(false));
+        (int prize, Action credit) = promised;
 
         coinflyingeffect?.Show();
         gameTotalScore.Object.Switch<EnableCoinsObjWithDelay>(true);

@@ -21,10 +21,15 @@ public sealed class trigger : Component
     /// <summary>The roll of a segment's middle within the wheel. Segment 0 starts under the pointer.</summary>
     public static float AngleOf(int segment) => -segment * SegmentDegrees;
 
+    /// <summary>The prize of the segment that lies under the pointer when the wheel stands at a roll.</summary>
+    public static int PrizeAt(float wheelAngle) => arr[SegmentAt(wheelAngle)];
+
+    private static int SegmentAt(float wheelAngle) => Calc.RoundToInt(wheelAngle / SegmentDegrees) % arr.Count;
+
     /// <summary>Reads the wheel at its present roll.</summary>
     internal void Feel(float wheelAngle)
     {
-        int touched = Calc.RoundToInt(wheelAngle / SegmentDegrees) % arr.Count;
+        int touched = SegmentAt(wheelAngle);
         if (touched != segment && s is { IsRunning: true } && Options.SoundOn) s.Play();
         segment = touched;
         txt.SetNumber(rewardcoin);

@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using System.IO.MemoryMappedFiles;
+
+namespace Corvane.Tests.Desktop;
+
+/// <summary>A display server of a test's own, whose picture is read straight from the file that the server draws into.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const string PictureFile = "Xvfb_screen0";
+
+    // The file starts with a header of big-endian numbers, then a colour table, then the rows of pixels.
+    private const int HeaderSizeAt = 0, ByteOrderAt = 28, BitsPerPixelAt = 44, BytesPerLineAt = 48, ColoursAt = 76;
+    private const int ColourEntryBytes = 12, BitsPerPixel = 32, LeastSignificantFirst = 0;
+
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    private readonly ChildProcess server;
+    private readonly MemoryMappedFile file;
+    private readonly MemoryMappedViewAccessor picture;
+    private readonly long firstPixelAt;
+    private readonly int bytesPerLine;
+
+    /// <param name="folder">Where the server keeps its picture.</param>
+    public VirtualDisplay(string folder)
+    {
+        server = new("Xvfb",
+            ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder]);
+        Name = $":{server.ReadLine()}";
+
+        var stream = new FileStream(Path.Combine(folder, PictureFile), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, false);
+        picture = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        if (Header(BitsPerPixelAt) != BitsPerPixel || Header(ByteOrderAt) != LeastSignificantFirst)
+            throw new InvalidOperationException("The display server keeps its picture in a form that this test does not read.");
+
+        bytesPerLine = (int)Header(BytesPerLineAt);
+        firstPixelAt = Header(HeaderSizeAt) + Header(ColoursAt) * ColourEntryBytes;
+    }
+
+    /// <summary>The display's name, as DISPLAY gives it.</summary>
+    public string Name { get; }
+
+    /// <summary>The colour on the screen at a point, counted from its top left corner.</summary>
+    public (int Red, int Green, int Blue) Pixel(int x, int y)
+    {
+        uint value = picture.ReadUInt32(firstPixelAt + (long)y * bytesPerLine + x * sizeof(uint));
+        return ((int)(value >> 16) & 0xFF, (int)(value >> 8) & 0xFF, (int)value & 0xFF);
+    }
+
+    /// <summary>Runs xdotool on this display, and returns what it printed.</summary>
+    public async Task<string> Xdotool(string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", Name));
+        var (exitCode, output) = await tool.Finish(Limit);
+        Assert.True(exitCode == 0, $"xdotool {command}: {output}");
+        return output;
+    }
+
+    public void Dispose()
+    {
+        picture.Dispose();
+        file.Dispose();
+        server.Dispose();
+    }
+
+    private uint Header(int offset) => BinaryPrimitives.ReverseEndianness(picture.ReadUInt32(offset));
+}
