@@ -6,6 +6,7 @@ namespace Corvane.Content.Templates;
 internal static class RivalJet
 {
     private const float FlameSpeed = 12;
+    private const float Fireball = 170;
 
     private static readonly Vector3 Size = new(14, 5, 19);
 
@@ -15,7 +16,7 @@ internal static class RivalJet
         SceneObject rival = new SceneObject(nameof(RivalJet)).With(new UdpReceiveTransform())
             .Holding(Enumerable.Range(0, PlayerJets.Count).Select(Jet))
             .Holding(new SceneObject("Wounds").With(new Magnified()).Holding(smoke));
-        return EnemyAircraft.MakeTarget(rival, Size, smoke, () => EnemyJets.Wreck(EnemyJetType.Marauder))
+        return EnemyAircraft.MakeTarget(rival, Size, smoke, EnemyLooks.AircraftOf(EnemyKind.Marauder).Wreck, Fireball)
             .Sounding(EngineSounds.Jets[0], reach: 130, loop: true);
     });
 

@@ -33,16 +33,7 @@ public sealed record EnemyGroup(EnemyKind Kind, float X, float Z) : ISelfCheckin
     /// <summary>How many of the player's missiles each jet draws off.</summary>
     public int Flares { get; init; }
 
-    public EnemyClass Class => Kind switch
-    {
-        EnemyKind.Raider or EnemyKind.Marauder or EnemyKind.Reaper => EnemyClass.Jet,
-        EnemyKind.Gunship => EnemyClass.Helicopter,
-        EnemyKind.Pirate or EnemyKind.Destroyer or EnemyKind.Cruiser => EnemyClass.Ship,
-        EnemyKind.Carrier => EnemyClass.Carrier,
-        EnemyKind.OilRig => EnemyClass.Rig,
-        EnemyKind.FlakGun => EnemyClass.Gun,
-        _ => EnemyClass.Building,
-    };
+    public EnemyClass Class => Kind.Class;
 
     public bool Flies => Class is EnemyClass.Jet or EnemyClass.Helicopter;
 
@@ -58,7 +49,7 @@ public sealed record EnemyGroup(EnemyKind Kind, float X, float Z) : ISelfCheckin
         if (Flies && Height < LowestFlight) yield return $"A {Kind} starts too low.";
         if (Speed <= 0 || Health <= 0 || Alertness <= 0 || Firepower < 0 || Flares < 0)
             yield return $"A number of a {Kind} is too small.";
-        if (Health is not null && Class is EnemyClass.Jet or EnemyClass.Ship)
+        if (Health is not null && Kind.TakesHealthFromTheLevel)
             yield return $"The level sets the health of a {Kind}.";
     }
 }

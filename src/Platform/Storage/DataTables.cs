@@ -22,7 +22,9 @@ public static class DataTables
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
+
+        // A number is refused where a name belongs: a switch that names every member would know no other value.
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
     /// <summary>The full path of a file or folder under data/.</summary>

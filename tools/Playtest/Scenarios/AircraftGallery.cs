@@ -4,6 +4,7 @@ using Corvane.Content.Models.Aircraft.Ordnance;
 using Corvane.Content.Models.Aircraft.Paint;
 using Corvane.Content.Models.Effects;
 using Corvane.Content.Models.World;
+using Corvane.Content.Templates.Combat;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios;
@@ -21,8 +22,7 @@ internal sealed class AircraftGallery() : Studio("aircraft")
         new("below", new(14, -10, 12), 0, () => Jet(0, flying: true)),
         new("skins", Above, 0, () => Grid(6, new(21, 23), Skins.ForSale.Select((_, skin) => Dressed(skin)))),
         new("enemies", new(-12, 30, 46), 0.1, () => Grid(4, new(20, 23), [
-            .. Enum.GetValues<EnemyJetType>().Select(type => EnemyJets.Build(type).Root), Helicopters.Gunship().Root,
-            .. Enum.GetValues<EnemyJetType>().Select(EnemyJets.Wreck), Helicopters.Wreck()])),
+            .. EnemyAircraftLooks.Select(look => look.Build().Root), .. EnemyAircraftLooks.Select(look => look.Wreck())])),
         new("gunship", Quarter, 0.1, () => Helicopters.Gunship().Root),
         new("stores", new(4, 9, 9), 0, () => Grid(6, new(2.2f, 7), [.. Missiles.Types.Select((_, type) => Missiles.Guided(type)),
             Missiles.Enemy(), Missiles.Rocket(), WingStores.DropTank(), WingStores.CannonPod()])),
@@ -41,6 +41,10 @@ internal sealed class AircraftGallery() : Studio("aircraft")
             Flying(Jet(0, flying: true).Holding(Trails.DamageSmoke())), Flying(WeaponEffects.Flare()),
             Flying(Missiles.Enemy().Holding(WeaponEffects.MissileExhaust(hostile: true)))])),
     ];
+
+    /// <summary>The jets from the lightest to the deadliest, and then the gunship.</summary>
+    private static IEnumerable<AircraftLook> EnemyAircraftLooks =>
+        Enum.GetValues<EnemyKind>().Select(EnemyLooks.Of).OfType<AircraftLook>();
 
     protected override void Play()
     {

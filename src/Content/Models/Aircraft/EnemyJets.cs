@@ -1,16 +1,9 @@
+using System.Collections.Concurrent;
 using Corvane.Content.Models.Aircraft.Airframes;
 using Corvane.Content.Models.Aircraft.Ordnance;
 using Corvane.Content.Models.Aircraft.Paint;
 
 namespace Corvane.Content.Models.Aircraft;
-
-/// <summary>The enemy's jet types, from the lightest to the deadliest.</summary>
-internal enum EnemyJetType
-{
-    Raider,
-    Marauder,
-    Reaper,
-}
 
 /// <summary>
 /// One copy of an enemy aircraft. Points and the box around it are in the root's space; the root has no components.
@@ -25,12 +18,12 @@ internal static class EnemyJets
     private const float MiddleDistance = 140, FarDistance = 450;
     private const int SkinSize = 512;
 
-    private static readonly Kit[] Kits = [new(EnemyAirframes.Raider), new(EnemyAirframes.Marauder), new(EnemyAirframes.Reaper)];
+    /// <summary>One for each airframe, so that every copy of a jet shares its meshes and its skin.</summary>
+    private static readonly ConcurrentDictionary<JetDesign, Kit> Kits = new(ReferenceEqualityComparer.Instance);
 
-    public static EnemyAircraftModel Build(EnemyJetType type)
+    public static EnemyAircraftModel Build(JetDesign airframe)
     {
-        var kit = Kits[(int)type];
-        var airframe = kit.Airframe;
+        var kit = KitOf(airframe);
         var root = new SceneObject(airframe.Name);
         root.AddChild("Body").Add(new MeshRenderer(kit.Near, kit.Paint, kit.Lods));
         var mouth = AirframeShaper.NozzleMouth(airframe);
@@ -43,11 +36,12 @@ internal static class EnemyJets
     }
 
     /// <summary>Charred, with its nose and most of its wings gone. It does not burn by itself.</summary>
-    public static SceneObject Wreck(EnemyJetType type) => Kits[(int)type].Wreck.Shown("Wreck", AircraftMaterials.Charred);
+    public static SceneObject Wreck(JetDesign airframe) => KitOf(airframe).Wreck.Shown("Wreck", AircraftMaterials.Charred);
+
+    private static Kit KitOf(JetDesign airframe) => Kits.GetOrAdd(airframe, design => new Kit(design));
 
     private sealed class Kit(JetDesign airframe)
     {
-        public JetDesign Airframe => airframe;
         public Material Paint { get; } = AircraftMaterials.Painted(Skins.Whole(airframe.Livery, SkinSize));
 
         public Mesh Near { get; } = MeshBuilder.Recipe(airframe.Name, mesh =>

@@ -17,9 +17,9 @@ internal static class ChaseJets
 
     private static readonly Lane[] Lanes =
     [
-        new(EnemyJetType.Reaper, Aside: 0, Phase: 0.15f, Distance: 560, BrakeEvery: 9),
-        new(EnemyJetType.Raider, Aside: -105, Phase: 0, Distance: 300, BrakeEvery: 5),
-        new(EnemyJetType.Marauder, Aside: 105, Phase: 0.05f, Distance: 430, BrakeEvery: 7),
+        new(EnemyKind.Reaper, Aside: 0, Phase: 0.15f, Distance: 560, BrakeEvery: 9),
+        new(EnemyKind.Raider, Aside: -105, Phase: 0, Distance: 300, BrakeEvery: 5),
+        new(EnemyKind.Marauder, Aside: 105, Phase: 0.05f, Distance: 430, BrakeEvery: 7),
     ];
 
     /// <summary>The leader first. Each waits, with its pilot and its pacing disabled, to be let loose.</summary>
@@ -53,7 +53,7 @@ internal static class ChaseJets
     }
 
     /// <param name="Distance">How far from the player it keeps.</param>
-    private sealed record Lane(EnemyJetType Type, float Aside, float Phase, float Distance, float BrakeEvery)
+    private sealed record Lane(EnemyKind Type, float Aside, float Phase, float Distance, float BrakeEvery)
     {
         /// <summary>A lap of it, which begins at its object's origin.</summary>
         public SceneObject Path() =>

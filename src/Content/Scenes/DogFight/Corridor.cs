@@ -65,7 +65,7 @@ internal static class Corridor
         var dressing = new TreesOnOff
         {
             Trees_ = walls.Trees().Hidden(),
-            Bunker_ = SurfaceTargets.GroundCannon(Emplacements.Bunker(), BunkerReach).Hidden()
+            Bunker_ = SurfaceTargets.GroundCannon(Emplacements.Bunker(), EnemyTable.Of(EnemyKind.FlakGun), BunkerReach).Hidden()
                 .At(reach.At(plan.Buttes[0].X, plan.Buttes[0].Y, Outcrops.ButteHeight)),
             Clouds_ = reach.Number == 0 ? Mist().Hidden() : null,
         };

@@ -7,27 +7,17 @@ internal static class EnemyAircraft
     private const float TrainingHitRadius = 320;
     private const float GunRange = 2300;
     private const float GunCone = 0.93f;
-    private const float FireballSize = 170;
     private const float WreckScale = 4;
     private const float WeaveWidth = 14;
-    private const int GunshipHealth = 160;
-    private const float GunshipReach = 2800;
-
-    private static readonly Dictionary<EnemyKind, JetType> Types = new()
-    {
-        [EnemyKind.Raider] = new(EnemyJetType.Raider, Speed: 140, RoundsPerSecond: 4),
-        [EnemyKind.Marauder] = new(EnemyJetType.Marauder, Speed: 180, RoundsPerSecond: 5.5f),
-        [EnemyKind.Reaper] = new(EnemyJetType.Reaper, Speed: 230, RoundsPerSecond: 7),
-    };
 
     public static Template Jet(EnemyGroup group) => new(ObjectNames.EnemyFighter, () =>
     {
-        JetType type = Types[group.Kind];
-        SceneObject jet = Fighter(type.Model)
-            .With(new RotateMe { rotYspeed = group.Heading }, new Cruise { Speed = group.Speed ?? type.Speed })
+        EnemyFigures figures = EnemyTable.Of(group.Kind);
+        SceneObject jet = Fighter(group.Kind)
+            .With(new RotateMe { rotYspeed = group.Heading }, new Cruise { Speed = group.Speed ?? figures.Speed })
             .With(new FlightSystem(), Pilot(group));
         Weave(jet.Children[0], jet.Children[0].Children[0]);
-        Arm(jet, group.Firepower, type.RoundsPerSecond, group.Missiles);
+        Arm(jet, group.Firepower, figures.RoundsPerSecond, group.Missiles);
         if (group.Flares > 0) Flares.FitToEnemy(jet, group.Flares);
 
         // The first mission's aim is a thin ray, and needs something large to find.
@@ -38,37 +28,43 @@ internal static class EnemyAircraft
 
     public static Template Gunship(EnemyGroup group) => new(ObjectNames.Helicopter, () =>
     {
-        SceneObject gunship = Hull(Tags.EnemyHeli, Helicopters.Gunship(), Helicopters.Wreck)
+        EnemyFigures figures = EnemyTable.Of(group.Kind);
+        AircraftLook look = EnemyLooks.AircraftOf(group.Kind);
+        SceneObject gunship = Hull(Tags.EnemyHeli, look.Build(), look.Wreck, figures.Blast)
             .With(new HeliLookAt(), new ShipsEnemiesTranslation(), new HeliMovement())
             .Holding(DoorGunner(ObjectNames.LeftGunner, -1, group), DoorGunner(ObjectNames.RightGunner, 1, group))
             .Sounding(EngineSounds.Helicopter, reach: 220, loop: true);
-        gunship.Require<DamageManager>().HP = group.Health ?? GunshipHealth;
+        gunship.Require<DamageManager>().HP = group.Health ?? figures.Health;
         return gunship;
     });
 
     /// <summary>A jet's hull with its engine running, for a pilot and weapons to be added to.</summary>
-    public static SceneObject Fighter(EnemyJetType type)
+    public static SceneObject Fighter(EnemyKind kind)
     {
-        EnemyAircraftModel model = EnemyJets.Build(type);
+        AircraftLook look = EnemyLooks.AircraftOf(kind);
+        EnemyAircraftModel model = look.Build();
         model.Root.AddChild("Contrail").At(0, 0, -model.Size.Z / 2).With(Trails.Contrail());
-        return Hull(Tags.EnemyJet, model, () => EnemyJets.Wreck(type)).Sounding(EngineSounds.Jets[^1], reach: 130, loop: true);
+        return Hull(Tags.EnemyJet, model, look.Wreck, EnemyTable.Of(kind).Blast)
+            .Sounding(EngineSounds.Jets[^1], reach: 130, loop: true);
     }
 
     /// <summary>What makes an aircraft a target, without a pilot or weapons. Its first child holds the model.</summary>
-    public static SceneObject Hull(string tag, EnemyAircraftModel model, Func<SceneObject> hulk)
+    /// <param name="blast">The width of the fireball that it goes up in.</param>
+    public static SceneObject Hull(string tag, EnemyAircraftModel model, Func<SceneObject> hulk, float blast)
     {
         SceneObject smoke = model.Root.AddChild(Trails.DamageSmoke(size: 3.2f).At(0, 0, -4).Hidden());
         SceneObject airframe = new SceneObject("Airframe").Holding(model.Root.With(new Magnified()));
-        return MakeTarget(new SceneObject(model.Root.Name, tag).Holding(airframe), model.Size, smoke, hulk);
+        return MakeTarget(new SceneObject(model.Root.Name, tag).Holding(airframe), model.Size, smoke, hulk, blast);
     }
 
     /// <summary>Gives an aircraft its body, hit box, health, marks on the map and wreck.</summary>
-    public static SceneObject MakeTarget(SceneObject aircraft, Vector3 size, SceneObject smoke, Func<SceneObject> hulk)
+    public static SceneObject MakeTarget(
+        SceneObject aircraft, Vector3 size, SceneObject smoke, Func<SceneObject> hulk, float blast)
     {
         var health = new DamageManager
         {
             HitSound = [.. ImpactSounds.MetalHits],
-            Effect = new Template("Wreck", () => Remains.Falling(hulk(), WreckScale, FireballSize)),
+            Effect = new Template("Wreck", () => Remains.Falling(hulk(), WreckScale, blast)),
         };
 
         aircraft.Layer = Layers.Enemies;
@@ -122,11 +118,10 @@ internal static class EnemyAircraft
 
     private static SceneObject DoorGunner(string name, int side, EnemyGroup group)
     {
-        var gunner = new turretLookAt { FireRate = 2 };
-        return EnemyWeapons.Mounted(name, EnemyWeapons.Gun(group.Firepower, Bursts.JetGunFlash, roundsPerSecond: 4))
+        EnemyFigures figures = EnemyTable.Of(group.Kind);
+        var gunner = new turretLookAt { FireRate = figures.BurstSeconds };
+        return EnemyWeapons.Mounted(name, EnemyWeapons.Gun(group.Firepower, Bursts.JetGunFlash, figures.RoundsPerSecond))
             .At(6 * side, -3, 6).Hidden()
-            .With(gunner, new FiringRange { Gunner = gunner, Range = group.Alertness ?? GunshipReach });
+            .With(gunner, new FiringRange { Gunner = gunner, Range = group.Alertness ?? figures.Alertness });
     }
-
-    private sealed record JetType(EnemyJetType Model, float Speed, float RoundsPerSecond);
 }

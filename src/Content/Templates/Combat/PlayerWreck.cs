@@ -15,7 +15,7 @@ internal static class PlayerWreck
     {
         // After an ejection it is seen from far above, where the empty jet was drawn larger than life.
         float scale = ImpFunctions.isInEjectMode ? 5 : 1;
-        SceneObject wreck = Remains.Falling(EnemyJets.Wreck(EnemyJetType.Marauder), scale, fireball: 60 * scale);
+        SceneObject wreck = Remains.Falling(EnemyLooks.AircraftOf(EnemyKind.Marauder).Wreck(), scale, fireball: 60 * scale);
 
         SceneObject flat = Viewpoint(wreck).Tagged(Camera.MainTag).With(OutsideView.Camera(CameraDepth));
         SceneObject stereo = Viewpoint(wreck).With(OutsideView.Camera(CameraDepth), new StereoEyes());

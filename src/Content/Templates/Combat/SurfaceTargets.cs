@@ -1,43 +1,16 @@
 using Corvane.Content.Models.Surface;
-using Corvane.Content.Models.Surface.Ground;
-using Corvane.Content.Models.Surface.Ships;
 
 namespace Corvane.Content.Templates.Combat;
 
 /// <summary>The enemy's ships, rigs, buildings and guns. Each stands where it is put, with its origin at its aim point.</summary>
 internal static class SurfaceTargets
 {
-    private const float PirateSpeed = 45;
-    private const float PirateBoardingRange = 900;
     private const float ArtilleryReach = 4500;
     private const float GunReach = 2600;
     private const float MissileReach = 4200;
-    private const float FlakGunHitRadius = 70;
-    private const int HitsOnFlakGun = 4;
-
-    private static readonly Dictionary<EnemyKind, Design> Designs = new()
-    {
-        [EnemyKind.Pirate] = new(Warships.Raider, Blast: 300, Health: 0, [Mount.Gun, Mount.Rack]),
-        [EnemyKind.Destroyer] = new(Warships.Destroyer, Blast: 340, Health: 0, [Mount.Artillery, Mount.Gun]),
-        [EnemyKind.Cruiser] = new(Warships.Cruiser, Blast: 400, Health: 0, [Mount.Artillery, Mount.Artillery, Mount.Rack]),
-        [EnemyKind.Carrier] =
-            new(EnemyCarrier.Build, Blast: 620, Health: 1000, [Mount.Artillery, Mount.Gun, Mount.Artillery, Mount.Rack]),
-        [EnemyKind.OilRig] = new(OilRig.Build, Blast: 420, Health: 400, [Mount.Gun, Mount.Artillery]),
-        [EnemyKind.Bunker] = new(Emplacements.Bunker, Blast: 190, Health: 200, [Mount.Artillery]),
-        [EnemyKind.MissileBattery] = new(Emplacements.MissileBattery, Blast: 220, Health: 120, [Mount.Rack]),
-        [EnemyKind.RadarStation] = new(Installations.RadarStation, Blast: 220, Health: 120, []),
-        [EnemyKind.Depot] = new(Installations.Depot, Blast: 300, Health: 160, []),
-        [EnemyKind.FuelTanks] = new(Installations.FuelTanks, Blast: 400, Health: 80, []),
-        [EnemyKind.Factory] = new(Installations.Factory, Blast: 340, Health: 300, []),
-        [EnemyKind.CommandTower] = new(Installations.CommandTower, Blast: 260, Health: 200, []),
-    };
-
-    private enum Mount { Gun, Artillery, Rack }
 
     public static Template Ship(EnemyGroup group) => new(ObjectNames.Warship, () => Target(group, Tags.Enemy, sinks: true).With(
-        group.Kind == EnemyKind.Pirate
-            ? new PirateShipAI { speed = group.Speed ?? PirateSpeed, stopAtDistance = PirateBoardingRange }
-            : new ShipsEnemiesTranslation()));
+        group.Kind.Boards ? Boarder(group, EnemyTable.Of(group.Kind)) : new ShipsEnemiesTranslation()));
 
     public static Template Rig(EnemyGroup group) => new(ObjectNames.OilRig, () =>
         Target(group, Tags.OilRigEnemy, sinks: false).With(new RotateMe { rotYspeed = group.Heading }));
@@ -51,46 +24,55 @@ internal static class SurfaceTargets
         Target(group, Tags.CarrierShipEnemy, sinks: true, bow: sailsLengthwise ? 180 : -90).Named(ObjectNames.EnemyCarrier)
             .With(new RotateMe(), new ShipsEnemiesTranslation { isCarrierShip = true });
 
-    public static SceneObject FlakGun(EnemyGroup group) =>
-        GroundCannon(Emplacements.AntiAircraftGun(), group.Alertness ?? GunReach);
+    public static SceneObject FlakGun(EnemyGroup group)
+    {
+        EnemyFigures figures = EnemyTable.Of(group.Kind);
+        return GroundCannon(EnemyLooks.TargetOf(group.Kind).Build(), figures, group.Alertness ?? figures.Alertness);
+    }
 
     /// <summary>The aim help would lose a real target behind it, so it stays off the enemies' layer.</summary>
-    public static SceneObject GroundCannon(TargetModel model, float reach)
+    /// <param name="figures">Those of a gun: its rate of fire, health, hit radius and blast.</param>
+    public static SceneObject GroundCannon(TargetModel model, EnemyFigures figures, float reach)
     {
         Turret head = model.Turrets[0];
         Man(head, new turretLookAt(), reach);
 
         return Body(model, Layers.Ground, bow: 0).Named("FlakGun" + ObjectNames.EnemyBuilding).Tagged(Tags.Bunker)
-            .Holding(EnemyAircraft.Volume("HitBox", Layers.HitBoxes, new SphereCollider { Radius = FlakGunHitRadius }))
+            .Holding(EnemyAircraft.Volume("HitBox", Layers.HitBoxes, new SphereCollider { Radius = figures.HitRadius }))
             .With(new MinimapItem { Colour = Palette.Amber, Scale = 0.7f, StaysOnRim = false }, new CanonScript
             {
                 bullet = EnemyWeapons.FlakRound,
                 BulletInst_Point = head.Muzzle.Transform,
                 Muzzle = Bursts.TurretFlash,
-                DestroyEffect_ = Remains.Of(model, size: 130, sinks: false),
+                DestroyEffect_ = Remains.Of(model, size: figures.Blast, sinks: false),
                 FiringDistance_ = reach,
-                FireRate = 0.18f,
-                DamageFactor_ = 100f / HitsOnFlakGun,
+                FireRate = figures.SecondsBetweenRounds,
+                HP_ = figures.Health,
             });
     }
 
+    private static PirateShipAI Boarder(EnemyGroup group, EnemyFigures figures) =>
+        new() { speed = group.Speed ?? figures.Speed, stopAtDistance = figures.BoardingRange };
+
     private static SceneObject Target(EnemyGroup group, string tag, bool sinks, float bow = 0)
     {
-        Design design = Designs[group.Kind];
-        TargetModel model = design.Model();
-        foreach ((Turret turret, Mount mount) in model.Turrets.Zip(design.Mounts)) Arm(turret, mount, group);
+        EnemyFigures figures = EnemyTable.Of(group.Kind);
+        TargetLook look = EnemyLooks.TargetOf(group.Kind);
+        TargetModel model = look.Build();
+        foreach ((Turret turret, Mount mount) in model.Turrets.Zip(look.Mounts)) Arm(turret, mount, group);
 
-        model.Root.Add(new Looming(design.Blast));
+        model.Root.Add(new Looming(figures.Blast));
         SceneObject target = Body(model, Layers.Enemies, bow).Tagged(tag);
         target.AddChild(MapMarks.Enemy(Icons.Target));
-        SceneObject fire = model.Root.AddChild(Trails.Burning(design.Blast / 10).At(model.AimPoint).Hidden());
+        SceneObject fire = model.Root.AddChild(Trails.Burning(figures.Blast / 10).At(model.AimPoint).Hidden());
         return target.With(new smokeActivator { DamageSmoke = fire })
             .With(new MinimapItem { Colour = Palette.Danger, Scale = 1.4f })
             .With(new DamageManager
             {
-                HP = group.Health ?? design.Health,
+                // Jets and warships have none of their own, and are given the level's as they start.
+                HP = group.Health ?? figures.Health,
                 HitSound = [.. ImpactSounds.MetalHits],
-                Effect = Remains.Of(model, design.Blast, sinks, bow, looms: true),
+                Effect = Remains.Of(model, figures.Blast, sinks, bow, looms: true),
             });
     }
 
@@ -132,11 +114,6 @@ internal static class SurfaceTargets
 
     private static void Man(Turret turret, Component gunner, float reach) =>
         turret.Pivot.With(gunner, new FiringRange { Gunner = gunner, Range = reach });
-
-    /// <param name="Blast">The width of the fireball that it ends in.</param>
-    /// <param name="Health">Ships get theirs from the level.</param>
-    /// <param name="Mounts">What each of the model's turrets is.</param>
-    private sealed record Design(Func<TargetModel> Model, float Blast, int Health, Mount[] Mounts);
 
     /// <summary>Lifts a target that was put down by its origin, so that it stands on its foot instead.</summary>
     private sealed class Raised(float height) : Component

@@ -9,20 +9,19 @@ internal static class WaveJets
     /// <summary>The fight may drift a long way from the base before they lose interest.</summary>
     private const float Leash = 30_000;
 
+    /// <summary>Every kind of jet, from the lightest to the deadliest, at its speed and rate in data/enemies.json.</summary>
     public static IReadOnlyList<Template> All { get; } =
     [
-        Of(EnemyJetType.Raider, chargeSpeed: 60, roundsPerSecond: 3),
-        Of(EnemyJetType.Marauder, chargeSpeed: 100, roundsPerSecond: 4),
-        Of(EnemyJetType.Reaper, chargeSpeed: 150, roundsPerSecond: 5),
+        .. from kind in Enum.GetValues<EnemyKind>()
+           where kind.Class == EnemyClass.Jet
+           select new Template(ObjectNames.SurvivalFighter, () => Jet(kind)),
     ];
 
-    private static Template Of(EnemyJetType type, float chargeSpeed, float roundsPerSecond) =>
-        new(ObjectNames.SurvivalFighter, () => Jet(type, chargeSpeed, roundsPerSecond));
-
-    private static SceneObject Jet(EnemyJetType type, float chargeSpeed, float roundsPerSecond)
+    private static SceneObject Jet(EnemyKind kind)
     {
-        SceneObject jet = EnemyAircraft.Fighter(type)
-            .With(new AIFlightSystem { SpeedMax = chargeSpeed }, new DirectionRotation(), new AIControllerForArcade
+        EnemyFigures figures = EnemyTable.Of(kind);
+        SceneObject jet = EnemyAircraft.Fighter(kind)
+            .With(new AIFlightSystem { SpeedMax = figures.WaveSpeed }, new DirectionRotation(), new AIControllerForArcade
             {
                 DistanceAttack = GunRange,
                 AttackDirection = GunCone,
@@ -30,7 +29,7 @@ internal static class WaveJets
             });
         jet.Require<Body>().IsKinematic = false;
         jet.Children[0].Add<BankingTurn>();
-        EnemyAircraft.Arm(jet, Firepower, roundsPerSecond, hasMissiles: true);
+        EnemyAircraft.Arm(jet, Firepower, figures.WaveRoundsPerSecond, hasMissiles: true);
         return jet;
     }
 

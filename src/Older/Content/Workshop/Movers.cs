@@ -72,7 +72,7 @@ internal static class Movers
     private static SceneObject Model(Component mover, bool isChild = false)
     {
         SceneObject model =
-            new SceneObject(mover.GetType().Name).Holding(Actors.Enemy(EnemyJetType.Raider).Scaled(ModelScale)).With(mover);
+            new SceneObject(mover.GetType().Name).Holding(Actors.Enemy(EnemyKind.Raider).Scaled(ModelScale)).With(mover);
         return isChild ? new SceneObject(model.Name).Holding(model) : model;
     }
 }

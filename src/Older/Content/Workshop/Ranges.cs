@@ -87,7 +87,7 @@ internal static class Ranges
         SceneObject[] blasts = [Explosions.Small(24).Hidden(), Explosions.Large(34).Hidden()];
         SceneObject fire = Trails.Burning(5).Hidden(), flare = WeaponEffects.Flare().At(0, 6, 0).Hidden().With(new DeadTime());
         return new SceneObject(nameof(Wreck))
-            .Holding([.. blasts, fire, flare, EnemyJets.Wreck(EnemyJetType.Raider).At(0, 1.5f, 0)])
+            .Holding([.. blasts, fire, flare, EnemyLooks.AircraftOf(EnemyKind.Raider).Wreck().At(0, 1.5f, 0)])
             .Holding(new SceneObject("Flash").At(0, 5, 0).With(
                 new SpriteRenderer { Sprite = ScreenArt.Glow, Size = new(60), Billboard = true, Colour = Palette.AmberLight },
                 new TwoDSpriteFading()))

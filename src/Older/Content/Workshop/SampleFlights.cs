@@ -65,7 +65,7 @@ internal static class SampleFlights
         scene.Add("Drones").At(0, Height, 1800).With(new EnemySpawner
         {
             Objectman = [new("Drone",
-                () => EnemyAircraft.Fighter(EnemyJetType.Raider).With(new EnemyDead(), new Cruise { Speed = 30 }))],
+                () => EnemyAircraft.Fighter(EnemyKind.Raider).With(new EnemyDead(), new Cruise { Speed = 30 }))],
             SpawnTag = Tags.EnemyJet,
             enemyCount = 5,
             timeSpawn = 1,

@@ -76,7 +76,7 @@ internal static class Studios
 
         // It is put away as it comes within reach of the carrier, which lies beyond the hills.
         scene.Add(ObjectNames.Carrier).At(-1250, 0, 4040);
-        scene.Add(Actors.Enemy(EnemyJetType.Raider).Named("Intruder").At(-1250, 26, 0))
+        scene.Add(Actors.Enemy(EnemyKind.Raider).Named("Intruder").At(-1250, 26, 0))
             .With(new hfhhf(), new DistanceCalculator());
     }
 
@@ -102,7 +102,7 @@ internal static class Studios
     private static SceneObject LaunchDrone(Scene scene)
     {
         Transform jet = Combatants.Player!.Transform;
-        SceneObject drone = EnemyAircraft.Fighter(EnemyJetType.Raider).With(new Cruise { Speed = DroneSpeed })
+        SceneObject drone = EnemyAircraft.Fighter(EnemyKind.Raider).With(new Cruise { Speed = DroneSpeed })
             .At(jet.Position + jet.Forward * DroneLead).Turned(0, jet.EulerAngles.Y, 0);
         DamageManager health = drone.Require<DamageManager>();
         Template wreck = health.Effect!;

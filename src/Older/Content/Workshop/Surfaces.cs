@@ -1,3 +1,4 @@
+using Corvane.Content.Templates.Combat;
 using Corvane.Older.Game.Combat;
 using Corvane.Older.Game.Hud;
 using Corvane.Older.Game.World;
@@ -29,7 +30,7 @@ internal static class Surfaces
         points.SetPoints(
             turns.Select(turn => new Vector3(float.SinPi(turn * 12), 2 * turn - 1, float.CosPi(turn * 12)) * PanelSide),
             turns.Select(turn => Colour.Lerp(Palette.Sky, Palette.Amber, turn)));
-        SceneObject hologram = EnemyJets.Build(EnemyJetType.Reaper).Root.Scaled(0.6f).Turned(-50, 30, 0);
+        SceneObject hologram = EnemyLooks.AircraftOf(EnemyKind.Reaper).Build().Root.Scaled(0.6f).Turned(-50, 30, 0);
         hologram.Part<MeshRenderer>().Material =
             new() { Shading = Shading.Hologram, Blend = Blend.Additive, Colour = Palette.Sky };
         hologram.Part<MeshRenderer>().Object.Add(new GlitchControl());

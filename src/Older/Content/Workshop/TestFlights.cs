@@ -55,7 +55,7 @@ internal static class TestFlights
     public static void Pursuit(Scene scene)
     {
         PlayParts parts = Fly(scene);
-        SceneObject leader = scene.Add(EnemyAircraft.Fighter(EnemyJetType.Marauder).Named("Leader").At(0, Height, 700))
+        SceneObject leader = scene.Add(EnemyAircraft.Fighter(EnemyKind.Marauder).Named("Leader").At(0, Height, 700))
             .With(new MoveOnWaypointsMine { Waypoints_ = new("Waypoints", Course) },
                 new pointer2 { icon = HudArt.EdgeArrow, iconSize = 16 })
             .With(new FlaresActivation());
@@ -64,12 +64,12 @@ internal static class TestFlights
 
         WeaponLauncher gun = EnemyWeapons.Gun(firepower: 1, Bursts.JetGunFlash, roundsPerSecond: 1);
         SceneObject pursuer =
-            scene.Add(EnemyAircraft.Fighter(EnemyJetType.Raider).Named("Pursuer").At(900, Height + 60, 2500).Turned(0, 270, 0))
+            scene.Add(EnemyAircraft.Fighter(EnemyKind.Raider).Named("Pursuer").At(900, Height + 60, 2500).Turned(0, 270, 0))
             .With(new Another { linearVelocity = 220 })
             .Holding(EnemyWeapons.Mounted("Turret", gun).With(new bulletLookAt(), new myenemyDamageToPlayer()));
         pursuer.Holding(MapMarks.Enemy(Icons.Ring).With(new scalingRuntime { changedScale = new(2) }));
         var escort = new TestScript { Turret = leader.Transform };
-        scene.Add(EnemyJets.Build(EnemyJetType.Raider).Root.At(300, Height + 120, 900))
+        scene.Add(EnemyLooks.AircraftOf(EnemyKind.Raider).Build().Root.At(300, Height + 120, 900))
             .With(escort, new Upkeep(escort.RotationFunction));
         scene.Add("Shadow").With(new IamFollowingPlayer()).AddChild("Arrow").At(0, 2, 0)
             .With(new SpriteRenderer { Sprite = Icons.ArrowUp, Size = new(200) }, new RotateTowardsIntrusionLocation());

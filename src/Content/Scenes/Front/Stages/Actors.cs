@@ -1,5 +1,6 @@
 using Corvane.Content.Models.Aircraft.Ordnance;
 using Corvane.Content.Models.Aircraft.Paint;
+using Corvane.Content.Templates.Combat;
 
 namespace Corvane.Content.Scenes.Front.Stages;
 
@@ -26,7 +27,7 @@ internal static class Actors
         return Buffeted(jet.Root, number);
     }
 
-    public static SceneObject Enemy(EnemyJetType type) => Buffeted(EnemyJets.Build(type).Root, (int)type + 0.5f);
+    public static SceneObject Enemy(EnemyKind kind) => Buffeted(EnemyLooks.AircraftOf(kind).Build().Root, (int)kind + 0.5f);
 
     public static SceneObject Missile() =>
         Missiles.Guided().Holding(Flames.Motor(0.3f, 5).At(0, 0, -2)).Smoking(Colour.White, 0.5f);

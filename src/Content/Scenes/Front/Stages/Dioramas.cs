@@ -27,8 +27,8 @@ internal static class Dioramas
         () =>
         [
             Jet(5).Turned(-3, 0, 20), Missile().At(-6, 2, 26).Turned(-6, 4, 0).Scaled(1.6f),
-            Enemy(EnemyJetType.Marauder).At(0, 9, 80).Turned(-8, 14, -45).Holding(Trails.DamageSmoke(1.6f)),
-            Enemy(EnemyJetType.Raider).At(-40, 18, 120).Turned(-6, -18, 50),
+            Enemy(EnemyKind.Marauder).At(0, 9, 80).Turned(-8, 14, -45).Holding(Trails.DamageSmoke(1.6f)),
+            Enemy(EnemyKind.Raider).At(-40, 18, 120).Turned(-6, -18, 50),
         ],
         Archipelago)
     { Roll = 7 };
@@ -65,9 +65,9 @@ internal static class Dioramas
         "Siege", Weather.Sunset, new(0, 900, 0), Heading: 110, Eye: new(-9, 3, 30), Focus: new(0, 2, 0),
         () =>
         [
-            Jet(4, Tiger).At(0, -2, 0).Turned(4, -6, 28), Enemy(EnemyJetType.Reaper).At(2, 14, -44).Turned(14, 0, -20),
-            Enemy(EnemyJetType.Raider).At(40, 30, -70).Turned(14, -18, 35),
-            Enemy(EnemyJetType.Raider).At(20, 40, -110).Turned(14, 0, 10),
+            Jet(4, Tiger).At(0, -2, 0).Turned(4, -6, 28), Enemy(EnemyKind.Reaper).At(2, 14, -44).Turned(14, 0, -20),
+            Enemy(EnemyKind.Raider).At(40, 30, -70).Turned(14, -18, 35),
+            Enemy(EnemyKind.Raider).At(20, 40, -110).Turned(14, 0, 10),
         ],
         OpenSky.Scenery);
 
@@ -75,7 +75,7 @@ internal static class Dioramas
         "Duel", Weather.Canyon, Reach.Lap[0].At(200, 0, 380), Heading: -18, Eye: new(4, 9, -33), Focus: new(0, 3, 10),
         () =>
         [
-            Jet(2).At(0, -1, 0).Turned(-6, -4, -38), Enemy(EnemyJetType.Marauder).At(-3, 13, 44).Turned(-18, 14, -55),
+            Jet(2).At(0, -1, 0).Turned(-6, -4, -38), Enemy(EnemyKind.Marauder).At(-3, 13, 44).Turned(-18, 14, -55),
             Missile().At(-5, 5, 22).Turned(-18, 3, 0).Scaled(1.5f),
         ],
         Canyon)
