@@ -8,15 +8,15 @@ internal sealed class FlightHud
     private FlightHud(PlayParts parts)
     {
         (GameController mission, ImpFunctions jet) = (parts.Mission, parts.Manager);
-        SceneObject weapons = HudControls.Weapons(mission, jet), map = HudMap.Build(mission, parts.MapPicture);
+        SceneObject weapons = HudControls.Weapons(parts), map = HudMap.Build(mission, parts.MapPicture);
         SceneObject hint = HudControls.ThrottleHint(), throttle = HudControls.Throttle(mission, jet, hint);
         Markers = HudMarkers.Build(parts.Scene, mission);
-        Counters = HudStatus.Counters(parts.Scene, mission);
+        Counters = HudStatus.Counters(parts);
         Combat = Layer("CombatDisplay", map, weapons, Counters, Markers)
             .With(new InteractableItems { Enabled = false, interactableObjs = [weapons] });
         Instruments = Layer("Instruments",
-                HudInstruments.Build(jet), HudStatus.Gauges(jet), throttle, hint,
-                HudControls.Switches(mission, jet), HudMessages.Banners(mission, jet),
+                HudInstruments.Build(parts), HudStatus.Gauges(parts), throttle, hint,
+                HudControls.Switches(mission, jet), HudMessages.Banners(parts),
                 HudMessages.NightVisionLabel().Keep(out parts.Environment.envColorAttributes.IR_text))
             .SeenWhile(() => (Combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
         SceneObject flat = Layer("FlatDisplay",

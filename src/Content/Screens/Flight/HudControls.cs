@@ -1,3 +1,4 @@
+using Corvane.Content.Screens.Readouts;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
@@ -19,11 +20,19 @@ internal static class HudControls
 
     private static readonly Action EndFireHelp = () => GameplayHelp.instance?.HelpCompleted();
 
-    public static SceneObject Weapons(GameController mission, ImpFunctions jet) => Layer(nameof(Weapons),
-            Cannon(mission, jet), Missile(mission, jet), Flares(jet),
-            HudButton("Rocket", Icons.Rocket, FlightKeys.Rocket, jet.ShootwithRocket).Seated(RocketPlace)
-                .Holding(Stock(out mission.normalMissiles)).Piece().SeenWhile(() => Settings.GetInt(Keys.NoOfMissiles) > 0))
-        .Keep(out mission.InteractableButtonsGO);
+    /// <summary>The weapon buttons, each carrying the stock of the readout that names it.</summary>
+    public static SceneObject Weapons(PlayParts parts)
+    {
+        (GameController mission, ImpFunctions jet) = (parts.Mission, parts.Manager);
+        SceneObject weapons = Layer(nameof(Weapons),
+                Cannon(mission, jet), Missile(mission, jet), Flares(jet),
+                HudButton("Rocket", Icons.Rocket, FlightKeys.Rocket, jet.ShootwithRocket).Seated(RocketPlace).Piece()
+                    .SeenWhile(() => Settings.GetInt(Keys.NoOfMissiles) > 0))
+            .Keep(out mission.InteractableButtonsGO);
+        foreach (CounterReadout stock in FlightReadouts.Counters)
+            if (stock.Button is { } button) weapons.RequireChild(button).AddChild(Stock(stock, parts));
+        return weapons;
+    }
 
     /// <summary>Dials over the cannon and missile buttons. They time the reloads, so a pause must not hide them.</summary>
     public static SceneObject ReloadBoxes(GameController mission) => Layer(nameof(ReloadBoxes),
@@ -59,15 +68,12 @@ internal static class HudControls
         HudTrigger(nameof(Cannon), Icons.Cannon, FlightKeys.Cannon,
                 EndFireHelp + Lesson(jet.GunFireStart, lessons => lessons.TouchpadBulletFireHelpComplete()), jet.GunFireStop,
                 CannonSize)
-            .Seated(CannonPlace).Keep(out mission.BulletsFireButtonGO).Keep(out jet.FireButton1).Piece()
-            .Holding(StockBox(92,
-                HudValue("").TypeSize(15).Aligned(Align.End).Wide(36).Pin(Anchor.Left, 4).As(out mission.NormalBullets),
-                HudValue("").TypeSize(15).Aligned(Align.Start).Wide(48).Pin(Anchor.Right, 4).As(out mission.txtTotalCannons)));
+            .Seated(CannonPlace).Keep(out mission.BulletsFireButtonGO).Keep(out jet.FireButton1).Piece();
 
     private static SceneObject Missile(GameController mission, ImpFunctions jet) =>
         HudButton(nameof(Missile), Icons.Missile, FlightKeys.Missile, EndFireHelp + Lesson(jet.ShootwithGuidedMissile,
                 lessons => lessons.TouchPadMissileHelpComplete()))
-            .Seated(MissilePlace).Holding(Stock(out mission.guidedMissiles)).Piece()
+            .Seated(MissilePlace).Piece()
             .Keep(out mission.GuiddedMissileButtonGO).Keep(out jet.Firebutton2);
 
     private static SceneObject Flares(ImpFunctions jet)
@@ -76,7 +82,7 @@ internal static class HudControls
         Plate glass = Plates.RoundGlass with { BorderColour = Palette.Hud };
         Action release = Lesson(jet.FlareGenerate, lessons => lessons.FlareHelpComplete());
         return HudButton("Flare", Icons.Flare, FlightKeys.Flare, release)
-            .OnPlate(glass).Seated(FlarePlace).Holding(Stock(out jet.flareCountertxt)).Blinkable().Piece().Keep(out jet.flareBtn);
+            .OnPlate(glass).Seated(FlarePlace).Blinkable().Piece().Keep(out jet.flareBtn);
     }
 
     private static SceneObject GyroSwitch(GameController mission) =>
@@ -92,7 +98,16 @@ internal static class HudControls
         act();
     };
 
-    private static SceneObject Stock(out Text count) => StockBox(44, HudValue("").TypeSize(15).Stretch().As(out count));
+    /// <summary>The count over a weapon's button; beside a reserve, the two figures part at the middle.</summary>
+    private static SceneObject Stock(CounterReadout stock, PlayParts parts)
+    {
+        SceneObject box = stock.Reserve is { } reserve
+            ? StockBox(92,
+                HudValue("").TypeSize(15).Aligned(Align.End).Wide(36).Pin(Anchor.Left, 4).As(out stock.Count(parts)),
+                HudValue("").TypeSize(15).Aligned(Align.Start).Wide(48).Pin(Anchor.Right, 4).As(out reserve(parts)))
+            : StockBox(44, HudValue("").TypeSize(15).Stretch().As(out stock.Count(parts)));
+        return stock.FlatSeen is { } seen ? box.SeenWhile(() => seen(parts.Mission)) : box;
+    }
 
     private static SceneObject StockBox(float width, params IEnumerable<SceneObject> figures) =>
         Surface("Stock", Plates.Glass with { Border = 0 }).Sized(width, 22).Pin(Anchor.Top, 0, -28).Holding(figures);

@@ -1,8 +1,9 @@
+using Corvane.Content.Screens.Readouts;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
 
-/// <summary>The speed and altitude tapes and the compass.</summary>
+/// <summary>The tapes with their figures, the speed and the height, and the compass.</summary>
 internal static class HudInstruments
 {
     private const float TapeDistance = 304;
@@ -13,19 +14,27 @@ internal static class HudInstruments
     /// <summary>The share of a full turn that the compass shows.</summary>
     private const float CompassSpan = 0.375f;
 
-    public static SceneObject Build(ImpFunctions jet) => Layer("Tapes",
-        Tape(HudArt.SpeedTape, side: -1, Readout("SPD", out jet.jetSpeed, out _)).As(out jet.SpeedRawimage),
-        Tape(HudArt.HeightTape, side: 1, Readout("ALT", out jet.jetAltitude, out jet.ALTText)).As(out jet.AltitudeRawImage),
-        HeadingTape());
+    public static SceneObject Build(PlayParts parts) =>
+        Layer("Tapes", [.. FlightReadouts.Figures.Select(figure => Tape(figure, parts)), HeadingTape()]);
 
-    private static SceneObject Readout(string caption, out Text figure, out Text words) => HudPanel(caption, 104, 46,
-            HudLabel(caption).TypeSize(11).Pin(Anchor.Top, 0, 1).As(out words), HudValue().Pin(Anchor.Bottom, 0, 2).As(out figure))
-        .Piece();
+    private static SceneObject Tape(FigureReadout figure, PlayParts parts)
+    {
+        int side = (int)figure.Side;
+        return Picture(figure.Ticks, 16, 256).Coloured(Palette.Hud).Offset(side * TapeDistance, TapeRise).Piece().Holding(
+                Readout(figure, parts).Offset(side * ReadoutDistance, 0),
+                Icon(Icons.Play, 12, Palette.Hud).Offset(side * 16, 0).Turned(0, 0, side > 0 ? 180 : 0))
+            .As(out figure.Tape(parts));
+    }
 
-    private static SceneObject Tape(Texture ticks, int side, SceneObject readout) =>
-        Picture(ticks, 16, 256).Coloured(Palette.Hud).Offset(side * TapeDistance, TapeRise).Piece().Holding(
-            readout.Offset(side * ReadoutDistance, 0),
-            Icon(Icons.Play, 12, Palette.Hud).Offset(side * 16, 0).Turned(0, 0, side > 0 ? 180 : 0));
+    private static SceneObject Readout(FigureReadout figure, PlayParts parts)
+    {
+        SceneObject readout = HudPanel(figure.Caption, 104, 46,
+                HudLabel(figure.Caption).TypeSize(11).Pin(Anchor.Top, 0, 1).As(out Text words),
+                HudValue().Pin(Anchor.Bottom, 0, 2).As(out figure.Value(parts)))
+            .Piece();
+        if (figure.FlatCaption is { } caption) caption(parts) = words;
+        return readout;
+    }
 
     // The rules scroll the picture's left edge to the heading, so the tape starts at the middle and the window shows its wrap.
     private static SceneObject HeadingTape()

@@ -1,3 +1,4 @@
+using Corvane.Content.Screens.Readouts;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
@@ -6,16 +7,24 @@ namespace Corvane.Content.Screens.Flight;
 internal static class HudMessages
 {
     private const float BannerTop = 104;
+
+    /// <summary>How far below the banners a lower one stands: a banner's height and a gap.</summary>
+    private const float LowerLineDrop = 56;
+
     private const float NewsSeconds = 3;
     private const float FlashSeconds = 0.4f;
     private const float LetterboxHeight = 72;
 
-    public static SceneObject Banners(GameController mission, ImpFunctions jet) => Layer(nameof(Banners),
-        Banner("GreenBanner", "", Palette.Hud).WordedByCode().As(out mission.GreenBGtext)
-            .Set<Text>(words => words.Object.Add<CheckForTakeOffMessage>()).With(new SetMeFalse { timer = NewsSeconds }),
-        Banner("RedBanner", "", Palette.Danger).WordedByCode().As(out mission.RedBGtext).With(new SetMeFalse()),
-        // A good approach to the deck is low, and pulling up would spoil it.
-        Layer("UnlessLanding", LowHeight().Keep(out jet.LowHeightText_Non_VR)).SeenWhile(() => !mission.LandingUI.Shows()));
+    public static SceneObject Banners(PlayParts parts)
+    {
+        GameController mission = parts.Mission;
+        return Layer(nameof(Banners), [
+            Banner("GreenBanner", "", Palette.Hud).WordedByCode().As(out mission.GreenBGtext)
+                .Set<Text>(words => words.Object.Add<CheckForTakeOffMessage>()).With(new SetMeFalse { timer = NewsSeconds }),
+            Banner("RedBanner", "", Palette.Danger).WordedByCode().As(out mission.RedBGtext).With(new SetMeFalse()),
+            .. FlightReadouts.Warnings.Where(warning => warning.Flat is not null).Select(warning => WarningOf(warning, parts)),
+        ]);
+    }
 
     public static SceneObject HitFlash(ImpFunctions jet) =>
         Picture(ScreenArt.Vignette, 0, 0).Named(nameof(HitFlash)).Stretch().Coloured(Palette.Danger * 0.85f)
@@ -30,8 +39,17 @@ internal static class HudMessages
                 .Holding(Heading(Briefing.Of(PlayState.Level).Objective).Coloured(Palette.Muted).FullWidth(Margin)))
         .SeenWhile(() => !jet.IsCalibrating).Keep(out jet.CutSceneGO);
 
-    private static SceneObject LowHeight() =>
-        Banner(nameof(LowHeight), "Low height! Pull up", Palette.Amber).Led(Icons.Warning).Blinking();
+    private static SceneObject WarningOf(WarningReadout warning, PlayParts parts)
+    {
+        SceneObject banner = Banner(warning.Name, warning.Words, warning.Colour).Keep(out warning.Flat!(parts));
+        if (warning.Lower) banner.Offset(0, -BannerTop - LowerLineDrop);
+        if (warning.Icon is { } icon) banner.Led(icon);
+        if (warning.Blinks) banner.Blinking();
+        if (!warning.GivesWayToLanding) return banner;
+
+        GameController mission = parts.Mission;
+        return Layer("UnlessLanding", banner).SeenWhile(() => !mission.LandingUI.Shows());
+    }
 
     private static SceneObject Banner(string name, string message, Colour colour) =>
         HudBanner(name, message, colour).Pin(Anchor.Top, 0, BannerTop).Piece().Hidden();

@@ -1,3 +1,4 @@
+using Corvane.Content.Screens.Readouts;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Flight;
@@ -7,24 +8,27 @@ internal static class HudStatus
 {
     private const float CountersTop = 104;
 
-    public static SceneObject Gauges(ImpFunctions jet) => Column(
-            Gauge("Health", Icons.Armour, out jet.HealthBarFG, out jet.HealthBarPercentage),
-            Gauge("Fuel", Icons.Fuel, out jet.FuelImage, out jet.FuelBarPercentageText))
+    public static SceneObject Gauges(PlayParts parts) => Column([.. FlightReadouts.Gauges.Select(gauge => GaugeOf(gauge, parts))])
         .Named(nameof(Gauges)).Spaced(8).Pin(Anchor.TopLeft, Margin, Margin).Piece();
 
-    /// <summary>The two boxes of the scene's roster, or without one a single box for all kills.</summary>
-    public static SceneObject Counters(Scene scene, GameController mission)
+    /// <summary>The counters that no weapon carries. Where the roster counts by kind, its two boxes count the kills.</summary>
+    public static SceneObject Counters(PlayParts parts)
     {
-        EnemyManager? roster = scene.Roots.Select(root => root.GetInChildren<EnemyManager>(includeHidden: true))
+        EnemyManager? roster = parts.Scene.Roots.Select(root => root.GetInChildren<EnemyManager>(includeHidden: true))
             .OfType<EnemyManager>().FirstOrDefault();
-        bool countsByKind = roster is not null && scene.Name is SceneNames.Sea or SceneNames.Land;
-        return Row(countsByKind ? KindCounters(roster!) : [AllKills(mission)])
+        bool countsByKind = roster is not null && parts.Scene.Name is SceneNames.Sea or SceneNames.Land;
+        IEnumerable<SceneObject> Boxes(CounterReadout counter) =>
+            countsByKind && counter.GivesWayToRoster ? KindCounters(roster!) : [CounterOf(counter, parts)];
+
+        return Row([.. FlightReadouts.Counters.Where(counter => counter.Button is null).SelectMany(Boxes)])
             .Named(nameof(Counters)).Spaced(8).Pin(Anchor.TopLeft, Margin, CountersTop).Piece();
     }
 
-    private static SceneObject AllKills(GameController mission) =>
-        HudCounter("Kills", Icons.Target, "").Wide(136).TypeSize(16).As(out mission.EnemiesCounter)
-            .SeenWhile(() => mission.TotalEnemies > 0 && mission.EnemiesCounter!.Value.Length > 0);
+    private static SceneObject CounterOf(CounterReadout counter, PlayParts parts)
+    {
+        SceneObject box = HudCounter(counter.Name, counter.Icon, "").Wide(136).TypeSize(16).As(out counter.Count(parts));
+        return counter.FlatSeen is { } seen ? box.SeenWhile(() => seen(parts.Mission)) : box;
+    }
 
     private static SceneObject[] KindCounters(EnemyManager roster) =>
     [
@@ -36,8 +40,9 @@ internal static class HudStatus
             .Keep(out roster.targetsText2),
     ];
 
-    private static SceneObject Gauge(string name, Texture icon, out Image fill, out Text percentage) =>
-        HudGauge(name, icon, out fill, out percentage).Blinkable().With(new FollowsColour(fill, percentage));
+    private static SceneObject GaugeOf(GaugeReadout gauge, PlayParts parts) =>
+        HudGauge(gauge.Name, gauge.Icon, out gauge.Fill(parts), out gauge.Percentage(parts)).Blinkable()
+            .With(new FollowsColour(gauge.Fill(parts), gauge.Percentage(parts)!));
 
     private static SceneObject KindCounter(string name, out Text count, params IEnumerable<SceneObject> icons) =>
         HudPanel(name, 104, 32, [HudValue("").Inset(left: 34, right: 6).As(out count), .. icons]).Hidden();

@@ -18,10 +18,10 @@ internal sealed record StereoHud(SceneObject Flying)
     {
         (Scene scene, GameController mission, ImpFunctions jet) = (parts.Scene, parts.Mission, parts.Manager);
         SceneObject combat = new SceneObject("StereoCombat").Hidden().Holding(StereoTargets.Build(mission)).Holding(
-            Visor("StereoWeapons", ScreenOrder.Hud, StereoInstruments.Combat(mission)),
+            Visor("StereoWeapons", ScreenOrder.Hud, StereoInstruments.Combat(parts)),
             Visor("StereoRadar", ScreenOrder.Hud, StereoInstruments.Radar(mission)).Set<Canvas>(OnThePanel));
         bool IsFlying() => (combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause;
-        SceneObject instruments = StereoInstruments.Flight(jet).Holding(StereoMessages.Banners(mission, jet)).SeenWhile(IsFlying);
+        SceneObject instruments = StereoInstruments.Flight(parts).Holding(StereoMessages.Banners(parts)).SeenWhile(IsFlying);
         SceneObject landing = Layer("Guide", StereoInstruments.Landing(mission)).SeenWhile(IsFlying);
         var hud = new StereoHud(new SceneObject("StereoFlying").Holding(
             combat, HitFlash(jet), Visor("StereoInstruments", ScreenOrder.Hud, instruments),

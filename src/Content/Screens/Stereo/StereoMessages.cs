@@ -1,3 +1,4 @@
+using Corvane.Content.Screens.Readouts;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Stereo;
@@ -6,17 +7,25 @@ namespace Corvane.Content.Screens.Stereo;
 internal static class StereoMessages
 {
     private const float BannerTop = 72, BannerScale = 0.9f;
+
+    /// <summary>How far below the banners a lower one stands: a banner's height at that scale, and a gap.</summary>
+    private const float LowerLineDrop = 48;
+
     private const float NewsSeconds = 3;
     private const float ExitRise = 200, ExitNoticeRise = 120;
 
-    public static SceneObject Banners(GameController mission, ImpFunctions jet) => Layer(nameof(Banners),
-        // While the autopilot flies, the green banner is posted again and again, and would only flicker.
-        Echoing("StereoNews", mission.GreenBGtext!, Palette.Hud).Keep(out mission.GreenText_VR)
-            .With(new SetMeFalse { timer = NewsSeconds, Enabled = !ControlScheme.IsGyro }),
-        Echoing("StereoWarning", mission.RedBGtext!, Palette.Danger).Keep(out mission.RedText_VR)
-            .With(new SetMeFalse { timer = NewsSeconds }),
-        Banner("StereoLowHeight", "Low height! Pull up", Palette.Amber).Led(Icons.Warning).Blinking().Keep(out jet.LowHeightText),
-        Banner("StereoTooSlow", "Too slow to steer", Palette.Amber).Offset(0, -BannerTop - 48).Keep(out jet.JetUncontrolGO));
+    public static SceneObject Banners(PlayParts parts)
+    {
+        GameController mission = parts.Mission;
+        return Layer(nameof(Banners), [
+            // While the autopilot flies, the green banner is posted again and again, and would only flicker.
+            Echoing("StereoNews", mission.GreenBGtext!, Palette.Hud).Keep(out mission.GreenText_VR)
+                .With(new SetMeFalse { timer = NewsSeconds, Enabled = !ControlScheme.IsGyro }),
+            Echoing("StereoWarning", mission.RedBGtext!, Palette.Danger).Keep(out mission.RedText_VR)
+                .With(new SetMeFalse { timer = NewsSeconds }),
+            .. FlightReadouts.Warnings.Where(warning => warning.Stereo is not null).Select(warning => WarningOf(warning, parts)),
+        ]);
+    }
 
     /// <summary>On the sight's base, and the notice over the crosshair: at the foot they would lie on the cockpit's dials.</summary>
     public static SceneObject Exit(GameController mission) => Layer(nameof(Exit),
@@ -28,6 +37,14 @@ internal static class StereoMessages
         Surface("ExitNotice", Plates.Toast).Sized(480, 72).Offset(0, ExitNoticeRise).With(new PopIn()).Hidden()
             .Holding(Heading("Press again to leave VR").Led(Icons.Headset, Palette.Amber).Stretch(Gap)
                 .As(out mission.Ios_Exit_Info_Text)));
+
+    private static SceneObject WarningOf(WarningReadout warning, PlayParts parts)
+    {
+        SceneObject banner = Banner("Stereo" + warning.Name, warning.Words, warning.Colour).Keep(out warning.Stereo!(parts));
+        if (warning.Lower) banner.Offset(0, -BannerTop - LowerLineDrop);
+        if (warning.Icon is { } icon) banner.Led(icon);
+        return warning.Blinks ? banner.Blinking() : banner;
+    }
 
     private static SceneObject Echoing(string name, Text source, Colour colour) =>
         Banner(name, "", colour).WordedByCode().Set<Text>(words => words.Object.Add(new Echo(source)));
