@@ -1,15 +1,21 @@
 namespace Corvane.Game.Core;
 
-/// <summary>Which scene each level is played in.</summary>
+/// <summary>The scenes that a row of the level table can choose to be flown in.</summary>
+public enum PlayScene { Sea, Land, Level5, Level8, Tutorial }
+
+/// <summary>Which scene each level is played in: the one its row names, and the shared scene of survival and the match.</summary>
 public static class MissionSceneTable
 {
-    public static string SceneOf(int level) => level switch
+    public static string SceneOf(int level) => level == Levels.MultiPlayer
+        ? SceneNames.MultiPlayer
+        : NameOf(LevelEnvironmentTable.RowOf(level)?.Scene ?? PlayScene.Sea);
+
+    public static string NameOf(PlayScene scene) => scene switch
     {
-        Levels.Tutorial => SceneNames.Tutorial,
-        1 or 3 or 6 or 12 or 14 => SceneNames.Land,
-        5 => SceneNames.Level5,
-        8 => SceneNames.Level8,
-        Levels.MultiPlayer => SceneNames.MultiPlayer,
+        PlayScene.Land => SceneNames.Land,
+        PlayScene.Level5 => SceneNames.Level5,
+        PlayScene.Level8 => SceneNames.Level8,
+        PlayScene.Tutorial => SceneNames.Tutorial,
         _ => SceneNames.Sea,
     };
 }

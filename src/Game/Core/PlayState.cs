@@ -7,6 +7,13 @@ public static class PlayState
     public const int MatchMode = 1;
 
     public static int Level => NewMissionSelection.currentLoadedLevelNum;
+
+    /// <summary>
+    /// The level's row of the level table, which says what sets it apart. The demonstration, the side modes and the
+    /// older flights have none.
+    /// </summary>
+    public static LevelEnvironment? Row => LevelEnvironmentTable.RowOf(Level);
+
     public static bool IsTutorial => Level == Levels.Tutorial;
     public static bool IsSurvival => InMultiPlayerScene && ModeSelectionManager.modeSelector == SurvivalMode;
     public static bool IsMatch => InMultiPlayerScene && ModeSelectionManager.modeSelector == MatchMode;

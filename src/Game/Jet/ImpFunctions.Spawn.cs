@@ -14,7 +14,7 @@ public sealed partial class ImpFunctions
     public Transform JetInstantiatePlace = null!;
 
     /// <summary>
-    /// The 19 points that <see cref="SpawnTable"/> chooses from, when <see cref="isAllowJetToChangeInstantPlace"/> is set.
+    /// The points that <see cref="SpawnTable"/> chooses from, when <see cref="isAllowJetToChangeInstantPlace"/> is set.
     /// </summary>
     public Transform[] JetInstantiatePositions = [];
 

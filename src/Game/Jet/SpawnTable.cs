@@ -1,11 +1,11 @@
 namespace Corvane.Game.Jet;
 
-/// <summary>Which of a scene's spawn points each level starts from.</summary>
+/// <summary>Which of a scene's spawn points each level starts from: one for each slot, then the tall jets' on the runway.</summary>
 public static class SpawnTable
 {
-    public const int PointCount = 19;
+    public static int PointCount => LateModelRunwayPoint + 1;
 
-    private const int LateModelRunwayPoint = 18;
+    private static int LateModelRunwayPoint => MissionSlotTable.Slots.Count;
 
     /// <summary>The level's point; none where the scene's own place serves.</summary>
     public static int? PointOf(int level, bool lateModel)

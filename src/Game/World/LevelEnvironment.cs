@@ -8,8 +8,11 @@ public enum CarrierPlace { Hidden, Pos1, Pos2 }
 /// <summary>Which airbase a level shows.</summary>
 public enum RunwayChoice { None, Runway3, Runway6, Runway14 }
 
-/// <summary>One row of the level table. What it leaves out stays as the scene, or the sky's preset, has it.</summary>
-public sealed record LevelEnvironment(int[] Levels, SKY_TYPE Sky, bool OnCarrier) : ISelfChecking
+/// <summary>
+/// One row of the level table: a level's weather, places and task, and the rules that set its play apart. What it leaves
+/// out stays as the scene, or the sky's preset, has it, or as most missions have it.
+/// </summary>
+public sealed partial record LevelEnvironment(int[] Levels, SKY_TYPE Sky, bool OnCarrier) : ISelfChecking
 {
     /// <summary>The kills that win the level.</summary>
     public int? Enemies { get; init; }
@@ -41,13 +44,6 @@ public sealed record LevelEnvironment(int[] Levels, SKY_TYPE Sky, bool OnCarrier
     public float? Intensity { get; init; }
     public string? FogColour { get; init; }
     public float? FogDensity { get; init; }
-
-    public IEnumerable<string> Problems()
-    {
-        if (Enemies < 0) yield return "The number of enemies is negative.";
-        foreach (string? colour in new[] { Ambient, Light, FogColour })
-            if (colour is not null && Parse(colour) is null) yield return $"\"{colour}\" is no colour.";
-    }
 
     internal SkyPreset Adjust(SkyPreset preset) => preset with
     {
