@@ -32,7 +32,7 @@ public static class Campaign
     public static int StarsOf(int level) => Calc.Clamp(Settings.GetInt(Keys.LevelStarsKey(level)), 0, MostStars);
 
     public static int StarsFor(int level, int healthPercent) =>
-        Levels.IsLandingPractice(level) || healthPercent >= HealthForThreeStars ? MostStars
+        LevelEnvironmentTable.RowOf(level) is { IsLandingPractice: true } || healthPercent >= HealthForThreeStars ? MostStars
         : healthPercent >= HealthForTwoStars ? 2
         : 1;
 

@@ -78,7 +78,7 @@ public sealed partial class AutoPilotController : Component
             FlyAlong(mark - Transform.Position, SteepestRouteClimb);
         else if (!Mission.IsLandingMission)
             Chase();
-        else if (Levels.IsLandingPractice(PlayState.Level))
+        else if (PlayState.Row is { IsLandingPractice: true })
             FlyApproach();
 
         if (PlayState.IsTutorial) FlyTutorialRoute();

@@ -41,7 +41,7 @@ public sealed partial class FlightOnHit1
 
     private static bool IsAtSea => PlayState.InScene(SceneNames.Sea) || PlayState.IsVrDemo;
 
-    private static bool IsAirfieldMission => Levels.IsAirfieldMission(PlayState.Level);
+    private static bool IsAirfieldMission => PlayState.Row is { IsAirfieldMission: true };
 
     /// <summary>Before the take-off, a jet below this has slid off its deck or runway.</summary>
     private static float LowestBeforeTakeOff =>

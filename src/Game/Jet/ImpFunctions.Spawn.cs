@@ -72,7 +72,7 @@ public sealed partial class ImpFunctions
     // A jet that starts on its wheels trails no smoke through the fly-by.
     private static void hideSmokeColorLineInSpecificMissions(bool show)
     {
-        if (!Levels.StartsWithTakeOff(PlayState.Level) && !PlayState.IsSurvival) return;
+        if (PlayState.Row is not { StartsWithTakeOff: true } && !PlayState.IsSurvival) return;
         foreach (TrailRenderer trail in JetSkinMaterialChanger.instance?.SmokeColorTrailRenderer ?? [])
             trail.Object.SetShown(show);
     }

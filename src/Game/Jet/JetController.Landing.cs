@@ -84,7 +84,7 @@ public sealed partial class JetController
     {
         CancelCalls(stopTheJetNow);
         if (PlayState.IsSurvival && sp <= 0) return;
-        CallAfter(LandingDetector.LandsOnCarrier(PlayState.Level) ? ArrestedRollOutSeconds : FreeRollOutSeconds, stopTheJetNow);
+        CallAfter(PlayState.Row is { LandsOnCarrier: true } ? ArrestedRollOutSeconds : FreeRollOutSeconds, stopTheJetNow);
     }
 
     private void stopTheJetNow() => jetStopped |= ApplyBrakes;

@@ -59,11 +59,11 @@ public sealed partial class JetController
 
     /// <summary>The stereo view has no slider, so it opens the throttle itself wherever the jet has to take off.</summary>
     private bool SetsOwnThrottle =>
-        ControlScheme.IsVr && !IsRefuelling && (Levels.StartsWithTakeOff(PlayState.Level) || PlayState.IsSurvival);
+        ControlScheme.IsVr && !IsRefuelling && (PlayState.Row is { StartsWithTakeOff: true } || PlayState.IsSurvival);
 
     /// <summary>Full, until the jet comes home to land: with no hand on the lever it would touch down at its top speed.</summary>
     private float StereoThrottle =>
-        Levels.IsRoundTrip(PlayState.Level) && Mission is { telltoLandOnce: false, LandingPos: { } touchdown }
+        PlayState.Row is { IsRoundTrip: true } && Mission is { telltoLandOnce: false, LandingPos: { } touchdown }
             ? float.Lerp(RampLeastThrottle, 1, Calc.SmoothStep(SlowedBy, SlowingFrom, Transform.DistanceTo(touchdown)))
             : 1;
 
@@ -102,7 +102,7 @@ public sealed partial class JetController
         sp = vf_ = Calc.Clamp(vf_ + accel_ * Clock.Delta, 0, speedmax * Throtle.Value);
     }
 
-    private void Cruise() => sp = Levels.IsLandingPractice(PlayState.Level)
+    private void Cruise() => sp = PlayState.Row is { IsLandingPractice: true }
         ? sp.EasedTo(ApproachSpeed, ApproachRate)
         : sp.EasedTo(CruiseSpeed, CruiseRate);
 

@@ -61,7 +61,7 @@ public sealed partial class JetController : Component
         instance = this;
         autopilot = Get<AutoPilotController>();
         body = Get<Body>();
-        accel_test = Levels.StartsWithTakeOff(PlayState.Level);
+        accel_test = PlayState.Row is { StartsWithTakeOff: true };
         if (PlayState.IsDogFight) ShowSights(false);
     }
 
@@ -126,7 +126,7 @@ public sealed partial class JetController : Component
         if (!IsOnAutopilot) return;
 
         AllowToControlJet = true;
-        if (!Levels.IsLandingPractice(PlayState.Level)) sp = AutopilotStartSpeed;
+        if (PlayState.Row is not { IsLandingPractice: true }) sp = AutopilotStartSpeed;
     }
 
     private void HoldBelowCeiling()

@@ -10,15 +10,12 @@ public sealed class LandingDetector : TouchdownZone
     /// <summary>The jet has touched down in this mission.</summary>
     public static bool iscollide;
 
-    private static bool isCarrierLanding => LandsOnCarrier(PlayState.Level) || PlayState.IsVrDemo;
-
-    /// <summary>The missions that end on a deck, where a wire stops the jet.</summary>
-    public static bool LandsOnCarrier(int level) => Levels.IsRoundTrip(level) && !Levels.IsAirfieldMission(level);
+    private static bool isCarrierLanding => PlayState.Row is { LandsOnCarrier: true } || PlayState.IsVrDemo;
 
     /// <summary>The knots a second that a runway takes off a jet that touched down at a speed.</summary>
     internal static float Deceleration(float speed, int level) => speed switch
     {
-        < 500 or > 2000 => Levels.IsAirfieldMission(level) ? 300 : 40,
+        < 500 or > 2000 => LevelEnvironmentTable.RowOf(level) is { IsAirfieldMission: true } ? 300 : 40,
         < 1000 => 120,
         < 1500 => 190,
         _ => 300,

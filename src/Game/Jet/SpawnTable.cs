@@ -10,7 +10,7 @@ public static class SpawnTable
     /// <summary>The level's point; none where the scene's own place serves.</summary>
     public static int? PointOf(int level, bool lateModel)
     {
-        if (lateModel && Levels.IsAirfieldMission(level)) return LateModelRunwayPoint;
+        if (lateModel && LevelEnvironmentTable.RowOf(level) is { IsAirfieldMission: true }) return LateModelRunwayPoint;
 
         // The demonstration has the tutorial's slot; the tutorial's scene has a place of its own.
         if (level == Levels.Tutorial) return null;
@@ -18,5 +18,5 @@ public static class SpawnTable
     }
 
     /// <summary>The levels that do not start on a deck, so that a taller jet needs no lifting.</summary>
-    public static bool KeepsSceneHeights(int level) => level is 1 or 2 or 3 or 5 or 6 or 8 or 12 or 14;
+    public static bool KeepsSceneHeights(int level) => LevelEnvironmentTable.RowOf(level) is { StartsOnDeck: false };
 }

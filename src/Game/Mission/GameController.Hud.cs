@@ -58,7 +58,7 @@ public sealed partial class GameController
         // The two campaign scenes count each kind of enemy in a box of its own.
         bool countsByKind = !ControlScheme.IsVr && (PlayState.InScene(SceneNames.Sea) || PlayState.InScene(SceneNames.Land));
         if (!countsByKind) ShowKills(enemiesKilled, TotalEnemies);
-        else if (Levels.IsLandingPractice(PlayState.Level)) ShowKills(0, 0);
+        else if (PlayState.Row is { IsLandingPractice: true }) ShowKills(0, 0);
     }
 
     private void ShowKills(int kills, int target)

@@ -89,12 +89,13 @@ public sealed partial class GameController
         if (!telltoLandOnce) return;
         telltoLandOnce = false;
         if (ControlScheme.IsVr) JetController.instance?.Throtle?.Value = ApproachThrottle;
-        if (Levels.IsRoundTrip(PlayState.Level)) CallAfter(LandingRequestDelay, GiveLandingMessage);
+        if (PlayState.Row is { IsRoundTrip: true }) CallAfter(LandingRequestDelay, GiveLandingMessage);
     }
 
     private void LowerGearForTheRunway()
     {
-        if (mission14jetopentyres || !Levels.IsAirfieldMission(PlayState.Level) || JetController.instance is not { } jet) return;
+        if (mission14jetopentyres || PlayState.Row is not { IsAirfieldMission: true }) return;
+        if (JetController.instance is not { } jet) return;
         mission14jetopentyres = true;
         jet.UponReadyToLand();
     }

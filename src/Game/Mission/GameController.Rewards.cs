@@ -51,7 +51,7 @@ public sealed partial class GameController
     {
         Reward = giveCountryBaseRewardOnMC();
         KillsOfResult =
-            PlayState.IsTutorial ? KillsText() : Levels.IsLandingPractice(PlayState.Level) ? "0 / 0" : KillsText(" / ");
+            PlayState.IsTutorial ? KillsText() : PlayState.Row is { IsLandingPractice: true } ? "0 / 0" : KillsText(" / ");
         Settings.SetInt(Keys.FuelTankBought, FirstRun.FuelPercent);
         if (PlayState.IsVrDemo) return;
 

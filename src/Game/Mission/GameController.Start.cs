@@ -79,7 +79,7 @@ public sealed partial class GameController
         if (!ControlScheme.IsGyro) return;
 
         TotalTimer *= 2;
-        if (Levels.IsRoundTrip(PlayState.Level)) IsLandingMission = false;
+        if (PlayState.Row is { IsRoundTrip: true }) IsLandingMission = false;
     }
 
     private static void setQualityThingsAtStartUp()
@@ -101,7 +101,7 @@ public sealed partial class GameController
         currentBulletsShowAfterPause();
         CallAfter(FirstTextsDelay, LateLoadedBulletsTextUpdate);
         if (PlayState.IsMatch) pausebtnObj?.Hide();
-        else if (PlayState.IsSurvival || Levels.StartsWithTakeOff(PlayState.Level))
+        else if (PlayState.IsSurvival || PlayState.Row is { StartsWithTakeOff: true })
             ActiveAndAssignGreenMessage("TakeOff at 500kn");
     }
 
@@ -149,7 +149,7 @@ public sealed partial class GameController
 
     private void StartLevelScripts()
     {
-        if (Levels.IsLandingPractice(PlayState.Level)) LandingMessage();
+        if (PlayState.Row is { IsLandingPractice: true }) LandingMessage();
         PirateShipAI.enemiesReached = false;
         if (PlayState.Level != Levels.FirstMission) return;
 

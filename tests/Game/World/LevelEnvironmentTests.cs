@@ -15,8 +15,8 @@ public sealed class LevelEnvironmentTests : EngineTest
         Assert.All(listed, level =>
         {
             LevelEnvironment row = LevelEnvironmentTable.RowOf(level)!;
-            Assert.Equal(Levels.StartsWithTakeOff(level), row.OnCarrier);
-            Assert.Equal(Levels.IsRoundTrip(level) || Levels.IsLandingPractice(level), row.Landing == true);
+            Assert.Equal(row.StartsWithTakeOff, row.OnCarrier);
+            Assert.Equal(row.IsRoundTrip || row.IsLandingPractice, row.Landing == true);
             Assert.Equal(MissionSceneTable.SceneOf(level) == SceneNames.Sea, row.Sea);
         });
     }

@@ -35,7 +35,7 @@ internal static class CampaignScenes
         parts.Environment.envTerrainAttributes = new() { Runway3Obj = root, Runway6Obj = root, Runway14Obj = root };
         AddStarts(parts, level => HomeAirbase.LaunchAt(Places.AirfieldOf(level).Site, RunwayStartHeight));
 
-        if (!Levels.IsLandingPractice(PlayState.Level)) return;
+        if (PlayState.Row is not { IsLandingPractice: true }) return;
         airbase.Strip.TakeOff.Hide();
         airbase.Strip.Landing.Show();
         scene.Add("AutoPilotChangingThings").With(new AutoPilotChangingThings());
@@ -55,7 +55,7 @@ internal static class CampaignScenes
         if (Places.AirStartOf(PlayState.Level) is { } inFlight) parts.StartInTheAir(inFlight);
         else parts.StartAt(launchOf(PlayState.Level));
 
-        if (Levels.StartsWithTakeOff(PlayState.Level))
+        if (PlayState.Row is { StartsWithTakeOff: true })
             parts.Scene.Add("Autopilot route").With(new AutoPilotRoute(new StrikeRoute().MarkFrom));
     }
 }

@@ -52,7 +52,7 @@ internal static class HudControls
             Label("Open the throttle").Coloured(Palette.AmberLight).Inset(12, 2, 68, 2),
             KeyCap(FlightKeys.ThrottleUp).Pin(Anchor.Right, 12))
         .Coloured(Palette.Amber).With(new Pulse { Amount = 0.04f }).Pin(Anchor.Bottom, 0, Margin).Piece()
-        .SeenWhile(() => !Levels.IsLandingPractice(PlayState.Level));
+        .SeenWhile(() => PlayState.Row is not { IsLandingPractice: true });
 
     public static SceneObject Switches(GameController mission, ImpFunctions jet) => Row(
             GyroSwitch(mission),

@@ -41,7 +41,7 @@ internal static class HudMarkers
             scene.Name is SceneNames.MultiPlayer or SceneNames.DogFight ? [Tags.EnemyJet] : Combatants.EnemyTags;
         SceneObject landing = Places(Tags.LandingPoint, Icons.Landing, OnscreenPointerAdjuster.LandingDistance)
             .Keep(out mission.LandingPointer);
-        landing.SetShown(Levels.IsLandingPractice(PlayState.Level));
+        landing.SetShown(PlayState.Row is { IsLandingPractice: true });
         scene.Add("LandingPoint", Tags.LandingPoint).With(new LandingPoint());
         SceneObject markers = Layer("Markers", [.. tags.Select(Targets), landing]).Keep(out mission.PointerPanelGO);
         if (!Levels.IsMission(PlayState.Level)) return markers;

@@ -30,7 +30,7 @@ internal static class MissionHelp
 
     private static SceneObject FirstSteps(ImpFunctions jet, GameplayHelp help)
     {
-        SceneObject card = Levels.IsLandingPractice(PlayState.Level)
+        SceneObject card = PlayState.Row is { IsLandingPractice: true }
             ? HelpTopics.Approach.Flat(Prompts.Press(FlightKeys.ThrottleDown, "Slower"), CardTop)
             : HelpTopics.Hunt.Flat(Prompts.Watch(HudArt.TargetBrackets, "Target"), CardTop);
         var stay = new Clip(FirstStepsSeconds, _ => { }) { Finished = () => jet.GameHelpGO!.Hide() };

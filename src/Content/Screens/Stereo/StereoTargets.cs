@@ -31,7 +31,7 @@ internal static class StereoTargets
             Box($"{tag}Markers").With(new TMarkers { EnemyTag = tag, indicatorPrefeb = marker });
 
         landing = Markers(Tags.LandingPoint, Landing);
-        landing.SetShown(Levels.IsLandingPractice(PlayState.Level));
+        landing.SetShown(PlayState.Row is { IsLandingPractice: true });
         SceneObject screen = EyeScreen($"{eye}Eye", ScreenOrder.Hud - 1, eye);
         return screen.With(new MarkerRoom(screen.Require<Canvas>()))
             .Holding(Combatants.EnemyTags.Select(tag =>

@@ -48,7 +48,7 @@ internal sealed class FirstSortieScenario() : Scenario("first-sortie")
         bool IsOver() => GameController.IsOver;
         if (MissionTable.Of(sortie.Level)!.Kills > 0)
             cadet.Fight(Photographing(IsOver, $"{name}: the chase", () => IsClosingIn(cadet.Seen)), seconds);
-        if (Levels.IsLandingPractice(sortie.Level))
+        if (LevelEnvironmentTable.RowOf(sortie.Level) is { IsLandingPractice: true })
             cadet.Land(Photographing(IsOver, $"{name}: the final approach", () => cadet.Seen.Guide is not null), seconds);
 
         double took = Clock.Now - handedOver;

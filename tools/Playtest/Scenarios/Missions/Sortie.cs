@@ -17,15 +17,17 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
 
     private int Kills => MissionTable.Of(level)!.Kills;
 
+    private LevelEnvironment Row => LevelEnvironmentTable.RowOf(level)!;
+
     /// <summary>Takes off, fights and lands, as far as the mission asks, and waits for the result's buttons.</summary>
     public void Win()
     {
         pilot.GetReady();
         game.Seconds(SecondsToLookAround);
         game.Shot("start");
-        if (Levels.StartsWithTakeOff(level)) pilot.TakeOff();
+        if (Row.StartsWithTakeOff) pilot.TakeOff();
         if (Kills > 0) Fight();
-        if (Levels.IsRoundTrip(level) || Levels.IsLandingPractice(level)) Land();
+        if (Row.IsRoundTrip || Row.IsLandingPractice) Land();
 
         game.WaitUntil(() => GameController.isMissionComplete);
         healthPercent = 100 * Health / StartingHitPoints.OfPlayer;

@@ -39,7 +39,7 @@ internal sealed class VrMissionScenario(int level, Scheme scheme)
     {
         var pilot = new TestPilot(this);
         Frames(2);
-        if (Levels.StartsWithTakeOff(level)) pilot.TakeOff();
+        if (LevelEnvironmentTable.RowOf(level) is { StartsWithTakeOff: true }) pilot.TakeOff();
         if (Mission.TotalEnemies > 0) pilot.Fight(LongestFight);
         pilot.LetGo();
         if (!Mission.IsLandingMission) return;
