@@ -17,7 +17,4 @@ public static class Levels
     public const int Older = 22;
 
     public static bool IsMission(int level) => level is >= FirstMission and <= LastMission;
-
-    /// <summary>The missions that start from the cockpit, without a fly-by.</summary>
-    public static bool StartsInCockpit(int level) => level is 2 or 17;
 }

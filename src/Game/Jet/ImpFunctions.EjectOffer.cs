@@ -75,7 +75,7 @@ public sealed partial class ImpFunctions
 
     private void ArmEjectButton()
     {
-        bool startsAtOnce = IsEjectLesson || PlayState.IsMatch || Levels.StartsInCockpit(PlayState.Level);
+        bool startsAtOnce = IsEjectLesson || PlayState.IsMatch || PlayState.Row is { StartsInCockpit: true };
         if (startsAtOnce || !Combatants.BattleIsOn || activeJetController is not { isTakeOffDone: true }) return;
 
         if (!IsCalibrating) EjectBtnObj?.Show();

@@ -50,7 +50,7 @@ public sealed partial class JetController
     private void OfferEjectButton()
     {
         // Without a fly-by to wait for, play begins with the calibration.
-        bool skipsIntro = PlayState.IsMatch || (PlayState.InScene(SceneNames.Sea) && Levels.StartsInCockpit(PlayState.Level));
+        bool skipsIntro = PlayState.IsMatch || (PlayState.InScene(SceneNames.Sea) && PlayState.Row is { StartsInCockpit: true });
         bool hasBegun = skipsIntro ? ImpFunctions.isCalliberated : Manager.isDone;
 
         if (Landed || InLandingPremesis || !isTakeOffDone) Manager.EjectBtnObj?.Hide();

@@ -25,7 +25,7 @@ public sealed class MakeVR_View : Component
     {
         MySelfCam = Require<Camera>();
         if (ControlScheme.IsVr) SplitScreen();
-        else if (Levels.StartsInCockpit(PlayState.Level) && !PlayState.IsSideMode) StartInCockpit();
+        else if (PlayState.Row is { StartsInCockpit: true } && !PlayState.IsSideMode) StartInCockpit();
     }
 
     protected override void Update()

@@ -107,7 +107,7 @@ public sealed partial class GameController
 
     private void PrepareFlatHud()
     {
-        if (PlayState.Level == 2 && !PlayState.IsSideMode) mainCamObj.Switch<GPCameraMovement>(true);
+        if (PlayState.Row is { LooksAround: true } && !PlayState.IsSideMode) mainCamObj.Switch<GPCameraMovement>(true);
         CameraSwitch.instance?.NormalAim?.Hide();
 
         // Every jet starts with its head tracking off, whatever was chosen in the last flight.

@@ -110,7 +110,7 @@ public sealed partial class CameraSwitch : Component
     private void delayedTasks()
     {
         JetController.instance?.AimVR = Cockpit_Aim.FindChild(ObjectNames.CockpitAim);
-        if (!Levels.StartsInCockpit(PlayState.Level)) twoD_Cockpit.Hide();
+        if (PlayState.Row is not { StartsInCockpit: true }) twoD_Cockpit.Hide();
     }
 
     private void FollowView() => CockPitCam.OrNull()?.Require<Camera>().Enabled = c;

@@ -8,6 +8,12 @@ public sealed partial record LevelEnvironment
     /// <summary>The scene that the level is flown in.</summary>
     public PlayScene Scene { get; init; }
 
+    /// <summary>It opens in the cockpit, without the fly-by.</summary>
+    public bool StartsInCockpit { get; init; }
+
+    /// <summary>The chase camera may be dragged around the jet from the start.</summary>
+    public bool LooksAround { get; init; }
+
     // What follows from the task's columns.
 
     /// <summary>The jet starts on its wheels, on a deck or a runway, and must take off.</summary>
