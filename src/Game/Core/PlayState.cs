@@ -15,6 +15,15 @@ public static class PlayState
     public static LevelEnvironment? Row => LevelEnvironmentTable.RowOf(Level);
 
     public static bool IsTutorial => Level == Levels.Tutorial;
+
+    /// <summary>The demonstration's number is the level, whatever scene is open.</summary>
+    public static bool IsDemoLevel => Level == Levels.VrDemo;
+
+    /// <summary>The tutorial, the demonstration or a mission: a level numbered below the side modes.</summary>
+    public static bool IsCampaignLevel => Level < Levels.MultiPlayer;
+
+    /// <summary>The last mission, after which the campaign begins again.</summary>
+    public static bool EndsCampaign => Level == Levels.LastMission;
     public static bool IsSurvival => InMultiPlayerScene && ModeSelectionManager.modeSelector == SurvivalMode;
     public static bool IsMatch => InMultiPlayerScene && ModeSelectionManager.modeSelector == MatchMode;
     public static bool IsDogFight => InScene(SceneNames.DogFight);

@@ -16,7 +16,7 @@ public sealed partial class GameplayHelp
     private bool TiltHelpShow;
 
     private static bool IsTakeOffHelpMission =>
-        PlayState.Level is 4 or 7 or 10 && GameController.instance is { InAirMission: false }
+        PlayState.Row?.Offers(HelpPanel.TakeOff) is true && GameController.instance is { InAirMission: false }
         && !ControlScheme.IsVr && (ControlScheme.IsTilt || ControlScheme.IsTouch);
 
     public void StartHelp()

@@ -51,7 +51,8 @@ public sealed partial class ImpFunctions
     {
         ShootwithGun();
         if (PlayState.IsTutorial) GamePlayHelpNew.instance?.VR_GamepadBulletFireHelpComplete();
-        if (PlayState.Level == Levels.FirstMission && ControlScheme.IsGamepad && !Settings.IsTrue(Keys.GamepadFireHelpDelivered))
+        bool helpsToFire = PlayState.Row?.Offers(HelpPanel.Fire) is true;
+        if (helpsToFire && ControlScheme.IsGamepad && !Settings.IsTrue(Keys.GamepadFireHelpDelivered))
             GameplayHelp.instance?.GamepadFireHelpCompleted();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class ImpFunctions : Component
             Mission.ResumeTheGame();
         }
 
-        if (PlayState.Level is 1 or 3) GameHelpGO?.Show();
+        if (PlayState.Row?.Offers(HelpPanel.FirstSteps) is true) GameHelpGO?.Show();
         if (ControlScheme.IsVr) ActivateLater();
         if (AdsManager.isAdvertInit && Hardware.IsPhone) AdsManager.Instance?.hideBanner();
         if (PlayState.IsMatch) StartMatchAtFullThrottle();

@@ -4,7 +4,6 @@ public sealed partial class GameController
 {
     private const float RateWhileBriefing = 0.2f;
     private const float NextLoadDelay = 0.6f;
-    private const int FirstMissionNeedingGamepad = 2;
 
     // The briefing that shows while the next mission loads: the whole, and its flat and stereo forms.
     public SceneObject? MissionDescGO;
@@ -34,7 +33,7 @@ public sealed partial class GameController
         {
             if (BeginLeaving()) LoadTheLevel(SceneNames.VrDemo);
         }
-        else if (ControlScheme.IsVr && !ControlScheme.IsGamepad && PlayState.Level >= FirstMissionNeedingGamepad)
+        else if (ControlScheme.IsVr && !ControlScheme.IsGamepad && PlayState.Row is not { AutopilotFliesOn: true })
         {
             missionCompletePanel_VR?.Hide();
             warningDlgAutoPilot?.Show();

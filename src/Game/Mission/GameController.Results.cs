@@ -63,7 +63,7 @@ public sealed partial class GameController
         if (!IsLandingMission && CameraSwitch.instance?.twoD_Cockpit is { IsActive: true }) JetObject?.Hide();
         Announce(Complete, missionCompletePanel_VR);
         isVrMissionComp = ControlScheme.IsVr;
-        if (PlayState.Level == Levels.LastMission) lastMissionCompleteDialog();
+        if (PlayState.EndsCampaign) lastMissionCompleteDialog();
 
         CalculationMC();
         if (!PlayState.IsVrDemo) Campaign.RecordWin(PlayState.Level, healthVal);
@@ -144,6 +144,7 @@ public sealed partial class GameController
     private static void showCompleteAds()
     {
         AdvertCallGuard.Manager?.showBanner();
-        if (PlayState.Level > Levels.FirstMission && !PlayState.InMultiPlayerScene) AdvertCallGuard.Manager?.ShowInterstitail();
+        bool spared = PlayState.Row is { NoAdvertAfterWin: true } || PlayState.IsDemoLevel || PlayState.InMultiPlayerScene;
+        if (!spared) AdvertCallGuard.Manager?.ShowInterstitail();
     }
 }

@@ -151,10 +151,9 @@ public sealed partial class GameController
     {
         if (PlayState.Row is { IsLandingPractice: true }) LandingMessage();
         PirateShipAI.enemiesReached = false;
-        if (PlayState.Level != Levels.FirstMission) return;
-
-        if (EnemyOfFirstLevel != null && !PlayState.IsVrDemo) Run(ActivateEnemyOfLevel());
-        if (ControlScheme.IsVr) CallAfter(VrFireHelpDelay, HelpForVRFire);
+        if (PlayState.Row is { AnnouncesEnemies: true } && EnemyOfFirstLevel != null && !PlayState.IsVrDemo)
+            Run(ActivateEnemyOfLevel());
+        if (PlayState.Row?.Offers(HelpPanel.Fire) is true && ControlScheme.IsVr) CallAfter(VrFireHelpDelay, HelpForVRFire);
     }
 
     private IEnumerable<Wait> ActivateEnemyOfLevel()

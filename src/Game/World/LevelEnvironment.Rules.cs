@@ -2,6 +2,19 @@ using System.Text.Json.Serialization;
 
 namespace Corvane.Game.World;
 
+/// <summary>A help card that a mission brings up of its own accord.</summary>
+public enum HelpPanel
+{
+    /// <summary>The first steps, once the controls are set: find the target, or slow down for the landing.</summary>
+    FirstSteps,
+
+    /// <summary>How to fire, as a missile locks on; with a gamepad or in the stereo view, its own lesson.</summary>
+    Fire,
+
+    /// <summary>The throttle and the climb, on the deck.</summary>
+    TakeOff,
+}
+
 // The columns that set a level's play apart. A row leaves out what it shares with most missions.
 public sealed partial record LevelEnvironment
 {
@@ -13,6 +26,26 @@ public sealed partial record LevelEnvironment
 
     /// <summary>The chase camera may be dragged around the jet from the start.</summary>
     public bool LooksAround { get; init; }
+
+    public HelpPanel[] Help { get; init; } = [];
+
+    /// <summary>The aim is a thin ray from the crosshair, which a halo round each enemy jet helps to find.</summary>
+    /// <remarks>Ships and ground targets are then not aimed at.</remarks>
+    public bool TrainingAim { get; init; }
+
+    /// <summary>The enemies come in with a call that they have been detected, once the pilot has the jet.</summary>
+    public bool AnnouncesEnemies { get; init; }
+
+    /// <summary>The kill camera leaves the last enemy flying, rather than holding it still for the shot.</summary>
+    public bool KillCamLetsTargetFly { get; init; }
+
+    /// <summary>A win brings no advert: the first flights go on uninterrupted.</summary>
+    public bool NoAdvertAfterWin { get; init; }
+
+    /// <summary>After a win under the autopilot, Next flies on; elsewhere the autopilot goes no further.</summary>
+    public bool AutopilotFliesOn { get; init; }
+
+    public bool Offers(HelpPanel panel) => Array.IndexOf(Help, panel) >= 0;
 
     // What follows from the task's columns.
 

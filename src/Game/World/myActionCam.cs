@@ -81,7 +81,7 @@ public sealed class myActionCam : Component
     private void bulletShow()
     {
         startBool = true;
-        if (PlayState.Level != Levels.FirstMission && enemy is not null) StopEnemyMovement(enemy);
+        if (PlayState.Row is not { KillCamLetsTargetFly: true } && enemy is not null) StopEnemyMovement(enemy);
     }
 
     private void StopEnemyMovement(SceneObject target)

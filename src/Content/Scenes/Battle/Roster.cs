@@ -24,7 +24,8 @@ internal sealed class Roster
 
         parts.Mission.TotalEnemies = plan.Kills;
         parts.Mission.CarrierShipEnemy = carrier;
-        if (plan.Level == Levels.FirstMission) parts.Mission.EnemyOfFirstLevel = roster.enemies;
+        if (LevelEnvironmentTable.RowOf(plan.Level) is { AnnouncesEnemies: true })
+            parts.Mission.EnemyOfFirstLevel = roster.enemies;
 
         scene.Add("KillCameraWatch").With(new LastEnemyWatch { FinishingBlow = PlayerShots.MissileDamage });
         scene.Add("EnemyManager").With(new EnemiesActivationHandling { EnemiesObj = roster.enemies }, new EnemyManager

@@ -23,7 +23,7 @@ internal sealed class ResultPanels(CoinsInstantiator bursts)
         sheet.Finish(StarRow.Build().Keep(out SceneObject stars), menu, restart, next, moreGames.Hidden(), moreToCome.Hidden());
 
         // Outside the campaign Next plays again, and is worded so.
-        restart.SetShown(PlayState.Level < Levels.MultiPlayer);
+        restart.SetShown(PlayState.IsCampaignLevel);
         if (PlayState.IsSideMode) next.Led(Icons.Restart);
         sheet.Details.With(SideModeWording(next, menu));
 

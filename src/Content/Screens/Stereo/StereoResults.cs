@@ -9,7 +9,7 @@ internal static class StereoResults
     private const float EmblemSize = 88;
 
     public static SceneObject Build(GameController mission) => Layer("Results",
-        (PlayState.Level == Levels.VrDemo ? DemoComplete(mission) : Complete()).Keep(out mission.missionCompletePanel_VR),
+        (PlayState.IsDemoLevel ? DemoComplete(mission) : Complete()).Keep(out mission.missionCompletePanel_VR),
         Failed().Keep(out mission.missionFailedPanel_VR),
         AutoPilotWarning(mission).Keep(out mission.warningDlgAutoPilot));
 

@@ -20,8 +20,8 @@ internal static class EnemyAircraft
         Arm(jet, group.Firepower, figures.RoundsPerSecond, group.Missiles);
         if (group.Flares > 0) Flares.FitToEnemy(jet, group.Flares);
 
-        // The first mission's aim is a thin ray, and needs something large to find.
-        if (PlayState.Level == Levels.FirstMission)
+        // The training aim is a thin ray, and needs something large to find.
+        if (PlayState.Row is { TrainingAim: true })
             jet.AddChild(Volume("AimHalo", Layers.Enemies, new SphereCollider { Radius = TrainingHitRadius, IsTrigger = true }));
         return jet;
     });

@@ -53,7 +53,7 @@ public sealed partial class WeaponLauncher
         if (GameController.instance?.LandingUI == null && !GameController.isMissionComplete) ActiveAim?.Show();
         if (ControlScheme.IsGyro) return true;
 
-        if (PlayState.Level == Levels.FirstMission) CastAim(ActiveAim?.Transform, NarrowCastRadius);
+        if (PlayState.Row is { TrainingAim: true }) CastAim(ActiveAim?.Transform, NarrowCastRadius);
         else if (!TargetLockedNow) CastAim(Camera.Main?.Transform, WideCastRadius);
         return true;
     }
@@ -80,12 +80,12 @@ public sealed partial class WeaponLauncher
 
     private static GunReach? ReachFor(SceneObject enemy) =>
         enemy.Tag is Tags.Enemy or Tags.EnemyJet ? SmallTargetReach
-        : IsLarge(enemy) && PlayState.Level != Levels.FirstMission ? LargeTargetReach
+        : IsLarge(enemy) && PlayState.Row is not { TrainingAim: true } ? LargeTargetReach
         : null;
 
     private void LayOn(SceneObject enemy)
     {
-        if (!IsLarge(enemy) && PlayState.Level != Levels.FirstMission) myCameraSwitch?.AimDetected();
+        if (!IsLarge(enemy) && PlayState.Row is not { TrainingAim: true }) myCameraSwitch?.AimDetected();
         EnemyInfront = isShootWithinRange = true;
         Transform.LookAt(enemy.Transform);
     }

@@ -76,7 +76,7 @@ public sealed partial class WeaponLauncher
         ShowCrosshairs(cockpit: false, outside: false);
 
         if (ControlScheme.IsVr) HandToVrAim(enemy);
-        else if (weaponNum == WeaponKind.Guided && PlayState.Level == Levels.FirstMission) OfferFireHelp();
+        else if (weaponNum == WeaponKind.Guided && PlayState.Row?.Offers(HelpPanel.Fire) is true) OfferFireHelp();
     }
 
     private void DrawMark(Vector3 point)
