@@ -6,7 +6,7 @@ public sealed class Minimap : RadarCam
     private const float StereoSize = 2000, AirbaseSize = 7000, UsualSize = 15000;
 
     /// <summary>The levels whose map is drawn closer.</summary>
-    internal static bool IsCloseUp => PlayState.Level is 3 or 6 or 14;
+    internal static bool IsCloseUp => PlayState.Row is { CloseUpMap: true };
 
     protected override void Start()
     {

@@ -12,5 +12,6 @@ public sealed partial record LevelEnvironment
             if (colour is not null && Parse(colour) is null) yield return $"{column}: \"{colour}\" is no colour.";
 
         if (Sea != (Scene == PlayScene.Sea)) yield return "sea: the sea scene's levels, and they alone, paint the sea.";
+        if (CloseUpIcons && !CloseUpMap) yield return "closeUpIcons: the icons are drawn small only on a close-up map.";
     }
 }

@@ -29,6 +29,12 @@ public sealed partial record LevelEnvironment
 
     public HelpPanel[] Help { get; init; } = [];
 
+    /// <summary>The map is drawn closer, to take in an airbase.</summary>
+    public bool CloseUpMap { get; init; }
+
+    /// <summary>The map's icons are drawn at the close-up size.</summary>
+    public bool CloseUpIcons { get; init; }
+
     /// <summary>The aim is a thin ray from the crosshair, which a halo round each enemy jet helps to find.</summary>
     /// <remarks>Ships and ground targets are then not aimed at.</remarks>
     public bool TrainingAim { get; init; }

@@ -8,7 +8,7 @@ public sealed class scalingRuntime : Component
 
     public const string MissileIcon = "EnemyMissileMapIndicator";
 
-    private const int CloseUpLevel = 14, FirstLargeJet = 7;
+    private const int FirstLargeJet = 7;
     private const float CloseUpSide = 200, PlayerSide = 450, LargeJetSide = 1000;
     private const float SharedSceneSide = 250, SharedSceneLargeSide = 500;
 
@@ -29,7 +29,7 @@ public sealed class scalingRuntime : Component
         }
 
         Transform.LocalScale = ControlScheme.IsVr ? normalScale
-            : PlayState.Level == CloseUpLevel ? CloseUpScale()
+            : PlayState.Row is { CloseUpIcons: true } ? CloseUpScale()
             : PlayState.InMultiPlayerScene ? SharedSceneScale()
             : changedScale;
     }
