@@ -6,8 +6,8 @@ public sealed partial class DamageManager
     private const string DestroyedMessage = "DESTROYED!";
     private const int KillBonus = 1000;
 
-    // The carrier of the last mission lies across its usual course, and so must its wreck.
-    private const float LastCarrierWreckYaw = -270;
+    // A carrier that sails lengthwise lies across its usual course, and so must its wreck.
+    private const float CrosswiseWreckYaw = -270;
 
     private bool IsJetOrShip => Tag is Tags.EnemyJet or Tags.Enemy;
 
@@ -55,7 +55,7 @@ public sealed partial class DamageManager
     private Quaternion WreckRotation()
     {
         Quaternion own = Transform.Rotation;
-        bool isLastCarrier = PlayState.Level == Levels.LastMission && Tag == Tags.CarrierShipEnemy;
-        return isLastCarrier ? Quaternion.Euler(own.X, own.Y + LastCarrierWreckYaw, own.Z) : own;
+        bool liesAcross = PlayState.Row is { EnemyCarrierSailsLengthwise: true } && Tag == Tags.CarrierShipEnemy;
+        return liesAcross ? Quaternion.Euler(own.X, own.Y + CrosswiseWreckYaw, own.Z) : own;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial record LevelEnvironment
             if (colour is not null && Parse(colour) is null) yield return $"{column}: \"{colour}\" is no colour.";
 
         if (Sea != (Scene == PlayScene.Sea)) yield return "sea: the sea scene's levels, and they alone, paint the sea.";
+        if (PlayerHitPoints <= 0) yield return "playerHitPoints: a jet starts with at least one hit point.";
+        if (GuidedMissileDamage <= 0) yield return "guidedMissileDamage: a missile takes at least one hit point.";
+        if (MostJets <= 0) yield return "mostJets: a roster fields at least one jet; leave the jets out of its plan instead.";
         if (CloseUpIcons && !CloseUpMap) yield return "closeUpIcons: the icons are drawn small only on a close-up map.";
     }
 }

@@ -29,6 +29,27 @@ public sealed partial record LevelEnvironment
 
     public HelpPanel[] Help { get; init; } = [];
 
+    /// <summary>The player's full health, in place of the usual.</summary>
+    public int? PlayerHitPoints { get; init; }
+
+    /// <summary>Its enemy jets and ships start with few hit points.</summary>
+    public bool WeakEnemies { get; init; }
+
+    /// <summary>The hit points that the player's guided missile takes off an enemy jet, in place of its own.</summary>
+    public int? GuidedMissileDamage { get; init; }
+
+    /// <summary>No more of the roster's jets than these are fielded.</summary>
+    public int? MostJets { get; init; }
+
+    /// <summary>The first enemy jets to show come in around the player's.</summary>
+    public bool Ambush { get; init; }
+
+    /// <summary>Where the first enemies start instead under the stereo view's autopilot, which is slow to find them.</summary>
+    public Vector3[] AutopilotEnemyStarts { get; init; } = [];
+
+    /// <summary>Enemy helicopters that the jet has passed turn about to fire after it.</summary>
+    public bool HelicoptersTurnAbout { get; init; }
+
     /// <summary>The map is drawn closer, to take in an airbase.</summary>
     public bool CloseUpMap { get; init; }
 

@@ -5,11 +5,7 @@ public sealed partial class EnemyManager : Component
 {
     private const int FewestJetsAtOnce = 3;
     private const int MostJetsAtOnce = 4;
-    private const int CappedLevel = 12;
-    private const int CappedLevelJets = 7;
-    private const int AutoPilotLevel = 2;
     private const int MovedDemoJet = 2;
-    private static readonly Vector3[] AutoPilotStarts = [new(3413, 400, 0), new(4748, 300, -645)];
 
     /// <summary>The rosters by level number. The tutorial needs none.</summary>
     public IReadOnlyDictionary<int, LevelEnemyProperties> LevelEnemyDetails = null!;
@@ -23,7 +19,7 @@ public sealed partial class EnemyManager : Component
     /// <summary>The scene's own enemy carrier, which is moved into place if the level has shown it.</summary>
     public SceneObject? CarrierShipEnemy;
 
-    /// <summary>Level 2's two start markers, which are moved into the autopilot's path.</summary>
+    /// <summary>The enemies' start markers, which the level's row may move into the autopilot's path.</summary>
     public Transform[] level2EnemiesInstPosforAutoPilotMission = [];
 
     private LevelEnemyProperties roster = new();
@@ -34,7 +30,7 @@ public sealed partial class EnemyManager : Component
 
     private bool HasRigs => roster.NumOfOilRigEnemies > 0;
 
-    public static int MostJetsOn(int level) => level == CappedLevel ? CappedLevelJets : int.MaxValue;
+    public static int MostJetsOn(int level) => LevelEnvironmentTable.RowOf(level)?.MostJets ?? int.MaxValue;
 
     public void EnemyDied()
     {
@@ -45,8 +41,8 @@ public sealed partial class EnemyManager : Component
     protected override void OnCreate()
     {
         instance = this;
-        if (PlayState.Level != AutoPilotLevel || !ControlScheme.IsVr || ControlScheme.IsGamepad) return;
-        foreach ((Transform marker, Vector3 start) in level2EnemiesInstPosforAutoPilotMission.Zip(AutoPilotStarts))
+        if (PlayState.Row is not { AutopilotEnemyStarts: var starts } || !ControlScheme.IsVr || ControlScheme.IsGamepad) return;
+        foreach ((Transform marker, Vector3 start) in level2EnemiesInstPosforAutoPilotMission.Zip(starts))
             marker.LocalPosition = start;
     }
 

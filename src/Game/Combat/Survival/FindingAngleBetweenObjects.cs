@@ -18,7 +18,7 @@ public sealed class FindingAngleBetweenObjects : Component
 
     protected override void Start()
     {
-        if (PlayState.Level == Levels.LastMission) CallAfter(WarmUpSeconds, startdelayfunc);
+        if (PlayState.Row is { HelicoptersTurnAbout: true }) CallAfter(WarmUpSeconds, startdelayfunc);
     }
 
     protected override void Update()

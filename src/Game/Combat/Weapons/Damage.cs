@@ -3,8 +3,6 @@ namespace Corvane.Game.Combat.Weapons;
 /// <summary>Decides what follows when a bullet or a missile touches something. The shot's tag says which it is.</summary>
 public sealed partial class Damage : DamageBase
 {
-    private const int FirstMidCampaignLevel = 9, LastMidCampaignLevel = 14;
-    private const int MidCampaignMissileDamage = 100;
     private const int BulletOnCarrierDamage = 6;
     private const int ChaseJetBurstsHitPoints = 5;
 
@@ -58,9 +56,9 @@ public sealed partial class Damage : DamageBase
 
     private void AdjustDamageTo(SceneObject other)
     {
-        bool midCampaign = PlayState.Level is >= FirstMidCampaignLevel and <= LastMidCampaignLevel && !PlayState.InMultiPlayerScene;
-        if (midCampaign && other.Tag == Tags.EnemyJet && Name.Contains(ObjectNames.GuidedMissile))
-            Damage = MidCampaignMissileDamage;
+        int? missileDamage = PlayState.InMultiPlayerScene ? null : PlayState.Row?.GuidedMissileDamage;
+        if (missileDamage is { } damage && other.Tag == Tags.EnemyJet && Name.Contains(ObjectNames.GuidedMissile))
+            Damage = damage;
         if (IsBullet && other.Tag == Tags.CarrierShipEnemy) Damage = BulletOnCarrierDamage;
     }
 
