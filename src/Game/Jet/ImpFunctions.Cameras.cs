@@ -3,7 +3,6 @@ namespace Corvane.Game.Jet;
 // The views of the jet, and what the cameras need to know of it.
 public sealed partial class ImpFunctions
 {
-    private const int NightVisionLevel = 17;
     private const float FiringFieldOfView = 50, ZoomInRate = 5;
     private const float UsualFieldOfView = 60, ZoomOutRate = 8;
     private const float FollowStep = 5, FollowRate = 0.5f;
@@ -32,7 +31,7 @@ public sealed partial class ImpFunctions
     {
         ActiveJetCameraSwitch?.CockPitView();
         CheckAndActiveCamRot();
-        if (PlayState.Level == NightVisionLevel && !ControlScheme.IsVr) EnvironmentProperties.instance?.IR_Chnager();
+        if (PlayState.Row is { NightVision: true } && !ControlScheme.IsVr) EnvironmentProperties.instance?.IR_Chnager();
     }
 
     /// <summary>In the cockpit, offers a player who steers by finger to look around by turning the device.</summary>

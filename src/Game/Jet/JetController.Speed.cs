@@ -67,7 +67,7 @@ public sealed partial class JetController
             ? float.Lerp(RampLeastThrottle, 1, Calc.SmoothStep(SlowedBy, SlowingFrom, Transform.DistanceTo(touchdown)))
             : 1;
 
-    private bool IsOnGuidedDeckApproach => PlayState.Level is 7 or 9 or 10 or 11
+    private bool IsOnGuidedDeckApproach => PlayState.Row is { GuidedDeckApproach: true }
         && LandingUIactivator.instance is { islandingoncarrierspeedup: true } && !jetStopped;
 
     private void FollowThrottle()

@@ -3,9 +3,6 @@ namespace Corvane.Game.Jet;
 /// <summary>The approach of a mission's landing. It must enclose the touchdown and the whole roll-out.</summary>
 public sealed class LandingUIactivator : ApproachZone
 {
-    /// <summary>Its gear has been down since the last kill.</summary>
-    private const int GearAlreadyDownLevel = 14;
-
     public static LandingUIactivator? instance { get => field.OrNull(); private set; }
 
     /// <summary>The jet is on the approach of a landing mission, where some levels hold its speed for it.</summary>
@@ -18,7 +15,7 @@ public sealed class LandingUIactivator : ApproachZone
         base.OnJetEntered(jet);
         islandingoncarrierspeedup = Mission.IsLandingMission;
         Mission.helpPanel?.Hide();
-        if (PlayState.Level != GearAlreadyDownLevel) jet.UponReadyToLand();
+        if (PlayState.Row is not { GearAlreadyDown: true }) jet.UponReadyToLand();
         if (!PlayState.IsMatch) Mission.ActiveAndAssignGreenMessage("Land the jet carefully!");
     }
 

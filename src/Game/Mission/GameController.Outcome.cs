@@ -142,8 +142,8 @@ public sealed partial class GameController
             ScheduleFailureOnce(ref failingDone, JetLostResultDelay);
         }
 
-        // In these two the loss can come while the clock is stopped, and the panel waits in game time.
-        if (PlayState.Level is 16 or 18 && (isMissionFail || JetDestroyed) && !failingDone && verdict != Verdict.Won)
+        // In some missions the loss can come while the clock is stopped, and the panel waits in game time.
+        if (PlayState.Row is { FailsAtOnce: true } && (isMissionFail || JetDestroyed) && !failingDone && verdict != Verdict.Won)
         {
             Clock.Rate = 1;
             ScheduleFailureOnce(ref failingDone, ResultDelay);

@@ -50,6 +50,18 @@ public sealed partial record LevelEnvironment
     /// <summary>Enemy helicopters that the jet has passed turn about to fire after it.</summary>
     public bool HelicoptersTurnAbout { get; init; }
 
+    /// <summary>On the approach to the deck, the jet's speed is held for it.</summary>
+    public bool GuidedDeckApproach { get; init; }
+
+    /// <summary>The gear is down before the approach, lowered for the runway after the last kill.</summary>
+    public bool GearAlreadyDown { get; init; }
+
+    /// <summary>Where the autopilot's approach begins, in a landing practice.</summary>
+    public AutopilotApproach? AutopilotApproach { get; init; }
+
+    /// <summary>A loss ends the mission even while the clock is stopped.</summary>
+    public bool FailsAtOnce { get; init; }
+
     /// <summary>The map is drawn closer, to take in an airbase.</summary>
     public bool CloseUpMap { get; init; }
 
