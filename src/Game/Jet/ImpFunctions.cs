@@ -20,7 +20,7 @@ public sealed partial class ImpFunctions : Component
     /// <summary>Shown when the scene opens. It holds the clock until its button calls <see cref="CalliberateBtn"/>.</summary>
     public SceneObject calliberatePanel = null!;
 
-    /// <summary>The help of missions 1 and 3, shown after the calibration.</summary>
+    /// <summary>The first steps' help, shown after the calibration where the level's row offers it.</summary>
     public SceneObject? GameHelpGO;
 
     /// <summary>What lies over the intro fly-by.</summary>

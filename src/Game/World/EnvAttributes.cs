@@ -53,6 +53,6 @@ public sealed class EnvTerrainAttributes
     /// <summary>The player's carrier, which starts shown, and the two places that it is moved to.</summary>
     public SceneObject? CarrierObj, CarrierObjPos1, CarrierObjPos2;
 
-    /// <summary>The airbases, which start hidden. Level 12 shares level 14's.</summary>
+    /// <summary>The airbases, which start hidden until a level's row shows one. Levels may share a runway.</summary>
     public SceneObject? Runway3Obj, Runway6Obj, Runway14Obj;
 }

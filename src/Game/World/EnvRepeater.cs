@@ -30,10 +30,9 @@ public sealed class EnvRepeater : PatchTreadmill
     protected override void OnCreate()
     {
         Instance = this;
-        int level = PlayState.Level;
-        dontAllowPopulationOnPatches |= HasBarePatches(level);
+        dontAllowPopulationOnPatches |= PlayState.Row is { Scattered: false };
 
-        string scene = MissionSceneTable.SceneOf(level);
+        string scene = MissionSceneTable.SceneOf(PlayState.Level);
         if (scene == SceneNames.Land && PlayState.InScene(scene))
         {
             UsePatch(LandPatch);
@@ -55,8 +54,4 @@ public sealed class EnvRepeater : PatchTreadmill
     }
 
     private void UsePatch(int index) => Box = myTerrainObj.ElementAtOrDefault(index) ?? Box;
-
-    /// <summary>The levels that are flown without scattered islands or mountains.</summary>
-    private static bool HasBarePatches(int level) =>
-        level is Levels.Tutorial or 1 or 3 or 4 or 6 or 9 or 11 or 12 or (>= 14 and <= Levels.LastMission);
 }

@@ -36,13 +36,14 @@ public sealed partial class EnvironmentProperties
         if (EnvSetMaterial is not null) myMeshRendererRef?.Material = EnvSetMaterial;
     }
 
-    private SceneObject? GroundPatchOf(int level) => !PlayState.InScene(SceneNames.Land) ? Ground.myTerrainObj : level switch
-    {
-        12 or 14 => Ground.myTerrainGreenLandObj16x16,
-        3 or 6 => Ground.myTerrainGreenLandObj8x8,
-        1 => Ground.myTerrainGreenLandObj2x2,
-        _ => null,
-    };
+    private SceneObject? GroundPatchOf(LevelEnvironment? row) => !PlayState.InScene(SceneNames.Land) ? Ground.myTerrainObj
+        : row?.LandPatch switch
+        {
+            LandPatch.Large => Ground.myTerrainGreenLandObj16x16,
+            LandPatch.Middle => Ground.myTerrainGreenLandObj8x8,
+            LandPatch.Small => Ground.myTerrainGreenLandObj2x2,
+            _ => null,
+        };
 
     private void SetGround(LevelEnvironment row)
     {

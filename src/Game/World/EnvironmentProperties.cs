@@ -31,7 +31,7 @@ public sealed partial class EnvironmentProperties : Component
 
     protected override void OnCreate()
     {
-        myMeshRendererRef = GroundPatchOf(PlayState.Level)?.Get<Renderer>();
+        myMeshRendererRef = GroundPatchOf(PlayState.Row)?.Get<Renderer>();
         SetMyCurrentLevelProperties(PlayState.Level);
         instance = this;
     }

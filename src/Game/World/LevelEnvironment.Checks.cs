@@ -13,6 +13,7 @@ public sealed partial record LevelEnvironment
         (IsNoColour(Light), $"light: \"{Light}\" is no colour."),
         (IsNoColour(FogColour), $"fogColour: \"{FogColour}\" is no colour."),
         (Sea != (Scene == PlayScene.Sea), "sea: the sea scene's levels, and they alone, paint the sea."),
+        (LandPatch != LandPatch.None && Scene != PlayScene.Land, "landPatch: only the land scene lays a land patch."),
         (NightVision && Sky != SKY_TYPE.Night, "nightVision: only a night sky calls for night vision."),
         (PlayerHitPoints <= 0, "playerHitPoints: a jet starts with at least one hit point."),
         (GuidedMissileDamage <= 0, "guidedMissileDamage: a missile takes at least one hit point."),

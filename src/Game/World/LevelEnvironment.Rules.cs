@@ -2,6 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Corvane.Game.World;
 
+/// <summary>The patch of green land that the land scene lays under a level: 2 by 2, 8 by 8 or 16 by 16 tiles.</summary>
+public enum LandPatch { None, Small, Middle, Large }
+
 /// <summary>A help card that a mission brings up of its own accord.</summary>
 public enum HelpPanel
 {
@@ -20,6 +23,11 @@ public sealed partial record LevelEnvironment
 {
     /// <summary>The scene that the level is flown in.</summary>
     public PlayScene Scene { get; init; }
+
+    /// <summary>The sea's or the land's patches carry scattered islands or mountains.</summary>
+    public bool Scattered { get; init; }
+
+    public LandPatch LandPatch { get; init; }
 
     /// <summary>It opens in the cockpit, without the fly-by.</summary>
     public bool StartsInCockpit { get; init; }

@@ -12,8 +12,10 @@ public static class LevelEnvironmentTable
     public static LevelEnvironment? RowOf(int level) => Rows.Value.GetValueOrDefault(level);
 
     /// <summary>The levels whose rows choose the scene.</summary>
-    public static IEnumerable<int> LevelsIn(PlayScene scene) =>
-        Rows.Value.Where(pair => pair.Value.Scene == scene).Select(pair => pair.Key);
+    public static IEnumerable<int> LevelsIn(PlayScene scene) => LevelsWhere(row => row.Scene == scene);
+
+    public static IEnumerable<int> LevelsWhere(Func<LevelEnvironment, bool> test) =>
+        Rows.Value.Where(pair => test(pair.Value)).Select(pair => pair.Key);
 
     public static bool IsNight(int level) => RowOf(level)?.Sky == SKY_TYPE.Night;
 

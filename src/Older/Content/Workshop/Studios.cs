@@ -13,7 +13,6 @@ namespace Corvane.Older.Content.Workshop;
 /// <summary>The cameras and stagehands of scripted flights that are no longer flown.</summary>
 internal static class Studios
 {
-    private const int PlacedLevel = 3;
     private const float DroneLead = 1500, DroneSpeed = 260;
     private const float EyeSeparation = 0.3f;
 
@@ -59,7 +58,9 @@ internal static class Studios
 
     public static void Placement(Scene scene)
     {
-        NewMissionSelection.currentLoadedLevelNum = PlacedLevel;
+        // Laid out as the first level on the green airbase's runway.
+        NewMissionSelection.currentLoadedLevelNum =
+            LevelEnvironmentTable.LevelsWhere(row => row.Runway == RunwayChoice.Runway3).Min();
         Bench.Field(scene);
         Sets.Viewpoint(scene, new(-1350, 24, -46), new(-1250, 8, 10));
         SceneObject airbase = scene.Add(Airbase.Build(Climate.Green).Root.Named("Placed airbase").Hidden());

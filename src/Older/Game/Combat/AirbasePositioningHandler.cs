@@ -7,16 +7,16 @@ public sealed class AirbasePositioningHandler : Component
 
     public SceneObject airbaseEnvObj = null!;
 
-    /// <summary>Its local positions on level 3, on level 6, and on levels 12 and 14.</summary>
+    /// <summary>Its local positions where the level's row shows Runway3, Runway6 or Runway14.</summary>
     public Vector3[] positionAirbase = null!;
 
     protected override void Start()
     {
-        switch (PlayState.Level)
+        switch (PlayState.Row?.Runway)
         {
-            case 3: Place(0, RunwaySkew); break;
-            case 6: Place(1, 0); break;
-            case 12 or 14: Place(2, RunwaySkew); break;
+            case RunwayChoice.Runway3: Place(0, RunwaySkew); break;
+            case RunwayChoice.Runway6: Place(1, 0); break;
+            case RunwayChoice.Runway14: Place(2, RunwaySkew); break;
         }
     }
 

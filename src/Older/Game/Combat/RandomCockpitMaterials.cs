@@ -8,7 +8,7 @@ public sealed class RandomCockpitMaterials : Component
 
     protected override void Start()
     {
-        bool night = PlayState.Level is 4 or 17 && PlayState.InScene(SceneNames.Sea);
+        bool night = LevelEnvironmentTable.IsNight(PlayState.Level) && PlayState.InScene(SceneNames.Sea);
         AllMaterials[0].SetShown(night);
         AllMaterials[1].SetShown(!night);
     }

@@ -35,7 +35,7 @@ public sealed class LevelSelectorActivator : Component
     /// The missions that share the land scene are told apart by the play level, the others by the marker's name.
     /// </summary>
     private bool StandsFor(int mission) =>
-        MissionSceneTable.SceneOf(mission) == SceneNames.Land ? PlayState.Level == mission : Name == MarkerNames[mission];
+        MissionSceneTable.SceneOf(mission) == SceneNames.Land ? mission == PlayState.Level : Name == MarkerNames[mission];
 
     private void Show(string status)
     {
