@@ -41,12 +41,16 @@ public static class DataTables
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"data/{name}: {error.Message}", error);
+            throw new InvalidDataException($"data/{name}: {error.Message}{PlaceOf(error)}", error);
         }
 
         string[] problems = [.. ProblemsOf(table)];
         return problems.Length == 0 ? table : throw new InvalidDataException($"data/{name}: {string.Join(' ', problems)}");
     }
+
+    /// <summary>The row and column where the reader stopped, for the messages that do not say so themselves.</summary>
+    private static string PlaceOf(JsonException error) =>
+        error.Path is { } path && !error.Message.Contains("Path:", StringComparison.Ordinal) ? $" Path: {path}." : "";
 
     private static IEnumerable<string> ProblemsOf(object table) => table switch
     {

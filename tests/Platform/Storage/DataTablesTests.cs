@@ -7,6 +7,7 @@ public sealed class DataTablesTests
     [InlineData("[{\"name\": \"Kite\"}]", "Price")]
     [InlineData("[{\"name\": \"Kite\", \"price\": 1, \"prise\": 2}]", "prise")]
     [InlineData("[{\"name\": \"Kite\", \"price\": 1}, {\"name\": \"Lark\", \"price\": -1}]", "Row 2: Lark")]
+    [InlineData("[{\"name\": \"Kite\", \"price\": 1}, {\"name\": \"Lark\", \"price\": 1, \"prise\": 2}]", "$[1].prise")]
     public void AMistakeIsReportedWithItsFileAndPlace(string json, string place)
     {
         string message = Assert.Throws<InvalidDataException>(() => DataTables.Parse<Row[]>(json, "jets.json")).Message;
