@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Corvane.Game.World;
 
 /// <summary>The patch of green land that the land scene lays under a level: 2 by 2, 8 by 8 or 16 by 16 tiles.</summary>
@@ -21,12 +19,15 @@ public enum HelpPanel
 // The columns that set a level's play apart. A row leaves out what it shares with most missions.
 public sealed partial record LevelEnvironment
 {
+    // Where it is flown, and how it opens.
+
     /// <summary>The scene that the level is flown in.</summary>
     public PlayScene Scene { get; init; }
 
     /// <summary>The sea's or the land's patches carry scattered islands or mountains.</summary>
     public bool Scattered { get; init; }
 
+    /// <summary>The land scene's ground patch under the level, if it lays one.</summary>
     public LandPatch LandPatch { get; init; }
 
     /// <summary>It opens in the cockpit, without the fly-by.</summary>
@@ -35,7 +36,7 @@ public sealed partial record LevelEnvironment
     /// <summary>The chase camera may be dragged around the jet from the start.</summary>
     public bool LooksAround { get; init; }
 
-    public HelpPanel[] Help { get; init; } = [];
+    // The fight.
 
     /// <summary>The player's full health, in place of the usual.</summary>
     public int? PlayerHitPoints { get; init; }
@@ -58,6 +59,11 @@ public sealed partial record LevelEnvironment
     /// <summary>Enemy helicopters that the jet has passed turn about to fire after it.</summary>
     public bool HelicoptersTurnAbout { get; init; }
 
+    /// <summary>A loss ends the mission even while the clock is stopped.</summary>
+    public bool FailsAtOnce { get; init; }
+
+    // The way home.
+
     /// <summary>On the approach to the deck, the jet's speed is held for it.</summary>
     public bool GuidedDeckApproach { get; init; }
 
@@ -67,14 +73,18 @@ public sealed partial record LevelEnvironment
     /// <summary>Where the autopilot's approach begins, in a landing practice.</summary>
     public AutopilotApproach? AutopilotApproach { get; init; }
 
-    /// <summary>A loss ends the mission even while the clock is stopped.</summary>
-    public bool FailsAtOnce { get; init; }
+    // What the display and the help show.
+
+    /// <summary>The help cards that come up by themselves.</summary>
+    public HelpPanel[] Help { get; init; } = [];
 
     /// <summary>The map is drawn closer, to take in an airbase.</summary>
     public bool CloseUpMap { get; init; }
 
     /// <summary>The map's icons are drawn at the close-up size.</summary>
     public bool CloseUpIcons { get; init; }
+
+    // The first flights.
 
     /// <summary>The aim is a thin ray from the crosshair, which a halo round each enemy jet helps to find.</summary>
     /// <remarks>Ships and ground targets are then not aimed at.</remarks>
@@ -93,30 +103,4 @@ public sealed partial record LevelEnvironment
     public bool AutopilotFliesOn { get; init; }
 
     public bool Offers(HelpPanel panel) => Array.IndexOf(Help, panel) >= 0;
-
-    // What follows from the task's columns.
-
-    /// <summary>The jet starts on its wheels, on a deck or a runway, and must take off.</summary>
-    [JsonIgnore]
-    public bool StartsWithTakeOff => OnCarrier;
-
-    /// <summary>It takes off, fights and comes home to land.</summary>
-    [JsonIgnore]
-    public bool IsRoundTrip => OnCarrier && Landing == true;
-
-    /// <summary>It starts in the air with nothing to shoot: the landing is the task.</summary>
-    [JsonIgnore]
-    public bool IsLandingPractice => !OnCarrier && Landing == true;
-
-    /// <summary>It takes off from an airbase and returns to it.</summary>
-    [JsonIgnore]
-    public bool IsAirfieldMission => IsRoundTrip && Runway != RunwayChoice.None;
-
-    /// <summary>It ends on a deck, where a wire stops the jet.</summary>
-    [JsonIgnore]
-    public bool LandsOnCarrier => IsRoundTrip && Runway == RunwayChoice.None;
-
-    /// <summary>The jet starts on the carrier's deck, where a taller jet must be lifted.</summary>
-    [JsonIgnore]
-    public bool StartsOnDeck => OnCarrier && Carrier != CarrierPlace.Hidden;
 }
