@@ -25,6 +25,22 @@ public sealed class AimTests : CombatTest
         Assert.Equal(after, WeaponLauncher.isShootWithinRange);
     }
 
+    /// <summary>The first mission's thin aim too, so that its marker does not read "Out of range!" as the guns reach.</summary>
+    [Fact]
+    public void TheTrainingAimSaysAJetIsInRangeOnceItComesWithinReach()
+    {
+        Fight(Levels.FirstMission);
+        Mount(ObjectNames.Cannon, new WeaponLauncher { Missile = Round });
+        SceneObject enemy = Place(Enemy().At(Ahead(6000)));
+        Frames(2);
+        Assert.False(CrossHair_Working.instance!.detectedValue);
+
+        enemy.At(Ahead(2500));
+        Seconds(0.3);
+
+        Assert.True(CrossHair_Working.instance!.detectedValue);
+    }
+
     [Fact]
     public void TheCannonIsLaidOnAnEnemyBesideTheCrosshairKillsItAndComesBackToCentre()
     {
@@ -123,11 +139,22 @@ public sealed class AimTests : CombatTest
 
     private static CameraSwitch Crosshairs(SceneObject jet) => new()
     {
-        NormalAim = jet.AddChild("Crosshair"),
+        NormalAim = AimMark(jet.AddChild("Crosshair")),
         CockPitCam = jet.AddChild("Eye").With(new Camera { Enabled = false }),
         cockpit_InstObj = new Template("Cockpit", () =>
             new SceneObject("Cockpit").Holding(new SceneObject(ObjectNames.CockpitCrosshair))),
     };
+
+    private static SceneObject AimMark(SceneObject crosshair)
+    {
+        var sprite = new SpriteRenderer();
+        return crosshair.With(sprite, new CrossHair_Working
+        {
+            MyAim = sprite,
+            NormalSprite = new Texture("Reticle", 1, 1, () => new byte[4]),
+            NotinRange = new Texture("Too far", 1, 1, () => new byte[4]),
+        });
+    }
 
     private WeaponLauncher Rack()
     {

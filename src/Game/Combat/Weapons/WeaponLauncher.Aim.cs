@@ -83,9 +83,10 @@ public sealed partial class WeaponLauncher
         : IsLarge(enemy) && PlayState.Row is not { TrainingAim: true } ? LargeTargetReach
         : null;
 
+    // The training aim says so too, or a jet once reported too far would read "Out of range!" as the guns reach it.
     private void LayOn(SceneObject enemy)
     {
-        if (!IsLarge(enemy) && PlayState.Row is not { TrainingAim: true }) myCameraSwitch?.AimDetected();
+        if (!IsLarge(enemy)) myCameraSwitch?.AimDetected();
         EnemyInfront = isShootWithinRange = true;
         Transform.LookAt(enemy.Transform);
     }
