@@ -7,6 +7,9 @@ public sealed class LandscapeTests : EngineTest
 {
     private const float Half = Land.PatchSize / 2;
 
+    /// <summary>A camera that passes close to a slope sees cells coarser than this as facets.</summary>
+    private const float FinestDrawnCell = 32;
+
     [Fact]
     public void PatchesOfLandMeetWithoutAStep()
     {
@@ -50,6 +53,23 @@ public sealed class LandscapeTests : EngineTest
                 Vector2 corner = (new Vector2(i % side, i / side) / (side - 1) - new Vector2(0.5f)) * island.Size;
                 Assert.Equal(drawn[i], solid.Height(corner.X, corner.Y, out _), 0.1);
                 if (i % side == 0 || i % side == side - 1 || i < side || i >= drawn.Length - side) Assert.True(drawn[i] < -55);
+            }
+        }
+    }
+
+    [Fact]
+    public void LandIsSolidWhereItIsDrawnFinely()
+    {
+        foreach (Land land in new[] { Land.Green, Land.Desert, Land.Arctic, Land.Valley })
+        {
+            HeightField solid = land.Build().Require<TerrainCollider>().Heights;
+            float[] drawn = land.Relief.Data;
+            int side = land.Relief.Cells + 1;
+            Assert.InRange(land.Size / land.Relief.Cells, 1, FinestDrawnCell);
+            for (int i = 0; i < drawn.Length; i += 97)
+            {
+                Vector2 corner = (new Vector2(i % side, i / side) / (side - 1) - new Vector2(0.5f)) * land.Size;
+                Assert.Equal(drawn[i], solid.Height(corner.X, corner.Y, out _), 0.1);
             }
         }
     }

@@ -5,12 +5,15 @@ internal abstract class Land : Landscape
 {
     public const float PatchSize = 16_000;
 
+    /// <summary>Cells of 31 units, so that a camera passing close to a slope sees no facets. The collider has as many.</summary>
+    private const int Cells = 512;
+
     /// <summary>Half the level ground at the centre of green land and desert, along x and z: room for an airbase.</summary>
     public static readonly Vector2 Airfield = new(2600, 1000);
 
     private readonly BillboardSet plants;
 
-    protected Land(string name, float highest) : base(name, PatchSize, cells: 256, texels: 2048, highest, repeats: true) =>
+    protected Land(string name, float highest) : base(name, PatchSize, Cells, texels: 2048, highest, repeats: true) =>
         plants = Plants.Scatter(name, this);
 
     public static Land Green { get; } = new GreenLand();

@@ -76,13 +76,22 @@ internal sealed unsafe class BlendPass
         foreach (BillboardRenderer field in engine.Enabled<BillboardRenderer>()) sprites.Add(field, view);
         foreach (SpriteRenderer sprite in engine.Enabled<SpriteRenderer>()) sprites.Add(sprite, view);
         foreach (RibbonRenderer ribbon in engine.Enabled<RibbonRenderer>()) ribbons.Add(ribbon, view);
-        foreach (ParticleEmitter emitter in engine.Enabled<ParticleEmitter>()) sprites.Add(emitter, view);
+        float? sea = SeaLevel(engine, view);
+        foreach (ParticleEmitter emitter in engine.Enabled<ParticleEmitter>()) sprites.Add(emitter, view, sea);
         if (lighting is { Sun.Flare: { } flare, Air.Sky.Moon: null }) sprites.Add(flare, lighting.ToSun, view);
+    }
+
+    /// <summary>The height of the sea that the view sees, from its eye; null where there is none.</summary>
+    private static float? SeaLevel(Engine engine, View view)
+    {
+        foreach (SeaRenderer sea in engine.Enabled<SeaRenderer>())
+            if (view.Camera.Sees(sea.Object)) return view.Place(sea.Transform.PrecisePosition).Y;
+        return null;
     }
 
     private void DrawQuads(int firstVertex, int vertexCount)
     {
-        shop.Shaders.Use("quad");
+        shop.Shaders.Use("quad").Set("shore", QuadList.ShoreSteepness);
         shop.Gl.Disable(EnableCap.CullFace);
         shop.Gl.BindVertexArray(vertexArray);
         for (int done = 0; done < vertexCount; done += QuadsPerDraw * 4)

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Corvane.Desktop.Rendering.Passes;
 
 /// <summary>
-/// A corner as quad.vert reads it. The look's bytes are its coverage, its share of daylight and its share of haze.
+/// A corner as quad.vert reads it. The look's bytes are its coverage, its share of daylight, its share of haze, and its
+/// height over the sea (see <see cref="QuadList.ShoreReach"/>).
 /// </summary>
 internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Colour, uint Look);
 
@@ -18,6 +19,18 @@ internal readonly record struct Layer(float Distance, int Order, Texture? Pictur
 /// <summary>Collects the see-through things of one view.</summary>
 internal sealed class QuadList
 {
+    /// <summary>
+    /// A corner's height over the sea is kept in its look's last byte, from this many of its quad's sizes below to as many
+    /// above, with the sea halfway. It varies evenly over the quad, as the height does, so the shader can read any pixel's.
+    /// </summary>
+    public const float ShoreReach = 2;
+
+    /// <summary>A quad fades out toward the sea over this share of its size, so that the water hides no straight cut.</summary>
+    private const float ShoreFade = 0.25f;
+
+    /// <summary>What quad.frag multiplies the last byte's rise over the sea's by, to fade over <see cref="ShoreFade"/>.</summary>
+    public const float ShoreSteepness = 2 * ShoreReach / ShoreFade;
+
     private readonly List<QuadVertex> vertices = [];
     private readonly List<Layer> layers = [];
     private int layerStart;
@@ -45,6 +58,22 @@ internal sealed class QuadList
             new(centre - right - up, new(uv.X, uv.Max.Y), packed, look),
             new(centre + right + up, new(uv.Max.X, uv.Y), packed, look),
             new(centre + right - up, uv.Max, packed, look));
+    }
+
+    /// <summary>A rectangle of the given size that fades out where it comes down to a sea at the given height.</summary>
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Rect uv, Colour colour, float sea, float size)
+    {
+        uint packed = colour.Packed;
+        uint Over(Vector3 corner) =>
+            look & 0xFFFFFF | (uint)(255 * Calc.Clamp01(0.5f + (corner.Y - sea) / (2 * ShoreReach * size)) + 0.5f) << 24;
+
+        Vector3 topLeft = centre - right + up, bottomLeft = centre - right - up;
+        Vector3 topRight = centre + right + up, bottomRight = centre + right - up;
+        Append(
+            new(topLeft, uv.Min, packed, Over(topLeft)),
+            new(bottomLeft, new(uv.X, uv.Max.Y), packed, Over(bottomLeft)),
+            new(topRight, new(uv.Max.X, uv.Y), packed, Over(topRight)),
+            new(bottomRight, uv.Max, packed, Over(bottomRight)));
     }
 
     /// <summary>One end of a piece of ribbon; two calls make a quad.</summary>

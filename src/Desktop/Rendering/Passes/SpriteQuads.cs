@@ -13,6 +13,14 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
     /// <summary>Thinner sparks and tracers would flicker.</summary>
     private const float LeastPixels = 1.6f;
 
+    /// <summary>
+    /// Over a sea, a puff's middle is kept this share of its size above the water, so that most of it shows and it seems to
+    /// rest on the water. What still reaches down fades out before the water, which hides all under it, would cut it off.
+    /// </summary>
+    private const float Draught = 0.3f;
+
+    private const float FoamLift = 0.2f, FoamLiftPerDistance = 0.00004f;
+
     public void Add(SpriteRenderer sprite, View view)
     {
         if (sprite is not { Sprite: { } picture, Mesh: null } || !view.Camera.Sees(sprite.Object)) return;
@@ -51,7 +59,8 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
         }
     }
 
-    public void Add(ParticleEmitter emitter, View view)
+    /// <summary>Adds the particles that are in view. Over a sea, whose level is given, they float on it.</summary>
+    public void Add(ParticleEmitter emitter, View view, float? sea)
     {
         if (emitter.Count == 0 || !view.Camera.Sees(emitter.Object)) return;
         float distance = view.Place(emitter.Transform.PrecisePosition).Length();
@@ -59,7 +68,7 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
 
         quads.Use(emitter.Material);
         for (int i = 0; i < emitter.Count; i++)
-            if (emitter.TryLook(i, out ParticleLook particle)) Add(emitter, particle, view);
+            if (emitter.TryLook(i, out ParticleLook particle)) Add(emitter, particle, view, sea);
         quads.EndLayer(distance, emitter.Material.Texture ?? SoftPictures.Dot);
     }
 
@@ -83,6 +92,9 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
         quads.EndLayer(0, flare.Picture);
     }
 
+    /// <summary>Clear of the sea by more than the depth buffer's error at that distance, as islands are.</summary>
+    private static float Afloat(float distance) => FoamLift + distance * FoamLiftPerDistance;
+
     private static float NearFade(float size, float distance, View view) =>
         Calc.InverseLerp(FadeTo, FadeFrom, size / view.HeightAt(distance + 0.01f));
 
@@ -99,9 +111,13 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
         quads.EndLayer(distance, field.Material.Texture ?? SoftPictures.Dot);
     }
 
-    private void Add(ParticleEmitter emitter, in ParticleLook particle, View view)
+    private void Add(ParticleEmitter emitter, in ParticleLook particle, View view, float? sea)
     {
         Vector3 place = view.Place(particle.Position), streak = particle.Velocity * (emitter.Stretch / 2);
+        // Sparks and tracers are not held up, but fade out over their length as they fall in. Foam lies just over the water.
+        float? water = emitter.Level ? null : sea;
+        if (water is { } rest && streak == Vector3.Zero) place.Y = MathF.Max(place.Y, rest + particle.Size * Draught);
+        else if (emitter.Level && sea is { } surface) place.Y = MathF.Max(place.Y, surface + Afloat(place.Length()));
         if (!view.Sees(place, particle.Size + streak.Length())) return;
 
         float distance = place.Length(), size = MathF.Max(particle.Size, view.PixelAt(distance) * LeastPixels);
@@ -123,7 +139,8 @@ internal sealed class SpriteQuads(QuadList quads, Bakery bakery)
         }
 
         int side = emitter.FramesPerSide;
-        quads.Add(place, right, up,
-            new Rect(new Vector2(particle.Frame % side, particle.Frame / side) / side, Vector2.One / side), colour);
+        var frame = new Rect(new Vector2(particle.Frame % side, particle.Frame / side) / side, Vector2.One / side);
+        if (water is { } level) quads.Add(place, right, up, frame, colour, level, MathF.Max(size, 2 * streak.Length()));
+        else quads.Add(place, right, up, frame, colour);
     }
 }

@@ -41,8 +41,9 @@ internal sealed class TerrainPass(Workshop shop)
 
             endlessDrawn |= terrain.Endless;
             var (floor, groundReach) = islands ? (0, reach * IslandFinesse) : (float.MinValue, reach);
-            Draw(new Ground(terrain, Reliefs.Get(terrain.Relief), CornerOf(terrain, view, islands), floor, groundReach), view,
-                shadow);
+            var ground = new Ground(
+                terrain, Reliefs.Get(terrain.Relief), CornerOf(terrain, view, islands), floor, groundReach * Zoom(view));
+            Draw(ground, view, shadow);
         }
     }
 
@@ -54,6 +55,12 @@ internal sealed class TerrainPass(Workshop shop)
         foreach (var (features, _) in batches)
             if ((features & Features.Shadowed) == light) DrawChunks(ground, features, first: 0, count: 1);
     }
+
+    /// <summary>
+    /// How much nearer the view brings things than the usual lens. A narrow lens, such as the intro's, keeps the finer levels
+    /// out to where they look as near as they would through the usual one.
+    /// </summary>
+    private static float Zoom(View view) => view.Camera.Orthographic ? 1 : 1 / view.Apparent(1);
 
     private static Vector3 CornerOf(TerrainRenderer terrain, View view, bool island)
     {

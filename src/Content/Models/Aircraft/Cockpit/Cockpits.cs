@@ -2,15 +2,23 @@ namespace Corvane.Content.Models.Aircraft.Cockpit;
 
 /// <summary>
 /// The inside of a jet, for a camera at its origin that looks along +z over 60 degrees. It is several times life size, so that
-/// all that lies ahead clears a near plane of 2; looking around needs one of 0.5.
+/// all that lies ahead clears a near plane of 2; looking around needs one of 0.5. It is finished all round: the head may turn
+/// to either side, up, and back over a shoulder.
 /// </summary>
-internal static class Cockpits
+internal static partial class Cockpits
 {
     private static readonly Vector3 PanelCentre = new(0, -1.72f, 3.62f);
     private static readonly Vector3 PanelTilt = new(10, 0, 0);
 
     private static readonly Colour Matte = Colour.Hex(0x23262B), Tub = Colour.Hex(0x4A515B), Frame = Colour.Hex(0x33383F);
     private static readonly Colour Steel = Colour.Hex(0x9BA3AD), Amber = Colour.Hex(0xFFB52E), Phosphor = Colour.Hex(0x52F59A);
+    private static readonly Colour HandleYellow = Colour.Hex(0xF2C230);
+
+    /// <summary>The length of each band on a pull handle.</summary>
+    private const float HandleBand = 0.07f;
+
+    /// <summary>Recesses darken over about this many cells, which is a hand's breadth at this scale.</summary>
+    private const float ShadeCell = 0.1f, ShadeStrength = 0.55f;
 
     private static readonly Material Backlit = new()
     {
@@ -21,6 +29,25 @@ internal static class Cockpits
         Gloss = 0.1f,
     };
 
+    /// <summary>The side consoles are lit from behind like the panel ahead.</summary>
+    private static readonly Material BacklitSides = new()
+    {
+        Texture = SidePanels.Picture,
+        EmissionMap = SidePanels.Picture,
+        Emission = Colour.Hex(0xB4B4B4),
+        Colour = Colour.Hex(0xA0A0A0),
+        Gloss = 0.1f,
+    };
+
+    /// <summary>The walls and the seat's placard only take a little of the consoles' spill.</summary>
+    private static readonly Material Placarded = new()
+    {
+        Texture = SidePanels.Picture,
+        EmissionMap = SidePanels.Picture,
+        Emission = Colour.Hex(0x505050),
+        Gloss = 0.2f,
+    };
+
     private static readonly Material Lining = new() { Gloss = 0.25f, TwoSided = true, Emission = Colour.Hex(0x0A0D0F) };
     private static readonly Material Sheen = new() { Shading = Shading.Unlit, Blend = Blend.Alpha, TwoSided = true };
 
@@ -28,8 +55,12 @@ internal static class Cockpits
     {
         Coaming(mesh);
         mesh.Mirrored(() => Side(mesh));
+        Fittings(mesh);
         CanopyFrame(mesh);
+        Seat(mesh);
+        RearDeck(mesh);
         Furniture(mesh);
+        mesh.Occlude(ShadeCell, ShadeStrength);
     });
 
     private static readonly Mesh Panel = MeshBuilder.Recipe("Panel", mesh =>
@@ -81,7 +112,8 @@ internal static class Cockpits
         var housing = Fit(new SceneObject("BallHousing"), InstrumentPanel.Ball, lift: 0);
         housing.Transform.LocalScale = new(1, 1, BallDepth);
         Fit(Wings.Shown("AttitudeMark", AircraftMaterials.Lamp), InstrumentPanel.Ball, lift: 0.06f);
-        var root = new SceneObject("Cockpit").Holding(Shell.Shown("Shell", Lining), panel, Combiner.Shown("SightGlass", Sheen));
+        var root = new SceneObject("Cockpit").Holding(Shell.Shown("Shell", Lining), panel, Combiner.Shown("SightGlass", Sheen),
+            Consoles.Shown("Consoles", BacklitSides), Placards.Shown("Placards", Placarded));
         return root.With(new LiveInstruments
         {
             Ball = housing.AddChild(Globe.Shown("Ball", AircraftMaterials.Lamp)).Transform,
@@ -113,53 +145,30 @@ internal static class Cockpits
             mesh.Paint(Matte).Tube([new(.6f, -.75f, 3.55f), new(.63f, -.1f, 3.72f), new(.6f, -.75f, 4.1f)], .022f, 4));
     }
 
-    private static void Side(MeshBuilder mesh)
+    /// <summary>A rod through the points in yellow and black bands, as pull handles are marked.</summary>
+    private static void Striped(MeshBuilder mesh, Vector3[] path, float radius)
     {
-        Vector3[] sill =
-            [new(1.4f, -1.5f, 5.6f), new(2.75f, -1.55f, 4), new(3.05f, -1.55f, 2.4f), new(3, -1.5f, -1), new(2.5f, -1.2f, -4.5f)];
-        mesh.Paint(Frame).Tube(sill, .16f);
-        mesh.Paint(Tub).Skin([sill, [.. sill.Select(point => point with { Y = -3.4f })]], closed: false);
-        mesh.Paint(Matte).Box(new(2.3f, -2.9f, 1), new(1.3f, .7f, 5.2f), .06f);
-        for (var bay = 0; bay < 5; bay++)
+        float[] reached = [0, .. path.Zip(path.Skip(1), Vector3.Distance)];
+        for (var i = 1; i < reached.Length; i++)
+            reached[i] += reached[i - 1];
+
+        Vector3 At(float distance)
         {
-            var z = 3.1f - bay;
-            mesh.Paint(Tub).Box(new(2.3f, -2.55f, z - .45f), new(1.12f, .04f, .9f));
-            mesh.Paint(Phosphor).Box(new(2.3f, -2.53f, z - .45f), new(.5f, .02f, .05f));
-            mesh.Paint(Frame).Box(new(2.98f, -2.1f, z - .9f), new(.2f, 1, .12f));
+            int after = Math.Clamp(Array.FindIndex(reached, length => length >= distance), 1, path.Length - 1);
+            float share = (distance - reached[after - 1]) / (reached[after] - reached[after - 1]);
+            return Vector3.Lerp(path[after - 1], path[after], share);
         }
 
-        mesh.Paint(Matte).Tube([new(2.9f, -2.35f, 3), new(2.8f, -2.1f, 1.5f), new(2.8f, -2.1f, -3)], .05f);
-        mesh.Paint(Amber).Tube([new(2.9f, -1.85f, 1.1f), new(2.7f, -1.85f, 1), new(2.7f, -1.85f, .5f), new(2.9f, -1.85f, .4f)],
-            .04f);
-        for (var knob = 0; knob < 21; knob++)
-        {
-            var foot = new Vector3(1.95f + knob % 3 * .35f, -2.55f, 2.9f - knob / 3 * .5f);
-            mesh.Paint(knob % 8 == 3 ? Amber : knob % 2 == 0 ? Steel : Matte)
-                .Cylinder(foot, foot + Vector3.UnitY * .1f, knob % 2 == 0 ? .035f : .08f, 8);
-        }
+        int bands = (int)MathF.Ceiling(reached[^1] / HandleBand);
+        for (var band = 0; band < bands; band++)
+            mesh.Paint(band % 2 == 0 ? HandleYellow : Matte)
+                .Tube([At(band * reached[^1] / bands), At((band + 1) * reached[^1] / bands)], radius, 6);
     }
 
-    private static void CanopyFrame(MeshBuilder mesh)
-    {
-        Vector3[] Bow(float z, float halfWidth, float height) =>
-        [
-            .. Enumerable.Range(0, 41).Select(step => step / 80f - 0.25f)
-                .Select(new Section(z, halfWidth, height, 0, -1.55f, 2.3f).Point)
-                .Select(point => point with { Z = point.Z - (point.Y + 1.55f) * 0.12f }),
-        ];
-
-        var front = Bow(3.2f, 2.95f, 3.3f);
-        mesh.Paint(Frame).Tube(front, .075f, 8).Tube(Bow(-3.2f, 2.7f, 3), .16f);
-        mesh.Paint(Steel);
-        foreach (var point in front)
-            mesh.Sphere(point - Vector3.Normalize(point) * .07f, new(.014f), 4);
-    }
-
+    /// <summary>The floor, the foot well's wall and the stick.</summary>
     private static void Furniture(MeshBuilder mesh)
     {
         mesh.Paint(Matte).Box(new(0, -3.5f, 0), new(6, .2f, 9)).Box(new(0, -3, 3.7f), new(5.6f, 1, .2f));
-        mesh.Box(new(0, -.2f, -1.9f), new(1.4f, 1.7f, .8f), .15f).Box(new(0, -2.2f, -1.7f), new(2.4f, 2.6f, .7f), .15f);
-        mesh.Paint(Tub).Box(new(0, -2.3f, -3.6f), new(5.6f, 2, 2.6f), .2f);
         mesh.Paint(Matte).Tube([new(0, -3.4f, 2), new(0, -2.7f, 2.1f), new(0, -2.2f, 2.3f)], .12f)
             .Sphere(new(0, -2.15f, 2.3f), new(.19f), 8);
         mesh.Paint(Colour.Hex(0xD4232B)).Sphere(new(-.07f, -2, 2.22f), new(.05f), 6);
