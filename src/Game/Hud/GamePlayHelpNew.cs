@@ -34,7 +34,7 @@ public sealed partial class GamePlayHelpNew : Component
         if (IsFlatScheme) return;
 
         Settings.SetFlag(ControlScheme.IsGyro ? Keys.GyroHelpDelivered : Keys.GamepadHelpDelivered, true);
-        GameController.isMissionComplete = true;
+        GameController.ClaimWin();
     }
 
     /// <summary>The pilot has ejected, which wins the tutorial.</summary>
@@ -45,7 +45,7 @@ public sealed partial class GamePlayHelpNew : Component
 
         if (!Settings.IsTrue(Keys.FireHelpDelivered)) HelpPanels.ResumeUnlessPaused();
         Settings.SetFlag(Keys.FireHelpDelivered, true);
-        GameController.isMissionComplete = true;
+        GameController.ClaimWin();
     }
 
     protected override void OnCreate() => instance = this;

@@ -62,7 +62,8 @@ public sealed partial class FlightOnHit1
     /// <summary>The demonstration's landing, which needs no contact.</summary>
     public void doneMC_Func()
     {
-        GameController.isMissionComplete = JetController.Landed = true;
+        JetController.Landed = true;
+        GameController.ClaimWin();
         SmokeTyres();
     }
 

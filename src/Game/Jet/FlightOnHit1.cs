@@ -46,7 +46,7 @@ public sealed partial class FlightOnHit1 : Component
     /// <summary>The crash.</summary>
     public void functionForDestroy()
     {
-        GameController.JetDestroyed = true;
+        GameController.LoseJet();
         FailMission();
         if (PlayState.InScene(SceneNames.Tutorial)) Health?.tutorialDestroy();
         else Health?.DeadWithoutEjectFeature();
@@ -60,8 +60,8 @@ public sealed partial class FlightOnHit1 : Component
 
     private static void FailMission()
     {
-        JetController.Landed = GameController.isMissionComplete = false;
-        GameController.isMissionFail = true;
+        JetController.Landed = false;
+        GameController.FailMission();
         StrayShots.Clear();
     }
 

@@ -114,7 +114,7 @@ public sealed partial class ImpFunctions
     private void WaitForThePupil()
     {
         pilotEjectHelpHand?.Show();
-        GameController.isInDeadLockCondition = true;
+        GameController.HoldForEjection();
     }
 
     private void GiveLessonBeeperToPilot()

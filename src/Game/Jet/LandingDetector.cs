@@ -8,7 +8,7 @@ public sealed class LandingDetector : TouchdownZone
     private const float ArrestedKnotsPerFrame = 40;
 
     /// <summary>The jet has touched down in this mission.</summary>
-    public static bool iscollide;
+    public static bool iscollide { get; private set; }
 
     private static bool isCarrierLanding => PlayState.Row is { LandsOnCarrier: true } || PlayState.IsVrDemo;
 
@@ -20,6 +20,8 @@ public sealed class LandingDetector : TouchdownZone
         < 1500 => 190,
         _ => 300,
     };
+
+    protected override void OnCreate() => GameController.ClearAtMissionStart(ClearLastMission);
 
     protected override void OnTouchdown(JetController jet)
     {
@@ -38,5 +40,10 @@ public sealed class LandingDetector : TouchdownZone
         else if (jet.sp > ArrestedSpeed) jet.sp -= ArrestedKnotsPerFrame;
     }
 
-    private void LandingComplete() => GameController.isMissionComplete |= !GameController.isMissionFail;
+    private void LandingComplete()
+    {
+        if (!GameController.isMissionFail) GameController.ClaimWin();
+    }
+
+    private static void ClearLastMission() => iscollide = false;
 }

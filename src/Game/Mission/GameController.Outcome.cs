@@ -11,11 +11,6 @@ public sealed partial class GameController
     /// <summary>The low-fuel pause has come. A restart does not bring it again.</summary>
     public static bool isFuelRefillAutoPause;
 
-    private bool failingDone;
-    private bool failingDone1;
-    private bool isHealthDetected;
-    private bool checkForRefueling;
-
     /// <summary>A tenth of the hit points that the jet started with.</summary>
     private int initialHealthVal;
 
@@ -38,14 +33,13 @@ public sealed partial class GameController
         WatchJetPresence();
         if (!IsReferee) return;
 
-        UpholdShownWin();
+        Outcome.UpholdShownWin();
         CheckKills();
         CheckWin();
         CheckJetLost();
         AnswerBackKey();
         CheckLowFuel();
         CheckFailure();
-        UpholdShownWin();
         SuspendFailureWhileRefuelling();
     }
 
@@ -78,8 +72,7 @@ public sealed partial class GameController
             jet.Get<DamageManager>()?.Dead_LandingMissionFailed();
         }
 
-        JetDestroyed = isMissionFail = true;
-        isMissionComplete = false;
+        Outcome.WreckOnTheRunway();
     }
 
     /// <summary>A jet that has vanished counts as lost.</summary>
@@ -92,8 +85,7 @@ public sealed partial class GameController
             return;
         }
 
-        JetDestroyed = true;
-        isMissionComplete = false;
+        Outcome.LoseJetUnseen();
     }
 
     private void CheckKills()
@@ -104,7 +96,7 @@ public sealed partial class GameController
 
         if (PlayState.IsVrDemo) IsLandingMission = true;
         if (IsLandingMission) AskToLand();
-        else if (!isMissionFail && !PlayState.IsTutorial) isMissionComplete = true;
+        else if (!isMissionFail && !PlayState.IsTutorial) Outcome.ClaimWin();
     }
 
     private void CheckWin()
@@ -117,16 +109,15 @@ public sealed partial class GameController
         ImpFunctions.instance?.ActiveJet.Switch<AudioSource>(false);
         CameraSwitch.instance?.Cockpit_Aim?.Hide();
         CameraSwitch.instance?.NormalAim?.Hide();
-        if (!isHealthDetected) LatchWin();
+        if (Outcome.LatchWin()) AwaitTheCompletePanel();
         if (missionCompletePanel.Shows() && !IsLandingMission && !IsRolling) FinalCutSceneGO?.Show();
     }
 
     private static bool IsRolling =>
         JetController.instance?.F16?.GetInteger(Aerobatics.BarrelRole) is Aerobatics.LeftRoll or Aerobatics.RightRoll;
 
-    private void LatchWin()
+    private void AwaitTheCompletePanel()
     {
-        isHealthDetected = isObjectiveDone = isAllLevelEnemiesKilled = true;
         healthVal = JetHealth is not { } health ? 100 : initialHealthVal == 0 ? 0 : health.HP / initialHealthVal * 10;
         BGMusicGO?.MinDistance = MusicRangeAfterWin;
         if (Options.MusicOn) EndMusic(missionCompleteSndEffect);
@@ -137,16 +128,17 @@ public sealed partial class GameController
     {
         if (JetDestroyed && !isPause && !isObjectiveDone)
         {
-            isMissionFail = true;
+            Outcome.FailForTheJet();
             LandingUI?.Hide();
-            ScheduleFailureOnce(ref failingDone, JetLostResultDelay);
+            ScheduleFailure(FailureCall.First, JetLostResultDelay);
         }
 
         // In some missions the loss can come while the clock is stopped, and the panel waits in game time.
-        if (PlayState.Row is { FailsAtOnce: true } && (isMissionFail || JetDestroyed) && !failingDone && verdict != Verdict.Won)
+        if (PlayState.Row is { FailsAtOnce: true } && (isMissionFail || JetDestroyed) && Outcome.IsDue(FailureCall.First)
+            && Outcome.Stage != MissionStage.Won)
         {
             Clock.Rate = 1;
-            ScheduleFailureOnce(ref failingDone, ResultDelay);
+            ScheduleFailure(FailureCall.First, ResultDelay);
         }
     }
 
@@ -155,35 +147,22 @@ public sealed partial class GameController
     {
         if (!isMissionFail) return;
 
-        isMissionComplete = false;
-        if (!failingDone1 || (!isPause && !isObjectiveDone)) HideGameplay();
-        ScheduleFailureOnce(ref failingDone1, ResultDelay);
+        Outcome.OverrideWinWithFailure();
+        if (Outcome.IsDue(FailureCall.Second) || (!isPause && !isObjectiveDone)) HideGameplay();
+        ScheduleFailure(FailureCall.Second, ResultDelay);
     }
 
-    private void ScheduleFailureOnce(ref bool done, float delay)
+    private void ScheduleFailure(FailureCall call, float delay)
     {
-        if (done) return;
-        done = true;
+        if (!Outcome.TakeFailureCall(call)) return;
         CallAfter(delay, ShowMissionFailPanel);
         EjectButton?.Hide();
         EndMusic(missionFailedSndEffect);
     }
 
-    /// <summary>Once the complete panel has come, nothing takes the win away.</summary>
-    private void UpholdShownWin()
-    {
-        if (verdict != Verdict.Won) return;
-        isInDeadLockCondition = isMissionComplete = true;
-        isMissionFail = false;
-    }
-
     private void SuspendFailureWhileRefuelling()
     {
-        if (!PlayState.IsSurvival || refuelingCanvas == null) return;
-
-        bool refuelling = refuelingCanvas.IsActive;
-        if (refuelling || checkForRefueling) failingDone = failingDone1 = refuelling;
-        checkForRefueling = refuelling;
+        if (PlayState.IsSurvival && refuelingCanvas != null) Outcome.HoldForRefuelling(refuelingCanvas.IsActive);
     }
 
     private void CheckLowFuel()

@@ -12,16 +12,6 @@ public sealed partial class GameController
     public CompleteWidgets? matchComplete;
     public FailedWidgets? matchFailed;
 
-    private Verdict verdict;
-
-    /// <summary>The first panel to show settles the mission: its stars, unlock, coins and pilot.</summary>
-    private enum Verdict
-    {
-        Open,
-        Won,
-        Lost,
-    }
-
     public SceneObject? missionCompletePanel => Complete?.Announcement;
     public SceneObject? missionFailedPanel => Failed?.Announcement;
     public SceneObject? MissionCompleteDetailsGO => Complete?.Details;
@@ -56,8 +46,8 @@ public sealed partial class GameController
 
     private void ShowMissionClearPanel()
     {
-        if (verdict != Verdict.Open || isMissionFail) return;
-        verdict = Verdict.Won;
+        // The first panel to show settles the mission: its stars, unlock, coins and pilot.
+        if (!Outcome.ShowWin()) return;
         currentGameState = GameState.MissionComplete;
 
         if (!IsLandingMission && CameraSwitch.instance?.twoD_Cockpit is { IsActive: true }) JetObject?.Hide();
@@ -77,8 +67,7 @@ public sealed partial class GameController
 
     private void ShowMissionFailPanel()
     {
-        if (verdict != Verdict.Open) return;
-        verdict = Verdict.Lost;
+        if (!Outcome.ShowLoss()) return;
         currentGameState = GameState.MissionFailed;
 
         if (MainCameraGO?.Transform is { } camera) camera.LocalPosition = camera.LocalPosition with { Y = FailedCameraHeight };

@@ -45,22 +45,15 @@ public sealed partial class GameController
         StopAllRoutines();
     }
 
-    private static void resetAll()
-    {
-        isMissionComplete = isMissionFail = JetDestroyed = isObjectiveDone = false;
-        enemiesKilled = 0;
-    }
-
     private void FindActiveJet() => ActiveJet = SceneObject.FindWithTag(Tags.Player);
 
     private void startingDelayAdded() => isGameStartingDelay = true;
 
     private void ClearOutcome()
     {
-        resetAll();
-        isPause = isAllLevelEnemiesKilled = isInDeadLockCondition = isTyreCreekSndDemoScene = false;
-        LandingDetector.iscollide = false;
-        RepeatWayPoint.isstartingPatchBool = false;
+        Outcome.Begin();
+        isPause = isTyreCreekSndDemoScene = false;
+        AnnounceMissionStart();
         FindActiveJet();
     }
 
@@ -150,7 +143,6 @@ public sealed partial class GameController
     private void StartLevelScripts()
     {
         if (PlayState.Row is { IsLandingPractice: true }) LandingMessage();
-        PirateShipAI.enemiesReached = false;
         if (PlayState.Row is { AnnouncesEnemies: true } && EnemyOfFirstLevel != null && !PlayState.IsVrDemo)
             Run(ActivateEnemyOfLevel());
         if (PlayState.Row?.Offers(HelpPanel.Fire) is true && ControlScheme.IsVr) CallAfter(VrFireHelpDelay, HelpForVRFire);

@@ -3,21 +3,22 @@ namespace Corvane.Game.Mission;
 /// <summary>Runs one mission from its load to its exit. Others raise its flags; it decides what follows from them.</summary>
 public sealed partial class GameController : Component
 {
-    // The outcome outlives the scene, and is cleared when the next controller starts.
+    // The outcome outlives the scene, and is cleared when the next controller starts. Only the outcome's transitions
+    // write it; the loss's two setters are open to the assembly's tests, which raise a loss as a crash would.
     public static bool isPause;
-    public static bool isMissionComplete;
-    public static bool isMissionFail;
-    public static bool JetDestroyed;
+    public static bool isMissionComplete { get; private set; }
+    public static bool isMissionFail { get; internal set; }
+    public static bool JetDestroyed { get; internal set; }
     public static int enemiesKilled;
 
     /// <summary>The win is latched: the game can no longer be paused, and no more fuel burns.</summary>
-    public static bool isObjectiveDone;
+    public static bool isObjectiveDone { get; private set; }
 
     /// <summary>The complete panel has been scheduled.</summary>
-    public static bool isAllLevelEnemiesKilled;
+    public static bool isAllLevelEnemiesKilled { get; private set; }
 
     /// <summary>A win is on screen, and overrides any failure that comes after it.</summary>
-    public static bool isInDeadLockCondition;
+    public static bool isInDeadLockCondition { get; private set; }
 
     /// <summary>The demonstration flight's wheels have touched the deck.</summary>
     public static bool isTyreCreekSndDemoScene;

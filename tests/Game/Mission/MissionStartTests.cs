@@ -35,4 +35,23 @@ public sealed class MissionStartTests : FlightTest
             Settings.GetInt(Keys.NoOfCannons), Settings.GetInt(Keys.CurrentLoadedBullets),
             Settings.GetInt(Keys.LastAmmoBurstFired)));
     }
+
+    // The next mission's scene holds neither a landing zone nor a raider, and still starts without their marks.
+    [Fact]
+    public void ANewMissionForgetsTheLastOnesTouchdownAndBoardedCarrier()
+    {
+        Fly(12, (scene, mission) =>
+        {
+            mission.IsLandingMission = true;
+            scene.Add(Zone(new LandingDetector(), new(300, 500, 0), new(40)));
+            scene.Add(new SceneObject(ObjectNames.Carrier).At(0, 70, 0));
+            scene.Add(new SceneObject("Raider").At(600, 0, 0).With(new PirateShipAI { speed = 50 }));
+        });
+        GameController.enemiesKilled = 1;
+        Seconds(10);
+        Assert.Equal((true, true), (LandingDetector.iscollide, PirateShipAI.enemiesReached));
+
+        Fly(12);
+        Assert.Equal((false, false), (LandingDetector.iscollide, PirateShipAI.enemiesReached));
+    }
 }

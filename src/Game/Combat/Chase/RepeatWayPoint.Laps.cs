@@ -29,6 +29,8 @@ public sealed partial class RepeatWayPoint
             JetNum_, CurrentWPTransform_, WaypointNumber_, ComebackSeconds, path, RotAngle_);
     }
 
+    protected override void OnCreate() => GameController.ClearAtMissionStart(ClearLastMission);
+
     protected override void Start()
     {
         Speed_ = Follower.Speed;
@@ -65,6 +67,8 @@ public sealed partial class RepeatWayPoint
             && MathF.Abs(Calc.DeltaAngle(patch.Transform.EulerAngles.Y, RotAngle_)) < -LapTurn / 2;
         return isOfNewLap && start is not null ? start.Transform.Position : Transform.Position;
     }
+
+    private static void ClearLastMission() => isstartingPatchBool = false;
 
     private static void CountLap()
     {

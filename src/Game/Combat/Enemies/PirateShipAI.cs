@@ -5,10 +5,13 @@ public sealed class PirateShipAI : Component
 {
     private const float TurnRate = 6;
 
-    public static bool enemiesReached;
+    /// <summary>A raider has reached the carrier in this mission.</summary>
+    public static bool enemiesReached { get; private set; }
 
     public float speed = 20;
     public float stopAtDistance = 500;
+
+    protected override void OnCreate() => GameController.ClearAtMissionStart(ClearLastMission);
 
     protected override void Update()
     {
@@ -19,7 +22,16 @@ public sealed class PirateShipAI : Component
         if (Transform.DistanceTo(PlayerHeliCarrier) > stopAtDistance)
             Transform.MoveLocal(Vector3.Forward * speed * Clock.Delta);
         else
-            GameController.JetDestroyed = enemiesReached = true;
+            Board();
         Combatants.OfferToKillCamera(Object);
     }
+
+    /// <summary>Boarding the carrier loses the mission, as the loss of the jet would.</summary>
+    private static void Board()
+    {
+        enemiesReached = true;
+        GameController.LoseJet();
+    }
+
+    private static void ClearLastMission() => enemiesReached = false;
 }
