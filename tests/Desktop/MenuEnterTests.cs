@@ -18,7 +18,6 @@ public sealed class MenuEnterTests : IDisposable
     private const string LetTheMenuSettle = "key --repeat 40 --delay 0 k";
 
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan BetweenPresses = TimeSpan.FromMilliseconds(500);
 
     private readonly ScratchFolder scratch = new();
     private readonly ChildProcess server =
@@ -46,16 +45,15 @@ public sealed class MenuEnterTests : IDisposable
     [Fact]
     public async Task AfterTheMouseHasClosedTheOptionsEnterPressesPlayAndNotTheOptions()
     {
-        using var game = ChildProcess.WithoutNetwork(ChildProcess.Game, [], environment);
+        using var game = new ChildProcess(ChildProcess.Game, [], environment);
         await Xdotool($"{Window} windowfocus --sync");
-
-        // Each Enter waits its turn in the game's queue behind the settling taps, so that none is left over to press
-        // Play once the menu is up, however slowly a busy machine lets the game take them.
-        var patience = new Patience(2 * Limit);
-        while (!IsStored(Keys.FeatureSlidesSeen, "True"))
+        using (var timer = new CancellationTokenSource(2 * Limit))
         {
-            await Xdotool($"key Return {LetTheMenuSettle}");
-            if (!await patience.Pause(BetweenPresses)) Assert.Fail($"Pressed Enter for {patience} in vain.");
+            while (!IsStored(Keys.FeatureSlidesSeen, "True"))
+            {
+                await Xdotool("key Return");
+                await Task.Delay(500, timer.Token);
+            }
         }
         await Until(() => IsStored(Keys.GyroPurchased, "True"), "the main menu");
 
@@ -71,7 +69,15 @@ public sealed class MenuEnterTests : IDisposable
     private bool IsStored(string key, string text) =>
         File.Exists(SettingsFile) && File.ReadAllText(SettingsFile).Contains($"\"{key}\": \"{text}\"", StringComparison.Ordinal);
 
-    private static Task Until(Func<bool> condition, string what) => Patience.Until(condition, Limit, what);
+    private static async Task Until(Func<bool> condition, string what)
+    {
+        using var timer = new CancellationTokenSource(Limit);
+        while (!condition())
+        {
+            if (timer.IsCancellationRequested) Assert.Fail($"Waited in vain for {what}.");
+            await Task.Delay(50, CancellationToken.None);
+        }
+    }
 
     private async Task Xdotool(string command)
     {
