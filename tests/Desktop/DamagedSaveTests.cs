@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using Corvane.Playtest;
@@ -175,11 +176,8 @@ public sealed class DamagedSaveTests : IDisposable
         return exitCode == 0;
     }
 
-    private static async Task Until(Func<bool> condition)
-    {
-        using var timer = new CancellationTokenSource(Limit);
-        while (!condition()) await Task.Delay(50, timer.Token);
-    }
+    private static Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Patience.Until(condition, Limit, what);
 
     /// <summary>A save in the file's format, in which each character stands for one byte.</summary>
     private static string Text(Save save) => "{" + string.Join(", ", save.Select(section =>

@@ -9,6 +9,9 @@ internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
     private const string Folder = "corvane-skies";
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
 
+    /// <summary>How long a press or a click may take to show its effect before it is tried again, in a quiet machine's time.</summary>
+    private static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
+
     private int eventsBefore;
 
     public VirtualDisplay Display => display;
@@ -28,11 +31,21 @@ internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
 
     public SettingsStore Stored() => new(SettingsPath);
 
+    /// <summary>Consent given, the first day's coins claimed and the slides seen, as after a first launch.</summary>
+    public static void PastTheFirstLaunch(SettingsStore store)
+    {
+        store[Keys.PrivacyPolicyCheck] = new(AsInt: 1);
+        store[Keys.IsFirstDayReward] = new(AsInt: 1);
+        store[Keys.LastReward] = new(AsInt: 1);
+        store[Keys.FeatureSlidesSeen] = new(AsString: Settings.True);
+        store[Keys.TotalCash] = new(AsInt: 1000);
+    }
+
     /// <summary>Starts the game, kept off the machine's network, and waits for its window.</summary>
     public async Task<(ChildProcess Game, (int X, int Y) Window)> Launch()
     {
         eventsBefore = Events().Count;
-        var game = new ChildProcess("unshare", ["--net", "--map-root-user", ChildProcess.Game],
+        var game = ChildProcess.WithoutNetwork(ChildProcess.Game, [],
             ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"),
             ("XDG_DATA_HOME", dataFolder), ("XDG_RUNTIME_DIR", dataFolder));
         string place = await display.Xdotool($"{Window} windowfocus --sync getwindowgeometry --shell");
@@ -43,10 +56,30 @@ internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
     public bool HasLogged(string name) =>
         Events().Skip(eventsBefore).Any(line => line.Split('\t') is [_, var logged, ..] && logged == name);
 
-    public async Task WaitFor(string name)
+    public Task WaitFor(string name) => Patience.Until(() => HasLogged(name), Limit, $"the event \"{name}\"");
+
+    /// <summary>Goes on from the calendar of a launch past the first, and waits until the main menu has started.</summary>
+    /// <remarks>
+    /// Each Enter waits for its effect before the next is sent, so that none is left over to press Play: the calendar's
+    /// last Enter loads the menu, and the menu logs its start in its first frame.
+    /// </remarks>
+    public async Task GoOnToTheMainMenu()
     {
-        using var timer = new CancellationTokenSource(Limit);
-        while (!HasLogged(name)) await Task.Delay(50, timer.Token);
+        await WaitFor("Daily Reward");
+        await Repeat(() => Press("Return"), until: () => HasLogged("Loading Menu"), "Enter to leave the calendar");
+        await WaitFor("Main Menu");
+    }
+
+    /// <summary>Does something again and again, each time giving it a while to take effect, until it has.</summary>
+    public static async Task Repeat(Func<Task> act, Func<bool> until, string what)
+    {
+        var patience = new Patience(Limit);
+        while (!until())
+        {
+            await act();
+            await new Patience(Retry).Wait(until);
+            if (patience.IsOver) Assert.Fail($"Tried {patience} in vain: {what}.");
+        }
     }
 
     /// <summary>Clicks a point of the window, in the coordinates of its first size.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Corvane.Playtest;
 
 namespace Corvane.Tests.Desktop;
@@ -24,7 +25,7 @@ public sealed class KilledWhileSpinningTests
     private static readonly (int X, int Y) WheelCard = (1132, 122), SpinButton = (1080, 624);
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan Retry = TimeSpan.FromSeconds(0.5);
-    private static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(10), Poll = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan LookEvery = TimeSpan.FromMilliseconds(10);
 
     [Fact]
     public async Task EachKillLeavesNoSpinOrAPrizeThatTheNextLaunchPaysOnceWithTheHourKept()
@@ -76,21 +77,11 @@ public sealed class KilledWhileSpinningTests
         using var scratch = new ScratchFolder();
         using var display = new VirtualDisplay(scratch.Path);
         var game = new GameOnDisplay(display, scratch.File("data"));
-        game.Arrange(PastTheFirstLaunch);
+        game.Arrange(GameOnDisplay.PastTheFirstLaunch);
 
         var kills = new List<Kill>();
         foreach (Moment moment in moments) kills.Add(await KillDuringSpin(game, moment));
         return [.. kills];
-    }
-
-    /// <summary>Consent given, the first day's coins claimed and the slides seen, as after a first launch.</summary>
-    private static void PastTheFirstLaunch(SettingsStore store)
-    {
-        store[Keys.PrivacyPolicyCheck] = new(AsInt: 1);
-        store[Keys.IsFirstDayReward] = new(AsInt: 1);
-        store[Keys.LastReward] = new(AsInt: 1);
-        store[Keys.FeatureSlidesSeen] = new(AsString: Settings.True);
-        store[Keys.TotalCash] = new(AsInt: 1000);
     }
 
     private static async Task<Kill> KillDuringSpin(GameOnDisplay game, Moment moment)
@@ -136,11 +127,9 @@ public sealed class KilledWhileSpinningTests
     /// <summary>Goes on from the calendar, and clicks the main menu's card of the wheel until the wheel stands ready.</summary>
     private static async Task<WheelOnScreen> OpenTheWheel(GameOnDisplay game, (int X, int Y) window)
     {
-        await game.WaitFor("Daily Reward");
-        await Repeat(() => game.Press("Return"), until: () => game.HasLogged("Loading Menu"));
-        await game.WaitFor("Main Menu");
+        await game.GoOnToTheMainMenu();
         var wheel = new WheelOnScreen(game.Display, window);
-        await Repeat(() => game.Click(WheelCard), until: wheel.IsReady);
+        await GameOnDisplay.Repeat(() => game.Click(WheelCard), until: wheel.IsReady, "the wheel's card to open the wheel");
         return wheel;
     }
 
@@ -148,11 +137,11 @@ public sealed class KilledWhileSpinningTests
     private static async Task<string> SpinUntil(GameOnDisplay game, WheelOnScreen wheel, Moment moment, Func<bool> isPaid)
     {
         var spin = new SpinSoFar(new SpinWatch(wheel), isPaid);
-        using var timer = new CancellationTokenSource(Limit);
+        var patience = new Patience(Limit);
         Stopwatch? sinceClick = null;
         while (!moment.IsDue(spin))
         {
-            if (timer.IsCancellationRequested) Assert.Fail($"Waited in vain to be killed {moment.Name}: {spin.Watch}.");
+            if (patience.IsOver) Assert.Fail($"Waited {patience} in vain to be killed {moment.Name}: {spin.Watch}.");
             if (!spin.IsPressed && (sinceClick is null || sinceClick.Elapsed > Retry))
             {
                 await game.Click(SpinButton);
@@ -167,22 +156,8 @@ public sealed class KilledWhileSpinningTests
         return spin.Watch.ToString();
     }
 
-    /// <summary>Does something again and again, with a pause for it to take effect, until it has.</summary>
-    private static async Task Repeat(Func<Task> act, Func<bool> until)
-    {
-        using var timer = new CancellationTokenSource(Limit);
-        while (!until())
-        {
-            await act();
-            for (var since = Stopwatch.StartNew(); since.Elapsed < Retry && !until();) await Task.Delay(Poll, timer.Token);
-        }
-    }
-
-    private static async Task Until(Func<bool> condition)
-    {
-        using var timer = new CancellationTokenSource(Limit);
-        while (!condition()) await Task.Delay(Poll, timer.Token);
-    }
+    private static Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Patience.Until(condition, Limit, what);
 
     /// <summary>A moment of a spin, told by what the game has written down and shown of it.</summary>
     private sealed record Moment(string Name, Func<SpinSoFar, bool> IsDue);

@@ -1,88 +1,70 @@
+using System.Runtime.CompilerServices;
 using Corvane.Playtest;
 
 namespace Corvane.Tests.Desktop;
 
 /// <summary>The real program's main menu in a real window: after the mouse, Enter presses only what the player can see.</summary>
+/// <remarks>
+/// Each click waits until the screen shows its target in place: the menu starts a while after it has been built, and its
+/// panels slide, so that a click sent by the clock alone can land on the loading screen of a busy machine.
+/// </remarks>
 [Trait("Kind", "Slow")]
-public sealed class MenuEnterTests : IDisposable
+public sealed class MenuEnterTests
 {
-    private const string Window = "search --sync --name ^Corvane.Skies$";
-
     // Where the first window, of 1280 x 720 pixels, shows them, counted from its top left.
-    private const string OptionsTile = "536 672", MusicSwitch = "408 263", OptionsCross = "1068 180";
+    private static readonly (int X, int Y) OptionsTile = (536, 672), MusicSwitch = (408, 263), OptionsCross = (1068, 180);
 
-    /// <summary>
-    /// Taps of a key that the menu ignores. The game deals out one change of a key to a frame, in order, so they hold
-    /// back whatever follows them for eighty frames: longer than a panel takes to slide in or out.
-    /// </summary>
-    private const string LetTheMenuSettle = "key --repeat 40 --delay 0 k";
-
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
-
-    private readonly ScratchFolder scratch = new();
-    private readonly ChildProcess server =
-        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp", "-noreset"]);
-
-    private readonly (string, string?)[] environment;
-
-    public MenuEnterTests() => environment =
-    [
-        ("DISPLAY", $":{server.ReadLine()}"),
-        ("WAYLAND_DISPLAY", null),
-        ("SDL_AUDIO_DRIVER", "dummy"),
-        ("XDG_DATA_HOME", scratch.Path),
-        ("XDG_RUNTIME_DIR", scratch.Path),
-    ];
-
-    private string SettingsFile => scratch.File("corvane-skies/settings.json");
-
-    public void Dispose()
-    {
-        server.Dispose();
-        scratch.Dispose();
-    }
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
 
     [Fact]
     public async Task AfterTheMouseHasClosedTheOptionsEnterPressesPlayAndNotTheOptions()
     {
-        using var game = new ChildProcess(ChildProcess.Game, [], environment);
-        await Xdotool($"{Window} windowfocus --sync");
-        using (var timer = new CancellationTokenSource(2 * Limit))
+        using var scratch = new ScratchFolder();
+        using var display = new VirtualDisplay(scratch.Path);
+        var game = new GameOnDisplay(display, scratch.File("data"));
+        game.Arrange(GameOnDisplay.PastTheFirstLaunch);
+
+        var (running, window) = await game.Launch();
+        using (running)
         {
-            while (!IsStored(Keys.FeatureSlidesSeen, "True"))
-            {
-                await Xdotool("key Return");
-                await Task.Delay(500, timer.Token);
-            }
-        }
-        await Until(() => IsStored(Keys.GyroPurchased, "True"), "the main menu");
+            var menu = new MenuOnScreen(display, window);
+            await game.GoOnToTheMainMenu();
+            await Until(menu.IsClear);
 
-        await Xdotool($"{Window} windowfocus --sync {LetTheMenuSettle} mousemove --window %1 {OptionsTile} click 1 "
-            + $"{LetTheMenuSettle} mousemove --window %1 {MusicSwitch} click 1");
-        await Until(() => IsStored(Keys.MusicOn, "False"), "a click in the options to switch the music off");
-        await Xdotool($"{Window} mousemove --window %1 {OptionsCross} click 1 {LetTheMenuSettle} key Return");
+            await game.Click(OptionsTile);
+            await Until(menu.ShowsTheOptionsInPlace);
+            await game.Click(MusicSwitch);
+            await Until(() => IsStored(game, Keys.MusicOn, Settings.False));
+            await game.Click(OptionsCross);
+            await Until(menu.IsClear);
 
-        await Until(() => IsStored(Keys.FirstTimeAd, "True"), "Enter to press Play");
-        Assert.True(IsStored(Keys.MusicOn, "False"), "Enter switched the music back on");
-    }
-
-    private bool IsStored(string key, string text) =>
-        File.Exists(SettingsFile) && File.ReadAllText(SettingsFile).Contains($"\"{key}\": \"{text}\"", StringComparison.Ordinal);
-
-    private static async Task Until(Func<bool> condition, string what)
-    {
-        using var timer = new CancellationTokenSource(Limit);
-        while (!condition())
-        {
-            if (timer.IsCancellationRequested) Assert.Fail($"Waited in vain for {what}.");
-            await Task.Delay(50, CancellationToken.None);
+            await game.Press("Return");
+            await Until(() => IsStored(game, Keys.FirstTimeAd, Settings.True));
+            Assert.True(IsStored(game, Keys.MusicOn, Settings.False), "Enter switched the music back on");
         }
     }
 
-    private async Task Xdotool(string command)
+    private static bool IsStored(GameOnDisplay game, string key, string text) =>
+        File.Exists(game.SettingsPath) && game.Stored()[key].AsString == text;
+
+    private static Task Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Patience.Until(condition, Limit, what);
+
+    /// <summary>The main menu as a player sees it on the screen.</summary>
+    /// <param name="window">The top left corner of the game's window, which has its first size.</param>
+    private sealed class MenuOnScreen(VirtualDisplay display, (int X, int Y) window)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), environment);
-        var (exitCode, output) = await tool.Finish(Limit);
-        Assert.True(exitCode == 0, output);
+        // A point of the PLAY button's amber face, which dims under any panel; and one of the ON badge of the music
+        // switch, green where the options come to rest.
+        private static readonly (int X, int Y) PlayFace = (1104, 640), MusicBadge = (580, 263);
+        private const int Bright = 200, Dim = 120;
+
+        /// <summary>Whether the menu stands with nothing over it.</summary>
+        public bool IsClear() => At(PlayFace) is (> Bright, > Bright, _);
+
+        /// <summary>Whether the options have come to rest, with the music on.</summary>
+        public bool ShowsTheOptionsInPlace() => At(MusicBadge) is (< Dim, > Bright, _);
+
+        private (int Red, int Green, int Blue) At((int X, int Y) point) => display.Pixel(window.X + point.X, window.Y + point.Y);
     }
 }
