@@ -60,10 +60,10 @@ public sealed class MenuEnterTests
         private const int Bright = 200, Dim = 120;
 
         /// <summary>Whether the menu stands with nothing over it.</summary>
-        public bool IsClear() => At(PlayFace) is (> Bright, > Bright, _);
+        public bool IsClear() => At(PlayFace) is { Red: > Bright, Green: > Bright };
 
         /// <summary>Whether the options have come to rest, with the music on.</summary>
-        public bool ShowsTheOptionsInPlace() => At(MusicBadge) is (< Dim, > Bright, _);
+        public bool ShowsTheOptionsInPlace() => At(MusicBadge) is { Red: < Dim, Green: > Bright };
 
         private (int Red, int Green, int Blue) At((int X, int Y) point) => display.Pixel(window.X + point.X, window.Y + point.Y);
     }
