@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Corvane.Tests;
 
@@ -37,6 +38,9 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>Its process id, which a program started without a network keeps too.</summary>
+    public int Id => process.Id;
+
     public string? ReadLine() => process.StandardOutput.ReadLine();
 
     /// <summary>Ends it at once, as a power cut would, without the delay of a signal sent by another program.</summary>
@@ -55,10 +59,11 @@ internal sealed class ChildProcess : IDisposable
         Task<string> outputText = process.StandardOutput.ReadToEndAsync();
         var patience = new Patience(limit);
         bool ended = await patience.Wait(() => process.HasExited);
+        string threads = ended ? "" : Threads();
         if (!ended) process.Kill();
         string output = await outputText + await errorText;
         await process.WaitForExitAsync();
-        return (process.ExitCode, ended ? output : $"{output}\nEnded after {patience}.");
+        return (process.ExitCode, ended ? output : $"{output}\nEnded after {patience}, {threads}");
     }
 
     public void Dispose()
@@ -67,6 +72,32 @@ internal sealed class ChildProcess : IDisposable
         if (!process.HasExited) Signal("TERM");
         if (!Patience.Within(EndingLimit, () => process.HasExited)) process.Kill();
         process.Dispose();
+    }
+
+    /// <summary>What its threads were doing, for a program that did not end in time: name, state and what each waited on.</summary>
+    private string Threads()
+    {
+        try
+        {
+            var threads = Directory.GetDirectories($"/proc/{process.Id}/task")
+                .OrderBy(task => int.Parse(Path.GetFileName(task), CultureInfo.InvariantCulture)).Select(Describe).ToList();
+            var kinds = threads.Skip(1).GroupBy(thread => thread).Select(kind => $"; {kind.Count()} x {kind.Key}");
+            return $"its threads: first {threads[0]}{string.Concat(kinds)}.";
+        }
+        catch (IOException)
+        {
+            return "its threads could not be read.";
+        }
+
+        // The state follows the name in brackets: R runs, S sleeps, D waits on a device; the wait channel names the wait.
+        static string Describe(string task)
+        {
+            string stat = File.ReadAllText(Path.Combine(task, "stat"));
+            string name = stat[(stat.IndexOf('(') + 1)..stat.LastIndexOf(')')];
+            string state = stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[0];
+            string wait = File.ReadAllText(Path.Combine(task, "wchan"));
+            return $"\"{name}\" {state} {(wait is "" or "0" ? "-" : wait)}";
+        }
     }
 
     // As root a network of its own is there for the asking; otherwise a namespace of the user's own brings it, if the kernel

@@ -5,7 +5,6 @@ namespace Corvane.Tests.Desktop;
 /// <summary>The real game, launched again and again on a display and with a data folder of a test's own.</summary>
 internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
 {
-    private const string Window = "search --sync --name ^Corvane.Skies$";
     private const string Folder = "corvane-skies";
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
 
@@ -13,6 +12,9 @@ internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
     private static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
 
     private int eventsBefore;
+
+    // The window of the game launched last. A killed game's window may outlive it for a moment, under the same name.
+    private string window = "";
 
     public VirtualDisplay Display => display;
 
@@ -48,7 +50,8 @@ internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
         var game = ChildProcess.WithoutNetwork(ChildProcess.Game, [],
             ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"),
             ("XDG_DATA_HOME", dataFolder), ("XDG_RUNTIME_DIR", dataFolder));
-        string place = await display.Xdotool($"{Window} windowfocus --sync getwindowgeometry --shell");
+        window = $"search --sync --all --pid {game.Id} --name ^Corvane.Skies$";
+        string place = await display.Xdotool($"{window} windowfocus --sync getwindowgeometry --shell");
         return (game, (Number(place, "X"), Number(place, "Y")));
     }
 
@@ -84,9 +87,9 @@ internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
 
     /// <summary>Clicks a point of the window, in the coordinates of its first size.</summary>
     public Task Click((int X, int Y) point) => display.Xdotool(
-        FormattableString.Invariant($"{Window} mousemove --window %1 {point.X} {point.Y} click 1"));
+        FormattableString.Invariant($"{window} mousemove --window %1 {point.X} {point.Y} click 1"));
 
-    public Task Press(string key) => display.Xdotool($"{Window} windowfocus --sync key {key}");
+    public Task Press(string key) => display.Xdotool($"{window} windowfocus --sync key {key}");
 
     private List<string> Events() => File.Exists(EventsPath) ? [.. File.ReadAllLines(EventsPath)] : [];
 

@@ -27,13 +27,15 @@ public sealed class RealWindowTests : IDisposable
     private readonly ChildProcess server =
         new("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp", "-noreset"]);
 
+    private readonly string display;
     private readonly (string, string?)[] environment;
 
     public RealWindowTests()
     {
+        display = $":{server.ReadLine() ?? throw ServerFailure("did not start")}";
         environment =
         [
-            ("DISPLAY", $":{server.ReadLine() ?? throw ServerFailure("did not start")}"),
+            ("DISPLAY", display),
             ("WAYLAND_DISPLAY", null),
             ("SDL_AUDIO_DRIVER", "dummy"),
             ("XDG_DATA_HOME", scratch.Path),
@@ -205,14 +207,7 @@ public sealed class RealWindowTests : IDisposable
         return tool.Finish(Limit).GetAwaiter().GetResult().ExitCode == 0;
     }
 
-    /// <summary>Runs xdotool, and returns what it printed.</summary>
-    private async Task<string> Xdotool(string command)
-    {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), environment);
-        var (exitCode, output) = await tool.Finish(Limit);
-        Assert.True(exitCode == 0, output);
-        return output;
-    }
+    private Task<string> Xdotool(string command) => VirtualDisplay.Xdotool(display, command);
 
     /// <summary>The game, flying, and what it writes down of its jet.</summary>
     private sealed class Flight(ChildProcess game, string path) : IDisposable

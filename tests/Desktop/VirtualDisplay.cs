@@ -12,6 +12,7 @@ internal sealed class VirtualDisplay : IDisposable
     private const int HeaderSizeAt = 0, ByteOrderAt = 28, BitsPerPixelAt = 44, BytesPerLineAt = 48, ColoursAt = 76;
     private const int ColourEntryBytes = 12, BitsPerPixel = 32, LeastSignificantFirst = 0;
 
+    private const string WindowGone = "BadWindow";
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     private readonly ChildProcess server;
@@ -48,12 +49,23 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Runs xdotool on this display, and returns what it printed.</summary>
-    public async Task<string> Xdotool(string command)
+    public Task<string> Xdotool(string command) => Xdotool(Name, command);
+
+    /// <summary>Runs xdotool on a display, and returns what it printed.</summary>
+    /// <remarks>
+    /// A search reads the name of every window in turn, and fails if one goes before its name is read, as a starting
+    /// game's passing windows do, or a killed game's: the command, which has done nothing then, is made again.
+    /// </remarks>
+    public static async Task<string> Xdotool(string display, string command)
     {
-        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", Name));
-        var (exitCode, output) = await tool.Finish(Limit);
-        Assert.True(exitCode == 0, $"xdotool {command}: {output}");
-        return output;
+        var patience = new Patience(Limit);
+        while (true)
+        {
+            using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));
+            var (exitCode, output) = await tool.Finish(Limit);
+            if (exitCode == 0) return output;
+            if (!output.Contains(WindowGone, StringComparison.Ordinal) || patience.IsOver) Assert.Fail($"xdotool {command}: {output}");
+        }
     }
 
     public void Dispose()
