@@ -9,8 +9,11 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>How long a program that was asked to end may take before it is killed, in a quiet machine's time.</summary>
     private static readonly TimeSpan EndingLimit = TimeSpan.FromSeconds(5);
 
-    /// <summary>How to start a program in a network of its own, which has nothing but a loopback that is down.</summary>
-    private static readonly Lazy<string[]> Offline = new(FindOfflineLauncher);
+    /// <summary>
+    /// How to start a program with every signal handled as by default, and in a network of its own, which has nothing but
+    /// a loopback that is down.
+    /// </summary>
+    private static readonly Lazy<string[]> Launcher = new(() => [.. FindDefaultSignals(), .. FindOfflineLauncher()]);
 
     private readonly Process process;
     private readonly Task<string> errorText;
@@ -28,11 +31,12 @@ internal sealed class ChildProcess : IDisposable
 
     /// <summary>
     /// Starts a program that could open a network screen where it cannot reach the machine's network. Where the system
-    /// refuses a network of its own, the program runs as it is. It keeps its process, so signals reach it.
+    /// refuses a network of its own, the program runs as it is. It keeps its process, so signals reach it, and it handles
+    /// them as when it is started from a terminal, however the tests were started.
     /// </summary>
     public static ChildProcess WithoutNetwork(
         string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment) =>
-        Offline.Value is [string launcher, .. string[] options]
+        Launcher.Value is [string launcher, .. string[] options]
             ? new(launcher, [.. options, program, .. arguments], environment)
             : new(program, arguments, environment);
 
@@ -98,6 +102,14 @@ internal sealed class ChildProcess : IDisposable
             string wait = File.ReadAllText(Path.Combine(task, "wchan"));
             return $"\"{name}\" {state} {(wait is "" or "0" ? "-" : wait)}";
         }
+    }
+
+    // A signal that was ignored when a program started stays ignored, as nohup means it to: the game would not hear the
+    // hangup that a test sends it if the tests ran under nohup.
+    private static string[] FindDefaultSignals()
+    {
+        string[] launcher = ["env", "--default-signal"];
+        return Succeeds(launcher[0], [.. launcher[1..], "true"]) ? launcher : [];
     }
 
     // As root a network of its own is there for the asking; otherwise a namespace of the user's own brings it, if the kernel
