@@ -103,8 +103,9 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
     private static Rect FrameBody(SceneObject frame)
     {
         Rect body = frame.Rect.OwnRect;
-        foreach (SceneObject part in frame.Children)
+        for (int i = 0; i < frame.Children.Count; i++)
         {
+            SceneObject part = frame.Children[i];
             if (!part.IsActive || part.Get<HudPiece>() is not null || part.Get<Image>() is null) continue;
             Rect own = part.Rect.OwnRect;
             Rect placed = own with { X = own.X + part.Transform.LocalPosition.X, Y = own.Y + part.Transform.LocalPosition.Y };
