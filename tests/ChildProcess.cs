@@ -63,8 +63,12 @@ internal sealed class ChildProcess : IDisposable
         Task<string> outputText = process.StandardOutput.ReadToEndAsync();
         var patience = new Patience(limit);
         bool ended = await patience.Wait(() => process.HasExited);
-        string threads = ended ? "" : Threads();
-        if (!ended) process.Kill();
+        string threads = "";
+        if (!ended)
+        {
+            threads = Threads();
+            process.Kill();
+        }
         string output = await outputText + await errorText;
         await process.WaitForExitAsync();
         return (process.ExitCode, ended ? output : $"{output}\nEnded after {patience}, {threads}");
