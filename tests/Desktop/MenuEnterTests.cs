@@ -59,8 +59,23 @@ public sealed class MenuEnterTests
         private static readonly (int X, int Y) PlayFace = (1104, 640), MusicBadge = (580, 263);
         private const int Bright = 200, Dim = 120;
 
+        /// <summary>Longer than a panel takes to slide and fade away, in a quiet machine's time.</summary>
+        private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
+        private (int Red, int Green, int Blue) playSeen;
+        private Patience playUnchanged = new(Settling);
+
         /// <summary>Whether the menu stands with nothing over it.</summary>
-        public bool IsClear() => At(PlayFace) is { Red: > Bright, Green: > Bright };
+        /// <remarks>
+        /// A closing panel's scrim fades as it goes and stops the keys until it has gone, while the face already looks
+        /// bright through it: the face has to stay as it is for longer than the fade takes.
+        /// </remarks>
+        public bool IsClear()
+        {
+            var colour = At(PlayFace);
+            if (colour != playSeen) (playSeen, playUnchanged) = (colour, new(Settling));
+            return colour is { Red: > Bright, Green: > Bright } && playUnchanged.IsOver;
+        }
 
         /// <summary>Whether the options have come to rest, with the music on.</summary>
         public bool ShowsTheOptionsInPlace() => At(MusicBadge) is { Red: < Dim, Green: > Bright };
