@@ -5,8 +5,8 @@ namespace Corvane.Tests.Content.Models;
 /// <summary>What the cockpit's frame budget and its painted consoles rely on.</summary>
 public sealed class CockpitModelTests : EngineTest
 {
-    /// <summary>It is drawn whole in every frame of the cockpit view, beside the world.</summary>
-    private const int Budget = 11_000;
+    /// <summary>It is drawn whole in every frame of the cockpit view, beside the world: consoles, seat, floor and pedals.</summary>
+    private const int Budget = 13_000;
 
     /// <summary>A knob's skirt, or a guard, is this far across; another's must not touch it, nor the face's edge.</summary>
     private const float Footprint = 0.2f;

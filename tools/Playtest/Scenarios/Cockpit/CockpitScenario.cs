@@ -6,8 +6,9 @@ using static Corvane.Playtest.Flying.TestPilot;
 namespace Corvane.Playtest.Scenarios.Cockpit;
 
 /// <summary>
-/// Looks all round the cockpit of a short, a middling and a tall jet, and round the stereo view's: every way the head turns
-/// there is cockpit in view, with the sky beyond it, and no bare slab fills the picture.
+/// Looks all round the cockpit of a short, a middling and a tall jet, and round the stereo view's, back at the seat and down
+/// at the floor included: every way the head turns there is cockpit in view, with the sky beyond it, and no bare slab fills
+/// the picture.
 /// </summary>
 internal sealed class CockpitScenario() : Scenario("cockpit")
 {
@@ -28,7 +29,7 @@ internal sealed class CockpitScenario() : Scenario("cockpit")
         ("ahead", 0, 0, 0.25f, 0.8f), ("left", -90, 0, 0.15f, 0.8f), ("right", 90, 0, 0.15f, 0.8f),
         ("up", 0, 55, 0.02f, 0.6f), ("over the left shoulder", -145, 5, 0.15f, 0.85f),
         ("over the right shoulder", 145, 5, 0.15f, 0.85f), ("down at the left console", -55, -35, 0.4f, 1),
-        ("down at the right console", 55, -35, 0.4f, 1),
+        ("down at the right console", 55, -35, 0.4f, 1), ("behind", 180, 0, 0.3f, 1), ("down", 0, -60, 0.6f, 1),
     ];
 
     private static Transform Head => CameraSwitch.instance!.CockPitCam.Transform;

@@ -15,26 +15,56 @@ internal static partial class Cockpits
 
     private static readonly Colour SeatShell = Colour.Hex(0x2E3236), Cushion = Colour.Hex(0x454A40), Strap = Colour.Hex(0x5A5C45);
 
-    /// <summary>The head box with its cushions and the yellow and black pull handle over it, and the seat's back below.</summary>
+    /// <summary>The head box and the seat's back, framed by the rails that the seat rides up on its way out.</summary>
     private static void Seat(MeshBuilder mesh)
     {
         mesh.Paint(SeatShell).Box(HeadBox, HeadBoxSize, .15f).Box(new(0, -2.2f, -2), new(2, 2.6f, .7f), .15f);
         foreach (var (middle, size) in Cushions)
-        {
-            mesh.Paint(Cushion).Box(middle, size, .07f);
-            foreach (float seam in (float[])[-0.22f, 0.22f])
-                mesh.Paint(Cushion * 0.6f)
-                    .Box(middle + new Vector3(seam * size.X, 0, size.Z / 2), new(.014f, size.Y * 0.8f, .01f));
-        }
+            Padded(mesh, middle, size);
 
         mesh.Mirrored(() =>
         {
-            mesh.Paint(Strap).Box(new(.42f, -1.25f, -1.49f), new(.2f, 1, .03f));
-            mesh.Paint(Steel).Box(new(.42f, -.8f, -1.47f), new(.24f, .12f, .04f), .01f);
+            SeatSide(mesh);
+            mesh.Paint(Strap).Box(new(.42f, -1.25f, -1.49f), new(.2f, 1, .03f)).Box(new(.26f, -.3f, -1.875f), new(.15f, .56f, .03f));
+            mesh.Paint(Steel * 0.7f).Box(new(.42f, -.8f, -1.47f), new(.17f, .1f, .035f))
+                .Box(new(.26f, -.06f, -1.87f), new(.19f, .06f, .04f));
         });
 
         Striped(mesh, [new(-.36f, .72f, -2.18f), new(-.36f, .95f, -2.05f), new(-.22f, 1.03f, -1.97f), new(.22f, 1.03f, -1.97f),
             new(.36f, .95f, -2.05f), new(.36f, .72f, -2.18f)], .045f);
+        mesh.Paint(Frame).Cylinder(new(-.5f, .86f, -2.68f), new(.5f, .86f, -2.68f), .13f, 10);
+    }
+
+    /// <summary>A cushion stitched into panels, whose face swells between its seams.</summary>
+    private static void Padded(MeshBuilder mesh, Vector3 middle, Vector3 size)
+    {
+        var back = middle - Vector3.UnitZ * size.Z / 4;
+        mesh.Paint(Cushion * 0.8f).Box(back, size with { Z = size.Z / 2 }, .05f);
+        mesh.Paint(Cushion).Patch((u, v) =>
+        {
+            float swell = float.SinPi(u) * float.SinPi(v);
+            return back + new Vector3((u - 0.5f) * size.X, (v - 0.5f) * size.Y, size.Z * (0.25f + 0.5f * swell));
+        }, 6);
+
+        var front = middle + Vector3.UnitZ * size.Z * 0.62f;
+        foreach (float seam in (float[])[-0.22f, 0.22f])
+            mesh.Paint(Cushion * 0.55f).Box(front + Vector3.UnitX * seam * size.X, new(.014f, size.Y * 0.8f, .01f));
+        if (size.Y > 0.5f)
+            mesh.Box(front, new(size.X * 0.85f, .014f, .01f));
+    }
+
+    /// <summary>The right side pad beside the head, and the rail behind it with its bolts.</summary>
+    private static void SeatSide(MeshBuilder mesh)
+    {
+        mesh.Paint(SeatShell).Box(new(.64f, .1f, -2.08f), new(.14f, .9f, .4f), .05f);
+        mesh.Paint(Cushion * 0.9f).Box(new(.57f, .1f, -2f), new(.03f, .75f, .24f));
+        mesh.Paint(Frame).Box(new(.8f, -1.25f, -2.1f), new(.1f, 4, .14f), .03f);
+        mesh.Paint(Steel);
+        for (float y = -2.9f; y < .7f; y += .42f)
+            mesh.Box(new(.8f, y, -2.03f), new(.045f, .045f, .02f));
+        mesh.Paint(Steel).Cone(new(.42f, .8f, -2.2f), new(.42f, 1.05f, -2.2f), .045f, .008f, 6);
+        mesh.Paint(SeatShell).Box(new(.96f, -2.3f, -1.6f), new(.08f, 1.7f, .55f), .03f);
+        mesh.Paint(Steel * 0.8f).Tube([new(.96f, -3.1f, -1.32f), new(.96f, -1.5f, -1.32f)], .03f, 6);
     }
 
     /// <summary>The deck behind the seat narrows toward the spine, and carries the equipment bay's boxes and cables.</summary>

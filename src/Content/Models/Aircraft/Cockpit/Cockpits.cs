@@ -113,7 +113,7 @@ internal static partial class Cockpits
         housing.Transform.LocalScale = new(1, 1, BallDepth);
         Fit(Wings.Shown("AttitudeMark", AircraftMaterials.Lamp), InstrumentPanel.Ball, lift: 0.06f);
         var root = new SceneObject("Cockpit").Holding(Shell.Shown("Shell", Lining), panel, Combiner.Shown("SightGlass", Sheen),
-            Consoles.Shown("Consoles", BacklitSides), Placards.Shown("Placards", Placarded));
+            Consoles.Shown("Consoles", BacklitSides), Placards.Shown("Placards", Placarded), Floor.Shown("Floor", Treaded));
         return root.With(new LiveInstruments
         {
             Ball = housing.AddChild(Globe.Shown("Ball", AircraftMaterials.Lamp)).Transform,
@@ -163,14 +163,5 @@ internal static partial class Cockpits
         for (var band = 0; band < bands; band++)
             mesh.Paint(band % 2 == 0 ? HandleYellow : Matte)
                 .Tube([At(band * reached[^1] / bands), At((band + 1) * reached[^1] / bands)], radius, 6);
-    }
-
-    /// <summary>The floor, the foot well's wall and the stick.</summary>
-    private static void Furniture(MeshBuilder mesh)
-    {
-        mesh.Paint(Matte).Box(new(0, -3.5f, 0), new(6, .2f, 9)).Box(new(0, -3, 3.7f), new(5.6f, 1, .2f));
-        mesh.Paint(Matte).Tube([new(0, -3.4f, 2), new(0, -2.7f, 2.1f), new(0, -2.2f, 2.3f)], .12f)
-            .Sphere(new(0, -2.15f, 2.3f), new(.19f), 8);
-        mesh.Paint(Colour.Hex(0xD4232B)).Sphere(new(-.07f, -2, 2.22f), new(.05f), 6);
     }
 }
