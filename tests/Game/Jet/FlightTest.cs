@@ -57,6 +57,12 @@ public abstract class FlightTest : EngineTest
         Jet.InLandingPremesis = !StartsInAir;
     }
 
+    /// <summary>Counts kills, as the enemies' deaths do, until the mission's count reaches a number.</summary>
+    protected static void KillsReach(int kills)
+    {
+        while (GameController.enemiesKilled < kills) GameController.CountKill();
+    }
+
     protected void Hold(Key key, double seconds)
     {
         Engine.Input.PostKey(key, isDown: true);
