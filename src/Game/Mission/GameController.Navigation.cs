@@ -149,7 +149,7 @@ public sealed partial class GameController
     private void LoadNextLevelNow()
     {
         bool toModes = PlayState.IsTutorial && !ControlScheme.IsGamepad;
-        NewMissionSelection.currentLoadedLevelNum = NextMissionChain(PlayState.Level);
+        PlayState.ChooseLevel(NextMissionChain(PlayState.Level));
         isFuelRefillAutoPause = false;
         if (toModes) LeaveForMenus(SceneNames.ModeSelection);
         else LoadTheLevel(MissionSceneTable.SceneOf(PlayState.Level));

@@ -44,7 +44,7 @@ public abstract class FlightTest : EngineTest
     /// <summary>Opens a level with its intro over and, in the air, the spawn zone left behind.</summary>
     protected void Fly(int level, Action<Scene, GameController>? furnish = null, string? sceneName = null)
     {
-        NewMissionSelection.currentLoadedLevelNum = level;
+        PlayState.ChooseLevel(level);
         Open(sceneName ?? $"Flight {++flights}", scene =>
         {
             var mission = new GameController { InAirMission = StartsInAir, TotalTimer = 1200, TotalEnemies = 1 };
