@@ -94,7 +94,7 @@ public sealed partial class ModeSelectionManager : Component
     {
         GameClock.Release();
         isComeFromModeSelection = false;
-        AdsManager.showAdvertInsterstitial = false;
+        AdsManager.CallOffInterstitial();
         AdvertCallGuard.Manager?.hideBanner();
         ShowLocks();
     }

@@ -119,12 +119,12 @@ public sealed partial class GameController
         finalscoreAdded();
         CancelAllCalls();
 
-        pauseTimeScaleStatusManager.isTimeScale = false;
-        AdsManager.showAdvertInsterstitial = false;
-        EnableCoinsObjWithDelay.isStartCoinsAnimEffect = false;
-        WeaponController.startupdelaymissileLaunch = false;
-        FlightOnHit1.isLandingSnd = false;
-        EnemiesPosRearranging.num = 0;
+        pauseTimeScaleStatusManager.ReleaseClock();
+        AdsManager.CallOffInterstitial();
+        EnableCoinsObjWithDelay.StopCornerCount();
+        WeaponController.HoldMissilesAgain();
+        FlightOnHit1.ForgetTouchdownSound();
+        EnemiesPosRearranging.StartOver();
         AudioListener.Volume = 1;
         AudioListener.Paused = false;
         ClickSound();
