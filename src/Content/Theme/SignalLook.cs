@@ -10,6 +10,9 @@ public static class SignalLook
         HudSignal.Hostile => Colour.Bytes(255, 0, 0),
         HudSignal.Friendly => Colour.Hex(0x6CFF9C),
         HudSignal.Intrusion => Colour.Yellow,
+
+        // The figures of the distance keep a purer yellow than their mark.
+        HudSignal.IntrusionDistance => new Colour(1, 1, 0),
         HudSignal.OutOfRange => Colour.Bytes(255, 96, 0),
         HudSignal.BunkerOutOfRange => new Colour(0, 1, 1),
         HudSignal.Ring => Colour.Bytes(0, 223, 255),

@@ -12,6 +12,9 @@ public enum HudSignal
     /// <summary>The point that the enemies are making for.</summary>
     Intrusion,
 
+    /// <summary>The distance to that point, on its dark tag.</summary>
+    IntrusionDistance,
+
     /// <summary>The target under the sights is beyond a weapon's reach.</summary>
     OutOfRange,
 
