@@ -10,7 +10,7 @@ public sealed partial class NewMissionSelection : Component
     private const float GamepadLoadAfter = 3;
     private const float BriefingHoldSeconds = 3;
 
-    /// <summary>The level being played, as the map's rules have always called it; <see cref="PlayState.Level"/> owns it.</summary>
+    /// <summary>The level being played, under the map's name for it; <see cref="PlayState.Level"/> owns it.</summary>
     public static int currentLoadedLevelNum { get => PlayState.Level; }
 
     /// <summary>The main menu is to open its coins store, and come back here from it.</summary>
