@@ -26,7 +26,7 @@ internal static class HeadStart
 
     public static void Choose(int level, Scheme scheme)
     {
-        NewMissionSelection.currentLoadedLevelNum = level;
+        PlayState.ChooseLevel(level);
         VR_nonVRSelector.isVR_Control = scheme is Scheme.VrGamepad or Scheme.VrGyro;
         VR_Non_VR_Manager.PlayWithTouchControls = scheme == Scheme.Tilt;
         VR_Non_VR_Manager.PlayWithSwipeControls = scheme == Scheme.Touch;

@@ -32,7 +32,7 @@ public sealed partial class DamageManager
     private void CountKill()
     {
         IamDead = true;
-        GameController.enemiesKilled++;
+        GameController.CountKill();
         if (SceneLoader.ActiveName is SceneNames.Sea or SceneNames.Land or SceneNames.Level5 or SceneNames.Level8)
             EnemyManager.CountKill(Tag);
 

@@ -33,7 +33,7 @@ public sealed partial class DamageManager
         if (!Damage.isMissileHit || Tag != Tags.Player) return;
         deadAfterEject();
         Dead();
-        Damage.isMissileHit = false;
+        Damage.MissileHitTaken();
     }
 
     protected override void OnContact(Contact contact)

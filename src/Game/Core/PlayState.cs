@@ -6,7 +6,8 @@ public static class PlayState
     public const int SurvivalMode = 0;
     public const int MatchMode = 1;
 
-    public static int Level => NewMissionSelection.currentLoadedLevelNum;
+    /// <summary>The level being played, for the whole run; see <see cref="Levels"/>. Only <see cref="ChooseLevel"/> sets it.</summary>
+    public static int Level { get; private set; }
 
     /// <summary>
     /// The level's row of the level table, which says what sets it apart. The demonstration, the side modes and the
@@ -35,4 +36,7 @@ public static class PlayState
     public static bool IsSideMode => InMultiPlayerScene || IsDogFight;
 
     public static bool InScene(string name) => SceneLoader.ActiveName == name;
+
+    /// <summary>Makes a level the one being played, before the scene that plays it loads.</summary>
+    public static void ChooseLevel(int level) => Level = level;
 }

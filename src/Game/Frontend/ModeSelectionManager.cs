@@ -48,7 +48,7 @@ public sealed partial class ModeSelectionManager : Component
         if (IsBusy) return;
 
         clickSound();
-        NewMissionSelection.currentLoadedLevelNum = Levels.Tutorial;
+        PlayState.ChooseLevel(Levels.Tutorial);
         loadingscreen.Load(SceneNames.Tutorial);
         Report("TutorialMode");
     }
@@ -94,7 +94,7 @@ public sealed partial class ModeSelectionManager : Component
     {
         GameClock.Release();
         isComeFromModeSelection = false;
-        AdsManager.showAdvertInsterstitial = false;
+        AdsManager.CallOffInterstitial();
         AdvertCallGuard.Manager?.hideBanner();
         ShowLocks();
     }
@@ -154,7 +154,7 @@ public sealed partial class ModeSelectionManager : Component
     {
         VR_nonVRSelector.isVR_Control = false;
         modeSelector = mode.Selector ?? modeSelector;
-        NewMissionSelection.currentLoadedLevelNum = mode.Level;
+        PlayState.ChooseLevel(mode.Level);
         loadingscreen.Load(mode.Scene);
         Report(mode.Event);
     }

@@ -10,8 +10,8 @@ public sealed partial class NewMissionSelection : Component
     private const float GamepadLoadAfter = 3;
     private const float BriefingHoldSeconds = 3;
 
-    /// <summary>The level being played, for the whole run; see <see cref="Levels"/>.</summary>
-    public static int currentLoadedLevelNum;
+    /// <summary>The level being played, under the map's name for it; <see cref="PlayState.Level"/> owns it.</summary>
+    public static int currentLoadedLevelNum { get => PlayState.Level; }
 
     /// <summary>The main menu is to open its coins store, and come back here from it.</summary>
     public static bool isComeDueToCoinsStore;
@@ -138,7 +138,8 @@ public sealed partial class NewMissionSelection : Component
 
     private void Select(int level)
     {
-        currentLoadedLevelNum = MissionClickNum = level;
+        MissionClickNum = level;
+        PlayState.ChooseLevel(level);
         MissionDetails details = LevelDetails[Math.Max(level, 0)];
         Heading_MissionTitle.ShowKey(details.MissionTitle);
         Heading_MissionDescription.ShowKey(details.MissionBriefing);

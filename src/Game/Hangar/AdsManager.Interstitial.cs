@@ -3,8 +3,8 @@ namespace Corvane.Game.Hangar;
 // The advert between two missions.
 public sealed partial class AdsManager
 {
-    /// <summary>An interstitial has been asked for and not yet shown. Screens clear it to call one off.</summary>
-    public static bool showAdvertInsterstitial;
+    /// <summary>An interstitial has been asked for and not yet shown. Screens call it off by <see cref="CallOffInterstitial"/>.</summary>
+    public static bool showAdvertInsterstitial { get; private set; }
 
     /// <summary>The fallback service's name for its interstitial.</summary>
     public string VideoAdPlacementId = "video";
@@ -23,6 +23,9 @@ public sealed partial class AdsManager
             else ShowFallbackInterstitial();
         });
     }
+
+    /// <summary>An interstitial that was asked for is no longer wanted: the screen that wanted it is gone.</summary>
+    public static void CallOffInterstitial() => showAdvertInsterstitial = false;
 
     private void initAdvertInterstitial(string unitId) => interstitial = unitId;
 

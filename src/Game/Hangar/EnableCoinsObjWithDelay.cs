@@ -11,7 +11,7 @@ public class EnableCoinsObjWithDelay : Component
     private const float CommitAfter = 2;
 
     /// <summary>The corner balance of a result is counting.</summary>
-    public static bool isStartCoinsAnimEffect;
+    public static bool isStartCoinsAnimEffect { get; private set; }
 
     /// <summary>Shown while the effect plays.</summary>
     public SceneObject? mainobj;
@@ -28,6 +28,9 @@ public class EnableCoinsObjWithDelay : Component
 
     /// <summary>It only decorates a credit that another component makes, and plays whenever it is enabled.</summary>
     public bool isMenuRv;
+
+    /// <summary>The result is being left: its corner balance counts no further.</summary>
+    public static void StopCornerCount() => isStartCoinsAnimEffect = false;
 
     public void enablecoinseffect_MC() => Run(PayResult(mission => mission.enableMCbtns()));
 

@@ -1,11 +1,13 @@
 namespace Corvane.Game.Hud;
 
-/// <summary>
-/// The markers' red and green. The red is the pure one: its figures stand on a dark tag, where they read at nearly five to
-/// one, and the frames and arrows are thin lines that no sea or field is as red as.
-/// </summary>
+/// <summary>The markers' colours, by what they mean; the theme gives them through <see cref="SignalColours"/>.</summary>
 internal static class MarkerColours
 {
-    public static readonly Colour Hostile = Colour.Bytes(255, 0, 0);
-    public static readonly Colour Friendly = Colour.Hex(0x6CFF9C);
+    public static Colour Hostile => SignalColours.Of(HudSignal.Hostile);
+    public static Colour Friendly => SignalColours.Of(HudSignal.Friendly);
+    public static Colour Intrusion => SignalColours.Of(HudSignal.Intrusion);
+    public static Colour IntrusionDistance => SignalColours.Of(HudSignal.IntrusionDistance);
+    public static Colour OutOfRange => SignalColours.Of(HudSignal.OutOfRange);
+    public static Colour BunkerOutOfRange => SignalColours.Of(HudSignal.BunkerOutOfRange);
+    public static Colour Ring => SignalColours.Of(HudSignal.Ring);
 }

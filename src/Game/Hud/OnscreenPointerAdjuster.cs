@@ -23,7 +23,7 @@ public sealed class OnscreenPointerAdjuster : Component
     /// <summary>The colour of the distance, if this marker stands for a place.</summary>
     internal Colour? PlaceColour => DistanceText?.Name switch
     {
-        IntrusionDistance => new Colour(1, 1, 0),
+        IntrusionDistance => MarkerColours.IntrusionDistance,
         LandingDistance => MarkerColours.Friendly,
         _ => null,
     };

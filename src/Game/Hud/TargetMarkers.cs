@@ -3,7 +3,7 @@ namespace Corvane.Game.Hud;
 /// <summary>Marks every object of one tag on the HUD. Its own object is anchored at the middle of a canvas.</summary>
 public abstract class TargetMarkers : Component
 {
-    protected static readonly Colour OutOfRangeColour = Colour.Bytes(255, 96, 0);
+    protected static Colour OutOfRangeColour => MarkerColours.OutOfRange;
 
     public string EnemyTag = Tags.EnemyJet;
 
@@ -49,7 +49,7 @@ public abstract class TargetMarkers : Component
         Tags.EnemyJet or Tags.Enemy or Tags.CarrierShipEnemy or Tags.OilRigEnemy or Tags.EnemyHeli or Tags.Bunker =>
             MarkerColours.Hostile,
         Tags.TutorialRing => Colour.Clear,
-        Tags.IntrusionPoint => Colour.Yellow,
+        Tags.IntrusionPoint => MarkerColours.Intrusion,
         _ => MarkerColours.Friendly,
     };
 

@@ -9,8 +9,8 @@ public sealed class pointer : TargetMarkers
     private const int BunkerRange = 3000;
     private const float BunkerRaise = 0.05f;
 
-    private static readonly Colour RingArrowColour = Colour.Bytes(0, 223, 255);
-    private static readonly Colour BunkerOutOfRangeColour = new(0, 1, 1);
+    private static Colour RingArrowColour => MarkerColours.Ring;
+    private static Colour BunkerOutOfRangeColour => MarkerColours.BunkerOutOfRange;
 
     private string MarkedTag => PlayState.IsMatch ? Tags.EnemyJet : EnemyTag;
 

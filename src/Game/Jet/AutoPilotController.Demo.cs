@@ -90,7 +90,8 @@ public sealed partial class AutoPilotController
 
     private void allowYesDead()
     {
-        AutoEnemyDead.yesAutoDead = yesdead = false;
+        AutoEnemyDead.TurnedAway();
+        yesdead = false;
         CallAfter(TurnAwayHoldSeconds, isPlayerAutoRotateTowardsEnemyfunc);
     }
 

@@ -16,7 +16,10 @@ public sealed partial class FlightOnHit1
     private const float SettlingSpeed = 14;
 
     /// <summary>The touchdown has been heard in this mission.</summary>
-    public static bool isLandingSnd;
+    public static bool isLandingSnd { get; private set; }
+
+    /// <summary>The mission is being left: the next touchdown is heard again.</summary>
+    public static void ForgetTouchdownSound() => isLandingSnd = false;
 
     /// <summary>Tyre smoke.</summary>
     public ParticleEmitter? f1, f2;

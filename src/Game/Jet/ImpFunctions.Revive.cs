@@ -3,7 +3,7 @@ namespace Corvane.Game.Jet;
 // What the revive dialogs buy.
 public sealed partial class ImpFunctions
 {
-    public static readonly Colour RevivedColour = Colour.Bytes(0, 255, 13, 175);
+    public static Colour RevivedColour => SignalColours.Of(HudSignal.Revived);
 
     /// <summary>Mends the jet, refuels it if it is low as well, and lets play go on.</summary>
     public void ReviveHealth()

@@ -12,8 +12,8 @@ public sealed partial class ImpFunctions
     /// <summary>Nearly all the air under a valley's ceiling is below the usual limit, and the alarm would never stop.</summary>
     private const int SafeValleyHeight = 35;
 
-    public Colour RedColor = Colour.Hex(0xFF5040);
-    public Colour GreenColor = Colour.Hex(0x7CF5A8);
+    public static Colour RedColor => SignalColours.Of(HudSignal.Warning);
+    public static Colour GreenColor => SignalColours.Of(HudSignal.Safe);
 
     /// <summary>Beeps while it is shown. Its first child, hidden, is the alarm that takes over for an ejection.</summary>
     public SceneObject? beepingGO;

@@ -134,7 +134,7 @@ public sealed partial class ImpFunctions : Component
     protected override void OnDestroy() => AudioListener.Paused = false;
 
     private static void ForgetLastMission() =>
-        isCalliberated = isInEjectMode = FlareFired = isFlareGenerated = JetController.Landed = false;
+        isCalliberated = isInEjectMode = FlareFired = isFlareGenerated = false;
 
     private static void StartChosenMode()
     {

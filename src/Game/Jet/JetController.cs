@@ -59,11 +59,14 @@ public sealed partial class JetController : Component
     protected override void OnCreate()
     {
         instance = this;
+        GameController.ClearAtMissionStart(ClearLastMission);
         autopilot = Get<AutoPilotController>();
         body = Get<Body>();
         accel_test = PlayState.Row is { StartsWithTakeOff: true };
         if (PlayState.IsDogFight) ShowSights(false);
     }
+
+    private static void ClearLastMission() => Landed = false;
 
     protected override void Start()
     {

@@ -106,7 +106,7 @@ public sealed class LandingDetectorSurvival : TouchdownZone
 
         Settings.SetInt(Keys.FuelTankBought, FullTankPercent);
         FuelDecreaser.instance?.Refill();
-        if (ImpFunctions.instance is { } manager) manager.ClearFuelWarning(manager.GreenColor);
+        ImpFunctions.instance?.ClearFuelWarning(ImpFunctions.GreenColor);
         jet.AllowToControlJet = jet.IsRefuelling = false;
         jet.PutAt(flight_pos.Transform.Position, flight_pos.Transform.EulerAngles);
 

@@ -146,13 +146,13 @@ public sealed partial class NewVR_ControllerSensitivity : Component
     {
         if (IsLeaving) return;
 
-        NewMissionSelection.currentLoadedLevelNum = level;
+        PlayState.ChooseLevel(level);
         LoadingBG.Load(scene);
     }
 
     private void LoadMissionSelectionNow()
     {
-        if (ControlScheme.IsVr && !ControlScheme.IsGamepad) NewMissionSelection.currentLoadedLevelNum = Levels.Tutorial;
+        if (ControlScheme.IsVr && !ControlScheme.IsGamepad) PlayState.ChooseLevel(Levels.Tutorial);
         LoadingBG.Load(SceneNames.ModeSelection);
     }
 }

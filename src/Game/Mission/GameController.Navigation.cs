@@ -119,12 +119,12 @@ public sealed partial class GameController
         finalscoreAdded();
         CancelAllCalls();
 
-        pauseTimeScaleStatusManager.isTimeScale = false;
-        AdsManager.showAdvertInsterstitial = false;
-        EnableCoinsObjWithDelay.isStartCoinsAnimEffect = false;
-        WeaponController.startupdelaymissileLaunch = false;
-        FlightOnHit1.isLandingSnd = false;
-        EnemiesPosRearranging.num = 0;
+        pauseTimeScaleStatusManager.ReleaseClock();
+        AdsManager.CallOffInterstitial();
+        EnableCoinsObjWithDelay.StopCornerCount();
+        WeaponController.HoldMissilesAgain();
+        FlightOnHit1.ForgetTouchdownSound();
+        EnemiesPosRearranging.StartOver();
         AudioListener.Volume = 1;
         AudioListener.Paused = false;
         ClickSound();
@@ -149,7 +149,7 @@ public sealed partial class GameController
     private void LoadNextLevelNow()
     {
         bool toModes = PlayState.IsTutorial && !ControlScheme.IsGamepad;
-        NewMissionSelection.currentLoadedLevelNum = NextMissionChain(PlayState.Level);
+        PlayState.ChooseLevel(NextMissionChain(PlayState.Level));
         isFuelRefillAutoPause = false;
         if (toModes) LeaveForMenus(SceneNames.ModeSelection);
         else LoadTheLevel(MissionSceneTable.SceneOf(PlayState.Level));

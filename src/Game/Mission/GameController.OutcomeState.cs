@@ -29,6 +29,9 @@ public sealed partial class GameController
     /// <summary>A landing, the demonstration's touchdown or the tutorial's last lesson wins the mission, if the checks let it stand.</summary>
     public static void ClaimWin() => Outcome.ClaimWin();
 
+    /// <summary>An enemy is destroyed, and counts towards the kills that win the mission.</summary>
+    public static void CountKill() => Outcome.CountKill();
+
     /// <summary>The jet is wrecked, or the carrier that it defends is boarded.</summary>
     public static void LoseJet() => Outcome.LoseJet();
 
@@ -77,6 +80,9 @@ public sealed partial class GameController
 
         /// <summary>A rule wins the mission: the last kill, a landing, the tutorial's last lesson. The checks decide whether it stands.</summary>
         public static void ClaimWin() => isMissionComplete = true;
+
+        /// <summary>One more enemy is down. The checks win the mission once the count reaches the level's enemies.</summary>
+        public static void CountKill() => enemiesKilled++;
 
         /// <summary>The jet is lost, by a wreck or a boarded carrier. Unless the win is latched, the checks fail the mission for it.</summary>
         public static void LoseJet() => JetDestroyed = true;

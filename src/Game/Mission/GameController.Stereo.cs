@@ -63,7 +63,7 @@ public sealed partial class GameController
     {
         if (!BeginLeaving()) return;
         MenuManager.isSelectionSceneFromGameplay = true;
-        NewMissionSelection.currentLoadedLevelNum = Levels.VrDemo;
+        PlayState.ChooseLevel(Levels.VrDemo);
         LeaveForMenus(SceneNames.MainMenu);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class GameController
 
         if (!BeginLeaving()) return;
         ControlScheme.ChooseStereo(gamepad: true);
-        NewMissionSelection.currentLoadedLevelNum = Levels.VrDemo;
+        PlayState.ChooseLevel(Levels.VrDemo);
         LeaveForMenus(SceneNames.MissionSelection);
     }
 

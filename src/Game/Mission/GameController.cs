@@ -9,7 +9,9 @@ public sealed partial class GameController : Component
     public static bool isMissionComplete { get; private set; }
     public static bool isMissionFail { get; internal set; }
     public static bool JetDestroyed { get; internal set; }
-    public static int enemiesKilled;
+
+    /// <summary>The enemies destroyed in this mission; the win comes when it reaches <see cref="TotalEnemies"/>.</summary>
+    public static int enemiesKilled { get; private set; }
 
     /// <summary>The win is latched: the game can no longer be paused, and no more fuel burns.</summary>
     public static bool isObjectiveDone { get; private set; }

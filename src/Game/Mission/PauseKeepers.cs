@@ -5,6 +5,9 @@ public sealed class pauseTimeScaleStatusManager : Component
 {
     public static bool isTimeScale;
 
+    /// <summary>The mission is being left: no pause holds the clock of the scenes that follow.</summary>
+    public static void ReleaseClock() => isTimeScale = false;
+
     // Late, so that a rate set anywhere in this frame never reaches the next.
     protected override void LateUpdate()
     {

@@ -120,7 +120,7 @@ public sealed class myActionCam : Component
     private void timescaleFunc2()
     {
         rate = ImpactRate;
-        WeaponLauncher.DontFireNow = false;
+        WeaponLauncher.FireAgain();
         CallAfter(FineStepSeconds, setTimeBack);
     }
 
@@ -145,7 +145,7 @@ public sealed class myActionCam : Component
 
     private void GiveBack()
     {
-        WeaponLauncher.DontFireNow = false;
+        WeaponLauncher.FireAgain();
         if (!isFilming) return;
 
         isFilming = false;

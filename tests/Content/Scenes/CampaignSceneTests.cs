@@ -53,6 +53,16 @@ public sealed class CampaignSceneTests() : EngineTest(catalog: GameScenes.Catalo
         Assert.InRange(Vector3.Angle(hang, Vector3.Down), 0, 1);
     }
 
+    /// <summary>Every play scene is given the theme's colours for what its display signals; without them it shows none.</summary>
+    [Fact]
+    public void TheDisplaySignalsInTheThemesColours()
+    {
+        Start(level: 1, Scheme.Touch, jet: 0);
+        Seconds(2);
+
+        Assert.Equal(Colour.Hex(0x7CF5A8), ImpFunctions.instance!.jetAltitude!.Colour);
+    }
+
     private void Start(int level, Scheme scheme, int jet)
     {
         Settings.SetInt(Keys.SelectedJet, jet);

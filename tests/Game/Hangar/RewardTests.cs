@@ -85,7 +85,8 @@ public sealed class RewardTests : HangarTest
     public void TheDownArrowRewindsTheStarsOnlyInTheTestMode(bool testMode, int starsLeft)
     {
         Settings.SetFlag(Keys.FxQuality, true);
-        (MenuManager.isGameTestMode, NewMissionSelection.currentLoadedLevelNum) = (testMode, Levels.Tutorial);
+        MenuManager.isGameTestMode = testMode;
+        PlayState.ChooseLevel(Levels.Tutorial);
         var stars = Place(new starFxController { starFX = [Box(), Box(), Box()] });
         Seconds(2);
         Engine.Input.PostKey(Key.Down, isDown: true);

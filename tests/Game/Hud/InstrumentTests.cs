@@ -1,3 +1,4 @@
+using Corvane.Content.Theme;
 using Corvane.Tests.Game.Jet;
 
 namespace Corvane.Tests.Game.Hud;
@@ -101,6 +102,7 @@ public sealed class InstrumentTests : FlightTest
     private void Mark(SceneObject target)
     {
         Display.Resize(1920, 1080);
+        SignalColours.Take(SignalLook.Of);
         Place(new SceneObject("Jet", Tags.Player)).AddChild("Camera", Camera.MainTag).With(new Camera());
         var markers = new pointer { indicatorPrefeb = new Template("Marker", Marker), arrowPrefeb = Arrow };
         Place(Widget("Canvas", new Canvas()).Holding(Widget("Markers", markers)));

@@ -70,7 +70,8 @@ public class AutopilotTests : FlightTest
         Assert.Equal(Spawn, Jet.Transform.Position);
 
         Seconds(60);
-        (GameController.enemiesKilled, AutoEnemyDead.yesAutoDead, Mission.IsLandingMission) = (3, true, true);
+        KillsReach(3);
+        (AutoEnemyDead.yesAutoDead, Mission.IsLandingMission) = (true, true);
         for (int second = 0; second < 120 && !GameController.IsOver; second++) Seconds(1);
 
         Assert.True(GameController.isMissionComplete);

@@ -44,7 +44,7 @@ public abstract class FlightTest : EngineTest
     /// <summary>Opens a level with its intro over and, in the air, the spawn zone left behind.</summary>
     protected void Fly(int level, Action<Scene, GameController>? furnish = null, string? sceneName = null)
     {
-        NewMissionSelection.currentLoadedLevelNum = level;
+        PlayState.ChooseLevel(level);
         Open(sceneName ?? $"Flight {++flights}", scene =>
         {
             var mission = new GameController { InAirMission = StartsInAir, TotalTimer = 1200, TotalEnemies = 1 };
@@ -55,6 +55,12 @@ public abstract class FlightTest : EngineTest
         });
         StartCutSceneCamController.instance!.CutSceneDone();
         Jet.InLandingPremesis = !StartsInAir;
+    }
+
+    /// <summary>Counts kills, as the enemies' deaths do, until the mission's count reaches a number.</summary>
+    protected static void KillsReach(int kills)
+    {
+        while (GameController.enemiesKilled < kills) GameController.CountKill();
     }
 
     protected void Hold(Key key, double seconds)

@@ -25,10 +25,12 @@ public class JetManagerTests : FlightTest
     public void EachLevelHasItsSpawnPoint(int level, bool lateModel, int? point) =>
         Assert.Equal(point, SpawnTable.PointOf(level, lateModel));
 
+    /// <summary>A jet that starts standing keeps no landing of the mission before, which no take-off would clear.</summary>
     [Fact]
     public void NothingOfTheLastMissionLeaksIntoTheNext()
     {
         ImpFunctions.isInEjectMode = ImpFunctions.FlareFired = ImpFunctions.isFlareGenerated = JetController.Landed = true;
+        StartsInAir = false;
         Fly(1);
 
         Assert.False(ImpFunctions.isInEjectMode || ImpFunctions.FlareFired || ImpFunctions.isFlareGenerated);

@@ -39,7 +39,7 @@ public class LandingTests : FlightTest
             (mission.IsLandingMission, mission.TotalEnemies) = (true, 2);
             scene.Add(Zone(new LandingDetector(), Ahead, Block));
         });
-        GameController.enemiesKilled = kills;
+        KillsReach(kills);
 
         Seconds(12);
 

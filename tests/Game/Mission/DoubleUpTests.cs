@@ -47,7 +47,7 @@ public sealed class DoubleUpTests : FlightTest
             mission.TotalEnemies = 10;
             scene.Add("Overlay").With(new pauseSceneLoader());
         }, sceneName);
-        GameController.enemiesKilled = kills;
+        KillsReach(kills);
         if (ejects) Manager.ejectBtnClickHandler();
         Manager.ActiveJet!.Destroy();
         Seconds(5.2);

@@ -47,7 +47,7 @@ public sealed class MissionStartTests : FlightTest
             scene.Add(new SceneObject(ObjectNames.Carrier).At(0, 70, 0));
             scene.Add(new SceneObject("Raider").At(600, 0, 0).With(new PirateShipAI { speed = 50 }));
         });
-        GameController.enemiesKilled = 1;
+        KillsReach(1);
         Seconds(10);
         Assert.Equal((true, true), (LandingDetector.iscollide, PirateShipAI.enemiesReached));
 

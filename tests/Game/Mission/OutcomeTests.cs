@@ -22,7 +22,7 @@ public sealed class OutcomeTests : FlightTest
     public void ACrashOverridesAWinOnlyUntilThePanelShows(int crashAfter, GameState state, string status, int pilots)
     {
         // One more than the level's two: a kill too many still wins.
-        GameController.enemiesKilled = 3;
+        KillsReach(3);
         Seconds(crashAfter);
         GameController.JetDestroyed = GameController.isMissionFail = true;
         Seconds(10);
@@ -30,6 +30,26 @@ public sealed class OutcomeTests : FlightTest
         Assert.Equal((state, status, pilots),
             (Mission.currentGameState, Campaign.StatusOf(Level), Settings.GetInt(Keys.PilotBought)));
         Assert.Equal(state == GameState.MissionComplete, Campaign.StarsOf(Level) > 0);
+    }
+
+    /// <summary>
+    /// A win and a lost jet raised before the same frame's checks end in a failure. A jet shot down on the frame of the last
+    /// kill is lost only when its wreck has gone from the scene, which comes after that frame has latched the win.
+    /// </summary>
+    [Theory]
+    [InlineData("landing", "carrier boarded", GameState.MissionFailed, "Locked")]
+    [InlineData("last kill", "carrier boarded", GameState.MissionFailed, "Locked")]
+    [InlineData("last kill", "shot down", GameState.MissionComplete, "Cleared")]
+    public void AWinAndALossInOneFrame(string win, string loss, GameState state, string status)
+    {
+        if (win == "landing") GameController.ClaimWin();
+        else KillsReach(Mission.TotalEnemies);
+
+        if (loss == "carrier boarded") GameController.LoseJet();
+        else Manager.ActiveJet!.Get<DamageManager>()!.ApplyDamage(int.MaxValue, killer: null, passesArmour: true);
+        Seconds(10);
+
+        Assert.Equal((state, status, true), (Mission.currentGameState, Campaign.StatusOf(Level), GameController.JetDestroyed));
     }
 
     /// <summary>
@@ -43,7 +63,7 @@ public sealed class OutcomeTests : FlightTest
     {
         Fly(level);
         Seconds(1);
-        GameController.enemiesKilled = Mission.TotalEnemies;
+        KillsReach(Mission.TotalEnemies);
         Seconds(1);
         Manager.ActiveJet!.Destroy();
         Seconds(10);
@@ -60,7 +80,7 @@ public sealed class OutcomeTests : FlightTest
     public void QuittingAtTheResultPaysOnceOnTopOfOtherCredits(string wayOut)
     {
         Catalog.Add(SceneNames.MainMenu, _ => { });
-        GameController.enemiesKilled = 1;
+        KillsReach(1);
         Seconds(4);
         int reward = Mission.Reward.Total;
         Wallet.Add(200);

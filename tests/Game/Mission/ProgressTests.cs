@@ -48,6 +48,21 @@ public sealed class ProgressTests : EngineTest
         Assert.Equal((Wallet.StartingBalance + 1200, 10), (Wallet.Balance, Settings.GetInt(Keys.FlareBought)));
     }
 
+    /// <summary>The end of an animation and the closing of its screen may both hand a delivery over; it arrives once.</summary>
+    [Fact]
+    public void ADeliveryHandedOverTwiceArrivesOnce()
+    {
+        var deliveries = new Deliveries();
+        int arrivals = 0;
+        Action handOver = deliveries.Promise(Keys.TotalCash, 300, () => arrivals++);
+        handOver();
+        handOver();
+        deliveries.SettleAll();
+        Deliveries.SettleLastRun();
+
+        Assert.Equal((Wallet.StartingBalance + 300, 1), (Wallet.Balance, arrivals));
+    }
+
     [Fact]
     public void ACooldownGoesOnFromItsStoredStartAndGarbageEndsIt()
     {

@@ -85,7 +85,7 @@ public sealed class LevelEnvironmentTests : EngineTest
     [Fact]
     public void TheDeckLightsComeOnAsPromptlyInAReplay()
     {
-        NewMissionSelection.currentLoadedLevelNum = 17;
+        PlayState.ChooseLevel(17);
         foreach (string play in new[] { "First", "Second" })
         {
             SceneObject[] lamps = [new SceneObject("Lamp").Hidden(), new SceneObject("Lamp").Hidden()];
@@ -98,7 +98,7 @@ public sealed class LevelEnvironmentTests : EngineTest
 
     private void Play(int level)
     {
-        NewMissionSelection.currentLoadedLevelNum = level;
+        PlayState.ChooseLevel(level);
         Open("Level", scene =>
         {
             scene.Add("Environment").With(new EnvironmentProperties

@@ -16,6 +16,8 @@ internal static class PlayRig
     /// <summary>Builds a play scene. What furnishes it adds the ground, and says where the jet starts.</summary>
     public static PlayParts Build(Scene scene, Action<PlayParts> furnish)
     {
+        // The rules' table of signal colours is class-wide state, which a fresh program starts without.
+        SignalColours.Take(SignalLook.Of);
         Lasting.AddTo(scene);
         PlayParts parts = AddRules(scene);
         scene.Add(ArtAhead.OfChosenJet());

@@ -6,7 +6,7 @@ public sealed class AutoEnemyDead : Component
     /// <summary>How close, by the number of kills so far.</summary>
     private static readonly int[] KillRanges = [1000, 1800, 1400];
 
-    /// <summary>A kill calls for a turn away. The autopilot clears it.</summary>
+    /// <summary>A kill calls for a turn away. The autopilot clears it by <see cref="TurnedAway"/>.</summary>
     public static bool yesAutoDead;
 
     public static AutoEnemyDead? instance { get => field.OrNull(); private set; }
@@ -15,6 +15,9 @@ public sealed class AutoEnemyDead : Component
 
     /// <summary>The first kill comes before the autopilot's kill phase, and the others within it.</summary>
     public static bool KillIsDue => AutoPilotController.instance?.isStartAutoDeadNow == GameController.enemiesKilled >= 1;
+
+    /// <summary>The autopilot has turned away from the last kill, and may go after the next.</summary>
+    public static void TurnedAway() => yesAutoDead = false;
 
     protected override void Start() => instance = this;
 

@@ -7,9 +7,12 @@ public sealed class EnemiesPosRearranging : Component
     private static readonly (float X, float Z)[] Offsets = [(1000, -4000), (4000, 0), (1000, 4000)];
 
     /// <summary>How many jets have appeared in this mission.</summary>
-    public static int num;
+    public static int num { get; private set; }
 
     private float myX, myZ;
+
+    /// <summary>The mission is being left: the next one's jets appear at the first offset again.</summary>
+    public static void StartOver() => num = 0;
 
     protected override void OnEnable()
     {

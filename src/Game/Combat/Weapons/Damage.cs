@@ -7,7 +7,7 @@ public sealed partial class Damage : DamageBase
     private const int ChaseJetBurstsHitPoints = 5;
 
     /// <summary>A homing missile has hit the player's jet at low health, and it dies with no time to eject.</summary>
-    public static bool isMissileHit;
+    public static bool isMissileHit { get; private set; }
 
     /// <summary>With it, a hit on a jet, a helicopter or a bunker shows the pooled missile explosion.</summary>
     public Template? EffectOther;
@@ -24,6 +24,9 @@ public sealed partial class Damage : DamageBase
     private bool IsBullet => Tag == Tags.Bullet;
     private bool IsEnemyMissile => Tag == Tags.Missile;
     private bool IsPlayerMissile => Tag == Tags.PlayerMissile;
+
+    /// <summary>The player's jet has died of the missile hit, which is not to kill it again.</summary>
+    public static void MissileHitTaken() => isMissileHit = false;
 
     /// <summary>Ends the shot with an effect at a point.</summary>
     public void Active(Vector3 point, Template? effect) => Burst(effect, point, Quaternion.Identity);

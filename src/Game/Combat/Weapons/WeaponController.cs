@@ -12,7 +12,7 @@ public sealed class WeaponController : Component
     private const int FewestGunSeconds = 15, MostGunSeconds = 40, FewestVrGunSeconds = 180, MostVrGunSeconds = 240;
 
     /// <summary>Whether the opening truce is over, and enemies may fire missiles.</summary>
-    public static bool startupdelaymissileLaunch;
+    public static bool startupdelaymissileLaunch { get; private set; }
 
     /// <summary>The gun, then the missile rack.</summary>
     public WeaponLauncher[] WeaponLists = [];
@@ -28,6 +28,9 @@ public sealed class WeaponController : Component
         && SceneObject.Find(ObjectNames.EnemyMissileInFlight) is null;
 
     private bool MissilesAreFree => isAllowMissileFire && startupdelaymissileLaunch;
+
+    /// <summary>The mission is being left: the next one begins with its own truce.</summary>
+    public static void HoldMissilesAgain() => startupdelaymissileLaunch = false;
 
     public void LaunchWeapon(int index)
     {

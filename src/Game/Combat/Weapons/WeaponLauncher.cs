@@ -14,8 +14,11 @@ public sealed partial class WeaponLauncher : Launcher
     private const int DemoMissiles = 10;
     private static readonly Vector3 ActionMissileOffset = new(0, 50, 50);
 
-    /// <summary>Holds every launcher's fire while the kill camera's missile flies.</summary>
+    /// <summary>Holds every launcher's fire while the kill camera's missile flies, until <see cref="FireAgain"/>.</summary>
     public static bool DontFireNow;
+
+    /// <summary>The kill camera's missile has struck, or the camera has gone: every launcher may fire again.</summary>
+    public static void FireAgain() => DontFireNow = false;
 
     /// <summary>Set on the player's racks, whose rounds come from the stock and not from the reload.</summary>
     public bool FiniteAmmo;

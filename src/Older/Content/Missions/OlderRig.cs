@@ -8,7 +8,7 @@ internal static class OlderRig
     public static PlayParts Build(Scene scene, Action<PlayParts> furnish)
     {
         // The older displays have no stereo form.
-        NewMissionSelection.currentLoadedLevelNum = Levels.Older;
+        PlayState.ChooseLevel(Levels.Older);
         VR_nonVRSelector.isVR_Control = VR_Non_VR_Manager.PlayWithGamepad = VR_Non_VR_Manager.PlayWithGyrocontrols = false;
         ControlScheme.ChooseFlat(tilt: !ControlScheme.IsTouch);
 

@@ -61,7 +61,8 @@ internal static class DeveloperSwitches
 
     private static LoadVRdemoScene DemoLoader()
     {
-        (NewMissionSelection.currentLoadedLevelNum, VR_nonVRSelector.isVR_Control) = (Corvane.Game.Core.Levels.VrDemo, true);
+        PlayState.ChooseLevel(Corvane.Game.Core.Levels.VrDemo);
+        VR_nonVRSelector.isVR_Control = true;
         VR_Non_VR_Manager.PlayWithTouchControls = VR_Non_VR_Manager.PlayWithSwipeControls = false;
         ControlScheme.ChooseStereo(gamepad: false);
         return new LoadVRdemoScene();

@@ -59,8 +59,7 @@ internal static class Studios
     public static void Placement(Scene scene)
     {
         // Laid out as the first level on the green airbase's runway.
-        NewMissionSelection.currentLoadedLevelNum =
-            LevelEnvironmentTable.LevelsWhere(row => row.Runway == RunwayChoice.Runway3).Min();
+        PlayState.ChooseLevel(LevelEnvironmentTable.LevelsWhere(row => row.Runway == RunwayChoice.Runway3).Min());
         Bench.Field(scene);
         Sets.Viewpoint(scene, new(-1350, 24, -46), new(-1250, 8, 10));
         SceneObject airbase = scene.Add(Airbase.Build(Climate.Green).Root.Named("Placed airbase").Hidden());

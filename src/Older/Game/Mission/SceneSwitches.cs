@@ -3,7 +3,7 @@ namespace Corvane.Older.Game.Mission;
 /// <summary>Counts one kill when its object first becomes active.</summary>
 public sealed class EnemyCounter : Component
 {
-    protected override void Start() => GameController.enemiesKilled++;
+    protected override void Start() => GameController.CountKill();
 }
 
 /// <summary>Shows the landing objects after the last kill.</summary>
