@@ -5,11 +5,11 @@ namespace Corvane.Platform.Input;
 /// stick that they stand in for.
 /// </summary>
 /// <remarks>
-/// On the phone a turn key leans the hand a little at once, so that a tap corrects the heading by a few degrees, and then
-/// further the longer it is held, so that a hold turns gently at first and hard in the end. Letting go brings it back level
-/// almost at once: the jet stops turning within a few degrees of where the key came up. A climb or dive key, and any key
-/// that stands in for a stick, eases over to full tilt within a quarter of a second and back. The lean runs in game time,
-/// so it is the same at any frame rate and waits while the game is stopped.
+/// On the phone a key leans the hand a little at once, so that a tap corrects the heading or the nose by a few degrees,
+/// and then further the longer it is held, so that a hold turns or climbs gently at first and hard in the end. Letting go
+/// of a turn brings the hand back level almost at once: the jet stops turning within a few degrees of where the key came
+/// up. A key that stands in for a stick eases over to full within a quarter of a second and back. The lean runs in game
+/// time, so it is the same at any frame rate and waits while the game is stopped.
 /// </remarks>
 /// <param name="LeanSeconds">Game seconds in which a held key leans the hand from level to full tilt.</param>
 /// <param name="LetGoSeconds">Game seconds in which the hand comes back level from full tilt once the key is let go.</param>
@@ -19,9 +19,16 @@ public readonly record struct SteeringKeys(float LeanSeconds, float LetGoSeconds
 {
     /// <summary>Left and right on the phone: a tenth of a second turns the jet by a few degrees, a second by about sixty.</summary>
     public static readonly SteeringKeys PhoneTurn =
-        new(LeanSeconds: 1.2f, LetGoSeconds: 0.05f, FirstLean: 0.05f, FirstShare: 0.3f);
+        new(LeanSeconds: 1.2f, LetGoSeconds: 0.05f, FirstLean: 0.05f, FirstShare: 0.33f);
 
-    /// <summary>Up and down on the phone, and both axes of the stick that the keys stand in for.</summary>
+    /// <summary>
+    /// Up and down on the phone: the shortest press that a newcomer makes moves the nose by a few degrees, not by a third of
+    /// the way to its steepest, and a hold has it there within two thirds of a second.
+    /// </summary>
+    public static readonly SteeringKeys PhonePitch =
+        new(LeanSeconds: 0.6f, LetGoSeconds: 0.12f, FirstLean: 0.05f, FirstShare: 0.3f);
+
+    /// <summary>Both axes of the stick that the keys stand in for.</summary>
     public static readonly SteeringKeys Stick = new(LeanSeconds: 0.22f, LetGoSeconds: 0.12f, FirstLean: 1, FirstShare: 1);
 
     /// <summary>

@@ -14,8 +14,8 @@ internal sealed class VirtualSensors
     /// <summary>How far the keys have pushed the stick that they stand in for, each axis -1 to 1.</summary>
     private Vector2 keyLean;
 
-    /// <summary>How far the turn keys have leant the phone, -1 to 1: further the longer they are held.</summary>
-    private float phoneTurnLean;
+    /// <summary>How far the keys have leant the phone, each axis -1 to 1: further the longer they are held.</summary>
+    private Vector2 phoneLean;
 
     /// <summary>The tilt of the phone, each axis -1 to 1, from the keys and the left stick.</summary>
     private Vector2 phoneTilt;
@@ -56,12 +56,13 @@ internal sealed class VirtualSensors
         var way = new Vector2(Math.Sign(wanted.X), Math.Sign(wanted.Y));
         keyLean = new Vector2(
             SteeringKeys.Stick.Lean(keyLean.X, way.X, Clock.Delta), SteeringKeys.Stick.Lean(keyLean.Y, way.Y, Clock.Delta));
-        phoneTurnLean = SteeringKeys.PhoneTurn.Lean(phoneTurnLean, way.X, Clock.Delta);
+        phoneLean = new Vector2(SteeringKeys.PhoneTurn.Lean(phoneLean.X, way.X, Clock.Delta),
+            SteeringKeys.PhonePitch.Lean(phoneLean.Y, way.Y, Clock.Delta));
 
         var push = new Vector2(SteeringKeys.Stick.Tilt(keyLean.X), SteeringKeys.Stick.Tilt(keyLean.Y));
+        var lean = new Vector2(SteeringKeys.PhoneTurn.Tilt(phoneLean.X), SteeringKeys.PhonePitch.Tilt(phoneLean.Y));
         Steering = Vector2.Clamp(push + input.LeftStick, -Vector2.One, Vector2.One);
-        phoneTilt = Vector2.Clamp(push with { X = SteeringKeys.PhoneTurn.Tilt(phoneTurnLean) } + input.LeftStick,
-            -Vector2.One, Vector2.One);
+        phoneTilt = Vector2.Clamp(lean + input.LeftStick, -Vector2.One, Vector2.One);
     }
 
     private void Look(InputState input)

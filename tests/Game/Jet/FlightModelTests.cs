@@ -96,6 +96,33 @@ public class FlightModelTests : FlightTest
         Assert.InRange(settled - atRelease, 0, MostAfterTheKey);
     }
 
+    /// <summary>
+    /// Under Tilt a climb key also leans the phone over as a hand does: a quarter of a second, a newcomer's short press,
+    /// lifts the nose by a few degrees and not by a third of its steepest climb, while a second's hold climbs hard as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25, 6, 12)]
+    [InlineData(1, 35, 45)]
+    public void AClimbKeyLiftsTheNoseAsAHandTiltingThePhoneWould(double seconds, float least, float most)
+    {
+        Settings.SetFloat(Keys.SensitivityOfControl, Options.DefaultSensitivity);
+        ControlScheme.ChooseFlat(tilt: true);
+        Spawn = new(0, 1200, 0);
+        Fly(1);
+        Manager.CalliberateBtn();
+
+        float highest = 0;
+        Engine.Input.PostKey(Key.Up, isDown: true);
+        for (int frame = 0; frame < Engine.FramesPerSecond * 2; frame++)
+        {
+            if (frame == Math.Round(seconds * Engine.FramesPerSecond)) Engine.Input.PostKey(Key.Up, isDown: false);
+            Frames(1);
+            highest = MathF.Max(highest, -Calc.DeltaAngle(0, Jet.Transform.EulerAngles.X));
+        }
+
+        Assert.InRange(highest, least, most);
+    }
+
     [Fact]
     public void CalibratingWithAKeyHeldStillTakesTheLevelPose()
     {
