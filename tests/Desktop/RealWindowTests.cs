@@ -19,6 +19,10 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>How long the jet may take to answer the controls, and to settle after them, in the game's seconds.</summary>
     private const double ReactionSeconds = 10, SettlingSeconds = 2;
 
+    /// <summary>How far, in tenths of a degree, the jet may go on turning once the key that turned it has come up.</summary>
+    /// <remarks>The hand comes back level almost at once: the jet goes on by a degree at most.</remarks>
+    private const int MostTenthsAfterTheKey = 20;
+
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan BetweenPresses = TimeSpan.FromMilliseconds(500);
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(50);
@@ -87,6 +91,8 @@ public sealed class RealWindowTests : IDisposable
         await flight.Until(() => Turn(heading, flight.Read(FlightProbe.Heading)) > 30, "the keys to turn it right");
         await Xdotool("keyup Right");
         await flight.Pass(SettlingSeconds);
+        int afterTheKey = flight.Read(FlightProbe.Turn) - flight.Read(FlightProbe.TurnAtRelease);
+        Assert.InRange(afterTheKey, 0, MostTenthsAfterTheKey);
 
         heading = flight.Read(FlightProbe.Heading);
         flight.Game.Signal("USR1");

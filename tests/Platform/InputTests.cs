@@ -63,7 +63,7 @@ public sealed class InputTests : EngineTest
         Frames(2);
         Assert.InRange(Motion.Acceleration.X, 0.01f, 0.2f);
 
-        Seconds(0.5);
+        Seconds(1.5);
         Assert.Equal((0.6f, -0.6f), (Motion.Acceleration.X, Motion.Acceleration.Y));
         Assert.Equal(1, Motion.Acceleration.Length(), 0.001f);
 

@@ -9,7 +9,12 @@ namespace Corvane.Tests.Playtest;
 public sealed class CadetTests
 {
     private const string StillScene = "Still";
-    private static readonly int TenthOfASecond = FramesIn(0.1), ThreeTenths = FramesIn(0.3);
+
+    private static readonly Dictionary<string, Hand> Hands = new()
+    {
+        ["practised"] = Hand.Practised,
+        ["newcomer"] = Hand.Newcomer,
+    };
 
     /// <summary>Ways of working the keys that would make a key bounce, were the fingers quicker than a person's.</summary>
     private static readonly Dictionary<string, Func<Fingers, Action<int>>> Workings = new()
@@ -42,16 +47,19 @@ public sealed class CadetTests
         },
     };
 
-    public static TheoryData<string> WorkingNames => [.. Workings.Keys];
+    public static TheoryData<string, string> WorkingsByHand =>
+        [.. Workings.Keys.SelectMany(working => Hands.Keys.Select(hand => (working, hand)))];
+
+    public static TheoryData<string> HandNames => [.. Hands.Keys];
 
     [Theory]
-    [MemberData(nameof(WorkingNames))]
-    public void EveryPressLastsATenthOfASecond(string working)
+    [MemberData(nameof(WorkingsByHand))]
+    public void EveryPressLastsAsLongAsTheHandsShortest(string working, string hand)
     {
         var presses = new List<int>();
         Play(game =>
         {
-            var fingers = new Fingers(game);
+            var fingers = new Fingers(game, Hands[hand], seed: 1);
             Action<int> work = Workings[working](fingers);
             var downFor = new Dictionary<Key, int>();
             for (int frame = 0; frame < FramesIn(10); frame++)
@@ -76,17 +84,18 @@ public sealed class CadetTests
         });
 
         Assert.NotEmpty(presses);
-        Assert.All(presses, frames => Assert.InRange(frames, TenthOfASecond, int.MaxValue));
+        Assert.All(presses, frames => Assert.InRange(frames, FramesIn(Hands[hand].ShortestPressSeconds), int.MaxValue));
     }
 
-    [Fact]
-    public void ItTakesInThePictureThreeTenthsOfASecondLate()
+    [Theory]
+    [MemberData(nameof(HandNames))]
+    public void ItTakesInThePictureAsLateAsItsHandSees(string hand)
     {
         int? seenAfter = null;
         Play(game =>
         {
             game.Start(StillScene);
-            using var cadet = new Cadet(game);
+            using var cadet = new Cadet(game, Hands[hand]);
             game.Seconds(1);
             GameClock.Hold();
             for (int frame = 1; frame <= FramesIn(1) && seenAfter is null; frame++)
@@ -97,7 +106,8 @@ public sealed class CadetTests
         });
 
         Assert.NotNull(seenAfter);
-        Assert.InRange(seenAfter.Value, ThreeTenths, ThreeTenths + 1);
+        int late = FramesIn(Hands[hand].ReactionSeconds);
+        Assert.InRange(seenAfter.Value, late, late + 1);
     }
 
     private static int FramesIn(double seconds) => (int)Math.Round(seconds * Engine.FramesPerSecond);

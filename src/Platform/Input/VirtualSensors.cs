@@ -11,13 +11,20 @@ internal sealed class VirtualSensors
     private const float GlanceEasing = 0.15f;
     private static readonly Vector2 FullGlanceDegrees = new(100, 55);
 
-    /// <summary>How far the hand on the steering keys leans, each axis -1 to 1.</summary>
+    /// <summary>How far the keys have pushed the stick that they stand in for, each axis -1 to 1.</summary>
     private Vector2 keyLean;
+
+    /// <summary>How far the keys have leant the phone, each axis -1 to 1: further the longer they are held.</summary>
+    private Vector2 phoneLean;
+
+    /// <summary>The tilt of the phone, each axis -1 to 1, from the keys and the left stick.</summary>
+    private Vector2 phoneTilt;
 
     // Both are yaw to the right and pitch upward, in degrees. A drag leaves the head turned; a stick lets it swing back.
     private Vector2 head;
     private Vector2 glance;
 
+    /// <summary>The keys as the stick that they stand in for, with the left stick added: each axis -1 to 1.</summary>
     public Vector2 Steering { get; private set; }
     public bool IsLooking { get; private set; }
     public Vector2 LookDelta { get; private set; }
@@ -26,7 +33,7 @@ internal sealed class VirtualSensors
     {
         get
         {
-            var tilt = Steering * FullTilt;
+            var tilt = phoneTilt * FullTilt;
             return new Vector3(tilt.X, -tilt.Y, -MathF.Sqrt(1 - tilt.LengthSquared()));
         }
     }
@@ -46,11 +53,16 @@ internal sealed class VirtualSensors
     {
         var wanted = Direction(input.Keys, Key.Left, Key.Right, Key.Down, Key.Up)
             + Direction(input.Keys, Key.A, Key.D, Key.S, Key.W);
+        var way = new Vector2(Math.Sign(wanted.X), Math.Sign(wanted.Y));
         keyLean = new Vector2(
-            SteeringKeys.Lean(keyLean.X, Math.Sign(wanted.X), Clock.Delta),
-            SteeringKeys.Lean(keyLean.Y, Math.Sign(wanted.Y), Clock.Delta));
-        var tilt = new Vector2(SteeringKeys.Tilt(keyLean.X), SteeringKeys.Tilt(keyLean.Y));
-        Steering = Vector2.Clamp(tilt + input.LeftStick, -Vector2.One, Vector2.One);
+            SteeringKeys.Stick.Lean(keyLean.X, way.X, Clock.Delta), SteeringKeys.Stick.Lean(keyLean.Y, way.Y, Clock.Delta));
+        phoneLean = new Vector2(SteeringKeys.PhoneTurn.Lean(phoneLean.X, way.X, Clock.Delta),
+            SteeringKeys.PhonePitch.Lean(phoneLean.Y, way.Y, Clock.Delta));
+
+        var push = new Vector2(SteeringKeys.Stick.Tilt(keyLean.X), SteeringKeys.Stick.Tilt(keyLean.Y));
+        var lean = new Vector2(SteeringKeys.PhoneTurn.Tilt(phoneLean.X), SteeringKeys.PhonePitch.Tilt(phoneLean.Y));
+        Steering = Vector2.Clamp(push + input.LeftStick, -Vector2.One, Vector2.One);
+        phoneTilt = Vector2.Clamp(lean + input.LeftStick, -Vector2.One, Vector2.One);
     }
 
     private void Look(InputState input)

@@ -57,25 +57,70 @@ public class FlightModelTests : FlightTest
     }
 
     /// <summary>
-    /// Under Tilt at the first sensitivity, a second at full tilt turns the jet by about 100 degrees. A key leans over to
-    /// it as a hand does, so that a tap corrects the heading a little and a hold still turns hard.
+    /// Under Tilt at the first sensitivity, a second at full tilt turns the jet by about 100 degrees. A key leans the phone
+    /// over as a hand does: a tap corrects the heading by a few degrees, a hold turns harder the longer it lasts, and letting
+    /// go ends the turn within a few degrees of where the key came up. Under Touch the keys stand in for the finger's drag
+    /// as they always have.
     /// </summary>
     [Theory]
-    [InlineData(0.1, 2, 5)]
-    [InlineData(1, 66, 105)]
-    public void AKeyTurnsTheJetAsAHandTiltingThePhoneWould(double seconds, float least, float most)
+    [InlineData(true, 0.1, 2, 5)]
+    [InlineData(true, 1, 45, 75)]
+    [InlineData(true, 2, 120, 180)]
+    [InlineData(false, 1, 58, 66)]
+    public void AKeyTurnsTheJetAsAHandTiltingThePhoneWould(bool tilt, double seconds, float least, float most)
+    {
+        const float MostAfterTheKey = 5;
+        Settings.SetFloat(Keys.SensitivityOfControl, Options.DefaultSensitivity);
+        ControlScheme.ChooseFlat(tilt);
+        Spawn = new(0, 1200, 0);
+        Fly(1);
+        Manager.CalliberateBtn();
+        float turned = 0, heading = Jet.rot.Y;
+        void Turn(double forSeconds)
+        {
+            for (int frame = 0; frame < Math.Round(forSeconds * Engine.FramesPerSecond); frame++)
+            {
+                Frames(1);
+                (turned, heading) = (turned + Calc.DeltaAngle(heading, Jet.rot.Y), Jet.rot.Y);
+            }
+        }
+
+        Engine.Input.PostKey(Key.Right, isDown: true);
+        Turn(seconds);
+        Engine.Input.PostKey(Key.Right, isDown: false);
+        float atRelease = turned;
+        Turn(1);
+        float settled = turned;
+
+        Assert.InRange(settled, least, most);
+        Assert.InRange(settled - atRelease, 0, MostAfterTheKey);
+    }
+
+    /// <summary>
+    /// Under Tilt a climb key also leans the phone over as a hand does: a quarter of a second, a newcomer's short press,
+    /// lifts the nose by a few degrees and not by a third of its steepest climb, while a second's hold climbs hard as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25, 6, 12)]
+    [InlineData(1, 35, 45)]
+    public void AClimbKeyLiftsTheNoseAsAHandTiltingThePhoneWould(double seconds, float least, float most)
     {
         Settings.SetFloat(Keys.SensitivityOfControl, Options.DefaultSensitivity);
         ControlScheme.ChooseFlat(tilt: true);
         Spawn = new(0, 1200, 0);
         Fly(1);
         Manager.CalliberateBtn();
-        float heading = Jet.rot.Y;
 
-        Hold(Key.Right, seconds);
-        Seconds(1);
+        float highest = 0;
+        Engine.Input.PostKey(Key.Up, isDown: true);
+        for (int frame = 0; frame < Engine.FramesPerSecond * 2; frame++)
+        {
+            if (frame == Math.Round(seconds * Engine.FramesPerSecond)) Engine.Input.PostKey(Key.Up, isDown: false);
+            Frames(1);
+            highest = MathF.Max(highest, -Calc.DeltaAngle(0, Jet.Transform.EulerAngles.X));
+        }
 
-        Assert.InRange(Calc.DeltaAngle(heading, Jet.rot.Y), least, most);
+        Assert.InRange(highest, least, most);
     }
 
     [Fact]

@@ -82,11 +82,11 @@ internal sealed partial class Cadet
     {
         bool isInRange = enemy.Metres is < GunRange;
         bool bears = MathF.Abs(enemy.Bearing) < GunDegrees && MathF.Abs(enemy.Elevation - now.NoseElevation) < GunDegrees;
-        if (isInRange && (now.CannonLocked || bears)) fingers.Press(Key.Space, Fingers.ShortestPress);
+        if (isInRange && (now.CannonLocked || bears)) fingers.Press(Key.Space, fingers.ShortestPress);
 
         if (!now.MissileLocked || enemy.Metres is not > ClosestMissileShot || framesSinceMissile < MissileFrames) return;
         framesSinceMissile = 0;
-        fingers.Press(Key.E, Fingers.ShortestPress);
+        fingers.Press(Key.E, fingers.ShortestPress);
     }
 
     /// <summary>The briefing's advice: when the missile alert shows, release a flare, and another while it stays.</summary>
@@ -95,6 +95,6 @@ internal sealed partial class Cadet
         framesOfAlert = now.MissileAlert ? framesOfAlert + 1 : 0;
         if (++framesSinceFlare < FlareFrames || framesOfAlert < AlertFrames) return;
         framesSinceFlare = 0;
-        fingers.Press(Key.Q, Fingers.ShortestPress);
+        fingers.Press(Key.Q, fingers.ShortestPress);
     }
 }

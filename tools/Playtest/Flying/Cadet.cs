@@ -4,15 +4,12 @@ namespace Corvane.Playtest.Flying;
 
 /// <summary>
 /// Flies as a person at a keyboard does: by what the screen showed a moment ago, with the arrow keys, Shift and Ctrl, Space,
-/// E and Q, each pressed for a tenth of a second at least. It never touches a pad, and learns nothing of the world but what
-/// <see cref="Sight"/> reads off the screen; what it knows besides is what its own hands have done.
+/// E and Q, each pressed for its hand's shortest press at least. It never touches a pad, and learns nothing of the world but
+/// what <see cref="Sight"/> reads off the screen; what it knows besides is what its own hands have done.
 /// </summary>
 /// <remarks>Like <see cref="TestPilot"/>, it holds one order until it is given another: the verbs wait, not the orders.</remarks>
 internal sealed partial class Cadet : IDisposable
 {
-    /// <summary>How late a person sees: what it acts on was drawn so long ago.</summary>
-    private static readonly int ReactionFrames = Fingers.FramesIn(0.3);
-
     /// <summary>How far apart the two looks are from which it judges how fast things move on the screen.</summary>
     private static readonly int MotionFrames = Fingers.FramesIn(0.1);
 
@@ -31,6 +28,9 @@ internal sealed partial class Cadet : IDisposable
     private readonly Queue<Moment> seenNotYetTakenIn = [];
     private readonly Queue<Moment> takenIn = [];
 
+    /// <summary>How late it sees: what it acts on was drawn so long ago.</summary>
+    private readonly int reactionFrames;
+
     private Action<Glimpse>? order;
 
     /// <summary>The mark that the order follows, which it watches drift across the screen.</summary>
@@ -44,10 +44,12 @@ internal sealed partial class Cadet : IDisposable
 
     private int framesSinceCard, framesSinceLever;
 
-    public Cadet(Scenario game)
+    /// <param name="seed">Draws how much the hand's presses outlast what it meant.</param>
+    public Cadet(Scenario game, Hand? hand = null, int seed = 0)
     {
-        this.game = game;
-        fingers = new Fingers(game);
+        hand ??= Hand.Practised;
+        (this.game, reactionFrames) = (game, hand.ReactionFrames);
+        fingers = new Fingers(game, hand, seed);
         (turn, pitch) = (new Nudges(fingers), new KeyPair(fingers, Key.Down, Key.Up));
         game.EachFrame += Frame;
     }
@@ -93,7 +95,7 @@ internal sealed partial class Cadet : IDisposable
     {
         fingers.Tick();
         seenNotYetTakenIn.Enqueue(new Moment(sight.Look(), turn.IsTurning));
-        if (seenNotYetTakenIn.Count <= ReactionFrames) return;
+        if (seenNotYetTakenIn.Count <= reactionFrames) return;
 
         Moment now = seenNotYetTakenIn.Dequeue();
         takenIn.Enqueue(now);
@@ -122,20 +124,20 @@ internal sealed partial class Cadet : IDisposable
         if (++framesSinceCard < CardReadingFrames) return;
         framesSinceCard = 0;
         bool isNamed = Enum.TryParse(Seen.CardKey, ignoreCase: true, out Key shown) && Enum.IsDefined(shown);
-        fingers.Press(isNamed ? shown : Key.Enter, Fingers.ShortestPress);
+        fingers.Press(isNamed ? shown : Key.Enter, fingers.ShortestPress);
     }
 
     /// <summary>One frame of the arrow keys: a turn to the right in degrees, and a demand on the up key from -1 to 1.</summary>
     private void Steer(float degrees, float up)
     {
-        turn.Turn(degrees, ReactionFrames);
+        turn.Turn(degrees, reactionFrames);
         pitch.Follow(up);
     }
 
     /// <summary>One frame of turning hard one way, for something too far round to judge.</summary>
     private void SteerHard(int way, float up)
     {
-        turn.Keep(way, ReactionFrames);
+        turn.Keep(way, reactionFrames);
         pitch.Follow(up);
     }
 
@@ -148,7 +150,7 @@ internal sealed partial class Cadet : IDisposable
             return;
         }
 
-        if (++framesSinceLever <= ReactionFrames || Throttle is not { } wanted || now.Throttle is not { } lever) return;
+        if (++framesSinceLever <= reactionFrames || Throttle is not { } wanted || now.Throttle is not { } lever) return;
         if (MathF.Abs(wanted - lever) < LeverSlack) return;
 
         int frames = Fingers.FramesIn(MathF.Abs(wanted - lever) / LeverTravelPerSecond);

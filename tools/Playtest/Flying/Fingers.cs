@@ -3,12 +3,16 @@ using Corvane.Playtest.Scripting;
 namespace Corvane.Playtest.Flying;
 
 /// <summary>
-/// Fingers on the keyboard. A press lasts at least a tenth of a second, however soon the finger is told to lift, and a
-/// finger that has just come up takes a moment to go down again.
+/// Fingers on the keyboard. A press lasts at least as long as the hand's shortest, however soon the finger is told to
+/// lift, and a finger that has just come up takes a moment to go down again. Each press outlasts what was meant by as
+/// much of the hand's overrun as its seed draws.
 /// </summary>
-internal sealed class Fingers(Scenario game)
+internal sealed class Fingers(Scenario game, Hand hand, int seed)
 {
-    public static readonly int ShortestPress = FramesIn(0.1);
+    private readonly Random overruns = new(seed);
+
+    /// <summary>The frames of the shortest press that this hand makes.</summary>
+    public int ShortestPress { get; } = hand.ShortestPress;
 
     /// <summary>How long a key stays up between two presses. A lift and a press in one frame would reach the game late.</summary>
     private static readonly int ShortestGap = FramesIn(0.05);
@@ -35,7 +39,8 @@ internal sealed class Fingers(Scenario game)
         }
 
         int since = Math.Max(frame, liftedAt.GetValueOrDefault(key, int.MinValue / 2) + ShortestGap);
-        down[key] = new Stroke(since, since + Math.Max(frames, ShortestPress), IsHeld: false);
+        int overrun = overruns.Next(hand.OverrunFrames + 1);
+        down[key] = new Stroke(since, since + Math.Max(frames, ShortestPress) + overrun, IsHeld: false);
         PutDownWhatIsDue();
     }
 

@@ -38,7 +38,7 @@ internal sealed class KeyPair(Fingers fingers, Key less, Key more)
         Key key = way > 0 ? more : less;
         if (pressing == way && owed > 0) fingers.Press(key, 1);
         else if (pressing == way) fingers.Lift(key);
-        else if (owed > Patience) fingers.Press(key, Fingers.ShortestPress);
+        else if (owed > Patience) fingers.Press(key, fingers.ShortestPress);
     }
 
     private void Lift()

@@ -10,8 +10,14 @@ internal sealed class Nudges(Fingers fingers)
     /// <summary>A turn smaller than this is not worth a press: it is within the gun's cone.</summary>
     private const float Negligible = 0.8f;
 
-    /// <summary>How long a hold takes, beyond the shortest press, for each degree of turn: a little less than it needs.</summary>
-    private const float FramesPerDegree = 0.55f;
+    /// <summary>
+    /// What it has learnt of the keys: a hold of t seconds turns the jet by about t times the first of these and t squared
+    /// times the second, in degrees, as the stick comes over further the longer the key is down.
+    /// </summary>
+    private const float DegreesPerSecond = 33, DegreesPerSecondSquared = 28;
+
+    /// <summary>It errs on the short side, by this share of the turn.</summary>
+    private const float Caution = 0.9f;
 
     private static readonly int LongestNudge = Fingers.FramesIn(1);
 
@@ -31,7 +37,7 @@ internal sealed class Nudges(Fingers fingers)
     {
         if (fingers.Now < busyUntil || MathF.Abs(degrees) < Negligible || IsKeyDown) return;
 
-        int frames = Math.Min(Fingers.ShortestPress + (int)MathF.Round(MathF.Abs(degrees) * FramesPerDegree), LongestNudge);
+        int frames = Math.Clamp(Fingers.FramesIn(SecondsFor(MathF.Abs(degrees) * Caution)), fingers.ShortestPress, LongestNudge);
         fingers.Press(degrees > 0 ? Key.Right : Key.Left, frames);
         turningUntil = fingers.Now + frames + DyingAway;
         busyUntil = turningUntil + lookingBack;
@@ -41,9 +47,14 @@ internal sealed class Nudges(Fingers fingers)
     public void Keep(int way, int lookingBack)
     {
         (Key wanted, Key other) = way > 0 ? (Key.Right, Key.Left) : (Key.Left, Key.Right);
-        turningUntil = fingers.Now + Fingers.ShortestPress + DyingAway;
+        turningUntil = fingers.Now + fingers.ShortestPress + DyingAway;
         busyUntil = turningUntil + lookingBack;
         if (fingers.IsDown(other)) fingers.Lift(other);
-        else fingers.Press(wanted, Fingers.ShortestPress);
+        else fingers.Press(wanted, fingers.ShortestPress);
     }
+
+    /// <summary>How long it holds a key for a turn of so many degrees.</summary>
+    private static float SecondsFor(float degrees) =>
+        (MathF.Sqrt(DegreesPerSecond * DegreesPerSecond + 4 * DegreesPerSecondSquared * degrees) - DegreesPerSecond)
+        / (2 * DegreesPerSecondSquared);
 }

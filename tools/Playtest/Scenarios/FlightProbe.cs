@@ -8,10 +8,19 @@ namespace Corvane.Playtest.Scenarios;
 /// Opens the sea and writes down in the store how the player's jet flies. It also plugs in a gamepad made by SDL, which
 /// pushes its left stick to the left for a while on SIGUSR1. The test of the real window flies the jet by it.
 /// </summary>
+/// <remarks>
+/// Of the last press of the right arrow it writes how many frames the game saw it down, and the tenths of a degree that
+/// the jet had turned since the press when the key came up, and has turned since then, so that a tap's turn is measured
+/// on the game's own clock however late the window's events come.
+/// </remarks>
 internal sealed unsafe class FlightProbe : Component
 {
     public const string SceneName = "FlightProbe";
     public const string Flying = "flying", Heading = "heading", Knots = "knots", Frames = "frames";
+    public const string KeyFrames = "keyFrames", TurnAtRelease = "turnAtRelease", Turn = "turn";
+
+    private const Key MeasuredKey = Key.Right;
+    private const float TenthsPerDegree = 10;
 
     /// <summary>As long as the pad holds its stick over, in real time.</summary>
     public const float PushSeconds = 1.5f;
@@ -23,7 +32,8 @@ internal sealed unsafe class FlightProbe : Component
 
     private PosixSignalRegistration? signal;
     private SDL_JoystickID pad;
-    private int frames;
+    private int frames, keyFrames;
+    private float turn, lastHeading;
 
     public static void Build(Scene scene) => scene.Add(SceneName).With(new FlightProbe());
 
@@ -59,6 +69,19 @@ internal sealed unsafe class FlightProbe : Component
         Settings.SetInt(Flying, isFlying ? 1 : 0);
         Settings.SetInt(Heading, Calc.RoundToInt(jet.Transform.EulerAngles.Y));
         Settings.SetInt(Knots, Calc.RoundToInt(jet.sp));
+        MeasureTheKey(jet.Transform.EulerAngles.Y);
+    }
+
+    private void MeasureTheKey(float heading)
+    {
+        if (Keyboard.Pressed(MeasuredKey)) (turn, keyFrames) = (0, 0);
+        else turn += Calc.DeltaAngle(lastHeading, heading);
+        lastHeading = heading;
+
+        if (Keyboard.IsDown(MeasuredKey)) Settings.SetInt(KeyFrames, ++keyFrames);
+        if (Keyboard.IsDown(MeasuredKey) || Keyboard.Released(MeasuredKey))
+            Settings.SetInt(TurnAtRelease, Calc.RoundToInt(turn * TenthsPerDegree));
+        Settings.SetInt(Turn, Calc.RoundToInt(turn * TenthsPerDegree));
     }
 
     protected override void OnDestroy()

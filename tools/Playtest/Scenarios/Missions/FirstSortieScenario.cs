@@ -7,6 +7,8 @@ namespace Corvane.Playtest.Scenarios.Missions;
 /// <summary>
 /// The first three missions, each won on a fresh install as a newcomer at the keyboard would win them: the first within three
 /// minutes on five seeds, the next two within six, counted on the game's clock from the moment that the jet is handed over.
+/// The third is flown once more on each of the five seeds by a slower hand, which sees twice as late, never presses a key
+/// for less than 0.15 s, and holds each press up to a tenth of a second longer than it meant, as its seed draws.
 /// </summary>
 internal sealed class FirstSortieScenario() : Scenario("first-sortie")
 {
@@ -20,6 +22,8 @@ internal sealed class FirstSortieScenario() : Scenario("first-sortie")
 
     private static readonly Sortie[] Later = [new(Level: 2, Minutes: 6, Floor: 300), new(Level: 3, Minutes: 6, Floor: 0)];
 
+    private static readonly Sortie SlowLanding = new(Level: 3, Minutes: 6, Floor: 0) { Hand = Hand.Newcomer };
+
     private bool isInstalled = true;
 
     protected override void Play()
@@ -27,6 +31,7 @@ internal sealed class FirstSortieScenario() : Scenario("first-sortie")
         int seed = Engine.Current.Host.Seed;
         for (int draw = seed; draw < seed + Seeds; draw++) Fly(First, draw);
         foreach (Sortie sortie in Later) Fly(sortie, seed);
+        for (int draw = seed; draw < seed + Seeds; draw++) Fly(SlowLanding, draw);
     }
 
     private void Fly(Sortie sortie, int seed)
@@ -38,8 +43,9 @@ internal sealed class FirstSortieScenario() : Scenario("first-sortie")
         Kit.For(sortie.Level).Arrange();
         StartLevel(MissionSceneTable.SceneOf(sortie.Level), sortie.Level);
 
-        string name = $"mission {sortie.Level} on seed {seed}";
-        using var cadet = new Cadet(this) { Floor = sortie.Floor };
+        string hand = sortie.Hand == Hand.Practised ? "" : " by a slower hand";
+        string name = $"mission {sortie.Level} on seed {seed}{hand}";
+        using var cadet = new Cadet(this, sortie.Hand, seed) { Floor = sortie.Floor };
         cadet.GetReady();
         Step(name);
         Shot($"{name}: handed over");
@@ -49,7 +55,10 @@ internal sealed class FirstSortieScenario() : Scenario("first-sortie")
         if (MissionTable.Of(sortie.Level)!.Kills > 0)
             cadet.Fight(Photographing(IsOver, $"{name}: the chase", () => IsClosingIn(cadet.Seen)), seconds);
         if (LevelEnvironmentTable.RowOf(sortie.Level) is { IsLandingPractice: true })
-            cadet.Land(Photographing(IsOver, $"{name}: the final approach", () => cadet.Seen.Guide is not null), seconds);
+        {
+            Func<bool> landing = Photographing(IsOver, $"{name}: the touchdown", () => JetController.Landed);
+            cadet.Land(Photographing(landing, $"{name}: the final approach", () => cadet.Seen.Guide is not null), seconds);
+        }
 
         double took = Clock.Now - handedOver;
         Step(string.Create(CultureInfo.InvariantCulture, $"won in {took:F0} s of game time"));
@@ -80,5 +89,8 @@ internal sealed class FirstSortieScenario() : Scenario("first-sortie")
         };
     }
 
-    private sealed record Sortie(int Level, double Minutes, int Floor);
+    private sealed record Sortie(int Level, double Minutes, int Floor)
+    {
+        public Hand Hand { get; init; } = Hand.Practised;
+    }
 }
