@@ -92,7 +92,7 @@ public sealed class SaveFailureTests : IDisposable
         using var namespaced = new ChildProcess("unshare",
             ["--user", "--map-root-user", "--mount", "--net", "--", "bash", "-c", Script, "", folder, ChildProcess.Game],
             [.. environment, ("BEFORE", Path.Combine(before, Folder)), ("AFTER", after)]);
-        int game = await ChildOf(namespaced);
+        int game = await GameUnder(namespaced);
         string place = await display.Xdotool(
             $"search --sync --all --pid {game} --name ^Corvane.Skies$ windowfocus --sync getwindowgeometry --shell");
         (int X, int Y) window = (GameOnDisplay.Number(place, "X"), GameOnDisplay.Number(place, "Y"));
@@ -143,12 +143,32 @@ public sealed class SaveFailureTests : IDisposable
         return exitCode == 0 ? null : output.Trim();
     }
 
-    /// <summary>The game that the namespace's shell has started.</summary>
-    private static async Task<int> ChildOf(ChildProcess shell)
+    /// <summary>The game that the namespace's shell has started, once it has: before it, the shell runs other programs.</summary>
+    private static async Task<int> GameUnder(ChildProcess shell)
     {
-        string children = $"/proc/{shell.Id}/task/{shell.Id}/children";
-        await Until(() => File.Exists(children) && File.ReadAllText(children).Trim() != "");
-        return int.Parse(File.ReadAllText(children).Split(' ')[0], CultureInfo.InvariantCulture);
+        int game = 0;
+        await Until(() => (game = Children(shell.Id).FirstOrDefault(IsTheGame)) != 0);
+        return game;
+
+        static IEnumerable<int> Children(int id)
+        {
+            string list = $"/proc/{id}/task/{id}/children";
+            return File.Exists(list)
+                ? File.ReadAllText(list).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)
+                : [];
+        }
+
+        static bool IsTheGame(int id)
+        {
+            try
+            {
+                return File.ReadAllText($"/proc/{id}/cmdline").Split('\0')[0] == ChildProcess.Game;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
     }
 
     /// <summary>How many pixels of the notice's strip have the red of its warning sign.</summary>
