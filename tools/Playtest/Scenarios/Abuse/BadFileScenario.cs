@@ -1,3 +1,4 @@
+using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Abuse;
@@ -10,7 +11,8 @@ internal sealed class BadFileScenario() : Scenario("bad-file")
 {
     private const string Notice = "SaveNotice";
     private const string NotSaved = "Your latest progress could not be saved. If you quit now, it is lost.";
-    private const int TakeOffLevel = 2;
+    /// <summary>It starts on the deck, where the throttle's hint stands just above the notice.</summary>
+    private const int DeckLevel = 9;
 
     private static readonly (string Name, Func<string, string> Spoil)[] Damage =
     [
@@ -50,12 +52,14 @@ internal sealed class BadFileScenario() : Scenario("bad-file")
         ExpectText(NotSaved);
         Proofread("quit unsaved");
         Click("No");
-        StartLevel(SceneNames.Sea, TakeOffLevel);
-        Seconds(1);
+        StartLevel(SceneNames.Sea, DeckLevel);
+        Seconds(0.5);
         Tap(Key.Enter);
         Seconds(1);
+        new TestPilot(this).GetReady();
+        Seconds(1);
         Expect(SeesObject(Notice), "the notice to stand in flight");
-        Proofread("flying unsaved");
+        Proofread("on deck unsaved");
 
         unblock();
         SaveAChange();
