@@ -93,7 +93,8 @@ internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
 
     private List<string> Events() => File.Exists(EventsPath) ? [.. File.ReadAllLines(EventsPath)] : [];
 
-    private static int Number(string shell, string name) => int.Parse(
+    /// <summary>A number that xdotool wrote as a line of shell.</summary>
+    public static int Number(string shell, string name) => int.Parse(
         shell.Split('\n').Single(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..],
         CultureInfo.InvariantCulture);
 }

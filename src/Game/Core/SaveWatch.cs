@@ -1,15 +1,19 @@
 namespace Corvane.Game.Core;
 
-/// <summary>Tells the player, once in each scene, when the settings cannot be written: nobody should play on unawares.</summary>
+/// <summary>Keeps a notice up for as long as the settings cannot be written: nobody should play on unawares.</summary>
 public sealed class SaveWatch : Component
 {
-    private string? toldIn;
+    /// <summary>Says that the progress is not being saved. The first save that succeeds takes it down.</summary>
+    public SceneObject notice = null!;
 
-    protected override void Update()
+    public static SaveWatch? Instance { get => field.OrNull(); private set; }
+
+    protected override void OnCreate()
     {
-        if (!Engine.Current.Settings.IsFailing || toldIn == SceneLoader.ActiveName) return;
-
-        toldIn = SceneLoader.ActiveName;
-        App.Toast(LocalizationManager.Translate("Your progress cannot be saved"));
+        Instance = this;
+        Object.KeepAcrossScenes();
+        Update();
     }
+
+    protected override void Update() => notice.SetShown(Engine.Current.Settings.IsFailing);
 }

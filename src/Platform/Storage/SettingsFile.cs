@@ -96,20 +96,38 @@ internal sealed class SettingsFile(string path)
         }
     }
 
+    // Only ever into a file of its own making: whatever stands in the way goes first, and a link goes without what it
+    // points at, so that a save cannot write over a file that is not the game's, nor leave a link in the file's place.
     private void WriteNext(KeyValuePair<string, SettingValue>[] values)
     {
-        using var stream = new FileStream(NextPath, FileMode.Create, FileAccess.Write, FileShare.None);
+        ClearNext();
+        using var stream = new FileStream(NextPath, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         SettingsJson.Write(stream, values);
         stream.Flush(flushToDisk: true);
     }
+
+    /// <summary>Removes a half-written save or a link in the next save's place, and sets a folder there aside.</summary>
+    private void ClearNext()
+    {
+        try
+        {
+            File.Delete(NextPath);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(NextPath))
+        {
+            Directory.Move(NextPath, FreeAsidePath());
+        }
+    }
+
+    private string FreeAsidePath() =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
 
     // Someone may still mend them by hand, and they must not push the last good save out of the previous place.
     private void SetDamagedFilesAside()
     {
         foreach (string file in damaged.Where(File.Exists))
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
-            File.Move(file, aside);
+            File.Move(file, FreeAsidePath());
         }
 
         damaged.Clear();

@@ -5,6 +5,9 @@ public sealed class SettingsStore
 {
     private const long MillisecondsBetweenSaves = 500;
 
+    /// <summary>A disk that is full or read-only stays so for a while: it is tried again at this pace, not at every change.</summary>
+    private const long MillisecondsBetweenRetries = 5000;
+
     private readonly Dictionary<string, SettingValue> values;
     private readonly SettingsFile? file;
     private Task<string?>? saving;
@@ -21,7 +24,7 @@ public sealed class SettingsStore
 
     public IEnumerable<string> Keys => values.Keys;
 
-    /// <summary>Whether the latest save did not reach the disk.</summary>
+    /// <summary>Whether the latest save did not reach the disk. It is tried again until one does.</summary>
     public bool IsFailing { get; private set; }
 
     public SettingValue this[string key]
@@ -83,5 +86,6 @@ public sealed class SettingsStore
         if (problem is not null && !IsFailing) Log.Warning($"The settings could not be saved; trying again. {problem}");
         IsFailing = problem is not null;
         hasUnsavedChanges |= IsFailing;
+        if (IsFailing) nextSaveAt = Environment.TickCount64 + MillisecondsBetweenRetries;
     }
 }

@@ -75,14 +75,49 @@ public sealed class SettingsStoreTests : EngineTest
     }
 
     [Fact]
-    public void OnlyOneProgramAtATimeHasTheFileButAnUnwritableFolderStopsNone()
+    public void OnlyOneProgramAtATimeHasTheFileEvenWhereNoLockCanBeMadeBesideIt()
     {
-        using (SettingsLock? first = SettingsLock.Take(FilePath, TimeSpan.Zero))
-            Assert.Null(SettingsLock.Take(FilePath, TimeSpan.Zero));
+        string runtime = Path.Combine(folder.FullName, "runtime");
+        using (SettingsLock? first = SettingsLock.Take(FilePath, TimeSpan.Zero, runtime))
+            Assert.Null(SettingsLock.Take(FilePath, TimeSpan.Zero, runtime));
 
-        using SettingsLock? next = SettingsLock.Take(FilePath, TimeSpan.Zero);
+        using SettingsLock? next = SettingsLock.Take(FilePath, TimeSpan.Zero, runtime);
         Assert.NotNull(next);
-        Assert.NotNull(SettingsLock.Take(Path.Combine(FilePath + ".lock", "under-a-file.json"), TimeSpan.Zero));
+
+        // Beneath a file no lock can be made, and the claim is one in the runtime folder, which a second program meets.
+        string unwritable = Path.Combine(FilePath + ".lock", "under-a-file.json");
+        using (SettingsLock? first = SettingsLock.Take(unwritable, TimeSpan.Zero, runtime))
+        {
+            Assert.NotNull(first);
+            Assert.Null(SettingsLock.Take(unwritable, TimeSpan.Zero, runtime));
+            Assert.NotNull(SettingsLock.Take(Path.Combine(FilePath + ".lock", "another.json"), TimeSpan.Zero, runtime));
+        }
+
+        // Where neither place can be written, nothing stops the game.
+        Assert.NotNull(SettingsLock.Take(unwritable, TimeSpan.Zero, Path.Combine(FilePath + ".lock", "runtime")));
+    }
+
+    /// <summary>What a program that stopped half-way, or someone else, may have left where the next save is written.</summary>
+    [Theory]
+    [InlineData("a link to a file")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a folder")]
+    public void WhatStandsWhereTheNextSaveGoesIsNeverWrittenThrough(string leftover)
+    {
+        SaveCoins(100);
+        string canary = Path.Combine(folder.FullName, "canary.txt"), next = FilePath + ".next";
+        File.WriteAllText(canary, "not the game's");
+        if (leftover == "a link to a file") File.CreateSymbolicLink(next, canary);
+        if (leftover == "a link to nowhere") File.CreateSymbolicLink(next, Path.Combine(folder.FullName, "nowhere"));
+        if (leftover == "a folder") File.WriteAllText(Path.Combine(Directory.CreateDirectory(next).FullName, "kept"), "mine");
+
+        SaveCoins(200);
+
+        Assert.Equal(200, StoredCoins());
+        Assert.Null(new FileInfo(FilePath).LinkTarget);
+        Assert.Equal("not the game's", File.ReadAllText(canary));
+        Assert.False(Path.Exists(Path.Combine(folder.FullName, "nowhere")));
+        if (leftover == "a folder") Assert.Equal("mine", File.ReadAllText(Path.Combine(FilePath + ".damaged-1", "kept")));
     }
 
     [Fact]
@@ -99,16 +134,24 @@ public sealed class SettingsStoreTests : EngineTest
     }
 
     [Fact]
-    public void AFailedSaveKeepsTheOldFileAndIsTriedAgain()
+    public void AFailedSaveKeepsTheOldFileAndIsTriedAgainUnaskedUntilOneSucceeds()
     {
         SaveCoins(100);
-        DirectoryInfo obstacle = Directory.CreateDirectory(FilePath + ".next");
         var store = new SettingsStore(FilePath) { ["coins"] = new(AsInt: 200) };
+        string away = folder.FullName + ".away";
+        Directory.Move(folder.FullName, away);
+        File.WriteAllText(folder.FullName, "");
         store.Flush();
-        Assert.Equal(100, StoredCoins());
+        Assert.True(store.IsFailing);
 
-        obstacle.Delete();
-        store.Flush();
+        File.Delete(folder.FullName);
+        Directory.Move(away, folder.FullName);
+        Assert.Equal(100, StoredCoins());
+        Assert.True(Patience.Within(SaveLimit, () =>
+        {
+            store.EndFrame();
+            return !store.IsFailing;
+        }));
         Assert.Equal(200, StoredCoins());
     }
 

@@ -13,6 +13,12 @@ internal enum PieceKind
 
     /// <summary>A lesson's pointer, which lies over what it points at by design: it neither covers nor is covered.</summary>
     Pointer,
+
+    /// <summary>
+    /// A notice that stands over every screen. It keeps clear of the display's pieces, but may lie along the foot of the
+    /// cockpit's instrument panel, which is scenery to it.
+    /// </summary>
+    Notice,
 }
 
 /// <summary>

@@ -43,7 +43,12 @@ internal static class Covers
 
     /// <summary>A dialog with a picture beside its message. It starts hidden.</summary>
     public static SceneObject Question(string name, string title, Texture icon, string message, params SceneObject[] answers) =>
+        Question(name, title, icon, Paragraph(message, 3), answers);
+
+    /// <param name="message">Words of three lines, which the caller may change while the dialog shows.</param>
+    public static SceneObject Question(
+        string name, string title, Texture icon, SceneObject message, params SceneObject[] answers) =>
         Dialog(name, title, MathF.Max(600, answers.Length * (ButtonWidth + Gap) + 48),
-            Row(Emblem.Of(icon, 88, Palette.Amber), Paragraph(message, 3).Aligned(Align.Start)).Spaced(Margin).FullWidth(),
+            Row(Emblem.Of(icon, 88, Palette.Amber), message.Aligned(Align.Start)).Spaced(Margin).FullWidth(),
             Row(answers));
 }

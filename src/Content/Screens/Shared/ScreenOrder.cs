@@ -21,5 +21,8 @@ internal static class ScreenOrder
     public const int LeaveRoom = 110;
 
     public const int Interlude = 200;
+
+    /// <summary>Over all but an advert, which covers everything while it lasts.</summary>
+    public const int SaveNotice = 300;
     public const int Adverts = 500;
 }

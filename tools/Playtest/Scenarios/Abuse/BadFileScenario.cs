@@ -1,10 +1,19 @@
+using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scripting;
 
 namespace Corvane.Playtest.Scenarios.Abuse;
 
-/// <summary>The game starts from its previous save when the file is spoiled, and says so when it cannot save at all.</summary>
+/// <summary>
+/// The game starts from its previous save when the file is spoiled; when it cannot save at all it says so, in the menus,
+/// in flight and on quitting, until a save gets through.
+/// </summary>
 internal sealed class BadFileScenario() : Scenario("bad-file")
 {
+    private const string Notice = "SaveNotice";
+    private const string NotSaved = "Your latest progress could not be saved. If you quit now, it is lost.";
+    /// <summary>It starts on the deck, where the throttle's hint stands just above the notice.</summary>
+    private const int DeckLevel = 9;
+
     private static readonly (string Name, Func<string, string> Spoil)[] Damage =
     [
         ("cut short", text => text[..(text.Length / 2)]),
@@ -33,13 +42,42 @@ internal sealed class BadFileScenario() : Scenario("bad-file")
             ExpectStored(Keys.TotalCash, coins);
         }
 
-        Step("Nothing can be written");
+        Step("Nothing can be written, until the way is clear again");
         Engine.Current.Settings.Flush();
-        DirectoryInfo obstacle = Directory.CreateDirectory(SettingsPath + ".next");
+        Action unblock = Block();
         SaveAChange();
-        WaitUntil(() => App.CurrentToast == LocalizationManager.Translate("Your progress cannot be saved"));
-        Shot("warned");
-        obstacle.Delete();
+        WaitUntil(() => SeesObject(Notice));
+        Proofread("warned");
+        Tap(Key.Escape);
+        ExpectText(NotSaved);
+        Proofread("quit unsaved");
+        Click("No");
+        StartLevel(SceneNames.Sea, DeckLevel);
+        Seconds(0.5);
+        Tap(Key.Enter);
+        Seconds(1);
+        new TestPilot(this).GetReady();
+        Seconds(1);
+        Expect(SeesObject(Notice), "the notice to stand in flight");
+        Proofread("on deck unsaved");
+
+        unblock();
+        SaveAChange();
+        WaitUntil(() => !SeesObject(Notice));
+        ExpectEqual(Settings.GetInt("changes"), new SettingsStore(SettingsPath)["changes"].AsInt, "the changes on the disk");
+    }
+
+    /// <summary>Puts a file where the settings' folder was, so that no save gets there; undone by the step it returns.</summary>
+    private Action Block()
+    {
+        string folder = Path.GetDirectoryName(SettingsPath)!, away = folder + ".away";
+        Directory.Move(folder, away);
+        File.WriteAllText(folder, "");
+        return () =>
+        {
+            File.Delete(folder);
+            Directory.Move(away, folder);
+        };
     }
 
     // Saves follow the wall clock, which a script outruns.

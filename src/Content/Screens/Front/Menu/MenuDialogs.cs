@@ -25,11 +25,21 @@ internal static class MenuDialogs
 
     private static SceneObject QuitDialog(MenuManager menu)
     {
-        SceneObject dialog = Covers.Question(
-            nameof(QuitDialog), "Quit the game?", Icons.Power, "Your progress is saved. The squadron will be waiting.",
+        SceneObject dialog = Covers.Question(nameof(QuitDialog), "Quit the game?", Icons.Power, SaveState(),
             BackButton("No", menu.OnQuitNoBtnClick).Default(), DangerButton("Yes", menu.OnQuitYesBtnClick));
         dialog.RequireChild(nameof(Window)).AddChild(OtherGames.Shelf(menu.Menu_UTM_Links).Named("MoreGames"));
         return dialog;
+    }
+
+    /// <summary>Whether what the player has done is on the disk, as the latest save found; it changes while it shows.</summary>
+    private static SceneObject SaveState()
+    {
+        const string Saved = "Your progress is saved. The squadron will be waiting.";
+        const string NotSaved = "Your latest progress could not be saved. If you quit now, it is lost.";
+        SceneObject words = Paragraph(Saved, 3);
+        var translation = words.Require<LocalizationUIText>();
+        return words.With(new Upkeep(
+            () => translation.ChangeTextWithKey(Engine.Current.Settings.IsFailing ? NotSaved : Saved)));
     }
 
     /// <summary>Raised, to leave the bottom of the window to the two banners.</summary>
