@@ -1,6 +1,8 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Corvane.Platform.Storage;
 
@@ -10,31 +12,39 @@ namespace Corvane.Platform.Storage;
 /// for the game's repairs to bring into range. A string with bytes that are not UTF-8 keeps the rest of its text. After
 /// a stretch that is not JSON at all, reading goes on at the next entry; a file that ends early keeps what came before.
 /// Each key whose value was mended, left out or given twice is noted, as is each name with bad bytes in it, so that a
-/// previous save can stand in for them. Every byte is looked at a bounded number of times, however much of it is damaged.
+/// previous save can stand in for them. The file is read once from end to end, however much of it is damaged, and
+/// damage is found by looking, not by a reader's complaint, which would cost far more than the byte it is about.
 /// </remarks>
 internal sealed class SettingsReader
 {
+    private static readonly SearchValues<byte> HexDigits = SearchValues.Create("0123456789abcdefABCDEF"u8);
+
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly byte[] file;
     private readonly SettingsReading reading = new();
     private readonly HashSet<string> sectionsSeen = [];
-    private readonly Dictionary<string, byte[]> openings = [];
 
-    /// <summary>Where the text now being read starts in the file, less the opening put before it.</summary>
-    private int shift;
-
-    /// <summary>Where in the file the entry now being read starts.</summary>
-    private int entryStart;
-
-    private bool isInsideRoot;
-    private string? section;
-    private string? reopened;
-
-    /// <summary>Whether the value just read had to be mended to be read at all.</summary>
-    private bool wasMended;
+    /// <summary>Where reading has got to.</summary>
+    private int at;
 
     private SettingsReader(byte[] file) => this.file = file;
+
+    /// <summary>How a part of the file turned out.</summary>
+    private enum Outcome
+    {
+        /// <summary>Read as a save writes it.</summary>
+        Read,
+
+        /// <summary>Not as any save writes it.</summary>
+        Damaged,
+
+        /// <summary>The file ends in it.</summary>
+        CutOff,
+
+        /// <summary>The object it is in ends there.</summary>
+        End,
+    }
 
     public static SettingsReading Read(byte[] file)
     {
@@ -45,190 +55,338 @@ internal sealed class SettingsReader
 
     private void ReadAll()
     {
-        int from = file.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
-        byte[] opening = [];
-        while (true)
+        at = file.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+        SkipSpace();
+        if (at < file.Length && file[at] == '{')
         {
-            try
-            {
-                ReadFrom(from, opening);
-                break;
-            }
-            catch (JsonException)
-            {
-                reading.IsDamaged = true;
-                if (!isInsideRoot) break;
-
-                var (next, name) = AfterDamagedEntry(entryStart);
-                if (section is not null && name is { } range) NoteDamaged(section, NameIn(range));
-                if (next is not { } at || at <= from) break;
-
-                (from, opening, reopened) = (at, Reopening(section), section);
-            }
+            at++;
+            ReadRoot();
         }
 
         if (!SettingsJson.Sections.All(reading.WholeSections.Contains)) reading.IsDamaged = true;
     }
 
-    /// <summary>A reader cannot start in the middle of an object, so it is handed the object's beginning again.</summary>
-    private byte[] Reopening(string? name)
+    /// <summary>Reads the entries of the outermost object, up to its end or the file's.</summary>
+    private void ReadRoot()
     {
-        string key = name ?? "";
-        if (!openings.TryGetValue(key, out byte[]? opening))
-        {
-            opening = Encoding.UTF8.GetBytes(name is null ? "{" : $"{{\"{name}\":{{");
-            openings[key] = opening;
-        }
-
-        return opening;
-    }
-
-    private void ReadFrom(int from, byte[] opening)
-    {
-        shift = from - opening.Length;
-        // Not the final block: a number that the file breaks off in might have gone on, and is not taken as it stands.
-        var json = new Utf8JsonReader(Joined(opening, from), isFinalBlock: false, state: default);
-        if (!json.Read() || json.TokenType != JsonTokenType.StartObject) return;
-
-        isInsideRoot = true;
         while (true)
         {
-            section = null;
-            if (!ReadEntry(ref json) || json.TokenType == JsonTokenType.EndObject) return;
+            int start = at;
+            Outcome entry = EntryName(out Range name);
+            if (entry is Outcome.End or Outcome.CutOff) return;
 
-            string? name = SectionNamed(ref json);
-            if (!json.Read()) return;
-
-            // Someone else's entry is passed over, and a section of the wrong type is as good as missing.
-            if (name is null || json.TokenType != JsonTokenType.StartObject)
+            string? section = entry == Outcome.Read ? SectionNamed(name) : null;
+            if (section is null || file[at] != '{')
             {
-                reading.IsDamaged |= name is not null;
-                if (!json.TrySkip()) return;
+                // Someone else's entry is passed over, and a section of the wrong type is as good as missing.
+                reading.IsDamaged |= entry == Outcome.Damaged || section is not null;
+                if (!GoOnAfter(start, section: null)) return;
                 continue;
             }
 
-            if (!sectionsSeen.Add(name) && name != reopened) reading.IsDamaged = true;
-            reopened = null;
-            section = name;
-            if (!ReadSection(ref json, name)) return;
-            reading.WholeSections.Add(name);
-        }
-    }
+            if (!sectionsSeen.Add(section)) reading.IsDamaged = true;
+            at++;
+            if (!ReadSection(section)) return;
 
-    /// <summary>The opening and the rest of the file as one text, without copying the file.</summary>
-    private ReadOnlySequence<byte> Joined(byte[] opening, int from)
-    {
-        if (opening.Length == 0) return new(file, from, file.Length - from);
-
-        var first = new Piece(opening, 0);
-        Piece rest = first.Then(file.AsMemory(from));
-        return new(first, 0, rest, rest.Memory.Length);
-    }
-
-    /// <summary>Reads a section's entries up to its end; false when the file ends first.</summary>
-    private bool ReadSection(ref Utf8JsonReader json, string name)
-    {
-        while (true)
-        {
-            if (!ReadEntry(ref json)) return false;
-            if (json.TokenType == JsonTokenType.EndObject) return true;
-
-            string? key = TolerantText(ref json);
-            if (!json.Read()) return false;
-            if (json.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray && !json.TrySkip()) return false;
-
-            if (key is null) reading.IsDamaged = true;
-            else if (IsDamagedName(key)) NoteDamaged(name, key);
-            else
+            reading.WholeSections.Add(section);
+            int end = at;
+            switch (AfterValue())
             {
-                SettingValue? value = ValueOf(ref json, name);
-                if (value is { } read) Keep(key, name, read);
-                if (value is null || wasMended) NoteDamaged(name, key);
+                case Outcome.End or Outcome.CutOff:
+                    return;
+                case Outcome.Damaged when !GoOnAfter(end, section: null):
+                    return;
             }
         }
     }
 
-    /// <summary>Reads an entry's first token, noting where it starts.</summary>
-    private bool ReadEntry(ref Utf8JsonReader json)
+    /// <summary>Reads a section's entries up to its end; false when the file ends first.</summary>
+    private bool ReadSection(string section)
     {
-        entryStart = Math.Max(0, shift + (int)json.BytesConsumed);
-        return json.Read();
+        while (true)
+        {
+            int start = at;
+            switch (EntryName(out Range name))
+            {
+                case Outcome.End:
+                    return true;
+                case Outcome.CutOff:
+                    return false;
+                case Outcome.Damaged:
+                    if (!GoOnAfter(start, section)) return false;
+                    continue;
+            }
+
+            string key = TextOf(name, out _);
+            Outcome read = ValueOf(section, out SettingValue? value, out bool wasMended);
+            if (read == Outcome.CutOff) return false;
+            if (read == Outcome.Damaged)
+            {
+                if (!GoOnAfter(start, section)) return false;
+                continue;
+            }
+
+            if (IsDamagedName(key)) NoteDamaged(section, key);
+            else
+            {
+                if (value is { } kept) Keep(key, section, kept);
+                if (value is null || wasMended) NoteDamaged(section, key);
+            }
+
+            int end = at;
+            switch (AfterValue())
+            {
+                case Outcome.End:
+                    return true;
+                case Outcome.CutOff:
+                    return false;
+                case Outcome.Damaged when !GoOnAfter(end, section):
+                    return false;
+            }
+        }
     }
 
-    private static string? SectionNamed(ref Utf8JsonReader json)
+    /// <summary>Reads an entry's name and its colon, or the end of the object.</summary>
+    private Outcome EntryName(out Range name)
     {
-        foreach (string name in SettingsJson.Sections)
+        name = default;
+        SkipSpace();
+        if (at >= file.Length) return Outcome.CutOff;
+        if (file[at] == '}')
         {
-            if (json.ValueTextEquals(name)) return name;
+            at++;
+            return Outcome.End;
         }
 
-        return null;
+        if (file[at] != '"') return Outcome.Damaged;
+
+        int start = at;
+        Outcome text = SkipString();
+        if (text != Outcome.Read) return text;
+
+        name = (start + 1)..(at - 1);
+        SkipSpace();
+        if (at >= file.Length) return Outcome.CutOff;
+        if (file[at] != ':') return Outcome.Damaged;
+
+        at++;
+        SkipSpace();
+        return at < file.Length ? Outcome.Read : Outcome.CutOff;
     }
 
-    private SettingValue? ValueOf(ref Utf8JsonReader json, string name)
+    /// <summary>Reads a value as its section holds it. A value of another kind is read as none.</summary>
+    private Outcome ValueOf(string section, out SettingValue? value, out bool wasMended)
+    {
+        (value, wasMended) = (null, false);
+        int start = at;
+        switch ((char)file[at])
+        {
+            case '"':
+                Outcome text = SkipString();
+                if (text == Outcome.Read && section == SettingsJson.Strings)
+                    value = new(AsString: TextOf((start + 1)..(at - 1), out wasMended));
+                return text;
+            case '-' or (>= '0' and <= '9'):
+                Outcome number = SkipNumber();
+                if (number == Outcome.Read) value = NumberIn(section, file.AsSpan(start..at), out wasMended);
+                return number;
+            case 't':
+                return SkipWord("true"u8);
+            case 'f':
+                return SkipWord("false"u8);
+            case 'n':
+                return SkipWord("null"u8);
+            default:
+                // A list or an object is of no section's kind: it is passed over as damage is.
+                return Outcome.Damaged;
+        }
+    }
+
+    private static SettingValue? NumberIn(string section, ReadOnlySpan<byte> text, out bool wasMended)
     {
         wasMended = false;
-        return (name, json.TokenType) switch
+        switch (section)
         {
-            (SettingsJson.Ints, JsonTokenType.Number) => WholeNumber(ref json) is { } number ? new(AsInt: number) : null,
-            (SettingsJson.Floats, JsonTokenType.Number) => json.TryGetSingle(out float number) && float.IsFinite(number)
-                ? new(AsFloat: number) : null,
-            (SettingsJson.Strings, JsonTokenType.String) => TolerantText(ref json) is { } text ? new(AsString: text) : null,
-            _ => null,
-        };
+            case SettingsJson.Ints:
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+                    return new(AsInt: number);
+                if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double wide)
+                    || !(double.IsInteger(wide) || double.IsInfinity(wide))) return null;
+
+                wasMended = true;
+                return new(AsInt: int.CreateSaturating(wide));
+            case SettingsJson.Floats:
+                return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float single)
+                    && float.IsFinite(single) ? new(AsFloat: single) : null;
+            default:
+                return null;
+        }
     }
 
-    private int? WholeNumber(ref Utf8JsonReader json)
+    /// <summary>Reads what follows a value: a comma, or the end of the object.</summary>
+    private Outcome AfterValue()
     {
-        if (json.TryGetInt32(out int number)) return number;
-        if (!json.TryGetDouble(out double wide) || !(double.IsInteger(wide) || double.IsInfinity(wide))) return null;
+        SkipSpace();
+        if (at >= file.Length) return Outcome.CutOff;
 
-        wasMended = true;
-        return int.CreateSaturating(wide);
+        switch (file[at])
+        {
+            case (byte)',':
+                at++;
+                return Outcome.Read;
+            case (byte)'}':
+                at++;
+                return Outcome.End;
+            default:
+                return Outcome.Damaged;
+        }
     }
 
-    private static string? StrictText(ref Utf8JsonReader json)
+    /// <summary>Passes over a string from its opening quote to past its closing one.</summary>
+    private Outcome SkipString()
     {
+        for (at++; at < file.Length; at++)
+        {
+            switch (file[at])
+            {
+                case (byte)'"':
+                    at++;
+                    return Outcome.Read;
+                case < 0x20:
+                    return Outcome.Damaged;
+                case (byte)'\\':
+                    at++;
+                    if (at >= file.Length) return Outcome.CutOff;
+                    if (file[at] == 'u')
+                    {
+                        if (at + 4 >= file.Length) return Outcome.CutOff;
+                        if (file.AsSpan(at + 1, 4).ContainsAnyExcept(HexDigits)) return Outcome.Damaged;
+                        at += 4;
+                    }
+                    else if (!"\"\\/bfnrt"u8.Contains(file[at])) return Outcome.Damaged;
+
+                    break;
+            }
+        }
+
+        return Outcome.CutOff;
+    }
+
+    /// <summary>Passes over a number as JSON spells one. One that the file ends in might have gone on.</summary>
+    private Outcome SkipNumber()
+    {
+        if (file[at] == '-') at++;
+        int whole = at;
+        if (!SkipDigits(out Outcome failure)) return failure;
+        if (file[whole] == '0' && at - whole > 1) return Outcome.Damaged;
+
+        if (file[at] == '.')
+        {
+            at++;
+            if (!SkipDigits(out failure)) return failure;
+        }
+
+        if (file[at] is (byte)'e' or (byte)'E')
+        {
+            at++;
+            if (at < file.Length && file[at] is (byte)'+' or (byte)'-') at++;
+            if (!SkipDigits(out failure)) return failure;
+        }
+
+        return EndsAValue();
+    }
+
+    /// <summary>Passes over one digit or more. False when there are none, or when the file ends in them.</summary>
+    private bool SkipDigits(out Outcome failure)
+    {
+        int start = at;
+        while (at < file.Length && char.IsAsciiDigit((char)file[at])) at++;
+        failure = at >= file.Length ? Outcome.CutOff : Outcome.Damaged;
+        return at < file.Length && at > start;
+    }
+
+    private Outcome SkipWord(ReadOnlySpan<byte> word)
+    {
+        int left = file.Length - at;
+        if (left < word.Length) return word.StartsWith(file.AsSpan(at)) ? Outcome.CutOff : Outcome.Damaged;
+        if (!file.AsSpan(at, word.Length).SequenceEqual(word)) return Outcome.Damaged;
+
+        at += word.Length;
+        return EndsAValue();
+    }
+
+    /// <summary>Whether a value has ended where reading has got to, rather than running on into something else.</summary>
+    private Outcome EndsAValue()
+    {
+        if (at >= file.Length) return Outcome.CutOff;
+        return file[at] is (byte)' ' or (byte)'\t' or (byte)'\n' or (byte)'\r' or (byte)',' or (byte)'}' or (byte)']'
+            ? Outcome.Read : Outcome.Damaged;
+    }
+
+    private void SkipSpace()
+    {
+        while (at < file.Length && file[at] is (byte)' ' or (byte)'\t' or (byte)'\n' or (byte)'\r') at++;
+    }
+
+    private string? SectionNamed(Range name)
+    {
+        string text = TextOf(name, out _);
+        return Array.Find(SettingsJson.Sections, section => section == text);
+    }
+
+    /// <summary>The text between a string's quotes, in which each byte that is not UTF-8 stands as a replacement character.</summary>
+    private string TextOf(Range range, out bool wasMended)
+    {
+        ReadOnlySpan<byte> raw = file.AsSpan(range);
+        wasMended = !Utf8.IsValid(raw);
+        string text = Encoding.UTF8.GetString(raw);
+        if (!raw.Contains((byte)'\\')) return text;
+
+        // The escapes are plain ASCII and come through the mending unharmed: the text is read once more, escapes and all.
+        var json = new Utf8JsonReader(Encoding.UTF8.GetBytes($"\"{text}\""));
         try
         {
-            return json.GetString();
+            if (json.Read()) return json.GetString() ?? text;
         }
-        catch (InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            return null;
+            // An escape for half of a character: the text stands as the file spells it.
         }
-    }
-
-    /// <summary>The text of a string, in which each byte that is not UTF-8 stands as a replacement character.</summary>
-    private string? TolerantText(ref Utf8JsonReader json)
-    {
-        if (StrictText(ref json) is { } text) return text;
 
         wasMended = true;
-        byte[] raw = json.HasValueSequence ? json.ValueSequence.ToArray() : json.ValueSpan.ToArray();
-        string mended = Encoding.UTF8.GetString(raw);
-        if (!json.ValueIsEscaped) return mended;
-
-        // The escapes are plain ASCII and came through unharmed: the string is read once more, now as UTF-8.
-        var again = new Utf8JsonReader(Encoding.UTF8.GetBytes($"\"{mended}\""));
-        return again.Read() ? StrictText(ref again) : null;
+        return text;
     }
 
     /// <summary>Whether a name holds what no save writes in one: a control character, or bytes that are not UTF-8.</summary>
     private static bool IsDamagedName(string name) => name.AsSpan().ContainsAny(DamagedNames.BadCharacters);
 
-    private void NoteDamaged(string name, string key)
+    private void NoteDamaged(string section, string key)
     {
         reading.IsDamaged = true;
-        if (IsDamagedName(key)) reading.DamagedNames.Add((name, key));
-        else reading.DamagedKeys.Add((name, key));
+        if (IsDamagedName(key)) reading.DamagedNames.Add((section, key));
+        else reading.DamagedKeys.Add((section, key));
     }
 
-    private void Keep(string key, string name, SettingValue value)
+    private void Keep(string key, string section, SettingValue value)
     {
         SettingValue held = reading.Values.GetValueOrDefault(key);
-        if (SettingsJson.PartIn([name], held) is not null) NoteDamaged(name, key);
-        reading.Values[key] = SettingsJson.With(held, name, value);
+        if (SettingsJson.PartIn([section], held) is not null) NoteDamaged(section, key);
+        reading.Values[key] = SettingsJson.With(held, section, value);
+    }
+
+    /// <summary>
+    /// Goes on at the entry after one that starts here and is damaged or no setting, noting the damaged entry's name in
+    /// its section. False when the file ends first.
+    /// </summary>
+    private bool GoOnAfter(int start, string? section)
+    {
+        var (next, name) = AfterDamagedEntry(start);
+        if (section is not null && name is { } range) NoteDamaged(section, TextOf(range, out _));
+
+        if (next is not { } resumed || resumed <= start) return false;
+
+        at = resumed;
+        return true;
     }
 
     /// <summary>
@@ -241,25 +399,25 @@ internal sealed class SettingsReader
     /// </remarks>
     private (int? Next, Range? Name) AfterDamagedEntry(int start)
     {
-        int at = AfterSpace(start);
-        if (at < file.Length && file[at] == ',') at = AfterSpace(at + 1);
+        int from = AfterSpace(start);
+        if (from < file.Length && file[from] == ',') from = AfterSpace(from + 1);
 
         Range? name = null;
-        if (at < file.Length && file[at] == '"')
+        if (from < file.Length && file[from] == '"')
         {
-            int end = EndOfString(at);
-            if (IsName(end)) name = (at + 1)..end;
-            at = end + 1;
+            int end = EndOfString(from);
+            if (IsName(end)) name = (from + 1)..end;
+            from = end + 1;
         }
 
-        for (int braces = 0, brackets = 0; at < file.Length; at++)
+        for (int braces = 0, brackets = 0; from < file.Length; from++)
         {
-            switch ((char)file[at])
+            switch ((char)file[from])
             {
-                case '"' when braces == 0 && IsName(EndOfString(at)):
-                    return (at, name);
+                case '"' when braces == 0 && IsName(EndOfString(from)):
+                    return (from, name);
                 case '"':
-                    at = EndOfString(at);
+                    from = EndOfString(from);
                     break;
                 case '{':
                     braces++;
@@ -271,12 +429,12 @@ internal sealed class SettingsReader
                     braces--;
                     break;
                 case '}':
-                    return (at, name);
+                    return (from, name);
                 case ']' when brackets > 0:
                     brackets--;
                     break;
                 case ',' when braces == 0 && brackets == 0:
-                    return (at + 1, name);
+                    return (from + 1, name);
             }
         }
 
@@ -292,55 +450,21 @@ internal sealed class SettingsReader
         return after < file.Length && file[after] == ':';
     }
 
-    private int AfterSpace(int at)
+    private int AfterSpace(int from)
     {
-        while (at < file.Length && file[at] is (byte)' ' or (byte)'\t' or (byte)'\n' or (byte)'\r') at++;
-        return at;
+        while (from < file.Length && file[from] is (byte)' ' or (byte)'\t' or (byte)'\n' or (byte)'\r') from++;
+        return from;
     }
 
+    /// <summary>Where the string that opens at this quote closes, whatever bytes it holds on the way.</summary>
     private int EndOfString(int quote)
     {
-        int at = quote + 1;
-        for (; at < file.Length && file[at] != '"'; at++)
+        int end = quote + 1;
+        for (; end < file.Length && file[end] != '"'; end++)
         {
-            if (file[at] == '\\') at++;
+            if (file[end] == '\\') end++;
         }
 
-        return Math.Min(at, file.Length);
-    }
-
-    /// <summary>A name as the file spells it between its quotes, escapes read where they can be.</summary>
-    private string NameIn(Range range)
-    {
-        ReadOnlySpan<byte> raw = file.AsSpan(range);
-        byte[] quoted = [(byte)'"', .. raw, (byte)'"'];
-        var json = new Utf8JsonReader(quoted);
-        try
-        {
-            if (json.Read() && StrictText(ref json) is { } text) return text;
-        }
-        catch (JsonException)
-        {
-            // Bytes that no string may hold as they are, such as a NUL: the name is taken byte for byte.
-        }
-
-        return Encoding.UTF8.GetString(raw);
-    }
-
-    /// <summary>One piece of a text that is read as a whole.</summary>
-    private sealed class Piece : ReadOnlySequenceSegment<byte>
-    {
-        public Piece(ReadOnlyMemory<byte> memory, long runningIndex)
-        {
-            Memory = memory;
-            RunningIndex = runningIndex;
-        }
-
-        public Piece Then(ReadOnlyMemory<byte> memory)
-        {
-            var next = new Piece(memory, RunningIndex + Memory.Length);
-            Next = next;
-            return next;
-        }
+        return Math.Min(end, file.Length);
     }
 }
