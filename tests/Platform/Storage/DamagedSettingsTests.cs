@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Corvane.Tests.Platform.Storage;
@@ -96,6 +97,20 @@ public sealed class DamagedSettingsTests : EngineTest
             [("coins", new(AsInt: 8000, AsString: "many"))], Aside.None, After.Rotated),
     };
 
+    /// <summary>What may stand in the file's place and is no plain file, made there given the path of a good save.</summary>
+    private static readonly Dictionary<string, Action<string, string>> NoPlainFiles = new()
+    {
+        ["a folder"] = (path, _) => Directory.CreateDirectory(path),
+        ["a link to a save"] = (path, save) => File.CreateSymbolicLink(path, save),
+        ["a link to nowhere"] = (path, save) => File.CreateSymbolicLink(path, save + ".gone"),
+        ["a pipe that nobody writes to"] = (path, _) => Process.Start("mkfifo", [path]).WaitForExit(),
+    };
+
+    /// <summary>How many more bad entries the longer of two files holds.</summary>
+    private const int Growth = 16;
+
+    private const int BadEntries = 4000, Tries = 5;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvane-damaged-");
 
     /// <summary>Which files end up set aside as damaged copies, in the order they are numbered.</summary>
@@ -118,6 +133,8 @@ public sealed class DamagedSettingsTests : EngineTest
     }
 
     public static TheoryData<string> Names => [.. Cases.Keys];
+
+    public static TheoryData<string> NoPlainFileNames => [.. NoPlainFiles.Keys];
 
     private string FilePath => Path.Combine(folder.FullName, "settings.json");
 
@@ -150,6 +167,59 @@ public sealed class DamagedSettingsTests : EngineTest
         Assert.Equal(SetAside(damage, file), Enumerable.Range(1, 3).Select(n => FilePath + $".damaged-{n}")
             .Where(File.Exists).Select(File.ReadAllBytes));
         Assert.Equal(PreviousAfter(damage, read), Previous());
+    }
+
+    /// <summary>The thing is moved aside as it is, a link as a link, and never read if reading could wait forever.</summary>
+    [Theory]
+    [MemberData(nameof(NoPlainFileNames))]
+    public void WhatStandsInTheFilesPlaceAndIsNoPlainFileIsSetAsideAsItIs(string name)
+    {
+        const string Save = """{"ints": {"coins": 8000}, "floats": {}, "strings": {}}""";
+        string save = Path.Combine(folder.FullName, "elsewhere.json");
+        File.WriteAllText(save, Save);
+        File.WriteAllText(FilePath + ".previous", GoodPrevious);
+        NoPlainFiles[name](FilePath, save);
+        string? link = new FileInfo(FilePath).LinkTarget;
+
+        var store = new SettingsStore(FilePath);
+        store.Flush();
+
+        (string, SettingValue)[] reads = name == "a link to a save" ? [Int("coins", 8000)] : PreviousValues;
+        Assert.Equal(reads.OrderBy(entry => entry.Item1, StringComparer.Ordinal),
+            store.Keys.Select(key => (key, store[key])).OrderBy(entry => entry.Item1, StringComparer.Ordinal));
+        string aside = FilePath + ".damaged-1";
+        Assert.True(Path.Exists(aside) && new FileInfo(aside).LinkTarget == link && Directory.Exists(aside) == (name == "a folder"));
+        Assert.True(File.Exists(FilePath) && new FileInfo(FilePath).LinkTarget is null);
+        Assert.Equal((Save, GoodPrevious), (File.ReadAllText(save), Previous()));
+    }
+
+    /// <summary>Sixteen times the bad entries take about sixteen times as long to read, and not two hundred and fifty-six.</summary>
+    [Fact]
+    public void ReadingGrowsWithTheDamageAndNotWithItsSquare()
+    {
+        byte[] few = ManyBadEntries(BadEntries), many = ManyBadEntries(BadEntries * Growth);
+
+        TimeSpan fewTake = Fastest(few), manyTake = Fastest(many);
+
+        Assert.True(manyTake < fewTake * Growth * 4, $"{BadEntries} bad entries took {fewTake}, {Growth} times as many {manyTake}.");
+        Assert.Equal([Int("coins", 8000), Int("level", 5), Text("name", "Ace")],
+            SettingsReader.Read(many).Values.Select(entry => (entry.Key, entry.Value)).OrderBy(entry => entry.Key, StringComparer.Ordinal));
+
+        static TimeSpan Fastest(byte[] file) => Enumerable.Range(0, Tries).Min(_ =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            SettingsReader.Read(file);
+            return Stopwatch.GetElapsedTime(start);
+        });
+    }
+
+    /// <summary>A save in which the same few bad entries come again and again between its keys.</summary>
+    private static byte[] ManyBadEntries(int count)
+    {
+        var text = new StringBuilder("""{"ints": {"coins": 8000, """);
+        for (int n = 0; n < count; n++) text.Append(n % 2 == 0 ? "\"junk\": nope, " : "\"wing\": [1 2], ");
+        text.Append("""  "level": 5}, "floats": {}, "strings": {"name": "Ace"}}""");
+        return Encoding.Latin1.GetBytes(text.ToString());
     }
 
     private static IEnumerable<byte[]> SetAside(Damage damage, byte[] file) => damage.Aside switch
