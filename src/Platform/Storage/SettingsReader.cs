@@ -117,7 +117,6 @@ internal sealed class SettingsReader
                     continue;
             }
 
-            string key = TextOf(name, out _);
             Outcome read = ValueOf(section, out SettingValue? value, out bool wasMended);
             if (read == Outcome.CutOff) return false;
             if (read == Outcome.Damaged)
@@ -126,6 +125,7 @@ internal sealed class SettingsReader
                 continue;
             }
 
+            string key = TextOf(name, out _);
             if (IsDamagedName(key)) NoteDamaged(section, key);
             else
             {
