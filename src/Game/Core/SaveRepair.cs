@@ -10,7 +10,7 @@ public static class SaveRepair
 
     private static readonly string[] Counts =
     [
-        Keys.TotalCash, Keys.PilotBought, Keys.FlareBought, Keys.ArmourBought, Keys.NoOfCannons, Keys.NoOfMissiles,
+        Keys.PilotBought, Keys.FlareBought, Keys.ArmourBought, Keys.NoOfCannons, Keys.NoOfMissiles,
         Keys.NoOfGuidedMissiles, Keys.TotalMissilesAmmo, Keys.MSLBought, Keys.AAMBought, Keys.AGMBought, Keys.AALBought,
         Keys.AMMBought, Keys.LAMBought, Keys.ALMBought,
     ];
@@ -20,6 +20,7 @@ public static class SaveRepair
     /// <summary>Numbers are brought into their range. What makes no sense at all is removed, so that its default is written.</summary>
     public static void Run()
     {
+        Wallet.MendStored(MostOfAnything);
         foreach (string key in Counts) Limit(key, 0, MostOfAnything);
         Limit(Keys.CurrentLoadedBullets, 0, CannonStock.Magazine);
         Limit(Keys.MyGameCurrentClearedLevel, Levels.FirstMission, Levels.LastMission);

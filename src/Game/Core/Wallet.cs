@@ -14,6 +14,17 @@ public static class Wallet
 
     public static void Add(int coins) => Settings.SetInt(Keys.TotalCash, BalanceWith(coins));
 
+    /// <summary>
+    /// Brings a stored balance that the game could never have written into range, and removes one that is no number at
+    /// all, so that the starting balance stands in for it.
+    /// </summary>
+    public static void MendStored(int most)
+    {
+        if (Engine.Current.Settings[Keys.TotalCash].AsInt is { } stored)
+            Settings.SetInt(Keys.TotalCash, Calc.Clamp(stored, 0, most));
+        else Settings.Delete(Keys.TotalCash);
+    }
+
     /// <summary>Takes the price if the balance covers it.</summary>
     public static bool TrySpend(int price)
     {

@@ -22,6 +22,14 @@ internal static class SettingsJson
         return part == default ? null : part;
     }
 
+    /// <summary>A value with one section's part taken from another value.</summary>
+    public static SettingValue With(SettingValue value, string section, SettingValue part) => section switch
+    {
+        Ints => value with { AsInt = part.AsInt },
+        Floats => value with { AsFloat = part.AsFloat },
+        _ => value with { AsString = part.AsString },
+    };
+
     public static void Write(Stream stream, IEnumerable<KeyValuePair<string, SettingValue>> values)
     {
         KeyValuePair<string, SettingValue>[] sorted = [.. values.OrderBy(entry => entry.Key, StringComparer.Ordinal)];
