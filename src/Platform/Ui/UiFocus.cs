@@ -12,6 +12,9 @@ internal sealed class UiFocus(UiLayout layout)
 
     public Control? Current { get; private set; }
 
+    /// <summary>Whether the language reads each row from the right, as Tab then does.</summary>
+    public Func<bool> ReadsFromTheRight { get; set; } = static () => false;
+
     /// <summary>The ring is put away while the player uses the mouse.</summary>
     public bool IsShown { get; set; } = true;
 
@@ -71,7 +74,7 @@ internal sealed class UiFocus(UiLayout layout)
         if (Current is null || layout.Find(Current) is not { } from) return false;
 
         ScrollView? list = from.Source.Object.GetInParents<ScrollView>();
-        int sign = forward ? 1 : -1;
+        int sign = forward ? 1 : -1, across = ReadsFromTheRight() ? -1 : 1;
         (Control? next, Rect nextRect, Control? round, Rect roundRect) = (null, default, null, default);
         foreach (Control control in layout.Controls)
         {
@@ -79,11 +82,11 @@ internal sealed class UiFocus(UiLayout layout)
             if (!ReferenceEquals(control.Object.GetInParents<ScrollView>(), list) && !to.IsInView) continue;
 
             Rect rect = to.ScreenRect;
-            if (sign * ReadingOrder(control, rect, Current, from.ScreenRect) > 0)
+            if (sign * ReadingOrder(control, rect, Current, from.ScreenRect, across) > 0)
             {
-                if (next is null || sign * ReadingOrder(control, rect, next, nextRect) < 0) (next, nextRect) = (control, rect);
+                if (next is null || sign * ReadingOrder(control, rect, next, nextRect, across) < 0) (next, nextRect) = (control, rect);
             }
-            else if (round is null || sign * ReadingOrder(control, rect, round, roundRect) < 0)
+            else if (round is null || sign * ReadingOrder(control, rect, round, roundRect, across) < 0)
             {
                 (round, roundRect) = (control, rect);
             }
@@ -95,12 +98,15 @@ internal sealed class UiFocus(UiLayout layout)
         return true;
     }
 
-    /// <summary>Negative when the first is read before the second: row by row from the top, and each row from the left.</summary>
-    private static int ReadingOrder(Control a, Rect aRect, Control b, Rect bRect)
+    /// <summary>
+    /// Negative when the first is read before the second: row by row from the top, and each row from the left, or with
+    /// <paramref name="across"/> -1 from the right.
+    /// </summary>
+    private static int ReadingOrder(Control a, Rect aRect, Control b, Rect bRect, int across)
     {
         int byRow = MathF.Round(bRect.Centre.Y).CompareTo(MathF.Round(aRect.Centre.Y));
         if (byRow != 0) return byRow;
-        int byColumn = MathF.Round(aRect.Centre.X).CompareTo(MathF.Round(bRect.Centre.X));
+        int byColumn = across * MathF.Round(aRect.Centre.X).CompareTo(MathF.Round(bRect.Centre.X));
         return byColumn != 0 ? byColumn : a.ElementIndex.CompareTo(b.ElementIndex);
     }
 

@@ -91,7 +91,10 @@ public sealed class ControlTests : UiTest
         Assert.Equal("A", Walk(Key.Up));
     }
 
-    /// <summary>Tab reads the screen row by row and goes round; Shift+Tab goes back. A control that shows Tab keeps it.</summary>
+    /// <summary>
+    /// Tab reads the screen row by row, each row as the language reads it, and goes round; Shift+Tab goes back. A control
+    /// that shows Tab keeps it.
+    /// </summary>
     [Fact]
     public void TabAndShiftTabGoRoundInReadingOrderAndADialogBorrowsThem()
     {
@@ -115,8 +118,11 @@ public sealed class ControlTests : UiTest
         dialog.Hide();
         Assert.Equal("C", Walk("Tab"));
 
+        Engine.Ui.ReadsFromTheRight = () => true;
+        Assert.Equal("BAD", Walk("Tab", "Tab", "Tab"));
+
         radar.Show();
-        Assert.Equal("C", Walk("Tab"));
+        Assert.Equal("D", Walk("Tab"));
         Assert.Equal(["radar"], log);
     }
 
