@@ -50,9 +50,16 @@ internal sealed class GameOnDisplay(VirtualDisplay display, string dataFolder)
         var game = ChildProcess.WithoutNetwork(ChildProcess.Game, [],
             ("DISPLAY", display.Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"),
             ("XDG_DATA_HOME", dataFolder), ("XDG_RUNTIME_DIR", dataFolder));
-        window = $"search --sync --all --pid {game.Id} --name ^Corvane.Skies$";
+        window = $"search --sync --onlyvisible --all --pid {game.Id} --name ^Corvane.Skies$";
         string place = await display.Xdotool($"{window} windowfocus --sync getwindowgeometry --shell");
         return (game, (Number(place, "X"), Number(place, "Y")));
+    }
+
+    /// <summary>Where the window of the game launched last lies on the display, from its top left corner.</summary>
+    public async Task<(int X, int Y, int Width, int Height)> Geometry()
+    {
+        string place = await display.Xdotool($"{window} getwindowgeometry --shell");
+        return (Number(place, "X"), Number(place, "Y"), Number(place, "WIDTH"), Number(place, "HEIGHT"));
     }
 
     /// <summary>Whether the game has written down an event of that name since it was last launched.</summary>

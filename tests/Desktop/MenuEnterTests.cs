@@ -3,7 +3,7 @@ using Corvane.Playtest;
 
 namespace Corvane.Tests.Desktop;
 
-/// <summary>The real program's main menu in a real window: after the mouse, Enter presses only what the player can see.</summary>
+/// <summary>The real program's main menu in a real window: Enter presses only what the player can see, after the mouse or Tab.</summary>
 /// <remarks>
 /// Each click waits until the screen shows its target in place: the menu starts a while after it has been built, and its
 /// panels slide, so that a click sent by the clock alone can land on the loading screen of a busy machine.
@@ -41,6 +41,34 @@ public sealed class MenuEnterTests
             await game.Press("Return");
             await Until(() => IsStored(game, Keys.FirstTimeAd, Settings.True));
             Assert.True(IsStored(game, Keys.MusicOn, Settings.False), "Enter switched the music back on");
+        }
+    }
+
+    /// <summary>Shift+Tab goes back from PLAY to the options tile before it, and Tab on again once they are closed.</summary>
+    [Fact]
+    public async Task ShiftTabAndTabMoveTheRingThatEnterPresses()
+    {
+        using var scratch = new ScratchFolder();
+        using var display = new VirtualDisplay(scratch.Path);
+        var game = new GameOnDisplay(display, scratch.File("data"));
+        game.Arrange(GameOnDisplay.PastTheFirstLaunch);
+
+        var (running, window) = await game.Launch();
+        using (running)
+        {
+            var menu = new MenuOnScreen(display, window);
+            await game.GoOnToTheMainMenu();
+            await Until(menu.IsClear);
+
+            await game.Press("shift+Tab");
+            await game.Press("Return");
+            await Until(menu.ShowsTheOptionsInPlace);
+            await game.Press("Escape");
+            await Until(menu.IsClear);
+
+            await game.Press("Tab");
+            await game.Press("Return");
+            await Until(() => IsStored(game, Keys.FirstTimeAd, Settings.True));
         }
     }
 

@@ -22,10 +22,12 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly int bytesPerLine;
 
     /// <param name="folder">Where the server keeps its picture.</param>
-    public VirtualDisplay(string folder)
+    /// <param name="size">The screen's size in pixels; larger than the game's first window unless a test says otherwise.</param>
+    public VirtualDisplay(string folder, (int Width, int Height)? size = null)
     {
-        server = new("Xvfb",
-            ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder]);
+        (int width, int height) = size ?? (1600, 900);
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", FormattableString.Invariant($"{width}x{height}x24"),
+            "-nolisten", "tcp", "-noreset", "-fbdir", folder]);
         Name = $":{server.ReadLine()}";
 
         var stream = new FileStream(Path.Combine(folder, PictureFile), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

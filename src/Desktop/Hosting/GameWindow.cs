@@ -11,8 +11,6 @@ internal sealed class WindowException(string message) : Exception(message);
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Corvane Skies";
-    public const int FirstWidth = 1280;
-    public const int FirstHeight = 720;
 
     private const int LeastWidth = 640;
     private const int LeastHeight = 360;
@@ -26,15 +24,21 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         AskForCoreProfile();
 
+        // Hidden until it has its place, so that it never shows where it does not fit.
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var place = WindowPlacement.Within(FreeArea());
+        window = SDL_CreateWindow(Title, place.Width, place.Height, flags);
         if (window is null) throw new WindowException($"{Title} could not open its window: {SDL_GetError()}");
 
         context = SDL_GL_CreateContext(window);
         if (context is null) throw new WindowException($"{Title} needs OpenGL 3.3: {SDL_GetError()}");
 
-        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SDL_SetWindowMinimumSize(window, Math.Min(LeastWidth, place.Width), Math.Min(LeastHeight, place.Height));
+        SDL_SetWindowPosition(window, place.X, place.Y);
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+        MakeRoomForTheFrame();
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -111,6 +115,27 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>The primary display's area less its panels, or the whole of it where the system does not say.</summary>
+    private static (int X, int Y, int Width, int Height) FreeArea()
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        SDL_Rect area;
+        bool isKnown = SDL_GetDisplayUsableBounds(display, &area) || SDL_GetDisplayBounds(display, &area);
+        return isKnown ? (area.x, area.y, area.w, area.h) : (0, 0, WindowPlacement.PreferredWidth, WindowPlacement.PreferredHeight);
+    }
+
+    /// <summary>Fits the window again with the frame that a desktop draws around it, which is known only once it shows.</summary>
+    private void MakeRoomForTheFrame()
+    {
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right) || (top | left | bottom | right) == 0) return;
+
+        var place = WindowPlacement.Within(FreeArea(), (top, left, bottom, right));
+        SDL_SetWindowSize(window, place.Width, place.Height);
+        SDL_SetWindowPosition(window, place.X, place.Y);
+        SDL_SyncWindow(window);
     }
 
     private static void StartVideo()

@@ -30,7 +30,7 @@ public sealed partial class GamePlayHelpNew
     /// <summary>The player has looked around; the cannon comes next.</summary>
     public void StopCameraRotation()
     {
-        if (!isNotAlreadyFireHelpTaken) CallAfter(StepPause, TouchpadBulletFireHelpStart);
+        if (!isNotAlreadyFireHelpTaken) ScheduleLesson(Lesson.Cannon, StepPause, TouchpadBulletFireHelpStart);
         isNotAlreadyFireHelpTaken = true;
     }
 
@@ -63,6 +63,7 @@ public sealed partial class GamePlayHelpNew
     {
         CameraRotateStage = HelpStage.Complete;
         FinishStep();
+        Expect(Lesson.Cannon);
 
         // Under Touch the chase camera reports the end itself, a little later.
         if (!ControlScheme.IsTouch) StopCameraRotation();
@@ -84,7 +85,7 @@ public sealed partial class GamePlayHelpNew
         // A quick player has looked around before the panel asks for it.
         CancelCalls(CameraRotateInsideCockpitHelp);
         FinishStep();
-        if (ControlScheme.IsTouch && Motion.HasGyroscope) CallAfter(LessonPause, GyroBtnClickHelpStart);
+        if (ControlScheme.IsTouch && Motion.HasGyroscope) ScheduleLesson(Lesson.GyroSwitch, LessonPause, GyroBtnClickHelpStart);
         else CallAfter(0, ejectPilotHelp);
     }
 

@@ -85,6 +85,7 @@ public sealed partial class GamePlayHelpNew
         CancelCalls(RightHelpStart);
         FinishStep();
         (doNotGoInTouchPhase, isEndHelpLeftRightTouch) = (false, true);
-        CallAfter(StepPause, SteersByHand ? SwipeCameraRotate : VR_GamepadBulletFireHelpStart);
+        if (SteersByHand) CallAfter(StepPause, SwipeCameraRotate);
+        else ScheduleLesson(Lesson.GamepadCannon, StepPause, VR_GamepadBulletFireHelpStart);
     }
 }

@@ -46,6 +46,7 @@ public sealed class LocalizationManager : Component
         Instance = this;
         Object.KeepAcrossScenes();
         FindLanguage();
+        Engine.Current.Ui.ReadsFromTheRight = static () => IsRightToLeft;
         foreach (string file in languageFiles)
             if (!TryLoad(file)) break;
     }

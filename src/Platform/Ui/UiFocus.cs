@@ -12,6 +12,9 @@ internal sealed class UiFocus(UiLayout layout)
 
     public Control? Current { get; private set; }
 
+    /// <summary>Whether the language reads each row from the right, as Tab then does.</summary>
+    public Func<bool> ReadsFromTheRight { get; set; } = static () => false;
+
     /// <summary>The ring is put away while the player uses the mouse.</summary>
     public bool IsShown { get; set; } = true;
 
@@ -60,6 +63,51 @@ internal sealed class UiFocus(UiLayout layout)
         Choose(next);
         Reveal(next);
         return true;
+    }
+
+    /// <summary>
+    /// Goes to the next control in reading order, or the previous one, and from either end round to the other, so that
+    /// every control in reach is visited. False when there is no other.
+    /// </summary>
+    public bool MoveInOrder(bool forward)
+    {
+        if (Current is null || layout.Find(Current) is not { } from) return false;
+
+        ScrollView? list = from.Source.Object.GetInParents<ScrollView>();
+        int sign = forward ? 1 : -1, across = ReadsFromTheRight() ? -1 : 1;
+        (Control? next, Rect nextRect, Control? round, Rect roundRect) = (null, default, null, default);
+        foreach (Control control in layout.Controls)
+        {
+            if (control == Current || !IsCandidate(control) || layout.Find(control) is not { } to) continue;
+            if (!ReferenceEquals(control.Object.GetInParents<ScrollView>(), list) && !to.IsInView) continue;
+
+            Rect rect = to.ScreenRect;
+            if (sign * ReadingOrder(control, rect, Current, from.ScreenRect, across) > 0)
+            {
+                if (next is null || sign * ReadingOrder(control, rect, next, nextRect, across) < 0) (next, nextRect) = (control, rect);
+            }
+            else if (round is null || sign * ReadingOrder(control, rect, round, roundRect, across) < 0)
+            {
+                (round, roundRect) = (control, rect);
+            }
+        }
+
+        if ((next ?? round) is not { } chosen) return false;
+        Choose(chosen);
+        Reveal(chosen);
+        return true;
+    }
+
+    /// <summary>
+    /// Negative when the first is read before the second: row by row from the top, and each row from the left, or with
+    /// <paramref name="across"/> -1 from the right.
+    /// </summary>
+    private static int ReadingOrder(Control a, Rect aRect, Control b, Rect bRect, int across)
+    {
+        int byRow = MathF.Round(bRect.Centre.Y).CompareTo(MathF.Round(aRect.Centre.Y));
+        if (byRow != 0) return byRow;
+        int byColumn = across * MathF.Round(aRect.Centre.X).CompareTo(MathF.Round(bRect.Centre.X));
+        return byColumn != 0 ? byColumn : a.ElementIndex.CompareTo(b.ElementIndex);
     }
 
     private Control? Nearest(UiElement from, Vector2 direction)

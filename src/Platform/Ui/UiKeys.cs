@@ -41,7 +41,16 @@ internal sealed class UiKeys(UiLayout layout, UiFocus focus)
             else if (layout.Controls[i] is Slider slider) FollowShortcuts(slider);
         }
         if (Shortcut.Confirm.Pressed) Confirm();
+        if (Keyboard.Pressed(Key.Tab)) StepInOrder();
         FollowArrows();
+    }
+
+    /// <summary>Tab goes on as Down and Right do, and Shift+Tab back; neither changes the value of what it leaves.</summary>
+    private void StepInOrder()
+    {
+        if (focus.Current is null) return;
+        focus.IsShown = true;
+        focus.MoveInOrder(forward: !Keyboard.IsDown(Key.Shift));
     }
 
     // With nothing to press, the confirm brings the ring back, so that the next one presses what it shows.

@@ -18,6 +18,13 @@ public sealed class UiSystem
     /// <summary>The control that has the focus. Enter presses it while its ring shows.</summary>
     public Control? Focused => Focus.Current;
 
+    /// <summary>Whether the language reads each row from the right, so that Tab goes along a row from there.</summary>
+    public Func<bool> ReadsFromTheRight
+    {
+        get => Focus.ReadsFromTheRight;
+        set => Focus.ReadsFromTheRight = value;
+    }
+
     /// <summary>Whether the pointer is on a control or a panel, or began its drag on one.</summary>
     public bool HasPointer => pointer.IsBusy;
 

@@ -32,6 +32,38 @@ public sealed class TutorialTests : FlightTest
         Assert.Equal(health - 300, Manager.DM_ActiveJet.HP);
     }
 
+    /// <summary>
+    /// The button of the lesson that comes next, pressed while the last one's praise still shows, counts once that lesson
+    /// begins; a press under the pause menu, or of a later lesson's button, does not.
+    /// </summary>
+    [Theory]
+    [InlineData("Missile", "Flare")]
+    [InlineData("Flare", "Missile")]
+    [InlineData("Paused Missile", "Missile")]
+    public void APressDuringThePraiseIsKeptForTheNextLessonOnly(string pressed, string waiting)
+    {
+        BeginWithTilt();
+        Steer(Key.Up);
+        WaitFor("Right");
+        Steer(Key.Right);
+        WaitFor("Look");
+        Tutorial.CameraRotateDone = true;
+        WaitFor("Cannon");
+        Tutorial.TouchpadBulletFireHelpComplete();
+        Seconds(2.5);
+
+        foreach (string press in pressed.Split(' '))
+        {
+            if (press == "Paused") GameController.isPause = true;
+            else (press == "Missile" ? (Action)Tutorial.TouchPadMissileHelpComplete : Tutorial.FlareHelpComplete)();
+        }
+        GameController.isPause = false;
+
+        WaitFor(waiting);
+        Seconds(5);
+        Assert.Equal(waiting, Shown);
+    }
+
     [Theory]
     [InlineData(-0.3f, false, "Up")]
     [InlineData(-0.31f, true, "Up")]

@@ -92,6 +92,41 @@ public sealed class ControlTests : UiTest
     }
 
     /// <summary>
+    /// Tab reads the screen row by row, each row as the language reads it, and goes round; Shift+Tab goes back. A control
+    /// that shows Tab keeps it.
+    /// </summary>
+    [Fact]
+    public void TabAndShiftTabGoRoundInReadingOrderAndADialogBorrowsThem()
+    {
+        SceneObject dialog = Dialog("Dialog", "Title", Row(QuietButton("No", null), PrimaryButton("Yes", null).Default()));
+        SceneObject radar = QuietButton("Radar", () => log.Add("radar")).OnKey(new(Key.Tab)).Hidden();
+        Show(Grid(2, QuietButton("A", null), QuietButton("B", null).Default(), QuietButton("C", null), QuietButton("D", null)),
+            dialog, radar);
+
+        string Walk(params string[] keys) => string.Concat(keys.Select(key =>
+        {
+            if (key == "Back") SetKey(Key.Shift, true);
+            Tap(Key.Tab);
+            if (key == "Back") SetKey(Key.Shift, false);
+            return FocusedName;
+        }));
+
+        Assert.Equal("CDAB", Walk("Tab", "Tab", "Tab", "Tab"));
+        Assert.Equal("ADCB", Walk("Back", "Back", "Back", "Back"));
+        dialog.Show();
+        Assert.Equal("NoYesNo", Walk("Tab", "Tab", "Back"));
+        dialog.Hide();
+        Assert.Equal("C", Walk("Tab"));
+
+        Engine.Ui.ReadsFromTheRight = () => true;
+        Assert.Equal("BAD", Walk("Tab", "Tab", "Tab"));
+
+        radar.Show();
+        Assert.Equal("D", Walk("Tab"));
+        Assert.Equal(["radar"], log);
+    }
+
+    /// <summary>
     /// After the mouse no ring shows, and Enter goes to the screen's primary button. Where there is none, Enter only brings
     /// the ring back, so that the next Enter presses what the ring shows.
     /// </summary>

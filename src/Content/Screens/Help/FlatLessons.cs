@@ -27,6 +27,7 @@ internal sealed class FlatLessons
         SceneObject panels = Layer("Lessons", [.. lessons.Steer(), .. lessons.Look(), .. lessons.Press()]);
         rules.mainHelpPanelObj = panels;
         rules.CamChangeBtn = parts.Hud.ControlNamed("View").Hidden();
+        lessons.ShowWhenComing(rules.CamChangeBtn, rules.CameraChangeHelpHand);
 
         // The controller ignores the key over two of the steering panels, which a pupil would take for a broken key.
         parts.Hud.ControlNamed("Pause").OnKey(FlightKeys.Pause);
@@ -68,11 +69,11 @@ internal sealed class FlatLessons
     private SceneObject[] Press() =>
     [
         Lesson(4, HelpTopics.Cannon, Prompts.Press(FlightKeys.Cannon, "Hold"), out rules.BulletFireHelpHand)
-            .With(Introduce("Cannon"), PointAt("Cannon", -Vector2.UnitX)),
+            .With(Introduce("Cannon", rules.BulletFireHelpHand), PointAt("Cannon", -Vector2.UnitX)),
         Lesson(5, HelpTopics.Missile, Prompts.Press(FlightKeys.Missile), out rules.MissileFireHelpHand)
-            .With(Introduce("Missile"), PointAt("Missile", -Vector2.UnitX)),
+            .With(Introduce("Missile", rules.MissileFireHelpHand), PointAt("Missile", -Vector2.UnitX)),
         Lesson(6, HelpTopics.Flares, Prompts.Press(FlightKeys.Flare), out rules.FlareFireHelpHand)
-            .With(Introduce("Flare"), PointAt("Flare", -Vector2.UnitX)),
+            .With(Introduce("Flare", rules.FlareFireHelpHand), PointAt("Flare", -Vector2.UnitX)),
         Lesson(7, HelpTopics.View, Prompts.Press(FlightKeys.View), out rules.CameraChangeHelpHand)
             .With(PointAt("View", -Vector2.UnitY)),
         Lesson(HeadTrackingLesson, HelpTopics.HeadTracking, Prompts.Press(FlightKeys.HeadTracking), out rules.GyroSwitchHelpHand)
@@ -92,10 +93,19 @@ internal sealed class FlatLessons
 
     private Beacon PointAt(string control, Vector2 side) => new(hud.ControlNamed(control), side);
 
-    /// <summary>Keeps a weapon away until its lesson, so that the pupil cannot spend the stock before it.</summary>
-    private WhenShown Introduce(string control)
+    /// <summary>
+    /// Keeps a weapon away until its lesson, so that the pupil cannot spend the stock before it. It comes as the last
+    /// lesson's praise shows, so that a pupil who presses it then is not ignored.
+    /// </summary>
+    private WhenShown Introduce(string control, SceneObject? hand)
     {
         SceneObject button = hud.ControlNamed(control);
-        return new(button.Parent!.AddChild(Layer("Untaught").Hidden()).Holding(button).Show);
+        SceneObject untaught = button.Parent!.AddChild(Layer("Untaught").Hidden()).Holding(button);
+        ShowWhenComing(untaught, hand);
+        return new(untaught.Show);
     }
+
+    /// <summary>Shows a hidden control for good once the rules have the lesson of that hand on its way.</summary>
+    private void ShowWhenComing(SceneObject control, SceneObject? hand) =>
+        control.Parent!.Add(new ShowsWhile(control, () => control.IsShown || (hand is not null && rules.ComingLesson == hand)));
 }

@@ -1,3 +1,4 @@
+using Corvane.Content.Theme;
 using Corvane.Playtest.Flying;
 using Corvane.Playtest.Scenarios.Front;
 using Corvane.Playtest.Scripting;
@@ -8,6 +9,7 @@ namespace Corvane.Playtest.Scenarios.Help;
 internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : FrontScenario(name)
 {
     private const int Bonus = 200, Armour = 3, Dawdling = 20;
+    private const double PraiseBeforeTheMissile = 1.5;
     private const string Lock = "Complete the tutorial first";
 
     public static IEnumerable<Scenario> Table =>
@@ -74,8 +76,10 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
         if (isFirstTime && tool == Tool.Keys) CrashAndRestart(hand);
         int armour = Settings.GetInt(Keys.ArmourBought), pilots = Settings.GetInt(Keys.PilotBought);
 
+        string? takenEarly = null;
         foreach (string lesson in Lessons)
         {
+            if (lesson == takenEarly) continue;
             WaitUntil(() => pupil.Topic == lesson, 15, $"the lesson \"{lesson}\"");
             Seconds(1.1);
             if (isFirstTime) Proofread(lesson);
@@ -92,7 +96,17 @@ internal sealed class TutorialScenario(string name, Scheme scheme, Tool tool) : 
                 pupil.Obey();
             }
 
-            if (lesson == "Cannon") WaitForText("Good Work!", 1);
+            if (lesson != "Cannon") continue;
+            WaitForText("Good Work!", 1);
+
+            // An eager pupil fires the missile while the praise still shows, and is not asked for it again.
+            if (!isFirstTime || tool != Tool.Keys) continue;
+            Seconds(PraiseBeforeTheMissile);
+            ExpectText("Good Work!");
+            Expect(CanClick("Missile"), "the missile to be there during the praise");
+            Proofread("praise");
+            Tap(FlightKeys.Missile.Key);
+            takenEarly = "Missile";
         }
 
         WaitForText("Tutorial Complete", 20);
