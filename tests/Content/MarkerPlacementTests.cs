@@ -78,6 +78,20 @@ public sealed class MarkerPlacementTests() : EngineTest(catalog: GameScenes.Cata
         Assert.True(covered is [], string.Join("\n", covered));
     }
 
+    [Fact]
+    public void AFrameOverAPieceIsDrawnUnderIt()
+    {
+        (SceneObject markers, _) = Fly(1280, 720);
+        SceneObject frame = markers.GetAllInChildren<pointer>().First().indicatorPrefeb!.Spawn(markers);
+        frame.Rect.AnchoredPosition = SceneObject.Find("SPD")!.Rect.AnchoredPosition;
+        Frames(1);
+
+        List<UiElement> drawn = [.. Engine.Ui.Arrange()];
+        int framesLast = drawn.FindLastIndex(element => element.Source.Object.IsWithin(frame));
+        int piecesFirst = drawn.FindIndex(element => element.Source.Object.GetInParents<HudPiece>() is { Kind: PieceKind.Fixed });
+        Assert.InRange(framesLast, 0, piecesFirst);
+    }
+
     /// <summary>The display as it is in flight, with no target of its own marked.</summary>
     private (SceneObject Markers, Template Arrow) Fly(int width, int height)
     {

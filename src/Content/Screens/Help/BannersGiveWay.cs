@@ -10,20 +10,20 @@ internal sealed class BannersGiveWay(SceneObject banners, SceneObject cards) : C
 {
     private const float Narrower = 0.85f, Spacing = 4;
 
-    private HudPiece[] shown = [];
+    private HudPiece[] cardPieces = [];
     private Vector2 home;
 
     protected override void Start()
     {
         home = banners.Rect.AnchoredPosition;
         banners.Rect.Pivot = new Vector2(0.5f, 1);
-        shown = [.. cards.GetAllInChildren<HudPiece>(includeHidden: true)];
+        cardPieces = [.. cards.GetAllInChildren<HudPiece>(includeHidden: true)];
     }
 
     protected override void LateUpdate()
     {
         bool isCardUp = false;
-        foreach (HudPiece card in shown) isCardUp |= card.Object.IsActive && !card.Extent().IsEmpty;
+        foreach (HudPiece card in cardPieces) isCardUp |= card.Object.IsActive && !card.Extent().IsEmpty;
 
         // The layer shrinks towards the canvas's top, and its banners' places with it.
         float drop = isCardUp ? (HelpCard.FlatTop + HelpCard.Height + Spacing) / Narrower - HudMessages.BannerTop : 0;
