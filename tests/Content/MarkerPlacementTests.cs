@@ -14,6 +14,9 @@ public sealed class MarkerPlacementTests() : EngineTest(catalog: GameScenes.Cata
 
     private const int Bearings = 72;
 
+    /// <summary>Targets that lie one behind another, off the screen.</summary>
+    private const int CrowdSize = 3;
+
     /// <summary>Between the places of a target's frame, over the whole canvas.</summary>
     private const float GridStep = 40;
 
@@ -50,6 +53,37 @@ public sealed class MarkerPlacementTests() : EngineTest(catalog: GameScenes.Cata
         }
 
         Assert.NotEmpty(uncovered);
+        Assert.True(covered is [], string.Join("\n", covered));
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void ArrowsThatPointTheSameWayFindRoomApart(int width, int height)
+    {
+        (SceneObject markers, Template arrow) = Fly(width, height);
+        Vector2 canvas = markers.GetInParents<Canvas>()!.Size;
+
+        List<string> covered = [];
+        for (int i = 0; i < Bearings; i += 3)
+        {
+            float angle = MathF.Tau * i / Bearings;
+            var bearing = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            Vector2 stretch = canvas / 2 * ArrowReach / Vector2.Abs(bearing);
+            SceneObject[] crowd = [.. Enumerable.Range(0, CrowdSize).Select(_ => arrow.Spawn(markers))];
+            for (int frame = 0; frame < 2; frame++)
+            {
+                foreach (SceneObject one in crowd)
+                {
+                    one.Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(bearing.X, -bearing.Y) * Calc.RadToDeg);
+                    one.Rect.AnchoredPosition = bearing * MathF.Min(stretch.X, stretch.Y);
+                }
+                Frames(1);
+            }
+            if (Proofreader.FindOverlaps() is [_, ..] overlaps) covered.Add($"{i * 360 / Bearings}°: {string.Join(", ", overlaps)}");
+            foreach (SceneObject one in crowd) one.Destroy();
+            Frames(1);
+        }
+
         Assert.True(covered is [], string.Join("\n", covered));
     }
 

@@ -17,13 +17,19 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
 
     private const float ArrowStep = 8;
 
+    /// <summary>
+    /// Where the line in has no room left, arrows that point the same way had better lie on each other than on a piece:
+    /// they then read as one.
+    /// </summary>
+    private const float ArrowOverArrow = 0.01f;
+
     /// <summary>The ways out from a frame that words search along, nearest the vertical first.</summary>
     private static readonly Vector2[] Ways = [.. Enumerable.Range(0, 16).Select(way => WayOut(way))];
 
     /// <summary>An arrow comes no nearer the middle than this share of the way out, lest it be taken for a marker.</summary>
     private const float ArrowInnermost = 0.4f;
 
-    private readonly List<Rect> taken = [];
+    private readonly List<Rect> taken = [], arrowsDrawn = [];
     private readonly List<HudPiece> labels = [], arrows = [];
     private readonly Vector2[] sides = new Vector2[4 + 2 * FartherSteps];
 
@@ -43,6 +49,7 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
         labels.Clear();
         arrows.Clear();
         taken.Clear();
+        arrowsDrawn.Clear();
         foreach (HudPiece piece in Engine.Current.Enabled<HudPiece>())
         {
             if (piece.Canvas != canvas) continue;
@@ -167,25 +174,34 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
         {
             rect.AnchoredPosition = edge * ((reach - inward) / reach);
             Rect onCanvas = rect.OnCanvas(rect.OwnRect);
-            float covered = Covered(onCanvas);
+            float covered = Covered(onCanvas, ArrowOverArrow);
             if (covered < best.Covered) best = (rect.AnchoredPosition, onCanvas, covered);
             if (covered == 0) break;
         }
 
         rect.AnchoredPosition = best.Place;
-        taken.Add(best.OnCanvas);
+        arrowsDrawn.Add(best.OnCanvas);
     }
 
-    /// <summary>How much of what is taken, and of the space beyond the canvas, a rectangle would cover.</summary>
-    private float Covered(Rect area)
+    /// <summary>
+    /// How much of what is taken, and of the space beyond the canvas, a rectangle would cover; the arrows drawn so far
+    /// count by a weight.
+    /// </summary>
+    private float Covered(Rect area, float arrowsWeigh = 1)
     {
         Rect within = area.Intersect(Rect.Around(Vector2.Zero, canvas.Size));
-        float covered = area.Width * area.Height - (within.IsEmpty ? 0 : within.Width * within.Height);
-        foreach (Rect other in taken)
+        return area.Width * area.Height - (within.IsEmpty ? 0 : within.Width * within.Height) + Shared(area, taken)
+            + Shared(area, arrowsDrawn) * arrowsWeigh;
+    }
+
+    private static float Shared(Rect area, List<Rect> others)
+    {
+        float shared = 0;
+        foreach (Rect other in others)
         {
             Rect both = area.Intersect(other);
-            if (!both.IsEmpty) covered += both.Width * both.Height;
+            if (!both.IsEmpty) shared += both.Width * both.Height;
         }
-        return covered;
+        return shared;
     }
 }
