@@ -12,6 +12,7 @@ internal sealed class BannersGiveWay(SceneObject banners, SceneObject cards) : C
 
     private HudPiece[] cardPieces = [];
     private Vector2 home;
+    private bool? wasCardUp;
 
     protected override void Start()
     {
@@ -24,6 +25,10 @@ internal sealed class BannersGiveWay(SceneObject banners, SceneObject cards) : C
     {
         bool isCardUp = false;
         foreach (HudPiece card in cardPieces) isCardUp |= card.Object.IsActive && !card.Extent().IsEmpty;
+        if (isCardUp == wasCardUp) return;
+
+        // A change of place lays the display out again.
+        wasCardUp = isCardUp;
 
         // The layer shrinks towards the canvas's top, and its banners' places with it.
         float drop = isCardUp ? (HelpCard.FlatTop + HelpCard.Height + Spacing) / Narrower - HudMessages.BannerTop : 0;
