@@ -60,7 +60,7 @@ internal static class HudControls
             .Pin(Anchor.BottomRight, ThrottleRight, ThrottleBottom).Keep(out mission.InteractableThrottleSliderGO).Piece()
             .With(new checkForSpeed { Speed = hint });
 
-    /// <summary>Points at the lever from its left, and goes once the throttle is open.</summary>
+    /// <summary>Points at the lever from its left, and stays away while the throttle is full.</summary>
     public static SceneObject ThrottleHint(ImpFunctions jet) => HudPanel(nameof(ThrottleHint), HintWidth, HintHeight,
             Label("Open the throttle").Coloured(Palette.AmberLight).Inset(12, 2, 30, 2),
             Icon(Icons.Play, 12, Palette.AmberLight).Pin(Anchor.Right, 12))

@@ -18,7 +18,7 @@ internal sealed class BannersGiveWay(SceneObject banners, SceneObject cards) : C
     {
         home = banners.Rect.AnchoredPosition;
         banners.Rect.Pivot = new Vector2(0.5f, 1);
-        cardPieces = [.. cards.GetAllInChildren<HudPiece>(includeHidden: true)];
+        cardPieces = [.. cards.GetAllInChildren<HudPiece>(includeHidden: true).Where(piece => piece.Kind == PieceKind.Fixed)];
     }
 
     protected override void LateUpdate()
@@ -27,7 +27,6 @@ internal sealed class BannersGiveWay(SceneObject banners, SceneObject cards) : C
         foreach (HudPiece card in cardPieces) isCardUp |= card.Object.IsActive && !card.Extent().IsEmpty;
         if (isCardUp == wasCardUp) return;
 
-        // A change of place lays the display out again.
         wasCardUp = isCardUp;
 
         // The layer shrinks towards the canvas's top, and its banners' places with it.
