@@ -1,6 +1,9 @@
 using Corvane.Content.Scenes;
 using Corvane.Content.Scenes.Play;
+using Corvane.Content.Screens.Flight;
 using Corvane.Content.Screens.Readouts;
+using Corvane.Content.Screens.Stereo;
+using Corvane.Content.Theme;
 using Corvane.Playtest;
 
 namespace Corvane.Tests.Content;
@@ -53,6 +56,69 @@ public sealed class FlightReadoutTests() : EngineTest(catalog: GameScenes.Catalo
                     .Select(box => $"{box.Children[0].Require<Text>().Value} {box.RequireChild("Fill").Require<Image>().Fill}"),
             ]);
     }
+
+    /// <summary>Each view, handed its tables with rows added to one of its stretches until the stretch is full.</summary>
+    public static TheoryData<string> Stretches => [.. Overfilled.Keys];
+
+    private static Dictionary<string, Action<int>> Overfilled => new()
+    {
+        ["The flat screen's left tape"] = rows => HudInstruments.CheckTapes([.. FlightReadouts.Figures, .. Figures(rows, Side.Left)]),
+        ["The flat screen's top left corner"] = rows =>
+            HudStatus.CountersTop(FlightReadouts.Gauges, [.. FlightReadouts.Counters, .. Counters(rows, side: null)]),
+        ["The stereo view's left side"] = rows => StereoInstruments.Rises(FlightReadouts.Figures,
+            [.. FlightReadouts.Counters, .. Counters(rows, Side.Left)]),
+        ["The stereo view's right side"] = rows => StereoInstruments.Rises(
+            [.. FlightReadouts.Figures, .. Figures(rows, Side.Right)], FlightReadouts.Counters),
+        ["The stereo view's top"] = rows => StereoInstruments.CheckGauges([.. FlightReadouts.Gauges, .. Gauges(rows)]),
+    };
+
+    [Theory]
+    [MemberData(nameof(Stretches))]
+    public void AViewRefusesByItsNameTheFirstRowThatItHasNoPlaceFor(string stretch)
+    {
+        int fits = 0;
+        while (fits < 20 && Refusal(() => Overfilled[stretch](fits + 1)) is null) fits++;
+
+        Assert.Equal($"{stretch} has no room for the readout \"G{fits + 1}\": move it, or give it a place.",
+            Refusal(() => Overfilled[stretch](fits + 1)));
+    }
+
+    [Fact]
+    public void EachRowBesideTheStereoSightHasItsOwnPlace()
+    {
+        Dictionary<string, float> rises = StereoInstruments.Rises(FlightReadouts.Figures,
+            [.. FlightReadouts.Counters, .. Counters(2, Side.Left), .. Counters(2, Side.Right)]);
+        Dictionary<string, Side> sides = FlightReadouts.Figures.ToDictionary(figure => figure.Caption, figure => figure.Side);
+        foreach (CounterReadout counter in FlightReadouts.Counters.Concat(Counters(2, Side.Left)).Concat(Counters(2, Side.Right)))
+            if (counter.StereoSide is { } side) sides[counter.Name] = side;
+
+        Assert.All(sides.GroupBy(each => each.Value), side => Assert.Equal(side.Count(),
+            side.Select(each => MathF.Round(rises[each.Key])).Distinct().Count()));
+    }
+
+    private static string? Refusal(Action layout)
+    {
+        try
+        {
+            layout();
+            return null;
+        }
+        catch (NoRoomForReadoutException refusal)
+        {
+            return refusal.Message;
+        }
+    }
+
+    private static IEnumerable<FigureReadout> Figures(int count, Side side) => Enumerable.Range(1, count)
+        .Select(at => new FigureReadout($"G{at}", HudArt.SpeedTape, side, parts => ref parts.Manager.jetSpeed,
+            parts => ref parts.Manager.SpeedRawimage));
+
+    private static IEnumerable<CounterReadout> Counters(int count, Side? side) => Enumerable.Range(1, count)
+        .Select(at => new CounterReadout($"G{at}", Icons.Target, parts => ref parts.Mission.EnemiesCounter) { StereoSide = side });
+
+    private static IEnumerable<GaugeReadout> Gauges(int count) => Enumerable.Range(1, count)
+        .Select(at => new GaugeReadout($"G{at}", Icons.Fuel, parts => ref parts.Manager.FuelImage,
+            parts => ref parts.Manager.FuelBarPercentageText, parts => ref parts.Manager.VR_FuelText_Left));
 
     /// <summary>Each field of the rules that a readout names, with what it holds and the view that should have made it.</summary>
     private static IEnumerable<(string, SceneObject?, SceneObject)> Held(PlayParts parts, SceneObject flat, SceneObject stereo)

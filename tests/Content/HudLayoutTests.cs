@@ -67,15 +67,28 @@ public sealed class HudLayoutTests : UiTest
         Assert.Empty(Proofreader.FindOverlaps());
     }
 
-    [Fact]
-    public void TheProofreaderNamesPiecesThatCoverEachOther()
+    public static TheoryData<string> Coverings => [.. Covering.Keys];
+
+    /// <summary>What may come to lie on a piece, by the name that the proofreader gives it.</summary>
+    private static Dictionary<string, Func<SceneObject>> Covering => new()
+    {
+        ["Button"] = () => HudButton("Button", Icons.Radar, FlightKeys.Radar, null).Piece(),
+        ["Markers/Arrow"] = () => Box("Markers", 40, 40).Holding(Icon(Icons.Play, 40, Colour.White).Named("Arrow").Piece(PieceKind.Arrow)),
+        ["TargetFrame/Tag"] = () => Icon(HudArt.TargetBrackets, 60, Colour.White).Named("TargetFrame")
+            .Holding(HudPanel("Tag", 64, 18).Piece(PieceKind.Label)),
+        ["HelpCard"] = () => HudPanel("HelpCard", 160, 60).Piece(),
+    };
+
+    [Theory]
+    [MemberData(nameof(Coverings))]
+    public void TheProofreaderNamesWhatLiesOnAPiece(string covering)
     {
         SceneObject meter = HudPanel("Meter", 104, 32).Pin(Anchor.BottomLeft, 24, 24).Piece();
-        SceneObject button = HudButton("Button", Icons.Radar, FlightKeys.Radar, null).Pin(Anchor.BottomLeft, 100, 20).Piece();
-        Show(meter, button);
-        Assert.Equal(["Button over Meter"], Proofreader.FindOverlaps());
+        SceneObject cover = Covering[covering]().Pin(Anchor.BottomLeft, 100, 20);
+        Show(meter, cover);
+        Assert.Equal([$"{covering} over Meter"], Proofreader.FindOverlaps());
 
-        button.Pin(Anchor.BottomLeft, 200, 20);
+        cover.Pin(Anchor.BottomLeft, 300, 200);
         Frames(1);
         Assert.Empty(Proofreader.FindOverlaps());
     }
@@ -86,7 +99,7 @@ public sealed class HudLayoutTests : UiTest
     public void AHelpCardLeadsWithItsSymbolAndWordsOnTheSideWhereItsLanguageBegins(int language, float symbolSide, float promptSide)
     {
         LocalizationManager.currentLanguageID = language;
-        SceneObject card = HelpTopics.Fire.Flat(Box("Prompt", 40, 40), 92);
+        SceneObject card = HelpTopics.Fire.Flat(Box("Prompt", 40, 40));
 
         UiRect symbol = card.RequireChild("Symbol").Rect, words = card.RequireChild(nameof(HelpCard.Advice)).Rect;
         Assert.Equal((symbolSide, symbolSide, promptSide),

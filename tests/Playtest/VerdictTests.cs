@@ -1,6 +1,9 @@
+using Corvane.Content.Screens.Flight;
+using Corvane.Content.Theme;
 using Corvane.Playtest;
 using Corvane.Playtest.Scripting;
 using Corvane.Playtest.Stages;
+using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Tests.Playtest;
 
@@ -12,6 +15,15 @@ public sealed class VerdictTests
         ["in vain"] = script => script.WaitUntil(() => false, 1),
         ["\"coins\" to be 0"] = script => script.ExpectStored("coins", 0),
         ["logged last of all"] = _ => Log.Error("logged last of all"),
+        ["Button over Meter"] = script =>
+        {
+            script.Start();
+            SceneLoader.Active.Add(Screen("Display", 0,
+                HudPanel("Meter", 104, 32).Pin(Anchor.BottomLeft, 24, 24).Piece(),
+                HudButton("Button", Icons.Radar, FlightKeys.Radar, null).Pin(Anchor.BottomLeft, 100, 20).Piece()));
+            script.Frames(1);
+            script.Proofread("a heap");
+        },
     };
 
     [Fact]

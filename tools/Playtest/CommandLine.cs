@@ -7,7 +7,7 @@ internal sealed class UsageException(string message) : Exception(message);
 internal sealed class CommandLine
 {
     private const string OnlyFlag = "--watch";
-    private static readonly string[] ValueOptions = ["--settings", "--shots", "--level", "--scheme", "--seed", "--language"];
+    private static readonly string[] ValueOptions = ["--settings", "--shots", "--level", "--scheme", "--seed", "--language", "--size"];
 
     private readonly List<string> words = [];
     private readonly Dictionary<string, string> options = [];
@@ -33,6 +33,14 @@ internal sealed class CommandLine
     public string? Language => options.GetValueOrDefault("--language");
     public int? Level => Number("--level");
     public int? Seed => Number("--seed");
+
+    /// <summary>The window that the run starts in, as WIDTHxHEIGHT; a scenario may still change it.</summary>
+    public (int Width, int Height)? Size => options.GetValueOrDefault("--size") is not { } text ? null
+        : text.Split('x') is [var width, var height] && Whole(width) is > 0 and var w && Whole(height) is > 0 and var h ? (w, h)
+        : throw new UsageException("--size needs a width and a height, such as 1024x768.");
+
+    private static int Whole(string text) =>
+        int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int number) ? number : 0;
 
     private int? Number(string option) => options.GetValueOrDefault(option) is not { } text ? null
         : int.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out int number) ? number

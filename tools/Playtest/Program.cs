@@ -19,6 +19,7 @@ internal static class Program
                    run NAME --watch         or show it in real time
                    run NAME --seed N        with other random draws than the usual ones
                    run NAME --language ja   on a system of that language
+                   run NAME --size 1024x768 in a window of that size, until the scenario changes it
         ./playtest open SCENE               play the game yourself from that scene, with first-run settings
                    [--level N] [--scheme tilt|touch|vr-gamepad|vr-gyro]
         ./playtest bench NAME               draw every frame of a scenario and print the timings as JSON
@@ -68,7 +69,10 @@ internal static class Program
             _ => throw new UsageException("Choose one of --shots and --watch."),
         };
 
-        var run = new ScenarioRun(scenario, stage, settingsPath, Console.Out, line.Seed);
+        var run = new ScenarioRun(scenario, stage, settingsPath, Console.Out, line.Seed)
+        {
+            WindowSize = line.Size ?? (ScenarioRun.UsualWidth, ScenarioRun.UsualHeight),
+        };
         if (line.Language is { } code) run.Device.Language = code;
         return Judge(scenario, run);
     }

@@ -3,6 +3,11 @@ namespace Corvane.Content.Theme;
 // The head-up display: green and sparse. Its controls never take the focus, so the arrows go on flying the jet.
 public static partial class Widgets
 {
+    /// <summary>The size of a lever, without the key caps over and under it.</summary>
+    public const float LeverWidth = 48, LeverHeight = 168;
+
+    public const float GaugeWidth = 216, GaugeHeight = 32, HudCounterHeight = 32;
+
     private const float HudButtonSize = 56;
     private const float HudRimAlpha = 0.9f;
 
@@ -22,12 +27,12 @@ public static partial class Widgets
 
     /// <summary>An icon and a count in a box. Its children are the count, then the icon.</summary>
     public static SceneObject HudCounter(string name, Texture icon, string value = "0") =>
-        HudPanel(name, 104, 32, HudValue(value).Inset(left: 34, right: 6), Icon(icon, 22, Palette.Hud).Pin(Anchor.Left, 8));
+        HudPanel(name, 104, HudCounterHeight, HudValue(value).Inset(left: 34, right: 6), Icon(icon, 22, Palette.Hud).Pin(Anchor.Left, 8));
 
     /// <summary>
     /// An icon, a bar and a percentage. The percentage is a child of the box, so the game can colour the rim by it.
     /// </summary>
-    public static SceneObject HudGauge(string name, Texture icon, out Image fill, out Text percentage) => HudPanel(name, 216, 32,
+    public static SceneObject HudGauge(string name, Texture icon, out Image fill, out Text percentage) => HudPanel(name, GaugeWidth, GaugeHeight,
         HudValue("100%").TypeSize(15).Aligned(Align.End).Wide(48).Pin(Anchor.Right, 8).As(out percentage),
         Icon(icon, 20, Palette.Hud).Pin(Anchor.Left, 8),
         Surface("Track", Plates.Meter, Palette.Hud.WithAlpha(0.2f)).Inset(36, 12, 60, 12)
@@ -55,7 +60,7 @@ public static partial class Widgets
 
     /// <summary>An upright lever from 0 to 1, which carries its two keys and follows the mouse wheel.</summary>
     public static SceneObject HudLever(string name, Shortcut increase, Shortcut decrease, Action<float>? onChange = null) =>
-        Box(name, 48, 168).Holding(
+        Box(name, LeverWidth, LeverHeight).Holding(
                 Surface("Track", Plates.Glass, Palette.Hud.WithAlpha(HudRimAlpha)).Wide(14),
                 Surface("Bar", Plates.Meter, Palette.Hud).FullHeight(4).Wide(6)
                     .Set<Image>(image => image.FillDirection = FillDirection.Upward).As(out Image bar),

@@ -40,6 +40,9 @@ internal sealed partial class TestPilot
     /// <summary>Where it keeps the throttle, from 0 to 1. Without a value it leaves the lever alone.</summary>
     public float? Throttle { get; set; }
 
+    /// <summary>Whether the pilot closes the speed help at once, or leaves it to the scenario.</summary>
+    public bool AnswersSpeedHelp { get; set; } = true;
+
     /// <summary>Whether it steers by tapping the arrow keys, as coarsely as a person, and not with the stick.</summary>
     public bool UsesKeys { get; set; }
 
@@ -99,7 +102,8 @@ internal sealed partial class TestPilot
         else if (isFlying) order?.Invoke();
 
         // The speed help stops the clock when the approach is first crossed, be it on the way down or on the way round.
-        if (order is not null && Clock.Rate == 0 && GameController.instance?.helpPanel is { IsActive: true }) Pulse(Key.Enter);
+        if (AnswersSpeedHelp && order is not null && Clock.Rate == 0 && GameController.instance?.helpPanel is { IsActive: true })
+            Pulse(Key.Enter);
         WorkTheWeaponKeys();
         float gap = isFlying && Throttle is { } wanted ? wanted - Jet.Throtle.Value : 0;
         HoldThrottleKey(gap > ThrottleSlack ? Key.Shift : gap < -ThrottleSlack ? Key.Control : null);

@@ -86,11 +86,14 @@ internal sealed class HudScenario() : Scenario("hud")
         StartLevel(SceneNames.Land, 3);
         pilot.GetReady();
         pilot.Throttle = 0.5f;
+        pilot.AnswersSpeedHelp = false;
         pilot.Hold(TestPilot.Heading, 250);
         WaitUntil(() => Clock.Rate == 0, 60);
         Seconds(0.5);
+        ExpectText("Slow down to land");
         Proofread("speed help");
         Tap(Key.Enter);
+        pilot.AnswersSpeedHelp = true;
         pilot.Hold(TestPilot.Heading + 3, 90);
         WaitUntil(() => Mission.LandingUI.Shows(), 60);
         Seconds(4);

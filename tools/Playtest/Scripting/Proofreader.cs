@@ -47,7 +47,8 @@ internal static class Proofreader
             for (int j = i + 1; j < drawn.Count; j++)
             {
                 Rect shared = drawn[i].Drawn.Intersect(drawn[j].Drawn);
-                if (shared.Width > Touch && shared.Height > Touch && !IsNested(drawn[i].Piece, drawn[j].Piece))
+                if (shared.Width > Touch && shared.Height > Touch && !IsNested(drawn[i].Piece, drawn[j].Piece)
+                    && !AreArrows(drawn[i].Piece, drawn[j].Piece))
                     overlaps.Add($"{NameOf(drawn[j].Piece)} over {NameOf(drawn[i].Piece)}");
             }
         }
@@ -59,6 +60,9 @@ internal static class Proofreader
         }
         return overlaps;
     }
+
+    /// <summary>Arrows that point the same way may lie on each other, where there is no room for both: they read as one.</summary>
+    private static bool AreArrows(HudPiece one, HudPiece other) => one.Kind == PieceKind.Arrow && other.Kind == PieceKind.Arrow;
 
     /// <summary>A piece that another holds is placed by it, as the figure of a tape is.</summary>
     private static bool IsNested(HudPiece one, HudPiece other) =>

@@ -8,10 +8,12 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
 {
     public const string OwnAddress = "192.168.0.2";
 
+    public const int UsualWidth = 1280, UsualHeight = 720;
+
     private const int ErrorsShown = 5;
 
     private readonly ConcurrentQueue<string> errors = [];
-    private (int Width, int Height) size = (1280, 720);
+    private (int Width, int Height) size = (UsualWidth, UsualHeight);
     private Engine? engine;
     private long frames;
 
@@ -22,6 +24,13 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
 
     /// <summary>Takes the place of <see cref="Network"/> where the other players are processes of their own.</summary>
     public INetwork? RealNetwork { get; init; }
+
+    /// <summary>The window of the first launch, until the scenario changes it.</summary>
+    public (int Width, int Height) WindowSize
+    {
+        get => size;
+        init => size = value;
+    }
 
     /// <summary>The random draws of the next launch, in place of the host's usual ones.</summary>
     public int? Seed { get; set; } = seed;
@@ -61,6 +70,8 @@ internal sealed class ScenarioRun(Scenario scenario, Stage stage, string setting
         engine = new Engine(catalog, host with { Seed = Seed ?? host.Seed });
         Display.Resize(size.Width, size.Height);
         stage.Attach(engine);
+        // A window of the stage's own is drawn at its size.
+        stage.Resize(size.Width, size.Height);
     }
 
     public void Quit()

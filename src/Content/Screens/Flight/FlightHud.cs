@@ -9,10 +9,11 @@ internal sealed class FlightHud
     {
         (GameController mission, ImpFunctions jet) = (parts.Mission, parts.Manager);
         SceneObject weapons = HudControls.Weapons(parts), map = HudMap.Build(mission, parts.MapPicture);
-        SceneObject hint = HudControls.ThrottleHint(), throttle = HudControls.Throttle(mission, jet, hint);
+        SceneObject hint = HudControls.ThrottleHint(jet), throttle = HudControls.Throttle(mission, jet, hint);
         Markers = HudMarkers.Build(parts.Scene, mission);
         Counters = HudStatus.Counters(parts);
-        Combat = Layer("CombatDisplay", map, weapons, Counters, Markers)
+        // A frame keeps to its target wherever that is, so the markers lie under every piece of the display, which stays readable.
+        Combat = Layer("CombatDisplay", Markers, map, weapons, Counters)
             .With(new InteractableItems { Enabled = false, interactableObjs = [weapons] });
         Instruments = Layer("Instruments",
                 HudInstruments.Build(parts), HudStatus.Gauges(parts), throttle, hint,
@@ -20,7 +21,7 @@ internal sealed class FlightHud
                 HudMessages.NightVisionLabel().Keep(out parts.Environment.envColorAttributes.IR_text))
             .SeenWhile(() => (Combat.IsActive || mission.LandingUI.Shows()) && !GameController.isPause);
         SceneObject flat = Layer("FlatDisplay",
-            HudMessages.HitFlash(jet), Layer("FlyingControls", Instruments, Combat).Keep(out jet.gamePlayPanel),
+            HudMessages.HitFlash(jet), Layer("FlyingControls", Combat, Instruments).Keep(out jet.gamePlayPanel),
             EjectDisplay.Build(jet), HudMessages.IntroFrame(jet));
         if (MenuManager.isGameTestMode) Instruments.AddChild(TestPanel.Build(parts));
         (mission.gameplayPanel, parts.Views.Non_Vr_GameplayUI) = (Combat, flat);

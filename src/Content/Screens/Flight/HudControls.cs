@@ -14,9 +14,20 @@ internal static class HudControls
     /// <summary>From the bottom right corner: over the weapons, which the tapes and the panel leave no room beside.</summary>
     private const float ThrottleRight = 46, ThrottleBottom = 284;
 
+    /// <summary>A hint about the throttle stands at the left of the lever's top, between it and the height's tape.</summary>
+    private const float HintWidth = 192, HintHeight = 40, HintRight = ThrottleRight + LeverWidth + Gap;
+
+    private const float HintBottom = ThrottleBottom + LeverHeight - HintHeight;
+
+    /// <summary>From the right edge, the middles of the two columns of weapon buttons.</summary>
+    private const float OuterColumn = 70, InnerColumn = 160;
+
+    /// <summary>From the right edge, how far the weapon buttons reach to the left.</summary>
+    public const float WeaponsWidth = InnerColumn + WeaponSize / 2;
+
     // The middles of the weapon buttons, from the bottom right corner: two by two, so that they keep to the corner.
-    private static readonly Vector2 CannonPlace = new(-70, 72), MissilePlace = new(-160, 62);
-    private static readonly Vector2 FlarePlace = new(-70, 188), RocketPlace = new(-160, 188);
+    private static readonly Vector2 CannonPlace = new(-OuterColumn, 72), MissilePlace = new(-InnerColumn, 62);
+    private static readonly Vector2 FlarePlace = new(-OuterColumn, 188), RocketPlace = new(-InnerColumn, 188);
 
     private static readonly Action EndFireHelp = () => GameplayHelp.instance?.HelpCompleted();
 
@@ -42,17 +53,19 @@ internal static class HudControls
                 .Keep(out mission.ReloaderMissileGO))
         .SeenWhile(() => mission.InteractableButtonsGO.Shows());
 
+    /// <summary>The lever, with what each end does beside it, in every flight alike.</summary>
     public static SceneObject Throttle(GameController mission, ImpFunctions jet, SceneObject hint) =>
         HudLever(nameof(Throttle), FlightKeys.ThrottleUp, FlightKeys.ThrottleDown).As(out jet.Throttle)
+            .Holding(LeverEnd("Faster", Anchor.TopRight), LeverEnd("Slower", Anchor.BottomRight))
             .Pin(Anchor.BottomRight, ThrottleRight, ThrottleBottom).Keep(out mission.InteractableThrottleSliderGO).Piece()
             .With(new checkForSpeed { Speed = hint });
 
-    /// <summary>Under the middle of the display: beside the throttle it would lie across the height's tape.</summary>
-    public static SceneObject ThrottleHint() => HudPanel(nameof(ThrottleHint), 248, 40,
-            Label("Open the throttle").Coloured(Palette.AmberLight).Inset(12, 2, 68, 2),
-            KeyCap(FlightKeys.ThrottleUp).Pin(Anchor.Right, 12))
-        .Coloured(Palette.Amber).With(new Pulse { Amount = 0.04f }).Pin(Anchor.Bottom, 0, Margin).Piece()
-        .SeenWhile(() => PlayState.Row is not { IsLandingPractice: true });
+    /// <summary>Points at the lever from its left, and stays away while the throttle is full.</summary>
+    public static SceneObject ThrottleHint(ImpFunctions jet) => HudPanel(nameof(ThrottleHint), HintWidth, HintHeight,
+            Label("Open the throttle").Coloured(Palette.AmberLight).Inset(12, 2, 30, 2),
+            Icon(Icons.Play, 12, Palette.AmberLight).Pin(Anchor.Right, 12))
+        .Coloured(Palette.Amber).With(new Pulse { Amount = 0.04f }).Pin(Anchor.BottomRight, HintRight, HintBottom).Piece()
+        .SeenWhile(() => PlayState.Row is not { IsLandingPractice: true } && jet.Throttle.Value < 1);
 
     public static SceneObject Switches(GameController mission, ImpFunctions jet) => Row(
             GyroSwitch(mission),
@@ -108,6 +121,10 @@ internal static class HudControls
             : StockBox(44, HudValue("").TypeSize(15).Stretch().As(out stock.Count(parts)));
         return stock.FlatSeen is { } seen ? box.SeenWhile(() => seen(parts.Mission)) : box;
     }
+
+    /// <summary>A piece of its own, since the lever's reach would span the room between its two ends.</summary>
+    private static SceneObject LeverEnd(string meaning, Anchor end) => Surface(meaning, Plates.Glass with { Border = 0 })
+        .Sized(88, 22).Pin(end, 56, -32).Holding(HudLabel(meaning).Stretch(2)).Piece();
 
     private static SceneObject StockBox(float width, params IEnumerable<SceneObject> figures) =>
         Surface("Stock", Plates.Glass with { Border = 0 }).Sized(width, 22).Pin(Anchor.Top, 0, -28).Holding(figures);

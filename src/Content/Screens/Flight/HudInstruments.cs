@@ -14,8 +14,18 @@ internal static class HudInstruments
     /// <summary>The share of a full turn that the compass shows.</summary>
     private const float CompassSpan = 0.375f;
 
-    public static SceneObject Build(PlayParts parts) =>
-        Layer("Tapes", [.. FlightReadouts.Figures.Select(figure => Tape(figure, parts)), HeadingTape()]);
+    public static SceneObject Build(PlayParts parts)
+    {
+        CheckTapes(FlightReadouts.Figures);
+        return Layer("Tapes", [.. FlightReadouts.Figures.Select(figure => Tape(figure, parts)), HeadingTape()]);
+    }
+
+    /// <summary>Each side has room for one tape: a second figure on a side is refused by its name.</summary>
+    public static void CheckTapes(IEnumerable<FigureReadout> figures)
+    {
+        ReadoutStack left = new("The flat screen's left tape", 1, 0), right = new("The flat screen's right tape", 1, 0);
+        foreach (FigureReadout figure in figures) (figure.Side == Side.Left ? left : right).Take(figure.Caption, 1);
+    }
 
     private static SceneObject Tape(FigureReadout figure, PlayParts parts)
     {
@@ -43,7 +53,7 @@ internal static class HudInstruments
         return Box(nameof(Compass), CompassWidth, 72).Pin(Anchor.Top, 0, 12).Holding(
                 // The letters would be lost against a cloud.
                 Picture(ScreenArt.Haze, CompassWidth + 128, 64).Coloured(Palette.Night.WithAlpha(0.4f))
-                    .Pin(Anchor.Bottom, 0, -12),
+                    .Pin(Anchor.Bottom, 0, -4),
                 Box("Window", CompassWidth, 40).Clipping().Pin(Anchor.Bottom).Holding(
                     Picture(ScreenArt.CompassTape, 2 * turnWidth, 40).Coloured(Palette.Hud).As(out Image tape)
                         .Set<Image>(image => image.UvRect = Rect.Unit with { Width = 2 })),

@@ -6,7 +6,7 @@ namespace Corvane.Content.Screens.Flight;
 /// <summary>What the display tells the pilot in passing: banners, the flash of a hit and the fly-by's frame.</summary>
 internal static class HudMessages
 {
-    private const float BannerTop = 104;
+    public const float BannerTop = 104;
 
     /// <summary>How far below the banners a lower one stands: a banner's height and a gap.</summary>
     private const float LowerLineDrop = 56;

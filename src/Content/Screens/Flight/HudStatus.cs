@@ -6,23 +6,48 @@ namespace Corvane.Content.Screens.Flight;
 /// <summary>The top left corner: health, fuel and what is left to destroy.</summary>
 internal static class HudStatus
 {
-    private const float CountersTop = 104;
+    private const float Spacing = 8;
+
+    /// <summary>From the corner's top down to the map, with a gap, in the shortest canvas.</summary>
+    private static readonly float CornerLength = Canvas.StandardSize.Y - 2 * Margin - HudMap.Size - Spacing;
 
     public static SceneObject Gauges(PlayParts parts) => Column([.. FlightReadouts.Gauges.Select(gauge => GaugeOf(gauge, parts))])
-        .Named(nameof(Gauges)).Spaced(8).Pin(Anchor.TopLeft, Margin, Margin).Piece();
+        .Named(nameof(Gauges)).Spaced(Spacing).Pin(Anchor.TopLeft, Margin, Margin).Piece();
 
-    /// <summary>The counters that no weapon carries. Where the roster counts by kind, its two boxes count the kills.</summary>
+    /// <summary>
+    /// The counters that no weapon carries, a line each under the gauges. Where the roster counts by kind, its two boxes
+    /// count the kills on their line.
+    /// </summary>
     public static SceneObject Counters(PlayParts parts)
     {
         EnemyManager? roster = parts.Scene.Roots.Select(root => root.GetInChildren<EnemyManager>(includeHidden: true))
             .OfType<EnemyManager>().FirstOrDefault();
         bool countsByKind = roster is not null && parts.Scene.Name is SceneNames.Sea or SceneNames.Land;
-        IEnumerable<SceneObject> Boxes(CounterReadout counter) =>
-            countsByKind && counter.GivesWayToRoster ? KindCounters(roster!) : [CounterOf(counter, parts)];
+        SceneObject Line(CounterReadout counter) =>
+            countsByKind && counter.GivesWayToRoster ? Row(KindCounters(roster!)).Spaced(Spacing) : CounterOf(counter, parts);
 
-        return Row([.. FlightReadouts.Counters.Where(counter => counter.Button is null).SelectMany(Boxes)])
-            .Named(nameof(Counters)).Spaced(8).Pin(Anchor.TopLeft, Margin, CountersTop).Piece();
+        return Column([.. FlightReadouts.Counters.Where(IsInTheCorner).Select(Line)]).Named(nameof(Counters)).Spaced(Spacing)
+            .Pin(Anchor.TopLeft, Margin, CountersTop(FlightReadouts.Gauges, FlightReadouts.Counters)).Piece();
     }
+
+    /// <summary>
+    /// How far under the canvas's top the counters begin, below the gauges; a gauge or a counter that would reach the map
+    /// is refused by its name.
+    /// </summary>
+    public static float CountersTop(IEnumerable<GaugeReadout> gauges, IEnumerable<CounterReadout> counters)
+    {
+        var corner = new ReadoutStack("The flat screen's top left corner", CornerLength, Spacing);
+        foreach (GaugeReadout gauge in gauges) corner.Take(gauge.Name, GaugeHeight);
+        float? top = null;
+        foreach (CounterReadout counter in counters.Where(IsInTheCorner))
+        {
+            float start = corner.Take(counter.Name, HudCounterHeight);
+            top ??= start;
+        }
+        return Margin + (top ?? 0);
+    }
+
+    private static bool IsInTheCorner(CounterReadout counter) => counter.Button is null;
 
     private static SceneObject CounterOf(CounterReadout counter, PlayParts parts)
     {

@@ -24,6 +24,7 @@ internal static class LandingDisplay
     public static SceneObject Boxes(GameController mission) =>
         Row(HeightBox(mission), LineBox(mission)).Named("LandingGuide").Spaced(8);
 
+    /// <summary>Beside the weapons and under the height's tape, the nearest room to the throttle that it is about.</summary>
     public static SceneObject SpeedHelp(GameController mission)
     {
         void Close() => mission.SetGameoBjectFalse(mission.helpPanel!);
@@ -33,7 +34,8 @@ internal static class LandingDisplay
                 KeyHint(FlightKeys.ThrottleDown, "Hold to close the throttle"),
                 PrimaryButton("OK", Close).Tall(44).Unfocusable().OnKey(Shortcut.Confirm)
                     .Holding(KeyCap(Shortcut.Confirm).Pin(Anchor.Right, 12)))
-            .Padded(Gap, Gap).Spaced(12).Pin(Anchor.BottomRight, 112, 152).With(new PopIn()).Keep(out mission.helpPanel).Hidden();
+            .Padded(Gap, Gap).Spaced(12).Pin(Anchor.BottomRight, HudControls.WeaponsWidth + Gap, Margin).Piece().With(new PopIn())
+            .Keep(out mission.helpPanel).Hidden();
     }
 
     private static SceneObject HeightBox(GameController mission) => HudPanel("Height", 48, BoxHeight,

@@ -10,12 +10,26 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
     private const float Gap = 4;
     private const int FartherSteps = 3;
 
+    /// <summary>How far apart the rings are that words search out over, and how many there are: out to half the canvas's height.</summary>
+    private const float RingStep = 12;
+
+    private const int Rings = 30;
+
     private const float ArrowStep = 8;
+
+    /// <summary>
+    /// Where the line in has no room left, arrows that point the same way had better lie on each other than on a piece:
+    /// they then read as one.
+    /// </summary>
+    private const float ArrowOverArrow = 0.01f;
+
+    /// <summary>The ways out from a frame that words search along, nearest the vertical first.</summary>
+    private static readonly Vector2[] Ways = [.. Enumerable.Range(0, 16).Select(way => WayOut(way))];
 
     /// <summary>An arrow comes no nearer the middle than this share of the way out, lest it be taken for a marker.</summary>
     private const float ArrowInnermost = 0.4f;
 
-    private readonly List<Rect> taken = [];
+    private readonly List<Rect> taken = [], arrowsDrawn = [];
     private readonly List<HudPiece> labels = [], arrows = [];
     private readonly Vector2[] sides = new Vector2[4 + 2 * FartherSteps];
 
@@ -35,6 +49,7 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
         labels.Clear();
         arrows.Clear();
         taken.Clear();
+        arrowsDrawn.Clear();
         foreach (HudPiece piece in Engine.Current.Enabled<HudPiece>())
         {
             if (piece.Canvas != canvas) continue;
@@ -45,8 +60,8 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
 
         foreach (HudPiece piece in Engine.Current.Enabled<HudPiece>())
         {
-            if (piece.Canvas == canvas && piece.Kind == PieceKind.Fixed && piece.Extent() is { IsEmpty: false } extent)
-                taken.Add(extent);
+            if (piece.Kind != PieceKind.Fixed || !SharesPlace(piece.Canvas, out float shift)) continue;
+            if (piece.Extent() is { IsEmpty: false } extent) taken.Add(extent with { X = extent.X + shift });
         }
 
         // A frame keeps to its target, but words of other markers need not lie on it.
@@ -56,6 +71,19 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
             taken.Add(marker.Rect.OnCanvas(FrameBody(marker)));
         }
         return true;
+    }
+
+    /// <summary>
+    /// Whether a piece's canvas lies where this one does, in the same units, and how far across it is drawn from there. The
+    /// flat screen's canvases, such as that of the help cards, all fill the window; a canvas for both eyes lies on each
+    /// eye's, and the right eye sees it moved by its disparity.
+    /// </summary>
+    private bool SharesPlace(Canvas? other, out float shift)
+    {
+        shift = canvas.Eye == Eye.Right && other is { Eye: Eye.Both } ? -other.Disparity : 0;
+        if (other == canvas) return true;
+        if (other is null || other.Reference != canvas.Reference) return false;
+        return canvas.Eye == Eye.Flat ? other.Eye == Eye.Flat : canvas.Eye != Eye.Both && other.Eye == Eye.Both;
     }
 
     /// <summary>Puts a label on the first side of its frame that is free, or where it covers least.</summary>
@@ -72,14 +100,29 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
         (Vector2 Centre, Rect OnCanvas, float Covered) best = (homeCentre, default, float.PositiveInfinity);
         foreach (Vector2 centre in sides)
         {
-            Rect onCanvas = frame.OnCanvas(Rect.Around(centre, words.Size));
-            float covered = Covered(onCanvas);
-            if (covered < best.Covered) best = (centre, onCanvas, covered);
-            if (covered == 0) break;
+            if (Try(frame, centre, words.Size, ref best)) break;
+        }
+
+        // Over a crowd of pieces no side is free: the words go to the nearest place that is, though it lies farther out.
+        for (int ring = 1; best.Covered > 0 && ring <= Rings; ring++)
+        {
+            for (int way = 0; way < Ways.Length; way++)
+            {
+                if (Try(frame, homeCentre + Ways[way] * (ring * RingStep), words.Size, ref best)) break;
+            }
         }
 
         words.AnchoredPosition = best.Centre - anchor - fromPivot;
         taken.Add(best.OnCanvas);
+    }
+
+    /// <summary>Keeps a place for words if it covers less than the best so far, and says whether it covers nothing.</summary>
+    private bool Try(UiRect frame, Vector2 centre, Vector2 size, ref (Vector2 Centre, Rect OnCanvas, float Covered) best)
+    {
+        Rect onCanvas = frame.OnCanvas(Rect.Around(centre, size));
+        float covered = Covered(onCanvas);
+        if (covered < best.Covered) best = (centre, onCanvas, covered);
+        return covered == 0;
     }
 
     /// <summary>Its home first, then across the frame, beside it, and farther out above and below.</summary>
@@ -97,6 +140,12 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
                 - (isHomeBelow ? 1 : -1) * row * step);
             sides[3 + 2 * step] = new Vector2(home.X, sides[1].Y + (isHomeBelow ? 1 : -1) * row * step);
         }
+    }
+
+    private static Vector2 WayOut(int way)
+    {
+        float angle = MathF.PI / 8 * ((way + 1) / 2) * (way % 2 == 0 ? 1 : -1) - MathF.PI / 2;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 
     /// <summary>The frame and its bar, in its own space, without the words that go round them.</summary>
@@ -125,25 +174,34 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
         {
             rect.AnchoredPosition = edge * ((reach - inward) / reach);
             Rect onCanvas = rect.OnCanvas(rect.OwnRect);
-            float covered = Covered(onCanvas);
+            float covered = Covered(onCanvas, ArrowOverArrow);
             if (covered < best.Covered) best = (rect.AnchoredPosition, onCanvas, covered);
             if (covered == 0) break;
         }
 
         rect.AnchoredPosition = best.Place;
-        taken.Add(best.OnCanvas);
+        arrowsDrawn.Add(best.OnCanvas);
     }
 
-    /// <summary>How much of what is taken, and of the space beyond the canvas, a rectangle would cover.</summary>
-    private float Covered(Rect area)
+    /// <summary>
+    /// How much of what is taken, and of the space beyond the canvas, a rectangle would cover; the arrows drawn so far
+    /// count by a weight.
+    /// </summary>
+    private float Covered(Rect area, float arrowsWeigh = 1)
     {
         Rect within = area.Intersect(Rect.Around(Vector2.Zero, canvas.Size));
-        float covered = area.Width * area.Height - (within.IsEmpty ? 0 : within.Width * within.Height);
-        foreach (Rect other in taken)
+        return area.Width * area.Height - (within.IsEmpty ? 0 : within.Width * within.Height) + Shared(area, taken)
+            + Shared(area, arrowsDrawn) * arrowsWeigh;
+    }
+
+    private static float Shared(Rect area, List<Rect> others)
+    {
+        float shared = 0;
+        foreach (Rect other in others)
         {
             Rect both = area.Intersect(other);
-            if (!both.IsEmpty) covered += both.Width * both.Height;
+            if (!both.IsEmpty) shared += both.Width * both.Height;
         }
-        return covered;
+        return shared;
     }
 }

@@ -6,11 +6,6 @@ namespace Corvane.Content.Screens.Help;
 /// <summary>The tutorial's panels on the flat screen, for Tilt and for Touch.</summary>
 internal sealed class FlatLessons
 {
-    private const float CardTop = 92;
-
-    /// <summary>The display's banners make way for the cards.</summary>
-    private const float BannerDrop = HelpCard.Height + 4;
-
     private const int HeadTrackingLesson = 9;
 
     private readonly FlightHud hud;
@@ -31,19 +26,14 @@ internal sealed class FlatLessons
 
         // The controller ignores the key over two of the steering panels, which a pupil would take for a broken key.
         parts.Hud.ControlNamed("Pause").OnKey(FlightKeys.Pause);
-        parts.Hud.ControlNamed("Banners").Offset(0, -BannerDrop);
-        parts.Hud.ControlNamed("Throttle").Holding(LeverEnd("Faster", Anchor.TopRight), LeverEnd("Slower", Anchor.BottomRight));
 
         ImpFunctions jet = parts.Manager;
-        SceneObject praise = lessons.syllabus.Praise().Pin(Anchor.Top, 0, CardTop + Gap);
-        parts.Scene.Add(Screen("Tutorial", HelpCard.CanvasOrder,
-                Layer("InFlight", panels, lessons.Ejection(jet, panels), praise)
-                    .SeenWhile(() => jet.isDone && !jet.isEjectBtnClicked && MissionHelp.IsFlying))
-            .With(lessons.syllabus));
+        SceneObject praise = lessons.syllabus.Praise().Pin(Anchor.Top, 0, HelpCard.FlatTop + Gap);
+        SceneObject inFlight = Layer("InFlight", panels, lessons.Ejection(jet, panels), praise)
+            .SeenWhile(() => jet.isDone && !jet.isEjectBtnClicked && MissionHelp.IsFlying);
+        parts.Scene.Add(Screen("Tutorial", HelpCard.CanvasOrder, inFlight)
+            .With(lessons.syllabus, new BannersGiveWay(parts.Hud.ControlNamed("Banners"), inFlight)));
     }
-
-    private static SceneObject LeverEnd(string meaning, Anchor end) =>
-        Surface(meaning, Plates.Glass with { Border = 0 }).Sized(88, 22).Pin(end, 56, -32).Holding(HudLabel(meaning).Stretch(2));
 
     private SceneObject[] Steer() =>
     [
@@ -82,14 +72,14 @@ internal sealed class FlatLessons
 
     // The rules put the other panels away as this lesson starts, and have none for the time until the jet is lost.
     private SceneObject Ejection(ImpFunctions jet, SceneObject panels) => Layer(nameof(Ejection),
-        syllabus.Lesson(ejectLesson, HelpTopics.Drill.Flat(Prompts.Watch(Icons.Armour, "Stand by"), CardTop)).Hidden()
+        syllabus.Lesson(ejectLesson, HelpTopics.Drill.Flat(Prompts.Watch(Icons.Armour, "Stand by"))).Hidden()
             .Keep(out SceneObject drill),
-        syllabus.Lesson(ejectLesson, HelpTopics.Eject.Flat(Prompts.Press(FlightKeys.Eject), CardTop))
+        syllabus.Lesson(ejectLesson, HelpTopics.Eject.Flat(Prompts.Press(FlightKeys.Eject)))
             .With(PointAt("Eject", Vector2.UnitX)).Keep(out jet.pilotEjectHelpHand).Hidden())
         .With(new ShowsWhile(drill, () => !panels.IsShown && !jet.isInEjectState));
 
     private SceneObject Lesson(int number, HelpCard card, SceneObject prompt, out SceneObject panel) =>
-        HelpCard.Framed(syllabus.Lesson(number, card.Flat(prompt, CardTop)), out panel);
+        HelpCard.Framed(syllabus.Lesson(number, card.Flat(prompt)), out panel);
 
     private Beacon PointAt(string control, Vector2 side) => new(hud.ControlNamed(control), side);
 

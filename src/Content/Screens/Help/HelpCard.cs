@@ -1,3 +1,4 @@
+using Corvane.Content.Screens.Flight;
 using static Corvane.Content.Theme.Widgets;
 
 namespace Corvane.Content.Screens.Help;
@@ -6,6 +7,9 @@ namespace Corvane.Content.Screens.Help;
 internal sealed record HelpCard(Texture Symbol, string Topic, string Advice)
 {
     public const float Height = 116;
+
+    /// <summary>How far under the flat screen's top a card stands: just under the compass, and above the tapes.</summary>
+    public const float FlatTop = 92;
     public const int CanvasOrder = ScreenOrder.Hud + 10;
 
     private const float FlatWidth = 720, StereoWidth = 560;
@@ -14,10 +18,10 @@ internal sealed record HelpCard(Texture Symbol, string Topic, string Advice)
     /// <summary>In a viewer the middle of the picture is the sharpest part.</summary>
     private const float StereoRise = 150;
 
-    /// <summary>For the flat screen, so far under its top edge.</summary>
-    public SceneObject Flat(SceneObject prompt, float top) => Plate(FlatWidth, EmblemRoom, prompt)
+    /// <summary>For the flat screen, under the compass.</summary>
+    public SceneObject Flat(SceneObject prompt) => Plate(FlatWidth, EmblemRoom, prompt)
         .Holding(Box("Symbol", EmblemRoom, Height).Pin(Reading.FromStart(Anchor.Left)).Holding(Emblem.Of(Symbol, 72, Palette.Sky)))
-        .Pin(Anchor.Top, 0, top);
+        .Pin(Anchor.Top, 0, FlatTop).Piece();
 
     /// <summary>For the canvas of an eye.</summary>
     public SceneObject Stereo(SceneObject prompt) => Plate(StereoWidth, Margin, prompt).Offset(0, StereoRise);

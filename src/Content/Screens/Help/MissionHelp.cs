@@ -5,9 +5,6 @@ namespace Corvane.Content.Screens.Help;
 /// <summary>The help object of every play scene, and the missions' cards: first steps, firing and take-off.</summary>
 internal static class MissionHelp
 {
-    /// <summary>Under the display's banners.</summary>
-    private const float CardTop = 156;
-
     /// <summary>Of game time, the intro included.</summary>
     private const float FirstStepsSeconds = 10;
 
@@ -20,19 +17,26 @@ internal static class MissionHelp
         ImpFunctions jet = parts.Manager;
         if (Levels.IsMission(PlayState.Level) && !PlayState.IsSideMode)
         {
-            parts.Scene.Add(ControlScheme.IsVr ? StereoFireHelp(help) : Screen("MissionHelp", HelpCard.CanvasOrder,
-                Layer("InFlight", FirstSteps(jet, help), FireHelp(parts, help), TakeOffHelp(help))
-                    .SeenWhile(() => IsFlying && jet is { isDone: true, IsCalibrating: false, isInEjectState: false })));
+            parts.Scene.Add(ControlScheme.IsVr ? StereoFireHelp(help) : FlatHelp(parts, help));
         }
 
         return parts.Scene.Add("Help").With(new OnGameHelpScripts(), new GamePlayHelpNew(), help);
     }
 
+    private static SceneObject FlatHelp(PlayParts parts, GameplayHelp help)
+    {
+        ImpFunctions jet = parts.Manager;
+        SceneObject inFlight = Layer("InFlight", FirstSteps(jet, help), FireHelp(parts, help), TakeOffHelp(help))
+            .SeenWhile(() => IsFlying && jet is { isDone: true, IsCalibrating: false, isInEjectState: false });
+        return Screen("MissionHelp", HelpCard.CanvasOrder, inFlight)
+            .With(new BannersGiveWay(parts.Hud.ControlNamed("Banners"), inFlight));
+    }
+
     private static SceneObject FirstSteps(ImpFunctions jet, GameplayHelp help)
     {
         SceneObject card = PlayState.Row is { IsLandingPractice: true }
-            ? HelpTopics.Approach.Flat(Prompts.Press(FlightKeys.ThrottleDown, "Slower"), CardTop)
-            : HelpTopics.Hunt.Flat(Prompts.Watch(HudArt.TargetBrackets, "Target"), CardTop);
+            ? HelpTopics.Approach.Flat(Prompts.Press(FlightKeys.ThrottleDown, "Slower"))
+            : HelpTopics.Hunt.Flat(Prompts.Watch(HudArt.TargetBrackets, "Target"));
         var stay = new Clip(FirstStepsSeconds, _ => { }) { Finished = () => jet.GameHelpGO!.Hide() };
         return Layer(nameof(FirstSteps), card).With(new Animator(stay))
             .SeenWhile(() => !help.FireHand!.IsActive && GameController.instance?.helpPanel is not { IsActive: true })
@@ -40,7 +44,7 @@ internal static class MissionHelp
     }
 
     private static SceneObject FireHelp(PlayParts parts, GameplayHelp help) =>
-        HelpCard.Framed(HelpTopics.Fire.Flat(Prompts.Press(FlightKeys.Missile), CardTop).With(new PopIn()), out help.FireHand)
+        HelpCard.Framed(HelpTopics.Fire.Flat(Prompts.Press(FlightKeys.Missile)).With(new PopIn()), out help.FireHand)
             .With(new Beacon(parts.Hud.ControlNamed("Missile"), Vector2.UnitY));
 
     private static SceneObject StereoFireHelp(GameplayHelp help) => StereoLessons.ForBothEyes("MissionHelp",
@@ -48,9 +52,9 @@ internal static class MissionHelp
         HelpCard.Framed(HelpTopics.GamepadFire.Stereo(Prompts.Press(StereoLessons.Cannon)), out help.FireHelpGamepadGO));
 
     private static SceneObject TakeOffHelp(GameplayHelp help) => Layer(nameof(TakeOffHelp),
-            HelpTopics.Throttle.Flat(Prompts.Press(FlightKeys.ThrottleUp, "Hold"), CardTop).Keep(out help.helpHand),
-            HelpTopics.LiftOff.Flat(Prompts.Steer(Steering.Climb), CardTop).Keep(out help.TiltUpHelp).Hidden(),
-            HelpTopics.LiftOff.Flat(Prompts.Drag(Steering.Climb), CardTop).Keep(out help.SwipeHelpHandGO).Hidden())
+            HelpTopics.Throttle.Flat(Prompts.Press(FlightKeys.ThrottleUp, "Hold")).Keep(out help.helpHand),
+            HelpTopics.LiftOff.Flat(Prompts.Steer(Steering.Climb)).Keep(out help.TiltUpHelp).Hidden(),
+            HelpTopics.LiftOff.Flat(Prompts.Drag(Steering.Climb)).Keep(out help.SwipeHelpHandGO).Hidden())
         .With(new TakeOffCoach(help)).Keep(out help.gameHelpPanel).Hidden();
 
     /// <summary>Takes the take-off help from the throttle to the stick, and ends it as the jet climbs away.</summary>

@@ -7,7 +7,7 @@ namespace Corvane.Content.Screens.Stereo;
 internal sealed record StereoHud(SceneObject Flying)
 {
     /// <summary>The part of an eye's canvas that stays sharp, and inside the picture, behind a lens.</summary>
-    private const float ClearWidth = 560, ClearHeight = 640;
+    public const float ClearWidth = 560, ClearHeight = 640;
 
     private const float FlashSeconds = 0.4f;
 

@@ -1,3 +1,4 @@
+using Corvane.Content.Screens.Flight;
 using Corvane.Content.Screens.Readouts;
 using static Corvane.Content.Theme.Widgets;
 
@@ -50,5 +51,5 @@ internal static class StereoMessages
         Banner(name, "", colour).WordedByCode().Set<Text>(words => words.Object.Add(new Echo(source)));
 
     private static SceneObject Banner(string name, string message, Colour colour) =>
-        HudBanner(name, message, colour).Scaled(BannerScale).Pin(Anchor.Top, 0, BannerTop).Hidden();
+        HudBanner(name, message, colour).Scaled(BannerScale).Pin(Anchor.Top, 0, BannerTop).Piece().Hidden();
 }
