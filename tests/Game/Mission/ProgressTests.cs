@@ -15,6 +15,26 @@ public sealed class ProgressTests : EngineTest
         Assert.Equal(stars, Campaign.StarsOf(level));
     }
 
+    /// <summary>
+    /// The stars of survival, the dog fight and the older flights were first saved under 20, 21 and 22. Those numbers keep
+    /// them, whatever the campaign's length, and every level keeps a number of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(Levels.LastMission)]
+    [InlineData(Levels.LastMission + 1)]
+    [InlineData(Levels.LastMission + 4)]
+    public void ALongerCampaignLeavesTheModesTheirSavedNumbers(int lastMission)
+    {
+        int[] modes = [lastMission + 1, lastMission + 2, lastMission + 3];
+        int[] levels = [Levels.Tutorial, Levels.VrDemo, .. Enumerable.Range(Levels.FirstMission, lastMission), .. modes];
+        int[] stored = [.. levels.Select(level => Levels.Stored(level, lastMission))];
+
+        Assert.Equal([20, 21, 22], modes.Select(level => Levels.Stored(level, lastMission)));
+        Assert.Equal(levels.Take(Levels.LastMission + 2), stored.Take(Levels.LastMission + 2));
+        Assert.Equal(stored.Length, stored.Distinct().Count());
+        Assert.Equal((Levels.MultiPlayer, Levels.DogFight, Levels.Older), (Levels.Stored(20), Levels.Stored(21), Levels.Stored(22)));
+    }
+
     [Fact]
     public void AReplayNeverLocksWhatWasCleared()
     {

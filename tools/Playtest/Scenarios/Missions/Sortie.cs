@@ -86,6 +86,6 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
         bool isLast = level == Levels.LastMission;
         game.ExpectStored($"level{(isLast ? Levels.FirstMission : level + 1)}Status", "Current");
         game.ExpectStored(Keys.MyGameCurrentClearedLevel, isLast ? level : level + 1);
-        if (level + 2 <= Levels.LastMission) game.ExpectStored($"level{level + 2}Status", "Locked");
+        if (level + 2 <= Levels.LastMission) game.ExpectStored(Keys.LevelStatusKey(level + 2), "Locked");
     }
 }
