@@ -1,0 +1,38 @@
+using Corvane.Playtest.Flying;
+using Corvane.Playtest.Scripting;
+using static Corvane.Playtest.Flying.TestPilot;
+
+namespace Corvane.Playtest.Scenarios;
+
+/// <summary>Mission 16's ambush, whose jets come in close together: their markers' words keep apart.</summary>
+internal sealed class AmbushScenario() : Scenario("ambush")
+{
+    /// <summary>The ambush, whose jets wait all together.</summary>
+    private const int AmbushLevel = 16;
+
+    /// <summary>Two frames nearer than this on the canvas would have their words on top of each other, left where they were.</summary>
+    private const float CloseFrames = 60;
+
+    private const float MeetingHeight = 900;
+
+    protected override void Play()
+    {
+        StartLevel(SceneNames.Sea, AmbushLevel);
+        var pilot = new TestPilot(this) { Arms = Arms.None };
+        pilot.GetReady();
+        pilot.TakeOff();
+
+        Step("an ambush of jets close together, whose markers' words keep apart");
+        pilot.Keep(() => pilot.SteerAt(Enemies.MinBy(RangeOf)!.Transform.Position with { Y = MeetingHeight }));
+        WaitUntil(() => NearestFramesApart() < CloseFrames, 60, "markers close together");
+        Proofread("ambush");
+    }
+
+    private static float NearestFramesApart()
+    {
+        Vector2[] frames = [.. Engine.Current.Enabled<OnscreenPointerAdjuster>().ToArray()
+            .Where(marker => marker.HealthBar is not null).Select(marker => marker.Rect.AnchoredPosition)];
+        return frames.SelectMany((one, i) => frames.Skip(i + 1).Select(other => Vector2.Distance(one, other)))
+            .DefaultIfEmpty(float.PositiveInfinity).Min();
+    }
+}
