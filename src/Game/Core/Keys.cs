@@ -86,7 +86,8 @@ public static partial class Keys
     public const string FuelTank3Selected = "FuelTank3Selected";
     public const string FuelTank4Selected = "FuelTank4Selected";
 
-    public static string LevelStatusKey(int level) => FormattableString.Invariant($"level{Levels.Stored(level)}Status");
+    public static string LevelStatusKey(int level) => FormattableString.Invariant($"level{level}Status");
 
+    /// <summary>The stars of a mission's or a mode's last win, by the number that saves know the level by.</summary>
     public static string LevelStarsKey(int level) => FormattableString.Invariant($"level{Levels.Stored(level)}starsGiven");
 }

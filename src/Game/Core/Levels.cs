@@ -22,13 +22,13 @@ public static class Levels
     public const int Older = LastMission + 3;
 
     /// <summary>The last mission of the campaign that the saved progress was first written for, whose modes came after it.</summary>
-    private const int FirstCampaignsLastMission = 19;
+    internal const int FirstCampaignsLastMission = 19;
 
     private const int Modes = Older - LastMission;
 
     public static bool IsMission(int level) => level is >= FirstMission and <= LastMission;
 
-    /// <summary>The number that the saved progress knows a level by, as its stars are kept under "level" and the number.</summary>
+    /// <summary>The number that the saved stars know a level by, as they are kept under "level" and the number.</summary>
     /// <remarks>
     /// Saves keep the stars of the modes under the numbers that they had when the campaign ended at the nineteenth mission.
     /// The modes keep those, and any later mission is kept after them, so that an older save's stars of survival are never

@@ -29,10 +29,12 @@ public sealed class ProgressTests : EngineTest
         int[] levels = [Levels.Tutorial, Levels.VrDemo, .. Enumerable.Range(Levels.FirstMission, lastMission), .. modes];
         int[] stored = [.. levels.Select(level => Levels.Stored(level, lastMission))];
 
-        Assert.Equal([20, 21, 22], modes.Select(level => Levels.Stored(level, lastMission)));
-        Assert.Equal(levels.Take(Levels.LastMission + 2), stored.Take(Levels.LastMission + 2));
+        int first = Levels.FirstCampaignsLastMission;
+
+        Assert.Equal([first + 1, first + 2, first + 3], modes.Select(level => Levels.Stored(level, lastMission)));
+        Assert.Equal(levels.Where(level => level <= first), stored.Where(number => number <= first));
         Assert.Equal(stored.Length, stored.Distinct().Count());
-        Assert.Equal((Levels.MultiPlayer, Levels.DogFight, Levels.Older), (Levels.Stored(20), Levels.Stored(21), Levels.Stored(22)));
+        Assert.Equal([first + 1, first + 2, first + 3], new[] { Levels.MultiPlayer, Levels.DogFight, Levels.Older }.Select(level => Levels.Stored(level)));
     }
 
     [Fact]
