@@ -15,18 +15,26 @@ internal sealed class AmbushScenario() : Scenario("ambush")
 
     private const float MeetingHeight = 900;
 
+    /// <summary>A jet nearer than this is left alone: it turns about the player too quickly to be chased safely.</summary>
+    private const float StandOff = 600;
+
     protected override void Play()
     {
         StartLevel(SceneNames.Sea, AmbushLevel);
-        var pilot = new TestPilot(this) { Arms = Arms.None };
+        var pilot = new TestPilot(this) { Arms = Arms.Flares };
         pilot.GetReady();
         pilot.TakeOff();
 
+        // The pilot makes for the nearest jet, where the others are soon seen beside it, but not for one that circles close by:
+        // chasing that ends in a collision on some draws. A missile is answered with a flare, as a player would.
         Step("an ambush of jets close together, whose markers' words keep apart");
-        pilot.Keep(() => pilot.SteerAt(Enemies.MinBy(RangeOf)!.Transform.Position with { Y = MeetingHeight }));
+        pilot.Keep(() => pilot.SteerAt(Quarry().Transform.Position with { Y = MeetingHeight }));
         WaitUntil(() => NearestFramesApart() < CloseFrames, 60, "markers close together");
         Proofread("ambush");
     }
+
+    private static SceneObject Quarry() =>
+        Enemies.Where(enemy => RangeOf(enemy) > StandOff).MinBy(RangeOf) ?? Enemies.MinBy(RangeOf)!;
 
     private static float NearestFramesApart()
     {
