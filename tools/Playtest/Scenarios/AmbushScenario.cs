@@ -18,6 +18,9 @@ internal sealed class AmbushScenario() : Scenario("ambush")
     /// <summary>A jet nearer than this is left alone: it turns about the player too quickly to be chased safely.</summary>
     private const float StandOff = 600;
 
+    /// <summary>How far the pilot draws the jets off before turning back to see them together.</summary>
+    private const float TurningBack = 2500;
+
     protected override void Play()
     {
         StartLevel(SceneNames.Sea, AmbushLevel);
@@ -26,9 +29,18 @@ internal sealed class AmbushScenario() : Scenario("ambush")
         pilot.TakeOff();
 
         // The pilot makes for the nearest jet, where the others are soon seen beside it, but not for one that circles close by:
-        // chasing that ends in a collision on some draws. A missile is answered with a flare, as a player would.
+        // chasing that ends in a collision on some draws. When all of them circle close by, none is seen beside another, so
+        // the pilot flies straight on until they are some way behind, and then turns back to them. A missile is answered with
+        // a flare, as a player would.
         Step("an ambush of jets close together, whose markers' words keep apart");
-        pilot.Keep(() => pilot.SteerAt(Quarry().Transform.Position with { Y = MeetingHeight }));
+        bool drawingOff = false;
+        pilot.Keep(() =>
+        {
+            float nearest = Enemies.Min(RangeOf);
+            drawingOff = drawingOff ? nearest < TurningBack : Enemies.All(enemy => RangeOf(enemy) < StandOff);
+            if (drawingOff) pilot.SteerLevel(Heading, MeetingHeight);
+            else pilot.SteerAt(Quarry().Transform.Position with { Y = MeetingHeight });
+        });
         WaitUntil(() => NearestFramesApart() < CloseFrames, 60, "markers close together");
         Proofread("ambush");
     }
