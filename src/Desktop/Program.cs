@@ -14,6 +14,12 @@ internal static class Program
     {
         try
         {
+            if (TableCheck.Problems() is { Count: > 0 } problems)
+            {
+                Refusal.Tell(string.Join('\n', problems), isFault: true);
+                return Failed;
+            }
+
             // Opening the window takes a third of a second, in which the other cores get the first picture ready.
             _ = GameScenes.BakeTitle();
             Host host = HostKeepingFilesIn(UserFolder.Named("corvane-skies"));

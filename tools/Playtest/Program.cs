@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.Content.Scenes;
 using Corvane.Desktop.Hosting;
 using Corvane.Playtest.Scenarios.Net;
 using Corvane.Playtest.Scripting;
@@ -33,6 +34,12 @@ internal static class Program
         try
         {
             var line = new CommandLine(arguments);
+            if (line.Command != "list" && TableCheck.Problems() is { Count: > 0 } problems)
+            {
+                Console.Error.WriteLine(string.Join('\n', problems));
+                return Failed;
+            }
+
             using var scratch = new ScratchFolder();
             string settingsPath = Path.GetFullPath(line.SettingsPath ?? scratch.File("settings.json"));
             return line.Command switch

@@ -7,13 +7,15 @@ namespace Corvane.Desktop.Hosting;
 /// <remarks>Started from a desktop launcher, a game that only writes a line seems to do nothing at all.</remarks>
 internal static unsafe class Refusal
 {
-    /// <summary>Writes the line and shows it until the player closes the box; without a display, the line is all.</summary>
-    public static void Tell(string line)
+    /// <summary>Writes the lines and shows them until the player closes the box; without a display, the lines are all.</summary>
+    /// <param name="isFault">Something is wrong with the game itself, and the box says so by its sign.</param>
+    public static void Tell(string lines, bool isFault = false)
     {
-        Console.Error.WriteLine(line);
+        Console.Error.WriteLine(lines);
         if (GameWindow.HasDisplay)
         {
-            _ = SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, GameWindow.Title, line, null);
+            var sign = isFault ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
+            _ = SDL_ShowSimpleMessageBox(sign, GameWindow.Title, lines, null);
         }
     }
 }

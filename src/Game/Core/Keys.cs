@@ -88,5 +88,6 @@ public static partial class Keys
 
     public static string LevelStatusKey(int level) => FormattableString.Invariant($"level{level}Status");
 
-    public static string LevelStarsKey(int level) => FormattableString.Invariant($"level{level}starsGiven");
+    /// <summary>The stars of a mission's or a mode's last win, by the number that saves know the level by.</summary>
+    public static string LevelStarsKey(int level) => FormattableString.Invariant($"level{Levels.Stored(level)}starsGiven");
 }

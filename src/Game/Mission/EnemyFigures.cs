@@ -6,6 +6,7 @@ namespace Corvane.Game.Mission;
 /// One row of data/enemies.json: what one kind of enemy flies and fights with. A figure that its class uses must be above 0,
 /// and one that it does not use is left out. A mission's group may set the speed, health or alertness in place of these.
 /// </summary>
+[NamedBy("kind")]
 public sealed record EnemyFigures(EnemyKind Kind) : ISelfChecking
 {
     /// <summary>The width of the fireball that it ends in.</summary>
@@ -45,9 +46,9 @@ public sealed record EnemyFigures(EnemyKind Kind) : ISelfChecking
     {
         foreach ((string name, float value, bool used) in Figures())
         {
-            if (used && value == 0) yield return $"{Kind}: \"{name}\" must be given, and above 0.";
-            else if (used && !(value > 0)) yield return $"{Kind}: \"{name}\" is {value}, and must be above 0.";
-            else if (!used && value != 0) yield return $"{Kind}: \"{name}\" is of no use to it.";
+            if (used && value == 0) yield return $"\"{name}\" must be given, and above 0.";
+            else if (used && !(value > 0)) yield return $"\"{name}\" is {value}, and must be above 0.";
+            else if (!used && value != 0) yield return $"\"{name}\" is of no use to it.";
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Corvane.Game.Mission;
 
 /// <summary>Some enemies of one kind, in line abreast about a point (x east, z north), and how hard they fight.</summary>
+[NamedBy("kind")]
 public sealed record EnemyGroup(EnemyKind Kind, float X, float Z) : ISelfChecking
 {
     private const float LowestFlight = 60;

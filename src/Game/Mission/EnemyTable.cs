@@ -11,10 +11,10 @@ public static class EnemyTable
     /// <summary>The file's rows, checked together, since a kind may be missing or listed twice.</summary>
     internal sealed class Sheet : List<EnemyFigures>, ISelfChecking
     {
-        public IEnumerable<string> Problems() => this.SelectMany(row => row.Problems()).Concat(
+        public IEnumerable<string> Problems() =>
             from kind in Enum.GetValues<EnemyKind>()
             let rows = this.Count(row => row.Kind == kind)
             where rows != 1
-            select rows == 0 ? $"There is no row for {kind}." : $"{kind}: there are {rows} rows.");
+            select rows == 0 ? $"There is no row for {kind}." : $"{kind}: there are {rows} rows.";
     }
 }

@@ -3,6 +3,7 @@ namespace Corvane.Game.Mission;
 /// <summary>One row of data/missions.json: what a mission is called, what the pilot is told, and who waits out there.</summary>
 /// <param name="Objective">The task in a few words.</param>
 /// <param name="Groups">Jets take to the air in this order, three or four at a time.</param>
+[NamedBy("level")]
 public sealed record MissionPlan(int Level, string Title, string Objective, string Briefing, EnemyGroup[] Groups) : ISelfChecking
 {
     /// <summary>How many kills win it.</summary>
@@ -10,8 +11,7 @@ public sealed record MissionPlan(int Level, string Title, string Objective, stri
 
     public int CountOf(EnemyClass kind) => Groups.Where(group => group.Class == kind).Sum(group => group.Count);
 
-    public IEnumerable<string> Problems() => Groups.SelectMany(group => group.Problems())
-        .Concat(ProblemsWithTheLevel(LevelEnvironmentTable.RowOf(Level)))
+    public IEnumerable<string> Problems() => ProblemsWithTheLevel(LevelEnvironmentTable.RowOf(Level))
         .Concat(ProblemsWithTheCounters());
 
     private IEnumerable<string> ProblemsWithTheLevel(LevelEnvironment? setting)

@@ -4,7 +4,7 @@ namespace Corvane.Game.World;
 public sealed partial record LevelEnvironment
 {
     public IEnumerable<string> Problems() =>
-        Checks().Where(check => check.IsWrong).Select(check => $"Level {string.Join(", ", Levels)}, {check.Problem}");
+        Checks().Where(check => check.IsWrong).Select(check => check.Problem);
 
     private (bool IsWrong, string Problem)[] Checks() =>
     [

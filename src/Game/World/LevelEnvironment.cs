@@ -13,6 +13,7 @@ public enum RunwayChoice { None, Runway3, Runway6, Runway14 }
 /// out stays as the scene, or the sky's preset, has it, or as most missions have it.
 /// </summary>
 /// <param name="OnCarrier">It starts on its wheels, and comes home to the carrier or, where it has a runway, the airbase.</param>
+[NamedBy("levels")]
 public sealed partial record LevelEnvironment(int[] Levels, SKY_TYPE Sky, bool OnCarrier) : ISelfChecking
 {
     /// <summary>The kills that win the level.</summary>

@@ -21,15 +21,22 @@ public static class LevelEnvironmentTable
 
     public static bool HasNightVision(int level) => RowOf(level) is { NightVision: true };
 
-    /// <summary>Files the rows by level. Each level may have one row only.</summary>
+    /// <summary>Files the rows by level: the tutorial and each mission have one row, and no other level has any.</summary>
     internal static IReadOnlyDictionary<int, LevelEnvironment> Index(LevelEnvironment[] rows)
     {
         var byLevel = new Dictionary<int, LevelEnvironment>();
         var problems = new List<string>();
-        foreach ((int index, LevelEnvironment row) in rows.Index())
+        foreach (LevelEnvironment row in rows)
             foreach (int level in row.Levels)
-                if (!byLevel.TryAdd(level, row)) problems.Add($"Row {index + 1}: level {level} has a row already.");
+                if (!byLevel.TryAdd(level, row)) problems.Add($"Level {level} has two rows.");
 
-        return problems.Count == 0 ? byLevel : throw new InvalidDataException($"data/{FileName}: {string.Join(' ', problems)}");
+        int[] wanted = [Levels.Tutorial, .. Enumerable.Range(Levels.FirstMission, Levels.LastMission - Levels.FirstMission + 1)];
+        problems.AddRange(wanted.Where(level => !byLevel.ContainsKey(level)).Select(level => $"There is no row for level {level}."));
+        problems.AddRange(byLevel.Keys.Except(wanted).Select(level =>
+            $"Level {level} is neither the tutorial nor a mission: the campaign runs from {Levels.FirstMission} to {Levels.LastMission}."));
+
+        return problems.Count == 0
+            ? byLevel
+            : throw new InvalidDataException(string.Join('\n', problems.Select(problem => DataTables.Problem(FileName, "", problem))));
     }
 }

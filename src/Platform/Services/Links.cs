@@ -16,7 +16,7 @@ public static class Links
     public static bool Open(string name) => App.OpenLink(Address(name));
 
     /// <summary>The contents of the file.</summary>
-    private sealed record ServiceTable(Dictionary<string, string> Links, Dictionary<string, string> Identifiers) : ISelfChecking
+    internal sealed record ServiceTable(Dictionary<string, string> Links, Dictionary<string, string> Identifiers) : ISelfChecking
     {
         public IEnumerable<string> Problems() => Links
             .Where(link => link.Value.Length > 0 && !App.IsWebAddress(link.Value, out _))

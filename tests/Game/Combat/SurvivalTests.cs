@@ -81,7 +81,7 @@ public sealed class SurvivalTests : CombatTest
     [Fact]
     public void HelicoptersOnBothSidesOfThePlayerTurnAboutOnceAtATime()
     {
-        Fight(Levels.LastMission);
+        Fight(LevelEnvironmentTable.LevelsWhere(row => row.HelicoptersTurnAbout).First());
         Transform ahead = Place(new HeliUniqueIdentifier()).Object.At(Ahead(2000)).Transform;
         Place(new HeliUniqueIdentifier()).Object.At(Ahead(-2000));
 

@@ -170,8 +170,8 @@ public sealed class MainMenuTests() : FrontendTest(SceneNames.ModeSelection)
     [InlineData(0, false, 0)]
     [InlineData(1, false, 0)]
     [InlineData(4, false, 3)]
-    [InlineData(19, false, 18)]
-    [InlineData(19, true, 19)]
+    [InlineData(Levels.LastMission, false, Levels.LastMission - 1)]
+    [InlineData(Levels.LastMission, true, Levels.LastMission)]
     public void TheCampaignCardCountsTheMissionsWon(int reached, bool lastWon, int won)
     {
         if (reached > 0) Campaign.SkipTo(reached);

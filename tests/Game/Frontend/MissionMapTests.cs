@@ -77,7 +77,7 @@ public sealed class MissionMapTests() : FrontendTest(SceneNames.Level5)
 
     private void OpenMap() => Open(SceneNames.MissionSelection, scene => map = scene.Add("Map").Add(new NewMissionSelection
     {
-        LevelDetails = [.. Enumerable.Range(0, 20).Select(_ => Pin())],
+        LevelDetails = [.. Enumerable.Range(0, Levels.LastMission + 1).Select(_ => Pin())],
         scrollRectBG = Widget().Add(new ScrollView { Content = Widget().Rect }),
         Heading_MissionTitle = Label(),
         Heading_MissionDescription = Label(),

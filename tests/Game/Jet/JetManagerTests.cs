@@ -15,15 +15,29 @@ public class JetManagerTests : FlightTest
         Assert.False(Manager.FliesLateModel);
     }
 
+    /// <summary>The scenes' points are the sea missions', then the tutorial's, then the land missions', then the tall jets'.</summary>
     [Theory]
-    [InlineData(Levels.VrDemo, false, 12)]
-    [InlineData(9, true, 3)]
-    [InlineData(12, false, 16)]
-    [InlineData(14, true, 18)]
+    [InlineData(Levels.VrDemo, false, "tutorial")]
+    [InlineData(9, true, "sea")]
+    [InlineData(12, false, "land")]
+    [InlineData(14, true, "runway")]
     [InlineData(Levels.Tutorial, false, null)]
     [InlineData(5, false, null)]
-    public void EachLevelHasItsSpawnPoint(int level, bool lateModel, int? point) =>
-        Assert.Equal(point, SpawnTable.PointOf(level, lateModel));
+    public void EachLevelHasItsSpawnPoint(int level, bool lateModel, string? point)
+    {
+        int[] sea = [.. LevelEnvironmentTable.LevelsIn(PlayScene.Sea).Order()];
+        int[] land = [.. LevelEnvironmentTable.LevelsIn(PlayScene.Land).Order()];
+        int? expected = point switch
+        {
+            "sea" => Array.IndexOf(sea, level),
+            "tutorial" => sea.Length,
+            "land" => sea.Length + 1 + Array.IndexOf(land, level),
+            "runway" => sea.Length + 1 + land.Length,
+            _ => null,
+        };
+
+        Assert.Equal(expected, SpawnTable.PointOf(level, lateModel));
+    }
 
     /// <summary>A jet that starts standing keeps no landing of the mission before, which no take-off would clear.</summary>
     [Fact]

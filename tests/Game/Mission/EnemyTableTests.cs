@@ -23,9 +23,9 @@ public sealed class EnemyTableTests
     [InlineData("Reaper", "waveRoundsPerSecond", "-1", "Reaper: \"waveRoundsPerSecond\" is -1")]
     [InlineData("Destroyer", "speed", "30", "Destroyer: \"speed\" is of no use to it.")]
     [InlineData("Cruiser", "health", "900", "Cruiser: \"health\" is of no use to it.")]
-    [InlineData("Depot", "kind", "4", "].kind")]
-    [InlineData("Depot", "kind", "\"Silo\"", "].kind")]
-    [InlineData("Pirate", "sped", "45", "'sped'")]
+    [InlineData("Depot", "kind", "4", "kind 4, kind: 4 is not one of Raider,")]
+    [InlineData("Depot", "kind", "\"Silo\"", "Silo, kind: \"Silo\" is not one of Raider,")]
+    [InlineData("Pirate", "sped", "45", "Pirate: there is no column \"sped\"; did you mean \"speed\"?")]
     public void AFaultyRowIsNamedWithItsField(string kind, string? field, string? value, string problem)
     {
         JsonArray rows = ShippedRows();
@@ -37,7 +37,7 @@ public sealed class EnemyTableTests
         string message = Assert.Throws<InvalidDataException>(
             () => DataTables.Parse<EnemyTable.Sheet>(rows.ToJsonString(), "enemies.json")).Message;
 
-        Assert.StartsWith("data/enemies.json: ", message);
+        Assert.StartsWith("data/enemies.json", message);
         Assert.Contains(problem, message);
     }
 

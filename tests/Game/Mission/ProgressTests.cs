@@ -15,6 +15,28 @@ public sealed class ProgressTests : EngineTest
         Assert.Equal(stars, Campaign.StarsOf(level));
     }
 
+    /// <summary>
+    /// The stars of survival, the dog fight and the older flights were first saved under 20, 21 and 22. Those numbers keep
+    /// them, whatever the campaign's length, and every level keeps a number of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(Levels.LastMission)]
+    [InlineData(Levels.LastMission + 1)]
+    [InlineData(Levels.LastMission + 4)]
+    public void ALongerCampaignLeavesTheModesTheirSavedNumbers(int lastMission)
+    {
+        int[] modes = [lastMission + 1, lastMission + 2, lastMission + 3];
+        int[] levels = [Levels.Tutorial, Levels.VrDemo, .. Enumerable.Range(Levels.FirstMission, lastMission), .. modes];
+        int[] stored = [.. levels.Select(level => Levels.Stored(level, lastMission))];
+
+        int first = Levels.FirstCampaignsLastMission;
+
+        Assert.Equal([first + 1, first + 2, first + 3], modes.Select(level => Levels.Stored(level, lastMission)));
+        Assert.Equal(levels.Where(level => level <= first), stored.Where(number => number <= first));
+        Assert.Equal(stored.Length, stored.Distinct().Count());
+        Assert.Equal([first + 1, first + 2, first + 3], new[] { Levels.MultiPlayer, Levels.DogFight, Levels.Older }.Select(level => Levels.Stored(level)));
+    }
+
     [Fact]
     public void AReplayNeverLocksWhatWasCleared()
     {

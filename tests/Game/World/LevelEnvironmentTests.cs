@@ -24,46 +24,46 @@ public sealed class LevelEnvironmentTests : EngineTest
     // Each row is sound but for one column, and the last table holds a level twice.
     [Theory]
     [InlineData("""{ "levels": [3], "sky": "Shine", "onCarrier": false, "scene": "Land", "playerHitPoints": 0 }""",
-        "Row 1: Level 3, playerHitPoints:")]
+        "level 3: playerHitPoints:")]
     [InlineData("""{ "levels": [12], "sky": "Shine", "onCarrier": true, "scene": "Land", "mostJets": 0 }""",
-        "Level 12, mostJets:")]
+        "level 12: mostJets:")]
     [InlineData("""{ "levels": [9], "sky": "Shine", "onCarrier": true, "sea": true, "guidedMissileDamage": -5 }""",
-        "Level 9, guidedMissileDamage:")]
-    [InlineData("""{ "levels": [7], "sky": "Shine", "onCarrier": true, "sea": true, "light": "FFFFQ3" }""", "Level 7, light:")]
+        "level 9: guidedMissileDamage:")]
+    [InlineData("""{ "levels": [7], "sky": "Shine", "onCarrier": true, "sea": true, "light": "FFFFQ3" }""", "level 7: light:")]
     [InlineData("""{ "levels": [17], "sky": "Sunset", "onCarrier": true, "sea": true, "nightVision": true }""",
-        "Level 17, nightVision:")]
-    [InlineData("""{ "levels": [2], "sky": "Shine", "onCarrier": false, "scene": "Land", "sea": true }""", "Level 2, sea:")]
+        "level 17: nightVision:")]
+    [InlineData("""{ "levels": [2], "sky": "Shine", "onCarrier": false, "scene": "Land", "sea": true }""", "level 2: sea:")]
     [InlineData("""{ "levels": [2], "sky": "Shine", "onCarrier": false, "sea": true, "landPatch": "Large" }""",
-        "Level 2, landPatch:")]
+        "level 2: landPatch:")]
     [InlineData("""{ "levels": [6], "sky": "Shine", "onCarrier": false, "scene": "Land", "closeUpIcons": true }""",
-        "Level 6, closeUpIcons:")]
-    [InlineData("""{ "levels": [2], "sky": "Shine", "onCarrier": false, "sea": true, "help": ["TakeOff"] }""", "Level 2, help:")]
+        "level 6: closeUpIcons:")]
+    [InlineData("""{ "levels": [2], "sky": "Shine", "onCarrier": false, "sea": true, "help": ["TakeOff"] }""", "level 2: help:")]
     [InlineData("""{ "levels": [4], "sky": "Night", "onCarrier": true, "sea": true, "guidedDeckApproach": true }""",
-        "Level 4, guidedDeckApproach:")]
+        "level 4: guidedDeckApproach:")]
     [InlineData("""
         { "levels": [12], "sky": "Shine", "onCarrier": true, "landing": true, "runway": "Runway14", "scene": "Land",
           "guidedDeckApproach": true }
-        """, "Level 12, guidedDeckApproach:")]
+        """, "level 12: guidedDeckApproach:")]
     [InlineData("""{ "levels": [9], "sky": "Shine", "onCarrier": true, "landing": true, "sea": true, "gearAlreadyDown": true }""",
-        "Level 9, gearAlreadyDown:")]
+        "level 9: gearAlreadyDown:")]
     [InlineData("""
         { "levels": [9], "sky": "Shine", "onCarrier": true, "landing": true, "sea": true, "autopilotApproach": { "height": 500 } }
-        """, "Level 9, autopilotApproach:")]
+        """, "level 9: autopilotApproach:")]
     [InlineData("""{ "levels": [3], "sky": "Shine", "onCarrier": false, "scene": "Land", "help": ["Landing"] }""",
-        "$[0].help[0]")]
-    [InlineData("""{ "levels": [16], "sky": "Shine", "onCarrier": true, "sea": true, "ambsuh": true }""", "$[0].ambsuh")]
+        "level 3, help, row 1: \"Landing\" is not one of")]
+    [InlineData("""{ "levels": [16], "sky": "Shine", "onCarrier": true, "sea": true, "ambsuh": true }""", "level 16: there is no column \"ambsuh\"; did you mean \"ambush\"?")]
     [InlineData("""{ "levels": [6], "sky": "Shine", "onCarrier": false, "scene": "Land", "autopilotApproach": { "x": 10 } }""",
-        "'Height'. Path: $[0].autopilotApproach")]
+        "level 6, autopilotApproach: the column \"height\" is missing.")]
     [InlineData("""
         { "levels": [5], "sky": "Shine", "onCarrier": false, "scene": "Level5" },
         { "levels": [5, 8], "sky": "Shine", "onCarrier": false, "scene": "Level8" }
-        """, "Row 2: level 5 has a row already.")]
+        """, "Level 5 has two rows.")]
     public void AFaultyRowIsNamedByItsLevelAndColumn(string rows, string place)
     {
         string message = Assert.Throws<InvalidDataException>(() =>
             LevelEnvironmentTable.Index(DataTables.Parse<LevelEnvironment[]>($"[{rows}]", "environments.json"))).Message;
 
-        Assert.StartsWith("data/environments.json: ", message);
+        Assert.StartsWith("data/environments.json", message);
         Assert.Contains(place, message);
     }
 

@@ -1,21 +1,42 @@
 namespace Corvane.Tests.Platform.Storage;
 
-/// <summary>How a faulty table is reported.</summary>
+/// <summary>How a faulty table is reported: a line for each fault, naming the file, the row and the column.</summary>
 public sealed class DataTablesTests
 {
     [Theory]
-    [InlineData("[{\"name\": \"Kite\"}]", "Price")]
-    [InlineData("[{\"name\": \"Kite\", \"price\": 1, \"prise\": 2}]", "prise")]
-    [InlineData("[{\"name\": \"Kite\", \"price\": 1}, {\"name\": \"Lark\", \"price\": -1}]", "Row 2: Lark")]
-    [InlineData("[{\"name\": \"Kite\", \"price\": 1}, {\"name\": \"Lark\", \"price\": 1, \"prise\": 2}]", "$[1].prise")]
-    public void AMistakeIsReportedWithItsFileAndPlace(string json, string place)
+    [InlineData("[{\"name\": \"Kite\"}]", "data/jets.json, Kite: the column \"price\" is missing.")]
+    [InlineData("[{\"name\": \"Kite\", \"price\": 1, \"prise\": 2}]",
+        "data/jets.json, Kite: there is no column \"prise\"; did you mean \"price\"?")]
+    [InlineData("[{\"name\": \"Kite\", \"price\": 1}, {\"name\": \"Lark\", \"price\": -1}]",
+        "data/jets.json, Lark: Lark costs less than nothing.")]
+    [InlineData("[{\"name\": \"Kite\", \"price\": 1}, {\"price\": \"free\"}]",
+        "data/jets.json, row 2, price: \"free\" should be a whole number.")]
+    [InlineData("[{\"name\": \"Kite\", \"price\": 1}, {\"name\": \"Lark\", \"price\": null}]",
+        "data/jets.json, Lark, price: null is no value here.")]
+    [InlineData("[{\"name\": \"Kite\", \"price\": 1},\n {\"name\": Lark}]", "data/jets.json, line 2: ")]
+    [InlineData("{\"name\": \"Kite\", \"price\": 1}", "data/jets.json: {\"name\":\"Kite\",\"price\":1} should be a list in brackets.")]
+    public void AMistakeIsReportedWithItsFileAndPlace(string json, string line)
     {
         string message = Assert.Throws<InvalidDataException>(() => DataTables.Parse<Row[]>(json, "jets.json")).Message;
 
-        Assert.Contains("data/jets.json", message);
-        Assert.Contains(place, message);
+        Assert.StartsWith(line, message);
     }
 
+    [Fact]
+    public void EachFaultHasALineOfItsOwn()
+    {
+        string message = Assert.Throws<InvalidDataException>(() =>
+            DataTables.Parse<Row[]>("[{\"name\": \"Kite\", \"prise\": 1}, {\"name\": \"Lark\", \"price\": 1.5}]", "jets.json")).Message;
+
+        Assert.Equal(
+        [
+            "data/jets.json, Kite: there is no column \"prise\"; did you mean \"price\"?",
+            "data/jets.json, Kite: the column \"price\" is missing.",
+            "data/jets.json, Lark, price: 1.5 should be a whole number.",
+        ], message.Split('\n'));
+    }
+
+    [NamedBy("name")]
     private sealed record Row(string Name, int Price) : ISelfChecking
     {
         public IEnumerable<string> Problems() => Price < 0 ? [$"{Name} costs less than nothing."] : [];

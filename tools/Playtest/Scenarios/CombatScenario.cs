@@ -12,12 +12,6 @@ internal sealed class CombatScenario() : Scenario("combat")
     /// <summary>From here a pursuer turns after the player and is allowed its missiles.</summary>
     private const float BaitRange = 3200;
 
-    /// <summary>The ambush, whose jets wait all together.</summary>
-    private const int AmbushLevel = 16;
-
-    /// <summary>Two frames nearer than this on the canvas would have their words on top of each other, left where they were.</summary>
-    private const float CloseFrames = 60;
-
     private TestPilot pilot = null!;
     private int roundsFired;
 
@@ -47,8 +41,6 @@ internal sealed class CombatScenario() : Scenario("combat")
         ExpectStored(Keys.FlareBought, Flares - 1);
         ExpectStored(Keys.NoOfGuidedMissiles, GuidedMissiles - 1);
         ExpectStored(Keys.MSLBought, GuidedMissiles - 1);
-
-        SeeAnAmbush();
     }
 
     private void CountRounds()
@@ -59,27 +51,6 @@ internal sealed class CombatScenario() : Scenario("combat")
             foreach (SceneObject shot in SceneObject.AllWithTag(Tags.Bullet))
                 if (shot.Layer == Layers.PlayerShots && seen.Add(shot)) roundsFired++;
         };
-    }
-
-    private void SeeAnAmbush()
-    {
-        Step("an ambush of jets close together, whose markers' words keep apart");
-        pilot.LetGo();
-        StartLevel(SceneNames.Sea, AmbushLevel);
-        pilot = new TestPilot(this) { Arms = Arms.None };
-        pilot.GetReady();
-        pilot.TakeOff();
-        pilot.Keep(() => pilot.SteerAt(Enemies.MinBy(RangeOf)!.Transform.Position with { Y = 900 }));
-        WaitUntil(() => NearestFramesApart() < CloseFrames, 60, "markers close together");
-        Proofread("ambush");
-    }
-
-    private static float NearestFramesApart()
-    {
-        Vector2[] frames = [.. Engine.Current.Enabled<OnscreenPointerAdjuster>().ToArray()
-            .Where(marker => marker.HealthBar is not null).Select(marker => marker.Rect.AnchoredPosition)];
-        return frames.SelectMany((one, i) => frames.Skip(i + 1).Select(other => Vector2.Distance(one, other)))
-            .DefaultIfEmpty(float.PositiveInfinity).Min();
     }
 
     private void ShootDownWithTheCannon()

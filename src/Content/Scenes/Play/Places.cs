@@ -49,12 +49,15 @@ internal sealed record Places(
     }
 
     /// <summary>The country and the airbase of some land levels.</summary>
+    [NamedBy("levels")]
     internal sealed record Airfield(int[] Levels, RunwayChoice Runway, Climate Climate, Vector3 Site);
 
     /// <summary>The start of a level that begins in flight.</summary>
     /// <param name="AutopilotPosition">A nearer start for the autopilot, which flies far more slowly than a player.</param>
+    [NamedBy("level")]
     internal sealed record AirStart(int Level, Vector3 Position, float Heading, Vector3? AutopilotPosition = null);
 
     /// <summary>An island that every sea level has.</summary>
+    [NamedBy("model")]
     internal sealed record IslandPlace(int Model, Vector3 Site);
 }

@@ -1,6 +1,7 @@
 namespace Corvane.Game.Hangar.Shop;
 
 /// <summary>A row of data/jets.json: a jet's names, its price, its special missiles and the figures on the wall.</summary>
+[NamedBy("firstName")]
 public sealed record JetsCharacteristicsValues(
     string FirstName, string LastName, int jetPrice, string Slot2, string Slot3,
     int Speed, int Stealth, int FireRate, int Weapons, int Armour, int Manoeuvrability) : ISelfChecking

@@ -13,6 +13,7 @@ public enum Rating
 }
 
 /// <summary>One thing on sale: a pack of so many, or a single piece of equipment.</summary>
+[NamedBy("name")]
 public sealed record Offer(int Price, int Amount = 1, string Name = "") : ISelfChecking
 {
     public Dictionary<Rating, int> Figures { get; init; } = [];
@@ -25,6 +26,7 @@ public sealed record Offer(int Price, int Amount = 1, string Name = "") : ISelfC
 }
 
 /// <summary>A type of guided missile.</summary>
+[NamedBy("name")]
 public sealed record MissileType(string Name, int Range, int Damage)
 {
     public string StockKey { get; } = Name + Keys.BoughtSuffix;

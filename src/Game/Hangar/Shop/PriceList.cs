@@ -34,8 +34,6 @@ public sealed class PriceList : ISelfChecking
     public IEnumerable<string> Problems()
     {
         Offer[][] lists = [MissilePacks, [RoundsRefill], Cannons, [FuelRefill], FuelTanks, Pilots, Armour, Flares, Engines];
-        foreach (string problem in lists.SelectMany(list => list).SelectMany(offer => offer.Problems())) yield return problem;
-
         if (lists.Any(list => list is [])) yield return "A list of offers is empty.";
         if (MissilePacks.Length != MissilePackCount) yield return $"There must be {MissilePackCount} missile packs.";
         if (!MissileTypes.Select(type => type.StockKey).Order().SequenceEqual(MissileTypeStock.FiringOrder.Order()))

@@ -80,12 +80,12 @@ internal sealed class Sortie(Scenario game, TestPilot pilot)
         int pay = rate * (Kills * PerKill + ForTheMission + ForThePilot) + fuelPercent * PerFuelPercent;
         game.ExpectStored(Keys.TotalCash, coins + pay);
         game.ExpectStored(Keys.PilotBought, pilots);
-        game.ExpectStored($"level{level}starsGiven", healthPercent switch { >= 80 => 3, >= 40 => 2, _ => 1 });
-        game.ExpectStored($"level{level}Status", "Cleared");
+        game.ExpectStored(Keys.LevelStarsKey(level), healthPercent switch { >= 80 => 3, >= 40 => 2, _ => 1 });
+        game.ExpectStored(Keys.LevelStatusKey(level), "Cleared");
 
         bool isLast = level == Levels.LastMission;
-        game.ExpectStored($"level{(isLast ? Levels.FirstMission : level + 1)}Status", "Current");
+        game.ExpectStored(Keys.LevelStatusKey(isLast ? Levels.FirstMission : level + 1), "Current");
         game.ExpectStored(Keys.MyGameCurrentClearedLevel, isLast ? level : level + 1);
-        if (level + 2 <= Levels.LastMission) game.ExpectStored($"level{level + 2}Status", "Locked");
+        if (level + 2 <= Levels.LastMission) game.ExpectStored(Keys.LevelStatusKey(level + 2), "Locked");
     }
 }
