@@ -94,6 +94,20 @@ public sealed class HudLayoutTests : UiTest
     }
 
     [Theory]
+    [InlineData("Markers/Arrow")]
+    [InlineData("TargetFrame/Tag")]
+    public void TheProofreaderNamesAMarkerCutOffAtTheEdge(string covering)
+    {
+        SceneObject cover = Covering[covering]().Pin(Anchor.BottomLeft, -20, 200);
+        Show(cover);
+        Assert.Equal([$"{covering} cut off"], Proofreader.FindStrays());
+
+        cover.Pin(Anchor.BottomLeft, 20, 200);
+        Frames(1);
+        Assert.Empty(Proofreader.FindStrays());
+    }
+
+    [Theory]
     [InlineData(LanguageId.Default, 0, 1)]
     [InlineData(LanguageId.Arabic, 1, 0)]
     public void AHelpCardLeadsWithItsSymbolAndWordsOnTheSideWhereItsLanguageBegins(int language, float symbolSide, float promptSide)

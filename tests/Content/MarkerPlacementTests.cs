@@ -112,6 +112,53 @@ public sealed class MarkerPlacementTests() : EngineTest(catalog: GameScenes.Cata
         Assert.True(covered is [], string.Join("\n", covered));
     }
 
+    /// <summary>Three jets of an ambush, seen close together: their frames' offsets from the first, and what each says.</summary>
+    private static readonly (Vector2 Offset, string Distance)[] Ambush =
+        [(Vector2.Zero, "2449 m"), (new(22, -10), "937 m"), (new(-12, -26), "Out of range!")];
+
+    /// <summary>The corners and the middles of the edges, as shares of half the canvas.</summary>
+    private static readonly Vector2[] Sides = [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+
+    /// <summary>How far in from the edge the first frame of an ambush stands: half over it, and just inside.</summary>
+    private static readonly float[] Insets = [8, 40];
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void WordsOfFramesCloseTogetherByTheEdgeStayApartOnTheScreen(int width, int height)
+    {
+        (SceneObject markers, _) = Fly(width, height);
+        Vector2 half = markers.GetInParents<Canvas>()!.Size / 2;
+        Template frame = markers.GetAllInChildren<pointer>().First().indicatorPrefeb!;
+
+        List<string> faults = [];
+        foreach (float inset in Insets)
+        {
+            foreach (Vector2 side in Sides)
+            {
+                Vector2 first = side * (half - new Vector2(inset));
+                SceneObject[] crowd = new SceneObject[Ambush.Length];
+                markers.With(new Appearing(() =>
+                {
+                    for (int j = 0; j < crowd.Length; j++)
+                    {
+                        // Turned towards the middle, so that the crowd stays on the screen at every edge.
+                        Vector2 offset = Ambush[j].Offset;
+                        crowd[j] = frame.Spawn(markers);
+                        crowd[j].Rect.AnchoredPosition = first - side * Vector2.Abs(offset) + (side.X == 0 ? offset : default);
+                        crowd[j].Require<OnscreenPointerAdjuster>().DistanceText!.Value = Ambush[j].Distance;
+                    }
+                }));
+                Frames(1);
+                if (Proofreader.FindOverlaps().Concat(Proofreader.FindStrays()).ToList() is [_, ..] found)
+                    faults.Add($"{first}: {string.Join(", ", found)}");
+                foreach (SceneObject one in crowd) one.Destroy();
+                Frames(1);
+            }
+        }
+
+        Assert.True(faults is [], string.Join("\n", faults));
+    }
+
     [Fact]
     public void AFrameOverAPieceIsDrawnUnderIt()
     {
@@ -124,6 +171,18 @@ public sealed class MarkerPlacementTests() : EngineTest(catalog: GameScenes.Cata
         int framesLast = drawn.FindLastIndex(element => element.Source.Object.IsWithin(frame));
         int piecesFirst = drawn.FindIndex(element => element.Source.Object.GetInParents<HudPiece>() is { Kind: PieceKind.Fixed });
         Assert.InRange(framesLast, 0, piecesFirst);
+    }
+
+    /// <summary>Brings markers into being once, in the frame's late round before their room is found, as the markers do.</summary>
+    private sealed class Appearing(Action appear) : Component
+    {
+        public override int Order => PlayOrder.Markers;
+
+        protected override void LateUpdate()
+        {
+            appear();
+            Enabled = false;
+        }
     }
 
     /// <summary>The display as it is in flight, with no target of its own marked.</summary>

@@ -61,6 +61,31 @@ internal static class Proofreader
         return overlaps;
     }
 
+    /// <summary>
+    /// The markers' words and edge arrows that run off the edge of the screen, or of their eye's half of it, and words shown
+    /// before their plate is sized: room is found for the plate, so such words lie wherever they were put.
+    /// </summary>
+    public static List<string> FindStrays()
+    {
+        List<string> strays = [];
+        foreach (UiElement element in Engine.Current.Ui.Arrange())
+        {
+            if (element.Alpha <= Faint || !element.IsInView) continue;
+            if (PieceOf(element.Source.Object) is not { Kind: PieceKind.Label or PieceKind.Arrow } piece) continue;
+
+            Rect shown = element.ScreenRect.Intersect(element.Clip);
+            string? stray = element.Source switch
+            {
+                Image { Alpha: > Faint } when element.ScreenRect.Width - shown.Width > Touch
+                    || element.ScreenRect.Height - shown.Height > Touch => $"{NameOf(piece)} cut off",
+                Text { Value.Length: > 0 } when piece.Object.Rect.Size.X <= Touch => $"{NameOf(piece)} without its plate",
+                _ => null,
+            };
+            if (stray is not null && !strays.Contains(stray)) strays.Add(stray);
+        }
+        return strays;
+    }
+
     /// <summary>Arrows that point the same way may lie on each other, where there is no room for both: they read as one.</summary>
     private static bool AreArrows(HudPiece one, HudPiece other) => one.Kind == PieceKind.Arrow && other.Kind == PieceKind.Arrow;
 

@@ -27,13 +27,14 @@ internal abstract partial class Scenario
 
     /// <summary>
     /// Takes a picture of a screen, on which every text has to fit its box and have its letters, in every language, and no
-    /// piece of the flight display may cover another.
+    /// piece of the flight display may cover another, nor any marker's words or arrow run off the screen.
     /// </summary>
     public void Proofread(string label)
     {
         Shot(label);
         ExpectEqual("", string.Join(" | ", Proofreader.FindUnreadable()), "the unreadable texts");
         ExpectEqual("", string.Join(" | ", Proofreader.FindOverlaps()), "the pieces of the display over one another");
+        ExpectEqual("", string.Join(" | ", Proofreader.FindStrays()), "the markers' words and arrows astray");
     }
 
     public void WaitForText(string words, double seconds = Patience) =>

@@ -77,15 +77,20 @@ internal static class HudMarkers
             .Holding(HudValue("").Named(name).TypeSize(14).Sized(160, 20).As(out Text figures)).With(new FitsFigures(figures))
             .Piece(PieceKind.Label);
 
-    /// <summary>Keeps a tag as wide as its text, whose letters are all of one width.</summary>
-    private sealed class FitsFigures(Text figures) : Component
+    /// <summary>
+    /// Keeps a tag as wide as its text, whose letters are all of one width. A marker that appears in the frame's late round
+    /// is fitted by its room first, before this runs the next frame.
+    /// </summary>
+    internal sealed class FitsFigures(Text figures) : Component
     {
         private const float LetterWidth = 9.2f, Padding = 8;
 
         /// <summary>After the markers have been written.</summary>
         public override int Order => PlayOrder.Markers + 1;
 
-        protected override void LateUpdate() => Object.Wide(MathF.Round(figures.Value.Length * LetterWidth + Padding));
+        public void Fit() => Object.Wide(MathF.Round(figures.Value.Length * LetterWidth + Padding));
+
+        protected override void LateUpdate() => Fit();
     }
 
     /// <summary>Stays where the mission is to be landed, which the level table may move, for the markers to find.</summary>

@@ -53,8 +53,12 @@ internal sealed class MarkerRoom(Canvas canvas) : Component
         foreach (HudPiece piece in Engine.Current.Enabled<HudPiece>())
         {
             if (piece.Canvas != canvas) continue;
-            if (piece.Kind == PieceKind.Label) labels.Add(piece);
-            else if (piece.Kind == PieceKind.Arrow) arrows.Add(piece);
+            if (piece.Kind == PieceKind.Arrow) arrows.Add(piece);
+            if (piece.Kind != PieceKind.Label) continue;
+
+            // A marker taken up in this frame's late round has not yet fitted its words to them.
+            piece.Get<HudMarkers.FitsFigures>()?.Fit();
+            labels.Add(piece);
         }
         if (labels.Count + arrows.Count == 0) return false;
 
