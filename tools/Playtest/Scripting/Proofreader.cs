@@ -1,3 +1,4 @@
+using Corvane.Content.Scenes.Play;
 using Corvane.Content.Screens.Flight;
 using Corvane.Desktop.Typography;
 
@@ -5,7 +6,8 @@ namespace Corvane.Playtest.Scripting;
 
 /// <summary>
 /// Sets every text on the screen in its box, and with it each translation that would stand there, and sees that no piece
-/// of the flight display covers another, or the cockpit's instrument panel.
+/// of the flight display covers another, or the cockpit's instrument panel, and that a notice over every screen is read
+/// whole and hides nothing.
 /// </summary>
 internal static class Proofreader
 {
@@ -13,6 +15,9 @@ internal static class Proofreader
 
     /// <summary>Pieces that share less than a pixel each way only touch.</summary>
     private const float Touch = 1;
+
+    /// <summary>How far a line's box reaches beyond its letters, above and below, in pixels.</summary>
+    private const float Leading = 3;
 
     private static readonly Lazy<Language[]> Languages =
         new(() => [.. new LocalizationManager().languageFiles.Select(Language.Load)]);
@@ -84,6 +89,63 @@ internal static class Proofreader
             if (stray is not null && !strays.Contains(stray)) strays.Add(stray);
         }
         return strays;
+    }
+
+    /// <summary>
+    /// The notices that stand over every screen where they cover a control or words, or, in the stereo view, where they are
+    /// not whole within each eye's half.
+    /// </summary>
+    public static List<string> FindMisplacedNotices()
+    {
+        ReadOnlySpan<UiElement> elements = Engine.Current.Ui.Arrange();
+        (bool isSplit, float middle) = (IsSplit(), Display.Width / 2f);
+        List<string> faults = [];
+        foreach (UiElement element in elements)
+        {
+            if (!IsDrawn(element) || PieceOf(element.Source.Object) is not { Kind: PieceKind.Notice } notice
+                || element.Source.Object != notice.Object) continue;
+
+            Rect plate = element.ScreenRect.Intersect(element.Clip);
+            bool isRight = plate.Centre.X > middle;
+            if (isSplit && (isRight ? plate.Min.X < middle - Touch : plate.Max.X > middle + Touch))
+                faults.Add($"{notice.Object.Name} across both eyes");
+            if (isSplit && !IsInBothEyes(elements, notice)) faults.Add($"{notice.Object.Name} in one eye only");
+            foreach (UiElement other in elements)
+            {
+                if (!IsDrawn(other) || other.IsFocusRing || other.Source is not (Text { Value.Length: > 0 } or Control)
+                    || other.Source.Object.IsWithin(notice.Object)) continue;
+                Rect shared = plate.Intersect(other.ScreenRect.Intersect(other.Clip));
+                float spare = other.Source is Text ? Leading : Touch;
+                if (shared.Width > Touch && shared.Height > spare) faults.Add($"{notice.Object.Name} over {other.Source.Object.Name} ({shared.Width:F0} by {shared.Height:F0})");
+            }
+        }
+        return [.. faults.Distinct()];
+    }
+
+    private static bool IsDrawn(UiElement element) =>
+        element.IsInView && element.Alpha > Faint && (element.Source is not Graphic graphic || graphic.Alpha > Faint);
+
+    private static bool IsInBothEyes(ReadOnlySpan<UiElement> elements, HudPiece notice)
+    {
+        (bool left, bool right) = (false, false);
+        foreach (UiElement element in elements)
+        {
+            if (element.Source.Object != notice.Object || !IsDrawn(element)) continue;
+            Rect plate = element.ScreenRect.Intersect(element.Clip);
+            left |= plate.Max.X <= Display.Width / 2f + Touch;
+            right |= plate.Min.X >= Display.Width / 2f - Touch;
+        }
+        return left && right;
+    }
+
+    /// <summary>Whether the window is split between the eyes, as only the stereo view's cameras split it.</summary>
+    private static bool IsSplit()
+    {
+        foreach (Camera camera in Engine.Current.Enabled<Camera>())
+        {
+            if (camera.Target is null && camera.Viewport.Width == StereoEyes.RightHalf.Width) return true;
+        }
+        return false;
     }
 
     /// <summary>Arrows that point the same way may lie on each other, where there is no room for both: they read as one.</summary>

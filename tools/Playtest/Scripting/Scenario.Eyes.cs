@@ -35,6 +35,7 @@ internal abstract partial class Scenario
         ExpectEqual("", string.Join(" | ", Proofreader.FindUnreadable()), "the unreadable texts");
         ExpectEqual("", string.Join(" | ", Proofreader.FindOverlaps()), "the pieces of the display over one another");
         ExpectEqual("", string.Join(" | ", Proofreader.FindStrays()), "the markers' words and arrows astray");
+        ExpectEqual("", string.Join(" | ", Proofreader.FindMisplacedNotices()), "the notices out of place");
     }
 
     public void WaitForText(string words, double seconds = Patience) =>

@@ -12,7 +12,7 @@ internal sealed record StereoHud(SceneObject Flying)
     private const float FlashSeconds = 0.4f;
 
     /// <summary>How much further left the right eye sees the cockpit's instrument panel than the left eye does.</summary>
-    private const float PanelDisparity = 23;
+    public const float PanelDisparity = 23;
 
     public static StereoHud Build(PlayParts parts)
     {

@@ -8,6 +8,9 @@ internal static class MapScreen
 {
     private const float OrdersHeight = 136;
 
+    /// <summary>How far the orders' words stand above the middle of their bar, clear of the notice along the foot of every screen.</summary>
+    private const float OrdersRise = 8;
+
     /// <summary>How far the map is moved down, to bring the route to the middle of the window.</summary>
     private const float MapDrop = 48;
 
@@ -40,7 +43,7 @@ internal static class MapScreen
             Column(Title("").WordedByCode().Named("MissionTitle").Coloured(Palette.AmberLight).Aligned(Align.Start)
                     .As(out map.Heading_MissionTitle),
                 Paragraph("").WordedByCode().Tall(60).Aligned(Align.Start, Align.Start).As(out map.Heading_MissionDescription))
-                .Spaced(4).Grow(),
+                .Spaced(4).Grow().Offset(0, OrdersRise),
             PrimaryButton("PLAY", map.PlayBtnClick, Icons.Play).TypeSize(26).Sized(272, 72).Keep(out map.PlayBtnGO),
             SecondaryButton("LOCKED", null, Icons.Lock).Greyed().Sized(272, 72).Keep(out map.LockedBtnGO).Hidden())
         .Spaced(40).Padded(32, 0).Tall(OrdersHeight);
