@@ -15,6 +15,9 @@ internal static class StereoMessages
     private const float NewsSeconds = 3;
     private const float ExitRise = 200, ExitNoticeRise = 120;
 
+    /// <summary>Under the tallest of the results, which reach down past the sight's base; the dials no longer matter then.</summary>
+    private const float ResultsExitRise = 24;
+
     public static SceneObject Banners(PlayParts parts)
     {
         GameController mission = parts.Mission;
@@ -28,10 +31,14 @@ internal static class StereoMessages
         ]);
     }
 
-    /// <summary>On the sight's base, and the notice over the crosshair: at the foot they would lie on the cockpit's dials.</summary>
+    /// <summary>
+    /// On the sight's base, and the notice over the crosshair: at the foot they would lie on the cockpit's dials. While the
+    /// results are up the button goes down to the foot, clear of their lines.
+    /// </summary>
     public static SceneObject Exit(GameController mission) => Layer(nameof(Exit),
         Surface("ExitVr", Plates.Toast).Sized(176, 36).Pin(Anchor.Bottom, 0, ExitRise)
             .With(new Button { Clicked = mission.IOS_VR_ExitBtnClick, Shortcut = FlightKeys.LeaveVr, Focusable = false })
+            .With(new BelowTheResults(mission))
             .Holding(HudLabel("EXIT VR").TypeSize(15).Inset(left: 56, right: 8))
             .Holding(HudKeyCap(FlightKeys.LeaveVr).Pin(Anchor.Left, 12))
             .Keep(out mission.Ios_VR_ExitBtn).Hidden(),
@@ -52,4 +59,15 @@ internal static class StereoMessages
 
     private static SceneObject Banner(string name, string message, Colour colour) =>
         HudBanner(name, message, colour).Scaled(BannerScale).Pin(Anchor.Top, 0, BannerTop).Piece().Hidden();
+
+    /// <summary>Moves the way out to the foot while a result or the autopilot's last word is shown, and back after.</summary>
+    private sealed class BelowTheResults(GameController mission) : Component
+    {
+        protected override void LateUpdate()
+        {
+            bool resultsUp = mission.missionCompletePanel_VR?.IsActive == true || mission.missionFailedPanel_VR?.IsActive == true
+                || mission.warningDlgAutoPilot?.IsActive == true;
+            Object.Rect.AnchoredPosition = new Vector2(0, resultsUp ? ResultsExitRise : ExitRise);
+        }
+    }
 }

@@ -37,8 +37,14 @@ internal abstract class StereoScenario(string name) : FrontScenario(name)
         Seconds(1);
         ExpectTwoEyes();
         Proofread(picture);
+        ExpectExitClearOf("StereoComplete");
         ExpectEqual(balanceBefore + Figure(ObjectNames.WinTotalRow), Wallet.Balance);
     }
+
+    /// <summary>The button that leaves the stereo view must not lie on a line of the results.</summary>
+    private void ExpectExitClearOf(string sheet) => Expect(
+        UiQuery.ScreenRect(Mission.Ios_VR_ExitBtn!) is { } exit && UiQuery.ScreenRect(SceneObject.Find(sheet)!) is { } panel
+            && !exit.Overlaps(panel), "the way out of the stereo view clear of the results");
 
     /// <summary>Starts a mission, lets something end it badly, and sees it begin again at no cost.</summary>
     protected void LoseMission(int level, Scheme scheme, Action lose)
@@ -53,6 +59,7 @@ internal abstract class StereoScenario(string name) : FrontScenario(name)
         Seconds(1);
         ExpectTwoEyes();
         Proofread("failed");
+        ExpectExitClearOf("StereoFailed");
         int award = Figure(ObjectNames.FailureTotalRow);
         WaitUntil(() => lost == null && GameController.instance is not null, 15, "the restart");
         ExpectEqual(level, PlayState.Level);
