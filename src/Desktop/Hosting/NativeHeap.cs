@@ -7,12 +7,13 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
-    private const int KeptBytes = 64 << 20;
+    private const int KeptBytes = 16 << 20;
     private const int LargestPooledBytes = 16 << 20;
 
     /// <summary>
     /// A software renderer allocates and frees its lists of triangles every frame. Handing that memory back to the system
-    /// each time costs more than the triangles do.
+    /// each time costs more than the triangles do. More than a frame's worth is not kept: what baking and the compiling of
+    /// shaders free at once is not wanted again soon, and kept it would weigh tens of megabytes for the rest of the run.
     /// </summary>
     public static void KeepFreedMemory()
     {
