@@ -12,8 +12,8 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// A software renderer allocates and frees its lists of triangles every frame. Handing that memory back to the system
-    /// each time costs more than the triangles do. More than a frame's worth is not kept: what baking and the compiling of
-    /// shaders free at once is not wanted again soon, and kept it would weigh tens of megabytes for the rest of the run.
+    /// each time costs more than the triangles do. Yet no more than a frame's worth is kept on top of the heap, for what
+    /// baking and the compiling of shaders free at once is not wanted again soon.
     /// </summary>
     public static void KeepFreedMemory()
     {
