@@ -7,13 +7,12 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
-    private const int KeptBytes = 16 << 20;
+    private const int KeptBytes = 64 << 20;
     private const int LargestPooledBytes = 16 << 20;
 
     /// <summary>
     /// A software renderer allocates and frees its lists of triangles every frame. Handing that memory back to the system
-    /// each time costs more than the triangles do. Yet no more than a frame's worth is kept on top of the heap, for what
-    /// baking and the compiling of shaders free at once is not wanted again soon.
+    /// each time costs more than the triangles do.
     /// </summary>
     public static void KeepFreedMemory()
     {
