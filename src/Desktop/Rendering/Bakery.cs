@@ -3,7 +3,13 @@ namespace Corvane.Desktop.Rendering;
 /// <summary>Bakes assets on the thread pool, so that the window stays alive while a scene's art is made.</summary>
 internal sealed class Bakery
 {
-    private readonly Dictionary<Asset, Task> started = [];
+    /// <summary>
+    /// Recipes make and drop large grids on many threads at once, faster than the collector's own pace takes them back.
+    /// </summary>
+    private const long GarbageWorthSweeping = 64 << 20;
+
+    private readonly Dictionary<Asset, Task<bool>> started = [];
+    private long allocatedWhenSwept;
 
     /// <summary>Whether to hold the picture up for an asset, and not to leave it out until it is done.</summary>
     public bool Waits { get; set; }
@@ -23,21 +29,37 @@ internal sealed class Bakery
     public Task Bake(IEnumerable<Asset?> assets) =>
         Task.WhenAll(assets.OfType<Asset>().Where(asset => !asset.IsBaked).Select(Start).ToArray());
 
-    private static void BakeOrReport(Asset asset)
+    /// <summary>Whether the recipe ran to the end.</summary>
+    private bool BakeOrReport(Asset asset)
     {
         try
         {
             asset.Bake();
+            SweepIfWorthIt();
+            return true;
         }
         catch (Exception error)
         {
             Log.Error($"Baking \"{asset}\"", error);
+            return false;
         }
     }
 
-    private Task Start(Asset asset) => started.GetValueOrDefault(asset) ?? Queue(asset);
+    private void SweepIfWorthIt()
+    {
+        long allocated = GC.GetTotalAllocatedBytes(), swept = Interlocked.Read(ref allocatedWhenSwept);
+        if (allocated - swept < GarbageWorthSweeping || Interlocked.CompareExchange(ref allocatedWhenSwept, allocated, swept) != swept)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
 
-    private Task Queue(Asset asset)
+    /// <summary>A broken recipe is tried once. One that worked runs again if its data has been let go and forgotten since.</summary>
+    private Task Start(Asset asset) =>
+        started.GetValueOrDefault(asset) is { } baking && !(baking.IsCompletedSuccessfully && baking.Result && !asset.IsBaked)
+            ? baking
+            : Queue(asset);
+
+    private Task<bool> Queue(Asset asset)
     {
         foreach (Asset earlier in started.Keys)
             if (earlier.IsBaked) started.Remove(earlier);

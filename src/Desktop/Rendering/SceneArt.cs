@@ -5,7 +5,7 @@ namespace Corvane.Desktop.Rendering;
 /// <summary>Gets the art of each scene ready before it is played: baked, handed to the driver, and tidied up after.</summary>
 internal sealed class SceneArt(Workshop shop, ViewRenderer views)
 {
-    private const long GarbageWorthCollecting = 48 << 20;
+    private const long GarbageWorthCollecting = 48 << 20, PixelsWorthCollecting = 16 << 20;
 
     /// <summary>How long a picture may be held up: on a loading screen, and as a scene that is ready takes over.</summary>
     private static readonly TimeSpan LoadingSlice = TimeSpan.FromMilliseconds(40), OpeningSlice = TimeSpan.FromMilliseconds(200);
@@ -47,6 +47,7 @@ internal sealed class SceneArt(Workshop shop, ViewRenderer views)
         if (isOpening && shop.Bakery.Waits) WaitForTheBakery();
         if (isOpening && !IsLoading) FinishOpening();
         else if (rehearsal.IsRunning) rehearsal.Continue(LoadingSlice, isBaking: !allBaked.IsCompleted);
+        SweepPixelsLetGo();
     }
 
     private static IEnumerable<T> AllIn<T>(Scene scene) where T : class =>
@@ -69,17 +70,28 @@ internal sealed class SceneArt(Workshop shop, ViewRenderer views)
     private void FinishOpening()
     {
         isOpening = false;
-        TidyUp();
         rehearsal.Continue(OpeningSlice, isBaking: false);
         rehearsal.End();
+        TidyUp();
     }
 
-    /// <summary>Baking leaves tens of megabytes of scratch grids, and play allocates too little to get them collected.</summary>
+    /// <summary>
+    /// Baking leaves tens of megabytes of scratch grids, and the pixels handed to the driver are let go. Play allocates too
+    /// little to get them collected. Those that are handed over later, in play, go in the background.
+    /// </summary>
     private void TidyUp()
     {
         if (GC.GetTotalAllocatedBytes() - allocatedWhenTidied < GarbageWorthCollecting) return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreedMemory();
         allocatedWhenTidied = GC.GetTotalAllocatedBytes();
+        shop.Textures.PixelsLetGo = 0;
+    }
+
+    private void SweepPixelsLetGo()
+    {
+        if (shop.Textures.PixelsLetGo < PixelsWorthCollecting) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        shop.Textures.PixelsLetGo = 0;
     }
 }

@@ -16,12 +16,29 @@ public abstract class Asset(string name)
 /// <summary>An asset whose recipe yields a <typeparamref name="TData"/>.</summary>
 public abstract class Asset<TData>(string name, Func<TData> bake) : Asset(name)
 {
-    private readonly Lazy<TData> data = new(bake);
+    private volatile Lazy<TData> data = new(bake);
+    private volatile bool isHeldElsewhere;
 
-    /// <summary>The baked data; reading it bakes, or waits for the thread that is baking.</summary>
+    /// <summary>The baked data; reading it bakes, or waits for the thread that is baking. Once let go, it is baked again.</summary>
     public TData Data => data.Value;
 
-    public override bool IsBaked => data.IsValueCreated;
+    public override bool IsBaked => isHeldElsewhere || data.IsValueCreated;
 
-    public override void Bake() => _ = data.Value;
+    public override void Bake()
+    {
+        if (!isHeldElsewhere) _ = data.Value;
+    }
+
+    /// <summary>
+    /// Once the data has been copied to where it is used, such as pixels to the graphics card, this copy need not stay.
+    /// The asset counts as baked until <see cref="Forget"/>.
+    /// </summary>
+    public void LetGo()
+    {
+        isHeldElsewhere = true;
+        data = new Lazy<TData>(bake);
+    }
+
+    /// <summary>When the copy that was let go for has gone too, the recipe must run again before the asset is used.</summary>
+    public void Forget() => isHeldElsewhere = false;
 }

@@ -21,22 +21,22 @@ internal abstract class GpuCache<TAsset, TUpload> : IDisposable where TAsset : A
     {
         if (++frame % IdleFrames != 0) return;
         foreach (var (asset, entry) in entries)
-            if (frame - entry.LastUsed > IdleFrames && !kept.Contains(asset) && entries.Remove(asset)) Release(entry.Upload);
+            if (frame - entry.LastUsed > IdleFrames && !kept.Contains(asset) && entries.Remove(asset)) Release(asset, entry.Upload);
     }
 
     public void ReleaseAllBut(IReadOnlySet<Asset> kept)
     {
         foreach (var (asset, entry) in entries)
-            if (!kept.Contains(asset) && entries.Remove(asset)) Release(entry.Upload);
+            if (!kept.Contains(asset) && entries.Remove(asset)) Release(asset, entry.Upload);
     }
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values) Release(entry.Upload);
+        foreach (var (asset, entry) in entries) Release(asset, entry.Upload);
         entries.Clear();
     }
 
     protected abstract TUpload Upload(TAsset asset);
 
-    protected abstract void Release(TUpload upload);
+    protected abstract void Release(TAsset asset, TUpload upload);
 }

@@ -57,7 +57,7 @@ internal sealed unsafe class MeshCache(GL gl) : GpuCache<Mesh, GpuMesh>
         return upload;
     }
 
-    protected override void Release(GpuMesh upload)
+    protected override void Release(Mesh mesh, GpuMesh upload)
     {
         gl.DeleteVertexArray(upload.VertexArray);
         gl.DeleteBuffer(upload.Vertices);

@@ -3,10 +3,16 @@ using Texture = Corvane.Platform.Rendering.Texture;
 
 namespace Corvane.Desktop.Rendering.Gpu;
 
-/// <summary>The OpenGL names of textures: mipmapped, with premultiplied alpha and the top row at v = 0.</summary>
+/// <summary>
+/// The OpenGL names of textures: mipmapped, with premultiplied alpha and the top row at v = 0. Once the driver has the
+/// pixels, their baked copy is let go, for a software driver keeps a copy of its own and a large picture weighs megabytes.
+/// </summary>
 internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, uint>
 {
     private readonly byte[] strip = new byte[256 * 1024];
+
+    /// <summary>The bytes of the pixels let go since this was last cleared, which the garbage collector has yet to take.</summary>
+    public long PixelsLetGo { get; set; }
 
     /// <summary>A new texture without pixels, left bound.</summary>
     public static uint Create(GL gl, GLEnum minify, GLEnum magnify, GLEnum wrap = GLEnum.ClampToEdge)
@@ -44,10 +50,16 @@ internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, ui
         if (gpu.Anisotropy > 1) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
         SendPixels(texture);
         gl.GenerateMipmap(GLEnum.Texture2D);
+        PixelsLetGo += texture.Data.Length;
+        texture.LetGo();
         return name;
     }
 
-    protected override void Release(uint name) => gl.DeleteTexture(name);
+    protected override void Release(Texture texture, uint name)
+    {
+        gl.DeleteTexture(name);
+        texture.Forget();
+    }
 
     private static void Premultiply(Span<byte> pixels)
     {

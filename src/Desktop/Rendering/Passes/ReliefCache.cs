@@ -32,7 +32,7 @@ internal sealed class ReliefCache(GL gl) : GpuCache<Relief, GpuRelief>
             name, [.. Enumerable.Range(0, levels).Select(level => Spans(relief, GpuRelief.ChunkSteps << level))]);
     }
 
-    protected override void Release(GpuRelief upload) => gl.DeleteTexture(upload.Heights);
+    protected override void Release(Relief relief, GpuRelief upload) => gl.DeleteTexture(upload.Heights);
 
     private static (float Low, float High)[] Spans(Relief relief, int cells)
     {

@@ -1,0 +1,44 @@
+using Corvane.Desktop.Rendering;
+
+namespace Corvane.Tests.Desktop;
+
+/// <summary>How a picture whose pixels went to the graphics card is drawn from there, and baked again once that copy goes.</summary>
+public sealed class PixelsLetGoTests
+{
+    private int bakes;
+
+    [Fact]
+    public void APictureLetGoNeedsNoBakingUntilItIsForgotten()
+    {
+        Texture picture = Counted();
+        var bakery = new Bakery { Waits = true };
+        Assert.True(bakery.Has(picture));
+
+        picture.LetGo();
+        Assert.True(bakery.Has(picture));
+        Assert.Equal(1, bakes);
+
+        picture.Forget();
+        Assert.False(picture.IsBaked);
+        Assert.True(bakery.Has(picture));
+        Assert.Equal(2, bakes);
+        Assert.Equal([9, 8, 7, 6], picture.Data);
+    }
+
+    [Fact]
+    public void PixelsReadAfterTheyWereLetGoAreBakedAgainAlike()
+    {
+        Texture picture = Counted();
+        byte[] first = picture.Data;
+        picture.LetGo();
+
+        Assert.Equal(first, picture.Data);
+        Assert.Equal(2, bakes);
+    }
+
+    private Texture Counted() => new("Counted", 1, 1, () =>
+    {
+        Interlocked.Increment(ref bakes);
+        return [9, 8, 7, 6];
+    });
+}
