@@ -19,6 +19,23 @@ public sealed class InputTests : EngineTest
         Assert.Equal(string.Concat(Enumerable.Repeat("v^", 10)), string.Concat(seen));
     }
 
+    /// <summary>Shift reached the last frame, and a slow picture brought Tab's press and both releases at once.</summary>
+    [Fact]
+    public void AKeyIsPressedWithTheKeysHeldWhenItWentDown()
+    {
+        Input.PostKey(Key.Shift, true);
+        Frames(1);
+        Input.PostKey(Key.Tab, true);
+        Input.PostKey(Key.Shift, false);
+        Input.PostKey(Key.Tab, false);
+
+        var seen = Record(3, () =>
+            (Keyboard.Pressed(Key.Tab) ? "Tab" : Keyboard.Released(Key.Tab) ? "tab" : "")
+            + (Keyboard.IsDown(Key.Shift) ? "+Shift" : ""));
+
+        Assert.Equal(["Tab+Shift", "tab", ""], seen);
+    }
+
     [Fact]
     public void AnInstantDragBeginsMovesAndEndsEachInItsPlace()
     {

@@ -10,6 +10,7 @@ internal sealed class Picture : IDisposable
     private readonly GL gl;
     private readonly SceneRenderer renderer;
     private readonly UiPainter painter;
+    private readonly GarbagePace garbage = new();
 
     public Picture(GL gl)
     {
@@ -36,6 +37,7 @@ internal sealed class Picture : IDisposable
         renderer.Draw(engine, Display.Width, Display.Height);
         if (!IsLoading) painter.Draw(engine, Display.Width, Display.Height);
         Display.PicturesDrawn++;
+        garbage.EndFrame();
     }
 
     public void Dispose() => painter.Dispose();

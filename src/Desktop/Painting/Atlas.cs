@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Painting;
 
 /// <summary>
 /// One texture that holds glyphs and small pictures at the very size they are drawn at, so that they are sharp and a
-/// screen takes few draw calls. When it is full it starts again. The first is a small one, which is quicker to make.
+/// screen takes few draw calls. When it is full it starts again. The first is a small one, which is quicker to make and
+/// weighs a quarter. It grows only when most of what fills it was drawn by the last pictures: the figures and animations of
+/// a mission leave behind entries at sizes that are never drawn again, and those are not worth the room.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -18,7 +22,7 @@ internal sealed class Atlas : IDisposable
 
     private readonly GL gl;
     private readonly TriangleBatch batch;
-    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<Key, Placed> entries = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private int usedHeight = ShelfStep;
     private int side;
@@ -39,7 +43,19 @@ internal sealed class Atlas : IDisposable
         return new Vector2(WhiteSide / 2f / side);
     }
 
-    public bool TryGet(in Key key, out Entry entry) => entries.TryGetValue(key, out entry);
+    public bool TryGet(in Key key, out Entry entry)
+    {
+        ref Placed placed = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        if (Unsafe.IsNullRef(ref placed))
+        {
+            entry = default;
+            return false;
+        }
+
+        placed.DrawnAt = Display.PicturesDrawn;
+        entry = placed.Entry;
+        return true;
+    }
 
     /// <summary>
     /// Takes premultiplied pixels, top row first. <paramref name="area"/> is their size and their offset from an origin.
@@ -47,12 +63,12 @@ internal sealed class Atlas : IDisposable
     public Entry Add(in Key key, Rect area, ReadOnlySpan<byte> pixels)
     {
         (int width, int height) = ((int)area.Width, (int)area.Height);
-        if (width == 0 || height == 0) return entries[key] = default;
+        if (width == 0 || height == 0) return Keep(key, default, 0);
 
         (int x, int y) = Reserve(width + 2, height + 2);
         Upload(x, y, width + 2, height + 2, WithRim(pixels, width, height));
-        return entries[key] = new Entry(
-            area, new Rect(new Vector2(x + 1, y + 1 + height) / side, new Vector2(width, -height) / side));
+        var entry = new Entry(area, new Rect(new Vector2(x + 1, y + 1 + height) / side, new Vector2(width, -height) / side));
+        return Keep(key, entry, (width + 2) * (height + 2));
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
@@ -75,23 +91,48 @@ internal sealed class Atlas : IDisposable
     private (int X, int Y) Reserve(int width, int height)
     {
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out (int X, int Y) spot) || spot.X + width > side)
+        int chosen = LowestShelfFitting(width, shelfHeight);
+        if (chosen == 0)
         {
             if (usedHeight + shelfHeight > side) StartAgain();
-            spot = (0, usedHeight);
+            shelves[chosen = shelfHeight] = (0, usedHeight);
             usedHeight += shelfHeight;
         }
-        shelves[shelfHeight] = (spot.X + width, spot.Y);
+
+        (int X, int Y) spot = shelves[chosen];
+        shelves[chosen] = (spot.X + width, spot.Y);
         return spot;
+    }
+
+    /// <summary>
+    /// The lowest open shelf with room for the entry, if one is no more than a quarter taller than it needs: a picture that
+    /// grows or shrinks on screen would otherwise open a shelf across the whole atlas at every size.
+    /// </summary>
+    private int LowestShelfFitting(int width, int height)
+    {
+        int lowest = 0;
+        foreach ((int shelf, (int x, _)) in shelves)
+        {
+            if (shelf >= height && shelf <= height + height / 4 && x + width <= side && (lowest == 0 || shelf < lowest))
+                lowest = shelf;
+        }
+        return lowest;
+    }
+
+    private Entry Keep(in Key key, Entry entry, int room)
+    {
+        entries[key] = new Placed(entry, room, Display.PicturesDrawn);
+        return entry;
     }
 
     private void StartAgain()
     {
         batch.Flush();
+        bool needsRoom = side < FullSide && IsMostlyDrawnLately();
         entries.Clear();
         shelves.Clear();
         usedHeight = ShelfStep;
-        if (side == FullSide) return;
+        if (!needsRoom) return;
 
         bool wasInUse = batch.Texture == Handle;
         gl.DeleteTexture(Handle);
@@ -112,9 +153,24 @@ internal sealed class Atlas : IDisposable
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
+    /// <summary>Whether most of the room is taken by entries that this picture or the one before drew.</summary>
+    private bool IsMostlyDrawnLately()
+    {
+        long lately = 0, all = 0;
+        foreach (Placed placed in entries.Values)
+        {
+            all += placed.Room;
+            if (Display.PicturesDrawn - placed.DrawnAt <= 1) lately += placed.Room;
+        }
+        return lately * 2 > all;
+    }
+
     /// <summary>A typeface or a picture, and the numbers that tell its entries apart.</summary>
     public readonly record struct Key(object Source, int First, int Second, int Third = 0);
 
     /// <summary>The pixels that an entry covers around its origin, y up, and where it lies in the texture.</summary>
     public readonly record struct Entry(Rect Area, Rect Uv);
+
+    /// <summary>An entry, the pixels it takes with its rim, and the last picture that drew it.</summary>
+    private record struct Placed(Entry Entry, int Room, long DrawnAt);
 }

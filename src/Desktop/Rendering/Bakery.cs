@@ -3,10 +3,21 @@ namespace Corvane.Desktop.Rendering;
 /// <summary>Bakes assets on the thread pool, so that the window stays alive while a scene's art is made.</summary>
 internal sealed class Bakery
 {
+    /// <summary>How many recipes run at once.</summary>
+    public const int AtOnce = 3;
+
     /// <summary>
-    /// Recipes make and drop large grids on many threads at once, faster than the collector's own pace takes them back.
+    /// Recipes make and drop large grids on many threads at once, faster than the collector's own pace takes them back. A
+    /// sweep holds them up until it is done, so that they cannot outrun it.
     /// </summary>
-    private const long GarbageWorthSweeping = 64 << 20;
+    private const long GarbageWorthSweeping = 32 << 20;
+
+    /// <summary>
+    /// Were every recipe to start at once, all their grids and pixels would be alive together while the driver has yet to
+    /// take in the first picture. Those that fill their grids in parallel still do so on every core.
+    /// </summary>
+    private static readonly TaskScheduler FewAtOnce =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, AtOnce).ConcurrentScheduler;
 
     private readonly Dictionary<Asset, Task<bool>> started = [];
     private long allocatedWhenSwept;
@@ -50,7 +61,7 @@ internal sealed class Bakery
         long allocated = GC.GetTotalAllocatedBytes(), swept = Interlocked.Read(ref allocatedWhenSwept);
         if (allocated - swept < GarbageWorthSweeping || Interlocked.CompareExchange(ref allocatedWhenSwept, allocated, swept) != swept)
             return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>A broken recipe is tried once. One that worked runs again if its data has been let go and forgotten since.</summary>
@@ -63,6 +74,7 @@ internal sealed class Bakery
     {
         foreach (Asset earlier in started.Keys)
             if (earlier.IsBaked) started.Remove(earlier);
-        return started[asset] = Task.Run(() => BakeOrReport(asset));
+        return started[asset] = Task.Factory.StartNew(
+            () => BakeOrReport(asset), CancellationToken.None, TaskCreationOptions.HideScheduler, FewAtOnce);
     }
 }

@@ -10,7 +10,8 @@ public enum InputDevice
 
 /// <summary>
 /// Takes the host's events and deals them out to frames, in order. A button changes at most once a frame, so a press
-/// is seen however short it was and however long the last picture took.
+/// is seen however short it was and however long the last picture took. Once a key has gone down in a frame, no key
+/// is released until the next, so that a press is seen with the keys held with it, as Tab with Shift.
 /// </summary>
 public sealed partial class InputState
 {
@@ -20,6 +21,7 @@ public sealed partial class InputState
     private readonly List<char> typed = [];
     private readonly Touch[] finger = new Touch[1];
     private int fingerCount;
+    private bool aKeyWentDown;
 
     /// <summary>What an event reports.</summary>
     private enum EventKind
@@ -61,6 +63,7 @@ public sealed partial class InputState
         PadButtons.BeginFrame();
         MouseButtons.BeginFrame();
         typed.Clear();
+        aKeyWentDown = false;
         MouseDelta = Vector2.Zero;
         Wheel = 0;
 
@@ -75,6 +78,8 @@ public sealed partial class InputState
         switch (next.Kind)
         {
             case EventKind.Key:
+                if (!next.IsDown && aKeyWentDown) return false;
+                aKeyWentDown |= next.IsDown;
                 return TrySet(Keys, next, InputDevice.Keyboard);
             case EventKind.PadButton:
                 return TrySet(PadButtons, next, InputDevice.Gamepad);

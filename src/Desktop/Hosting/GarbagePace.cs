@@ -1,0 +1,22 @@
+namespace Corvane.Desktop.Hosting;
+
+/// <summary>
+/// Collects the youngest garbage after every few megabytes. The runtime sizes that budget from the processor's cache, up to
+/// tens of megabytes, and a frame allocates so little that a mission would end before the budget was spent: all the while
+/// the garbage would stay in memory that nothing else can use.
+/// </summary>
+internal sealed class GarbagePace
+{
+    private const long Budget = 4 << 20;
+
+    private long allocatedWhenCollected = GC.GetTotalAllocatedBytes();
+
+    /// <summary>Once a frame. The youngest generation holds little that lives, so collecting it costs little.</summary>
+    public void EndFrame()
+    {
+        long allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedWhenCollected < Budget) return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        allocatedWhenCollected = allocated;
+    }
+}
