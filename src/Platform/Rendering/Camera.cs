@@ -78,7 +78,7 @@ public sealed class Camera : Component
     public float Aspect => PixelRect.Width / MathF.Max(PixelRect.Height, 1);
 
     public static Texture NewTarget(string name, int width, int height) =>
-        new(name, width, height, () => new byte[width * height * 4]);
+        new(name, width, height, () => new byte[width * height * 4]) { IsTarget = true };
 
     public bool Sees(SceneObject item) => (LayerMask >> item.Layer & 1) != 0;
 

@@ -11,4 +11,7 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> bak
 
     /// <summary>Whether the channels are numbers (noise, masks) and not colours, so that they are sampled as they stand.</summary>
     public bool IsData { get; init; }
+
+    /// <summary>Whether a camera draws into it, so that it keeps every channel whatever its first pixels are.</summary>
+    public bool IsTarget { get; init; }
 }

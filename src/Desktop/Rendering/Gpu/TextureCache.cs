@@ -48,7 +48,7 @@ internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, ui
         GLEnum minify = gpu.IsSoftware && !texture.Repeats ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         uint name = Create(gl, minify, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (gpu.Anisotropy > 1) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
-        SendPixels(texture);
+        SendPixels(texture, TextureChannels.Of(texture));
         gl.GenerateMipmap(GLEnum.Texture2D);
         PixelsLetGo += texture.Data.Length;
         texture.LetGo();
@@ -61,24 +61,21 @@ internal sealed class TextureCache(GL gl, GpuProfile gpu) : GpuCache<Texture, ui
         texture.Forget();
     }
 
-    private static void Premultiply(Span<byte> pixels)
-    {
-        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
-            for (int channel = alpha - 3; channel < alpha && pixels[alpha] < byte.MaxValue; channel++)
-                pixels[channel] = (byte)((pixels[channel] * pixels[alpha] + 127) / 255);
-    }
-
     /// <summary>A few rows at a time, so that a large picture is never held twice.</summary>
-    private unsafe void SendPixels(Texture texture)
+    private unsafe void SendPixels(Texture texture, TextureChannels layout)
     {
         var (width, height, rowBytes) = ((uint)texture.Width, texture.Height, texture.Width * 4);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, layout.Format, width, (uint)height, 0, layout.Channels, GLEnum.UnsignedByte, null);
+        gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, layout.Swizzle);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         for (int top = 0, rows; top < height; top += rows)
         {
             rows = Math.Min(strip.Length / rowBytes, height - top);
-            texture.Data.AsSpan(top * rowBytes, rows * rowBytes).CopyTo(strip);
-            if (!texture.IsData) Premultiply(strip.AsSpan(0, rows * rowBytes));
-            gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, top, width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, strip);
+            Span<byte> pixels = strip.AsSpan(0, rows * rowBytes);
+            texture.Data.AsSpan(top * rowBytes, pixels.Length).CopyTo(pixels);
+            gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, top, width, (uint)rows, layout.Channels, GLEnum.UnsignedByte,
+                layout.Pack(pixels, texture.IsData));
         }
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 }
