@@ -12,18 +12,18 @@ public sealed class TableCheckTests
     /// <summary>How each file is read, as the game reads it, from the text given.</summary>
     private static readonly Dictionary<string, Action<string>> Readers = new()
     {
-        ["environments.json"] = text => LevelEnvironmentTable.Index(DataTables.Parse<LevelEnvironment[]>(text, "environments.json")),
-        ["missions.json"] = text => DataTables.Parse<MissionTable.Sheet>(text, "missions.json"),
-        ["enemies.json"] = text => DataTables.Parse<EnemyTable.Sheet>(text, "enemies.json"),
+        ["environments.json"] = text => LevelEnvironmentTable.Index(DataTables.Parse<LevelEnvironment[]>(text, "environments.json", GameTables.Default)),
+        ["missions.json"] = text => DataTables.Parse<MissionTable.Sheet>(text, "missions.json", GameTables.Default),
+        ["enemies.json"] = text => DataTables.Parse<EnemyTable.Sheet>(text, "enemies.json", GameTables.Default),
         ["jets.json"] = text =>
         {
-            string[] rows = [.. DataTables.Parse<JetsCharacteristicsValues[]>(text, "jets.json").Select(jet => jet.FirstName)];
+            string[] rows = [.. DataTables.Parse<JetsCharacteristicsValues[]>(text, "jets.json", GameTables.Default).Select(jet => jet.FirstName)];
             if (TableCheck.JetRowProblems(rows).ToArray() is [_, ..] problems)
                 throw new InvalidDataException(string.Join('\n', problems));
         },
-        ["places.json"] = text => DataTables.Parse<Places>(text, "places.json"),
-        ["prices.json"] = text => DataTables.Parse<PriceList>(text, "prices.json"),
-        ["services.json"] = text => DataTables.Parse<Links.ServiceTable>(text, "services.json"),
+        ["places.json"] = text => DataTables.Parse<Places>(text, "places.json", ContentTables.Default),
+        ["prices.json"] = text => DataTables.Parse<PriceList>(text, "prices.json", GameTables.Default),
+        ["services.json"] = text => DataTables.Parse<Links.ServiceTable>(text, "services.json", PlatformTables.Default),
     };
 
     [Fact]
