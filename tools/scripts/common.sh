@@ -65,7 +65,7 @@ publish() {
     command -v clang >/dev/null && linker=clang
     log=$("${command[@]}" -p:PublishAot=true -p:SelfContained=true -p:IlcInstructionSet=native \
         -p:CppCompilerAndLinker=$linker 2>&1) && return 0
-    [[ $log == *ILCompiler* || $log == *linker* ]] || { echo "$log"; return 1; }
+    [[ ${log,,} == *ilcompiler* ]] || { echo "$log"; return 1; }
     log=$("${command[@]}" -p:PublishReadyToRun=true 2>&1) && return 0
     echo "$log"
     [[ $log == *Crossgen* ]] && "${command[@]}" 2>&1
