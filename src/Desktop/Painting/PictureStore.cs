@@ -43,6 +43,7 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
             if (Math.Abs(Clock.Frame - lastUsed) < FramesKeptUnused) continue;
             gl.DeleteTexture(handle);
             own.Remove(picture);
+            picture.Forget();
         }
     }
 
@@ -108,10 +109,13 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
         return bake.IsCompleted;
     }
 
+    /// <summary>Once the driver holds its pixels, this copy goes until the driver's goes too.</summary>
     private uint Upload(Texture picture)
     {
         baking.Remove(picture);
-        return GlTextures.Create(gl, picture.Width, picture.Height, Premultiplied(picture.Data), picture.Repeats, mipmaps: true);
+        uint handle = GlTextures.Create(gl, picture.Width, picture.Height, Premultiplied(picture.Data), picture.Repeats, mipmaps: true);
+        picture.LetGo();
+        return handle;
     }
 
     /// <summary>The largest pictures are opaque, and need no copy.</summary>
