@@ -23,6 +23,10 @@ internal sealed class Atlas : IDisposable
     private readonly TriangleBatch batch;
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
+
+    // An entry's pixels with their rim. Allocated anew for each, the larger ones would pile up among the large objects,
+    // which only the rare full collection sweeps.
+    private readonly byte[] rimmed = new byte[(LargestEntry + 2) * (LargestEntry + 2) * 4];
     private int usedHeight = ShelfStep;
     private int side;
     private long? startedAgainAt;
@@ -62,9 +66,8 @@ internal sealed class Atlas : IDisposable
     public void Dispose() => gl.DeleteTexture(Handle);
 
     /// <summary>Repeats the edge pixels outwards, so that filtering never reads a neighbour.</summary>
-    private static byte[] WithRim(ReadOnlySpan<byte> pixels, int width, int height)
+    private ReadOnlySpan<byte> WithRim(ReadOnlySpan<byte> pixels, int width, int height)
     {
-        var rimmed = new byte[(width + 2) * (height + 2) * 4];
         for (int y = 0; y < height + 2; y++)
         {
             ReadOnlySpan<byte> from = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width * 4, width * 4);
@@ -73,7 +76,7 @@ internal sealed class Atlas : IDisposable
             from.CopyTo(to[4..]);
             from[^4..].CopyTo(to[^4..]);
         }
-        return rimmed;
+        return rimmed.AsSpan(0, (width + 2) * (height + 2) * 4);
     }
 
     private (int X, int Y) Reserve(int width, int height)
