@@ -81,8 +81,11 @@ vec4 lit(vec4 paint, vec3 normal, vec3 toEye)
     vec3 diffuse = direct + mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
     vec3 shine = direct * highlight(normal, toEye, toSun, rough);
 #ifdef LAMPLIT
-    for (int i = 0; i < int(lampCount); i++)
+    for (int n = 0; n < int(lampCount); n++)
     {
+        // An index that the compiler cannot tie to the loop's count keeps the loop rolled. Unrolled to all the lamps
+        // there may be, each lamplit variant took a driver without a GPU a third more memory and time to compile.
+        int i = min(n, MAX_LAMPS - 1);
         vec3 toLamp = lampPlace[i].xyz - vPosition;
         float range2 = dot(toLamp, toLamp) + 1e-4;
         toLamp *= inversesqrt(range2);
