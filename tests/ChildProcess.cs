@@ -26,8 +26,11 @@ internal sealed class ChildProcess : IDisposable
         errorText = process.StandardError.ReadToEndAsync();
     }
 
-    public static string Playtest => Path.Combine(AppContext.BaseDirectory, "Corvane.Playtest");
-    public static string Game => Path.Combine(AppContext.BaseDirectory, "Corvane.Desktop");
+    /// <summary>The programs as published, when the run names them, else those built beside the tests.</summary>
+    public static string Playtest => Environment.GetEnvironmentVariable("CORVANE_PLAYTEST") ?? Beside("Corvane.Playtest");
+
+    /// <inheritdoc cref="Playtest"/>
+    public static string Game => Environment.GetEnvironmentVariable("CORVANE_GAME") ?? Beside("Corvane.Desktop");
 
     /// <summary>
     /// Starts a program that could open a network screen where it cannot reach the machine's network. Where the system
@@ -41,6 +44,8 @@ internal sealed class ChildProcess : IDisposable
             : new(program, arguments, environment);
 
     public bool HasExited => process.HasExited;
+
+    private static string Beside(string program) => Path.Combine(AppContext.BaseDirectory, program);
 
     /// <summary>Its process id, which a program started without a network keeps too.</summary>
     public int Id => process.Id;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Corvane.Content.Scenes;
 using Corvane.Content.Scenes.Play;
 using Corvane.Platform.Services;
@@ -12,22 +13,48 @@ public sealed class TableCheckTests
     /// <summary>How each file is read, as the game reads it, from the text given.</summary>
     private static readonly Dictionary<string, Action<string>> Readers = new()
     {
-        ["environments.json"] = text => LevelEnvironmentTable.Index(DataTables.Parse<LevelEnvironment[]>(text, "environments.json")),
-        ["missions.json"] = text => DataTables.Parse<MissionTable.Sheet>(text, "missions.json"),
-        ["enemies.json"] = text => DataTables.Parse<EnemyTable.Sheet>(text, "enemies.json"),
+        ["environments.json"] = text => LevelEnvironmentTable.Index(DataTables.Parse<LevelEnvironment[]>(text, "environments.json", GameTables.Default)),
+        ["missions.json"] = text => DataTables.Parse<MissionTable.Sheet>(text, "missions.json", GameTables.Default),
+        ["enemies.json"] = text => DataTables.Parse<EnemyTable.Sheet>(text, "enemies.json", GameTables.Default),
         ["jets.json"] = text =>
         {
-            string[] rows = [.. DataTables.Parse<JetsCharacteristicsValues[]>(text, "jets.json").Select(jet => jet.FirstName)];
+            string[] rows = [.. DataTables.Parse<JetsCharacteristicsValues[]>(text, "jets.json", GameTables.Default).Select(jet => jet.FirstName)];
             if (TableCheck.JetRowProblems(rows).ToArray() is [_, ..] problems)
                 throw new InvalidDataException(string.Join('\n', problems));
         },
-        ["places.json"] = text => DataTables.Parse<Places>(text, "places.json"),
-        ["prices.json"] = text => DataTables.Parse<PriceList>(text, "prices.json"),
-        ["services.json"] = text => DataTables.Parse<Links.ServiceTable>(text, "services.json"),
+        ["places.json"] = text => DataTables.Parse<Places>(text, "places.json", ContentTables.Default),
+        ["prices.json"] = text => DataTables.Parse<PriceList>(text, "prices.json", GameTables.Default),
+        ["services.json"] = text => DataTables.Parse<Links.ServiceTable>(text, "services.json", PlatformTables.Default),
     };
 
     [Fact]
     public void TheShippedTablesAreSound() => Assert.Empty(TableCheck.Problems());
+
+    /// <summary>
+    /// A reader generated when the game is compiled gives zero or null for a column that a row leaves out, where an
+    /// initialiser would have given something else: each shipped table must come out as a reader that looks its types up
+    /// as it runs reads it.
+    /// </summary>
+    [Theory]
+    [InlineData("environments.json", typeof(LevelEnvironment[]))]
+    [InlineData("missions.json", typeof(MissionTable.Sheet))]
+    [InlineData("enemies.json", typeof(EnemyTable.Sheet))]
+    [InlineData("jets.json", typeof(JetsCharacteristicsValues[]))]
+    [InlineData("places.json", typeof(Places))]
+    [InlineData("prices.json", typeof(PriceList))]
+    [InlineData("services.json", typeof(Links.ServiceTable))]
+    public void TheCompiledReadersReadTheShippedTablesAsTheReflectingReaderDoes(string file, Type table)
+    {
+        IJsonTypeInfoResolver compiled = table.Assembly == typeof(Places).Assembly ? ContentTables.Default
+            : table.Assembly == typeof(Links).Assembly ? PlatformTables.Default : GameTables.Default;
+        JsonNode rows = ShippedTable(file);
+        var reflecting = new DefaultJsonTypeInfoResolver();
+
+        object? Read(IJsonTypeInfoResolver reader) => rows.Deserialize(table, Options(reader));
+        string Written(object? value) => JsonSerializer.Serialize(value, table, Options(reflecting));
+
+        Assert.Equal(Written(Read(reflecting)), Written(Read(compiled)));
+    }
 
     /// <summary>Each case spoils one row of a shipped table: an unknown, a missing or a wrong column, or the whole row.</summary>
     /// <param name="row">The row's list in the file, or none for the file's own; the column that names the row, and its value.</param>
@@ -118,6 +145,9 @@ public sealed class TableCheckTests
     private static void Told(string problem, string[] lines) => Assert.True(
         lines.Any(line => line.StartsWith(problem, StringComparison.Ordinal)),
         $"No line starts with {problem}\n{string.Join('\n', lines)}");
+
+    private static JsonSerializerOptions Options(IJsonTypeInfoResolver reader) =>
+        new() { PropertyNameCaseInsensitive = true, IncludeFields = true, TypeInfoResolver = reader };
 
     private static JsonNode ShippedTable(string file) => JsonNode.Parse(File.ReadAllText(DataTables.PathOf(file)),
         new JsonNodeOptions { PropertyNameCaseInsensitive = true },

@@ -45,10 +45,10 @@ public sealed class MisspeltTableTests
     private static bool ShowsSomething(VirtualDisplay display) =>
         Enumerable.Range(0, Height).Any(y => display.Pixel(Middle, y) != (0, 0, 0));
 
-    /// <summary>Copies every file of the program, which are the test's own, and returns the copy's folder.</summary>
+    /// <summary>Copies every file of the program and returns the copy's folder.</summary>
     private static string CopyOfTheProgram(string folder)
     {
-        string from = AppContext.BaseDirectory;
+        string from = Path.GetDirectoryName(ChildProcess.Game)!;
         foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
             string to = Path.Combine(folder, Path.GetRelativePath(from, file));

@@ -57,10 +57,15 @@ program() {
     echo "$root/artifacts/publish/$1/release/$1"
 }
 
-# publish PROJECT: compiles to machine code, or every scene and first shot would wait for that.
-# Where the package with that compiler cannot be had, the game does without.
+# publish PROJECT: compiles to machine code for this machine's processor, or every scene and first shot would wait for a
+# compiler, and the program would carry it and the whole framework. Where the package with that compiler or a linker cannot
+# be had, the game is compiled ahead in part, and where not even that, it does without.
 publish() {
-    local command=(dotnet publish "$1" --configuration Release --verbosity quiet) log
+    local command=(dotnet publish "$1" --configuration Release --verbosity quiet) log linker=gcc
+    command -v clang >/dev/null && linker=clang
+    log=$("${command[@]}" -p:PublishAot=true -p:SelfContained=true -p:IlcInstructionSet=native \
+        -p:CppCompilerAndLinker=$linker 2>&1) && return 0
+    [[ ${log,,} == *ilcompiler* ]] || { echo "$log"; return 1; }
     log=$("${command[@]}" -p:PublishReadyToRun=true 2>&1) && return 0
     echo "$log"
     [[ $log == *Crossgen* ]] && "${command[@]}" 2>&1

@@ -1,13 +1,14 @@
 namespace Corvane.Desktop.Hosting;
 
 /// <summary>
-/// Collects the youngest garbage after every few megabytes. The runtime sizes that budget from the processor's cache, up to
+/// Collects the youngest garbage after every megabyte. The runtime sizes that budget from the processor's cache, up to
 /// tens of megabytes, and a frame allocates so little that a mission would end before the budget was spent: all the while
-/// the garbage would stay in memory that nothing else can use.
+/// the garbage would stay in memory that nothing else can use. At the same pace the C library hands back what the renderer
+/// freed in the middle of its heap, which it would otherwise keep for good.
 /// </summary>
 internal sealed class GarbagePace
 {
-    private const long Budget = 4 << 20;
+    private const long Budget = 1 << 20;
 
     private long allocatedWhenCollected = GC.GetTotalAllocatedBytes();
 
@@ -17,6 +18,7 @@ internal sealed class GarbagePace
         long allocated = GC.GetTotalAllocatedBytes();
         if (allocated - allocatedWhenCollected < Budget) return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        NativeHeap.GiveBackFreedMemory();
         allocatedWhenCollected = allocated;
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Painting;
@@ -7,8 +5,9 @@ namespace Corvane.Desktop.Painting;
 /// <summary>
 /// One texture that holds glyphs and small pictures at the very size they are drawn at, so that they are sharp and a
 /// screen takes few draw calls. When it is full it starts again. The first is a small one, which is quicker to make and
-/// weighs a quarter. It grows only when most of what fills it was drawn by the last pictures: the figures and animations of
-/// a mission leave behind entries at sizes that are never drawn again, and those are not worth the room.
+/// weighs a quarter. It grows only when it fills again in the picture after it started again, as what a screen draws then
+/// does not fit: the figures and animations of a mission leave behind entries at sizes that are never drawn again, and
+/// those are not worth the room.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
@@ -22,10 +21,15 @@ internal sealed class Atlas : IDisposable
 
     private readonly GL gl;
     private readonly TriangleBatch batch;
-    private readonly Dictionary<Key, Placed> entries = [];
+    private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
+
+    // An entry's pixels with their rim. Allocated anew for each, the larger ones would pile up among the large objects,
+    // which only the rare full collection sweeps.
+    private readonly byte[] rimmed = new byte[(LargestEntry + 2) * (LargestEntry + 2) * 4];
     private int usedHeight = ShelfStep;
     private int side;
+    private long? startedAgainAt;
 
     public Atlas(GL gl, TriangleBatch batch)
     {
@@ -43,19 +47,7 @@ internal sealed class Atlas : IDisposable
         return new Vector2(WhiteSide / 2f / side);
     }
 
-    public bool TryGet(in Key key, out Entry entry)
-    {
-        ref Placed placed = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-        if (Unsafe.IsNullRef(ref placed))
-        {
-            entry = default;
-            return false;
-        }
-
-        placed.DrawnAt = Display.PicturesDrawn;
-        entry = placed.Entry;
-        return true;
-    }
+    public bool TryGet(in Key key, out Entry entry) => entries.TryGetValue(key, out entry);
 
     /// <summary>
     /// Takes premultiplied pixels, top row first. <paramref name="area"/> is their size and their offset from an origin.
@@ -63,20 +55,19 @@ internal sealed class Atlas : IDisposable
     public Entry Add(in Key key, Rect area, ReadOnlySpan<byte> pixels)
     {
         (int width, int height) = ((int)area.Width, (int)area.Height);
-        if (width == 0 || height == 0) return Keep(key, default, 0);
+        if (width == 0 || height == 0) return entries[key] = default;
 
         (int x, int y) = Reserve(width + 2, height + 2);
         Upload(x, y, width + 2, height + 2, WithRim(pixels, width, height));
         var entry = new Entry(area, new Rect(new Vector2(x + 1, y + 1 + height) / side, new Vector2(width, -height) / side));
-        return Keep(key, entry, (width + 2) * (height + 2));
+        return entries[key] = entry;
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
     /// <summary>Repeats the edge pixels outwards, so that filtering never reads a neighbour.</summary>
-    private static byte[] WithRim(ReadOnlySpan<byte> pixels, int width, int height)
+    private ReadOnlySpan<byte> WithRim(ReadOnlySpan<byte> pixels, int width, int height)
     {
-        var rimmed = new byte[(width + 2) * (height + 2) * 4];
         for (int y = 0; y < height + 2; y++)
         {
             ReadOnlySpan<byte> from = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width * 4, width * 4);
@@ -85,7 +76,7 @@ internal sealed class Atlas : IDisposable
             from.CopyTo(to[4..]);
             from[^4..].CopyTo(to[^4..]);
         }
-        return rimmed;
+        return rimmed.AsSpan(0, (width + 2) * (height + 2) * 4);
     }
 
     private (int X, int Y) Reserve(int width, int height)
@@ -119,16 +110,11 @@ internal sealed class Atlas : IDisposable
         return lowest;
     }
 
-    private Entry Keep(in Key key, Entry entry, int room)
-    {
-        entries[key] = new Placed(entry, room, Display.PicturesDrawn);
-        return entry;
-    }
-
     private void StartAgain()
     {
         batch.Flush();
-        bool needsRoom = side < FullSide && IsMostlyDrawnLately();
+        bool needsRoom = side < FullSide && Display.PicturesDrawn - startedAgainAt <= 1;
+        startedAgainAt = Display.PicturesDrawn;
         entries.Clear();
         shelves.Clear();
         usedHeight = ShelfStep;
@@ -153,24 +139,9 @@ internal sealed class Atlas : IDisposable
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
-    /// <summary>Whether most of the room is taken by entries that this picture or the one before drew.</summary>
-    private bool IsMostlyDrawnLately()
-    {
-        long lately = 0, all = 0;
-        foreach (Placed placed in entries.Values)
-        {
-            all += placed.Room;
-            if (Display.PicturesDrawn - placed.DrawnAt <= 1) lately += placed.Room;
-        }
-        return lately * 2 > all;
-    }
-
     /// <summary>A typeface or a picture, and the numbers that tell its entries apart.</summary>
     public readonly record struct Key(object Source, int First, int Second, int Third = 0);
 
     /// <summary>The pixels that an entry covers around its origin, y up, and where it lies in the texture.</summary>
     public readonly record struct Entry(Rect Area, Rect Uv);
-
-    /// <summary>An entry, the pixels it takes with its rim, and the last picture that drew it.</summary>
-    private record struct Placed(Entry Entry, int Room, long DrawnAt);
 }

@@ -14,6 +14,9 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
     private readonly Dictionary<Texture, (uint Handle, long LastUsed)> own = [];
     private readonly Dictionary<Texture, Task> baking = [];
 
+    // A picture resampled for the atlas, which copies it at once: kept, as the atlas keeps its own, for the same reason.
+    private readonly byte[] resampled = new byte[LargestInAtlas * LargestInAtlas * 4];
+
     /// <summary>Whether to wait for a large picture to be baked, and not go without it until it is.</summary>
     public bool WaitsForAssets { get; set; }
 
@@ -43,6 +46,7 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
             if (Math.Abs(Clock.Frame - lastUsed) < FramesKeptUnused) continue;
             gl.DeleteTexture(handle);
             own.Remove(picture);
+            picture.Forget();
         }
     }
 
@@ -61,9 +65,10 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
     }
 
     /// <summary>Premultiplies, and averages the source pixels that each new pixel covers.</summary>
-    private static byte[] Resample(Texture picture, int width, int height)
+    private ReadOnlySpan<byte> Resample(Texture picture, int width, int height)
     {
-        byte[] source = picture.Data, result = new byte[width * height * 4];
+        byte[] source = picture.Data;
+        Span<byte> result = resampled.AsSpan(0, width * height * 4);
         (float stepX, float stepY) = ((float)picture.Width / width, (float)picture.Height / height);
         for (int pixel = 0; pixel < width * height; pixel++)
         {
@@ -108,10 +113,13 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
         return bake.IsCompleted;
     }
 
+    /// <summary>Once the driver holds its pixels, this copy goes until the driver's goes too.</summary>
     private uint Upload(Texture picture)
     {
         baking.Remove(picture);
-        return GlTextures.Create(gl, picture.Width, picture.Height, Premultiplied(picture.Data), picture.Repeats, mipmaps: true);
+        uint handle = GlTextures.Create(gl, picture.Width, picture.Height, Premultiplied(picture.Data), picture.Repeats, mipmaps: true);
+        picture.LetGo();
+        return handle;
     }
 
     /// <summary>The largest pictures are opaque, and need no copy.</summary>

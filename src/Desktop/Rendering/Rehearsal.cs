@@ -14,7 +14,7 @@ internal sealed class Rehearsal(Workshop shop, ViewRenderer views)
 
     /// <summary>What may fall on a surface, the likeliest first.</summary>
     private static readonly Features[] Lights =
-        [Features.None, Features.Shadowed, Features.Lamplit, Features.Lamplit | Features.Shadowed];
+        [Features.None, Features.Shadowed];
 
     private readonly Surface stage = new(shop.Gl, shop.Gpu.Samples);
     private readonly List<(Renderer Renderer, Features Light)> turns = [];

@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Game.Core;
 
 /// <summary>The scenes that a row of the level table can choose to be flown in.</summary>
+[JsonConverter(typeof(NamedMembers<PlayScene>))]
 public enum PlayScene { Sea, Land, Level5, Level8, Tutorial }
 
 /// <summary>Which scene each level is played in: the one its row names, and the shared scene of survival and the match.</summary>

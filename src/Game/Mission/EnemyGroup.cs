@@ -1,29 +1,24 @@
 namespace Corvane.Game.Mission;
 
 /// <summary>Some enemies of one kind, in line abreast about a point (x east, z north), and how hard they fight.</summary>
+/// <param name="Height">Above the ground, for aircraft.</param>
+/// <param name="Firepower">How much its fire hurts, against the usual.</param>
+/// <remarks>What a row may leave out and is not nothing has its default here, where a reader compiled ahead sees it.</remarks>
 [NamedBy("kind")]
-public sealed record EnemyGroup(EnemyKind Kind, float X, float Z) : ISelfChecking
+public sealed record EnemyGroup(
+    EnemyKind Kind, float X, float Z, int Count = 1, float Spacing = 900, float Height = 700, float Firepower = 1) : ISelfChecking
 {
     private const float LowestFlight = 60;
     private const float TightestSpacing = 100;
 
-    public int Count { get; init; } = 1;
-    public float Spacing { get; init; } = 900;
-
     /// <summary>Degrees clockwise from north. The carrier ignores it: the level table sets its course.</summary>
     public float Heading { get; init; }
-
-    /// <summary>Above the ground, for aircraft.</summary>
-    public float Height { get; init; } = 700;
 
     /// <summary>Units a second, for jets and pirates, in place of the kind's own.</summary>
     public float? Speed { get; init; }
 
     /// <summary>Hit points in place of the kind's own. Jets and ships get theirs from the level.</summary>
     public int? Health { get; init; }
-
-    /// <summary>How much its fire hurts, against the usual.</summary>
-    public float Firepower { get; init; } = 1;
 
     /// <summary>How near the player must come before it turns to fight or opens fire, in place of the kind's own.</summary>
     public float? Alertness { get; init; }

@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Game.Mission;
 
 /// <summary>Everything that a mission can put in the player's way. Each kind has its row in data/enemies.json.</summary>
+[JsonConverter(typeof(NamedMembers<EnemyKind>))]
 public enum EnemyKind
 {
     // Jets, from the lightest to the deadliest.
@@ -31,6 +34,7 @@ public enum EnemyKind
 }
 
 /// <summary>The kinds that the roster places and counts alike.</summary>
+[JsonConverter(typeof(NamedMembers<EnemyClass>))]
 public enum EnemyClass { Jet, Helicopter, Ship, Carrier, Rig, Building, Gun }
 
 /// <summary>What the roster and the table of figures know of a kind.</summary>

@@ -4,7 +4,7 @@ namespace Corvane.Game.Mission;
 public static class EnemyTable
 {
     private static readonly Lazy<Dictionary<EnemyKind, EnemyFigures>> Rows =
-        new(() => DataTables.Read<Sheet>("enemies.json").ToDictionary(row => row.Kind));
+        new(() => DataTables.Read<Sheet>("enemies.json", GameTables.Default).ToDictionary(row => row.Kind));
 
     public static EnemyFigures Of(EnemyKind kind) => Rows.Value[kind];
 

@@ -3,7 +3,7 @@ namespace Corvane.Game.Mission;
 /// <summary>The campaign's missions, from data/missions.json, which holds exactly one plan for each mission.</summary>
 public static class MissionTable
 {
-    private static readonly Lazy<Sheet> Rows = new(() => DataTables.Read<Sheet>("missions.json"));
+    private static readonly Lazy<Sheet> Rows = new(() => DataTables.Read<Sheet>("missions.json", GameTables.Default));
 
     public static IReadOnlyList<MissionPlan> All => Rows.Value;
 

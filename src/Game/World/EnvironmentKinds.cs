@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Game.World;
 
 /// <summary>The times of day that a level can be flown at.</summary>
+[JsonConverter(typeof(NamedMembers<SKY_TYPE>))]
 public enum SKY_TYPE { Shine, Mountain, Sunset, Night }
 
 /// <summary>The kinds of mountainous ground.</summary>

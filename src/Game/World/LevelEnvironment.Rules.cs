@@ -1,9 +1,13 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Game.World;
 
 /// <summary>The patch of green land that the land scene lays under a level: 2 by 2, 8 by 8 or 16 by 16 tiles.</summary>
+[JsonConverter(typeof(NamedMembers<LandPatch>))]
 public enum LandPatch { None, Small, Middle, Large }
 
 /// <summary>A help card that a mission brings up of its own accord.</summary>
+[JsonConverter(typeof(NamedMembers<HelpPanel>))]
 public enum HelpPanel
 {
     /// <summary>The first steps, once the controls are set: find the target, or slow down for the landing.</summary>
@@ -54,7 +58,7 @@ public sealed partial record LevelEnvironment
     public bool Ambush { get; init; }
 
     /// <summary>Where the first enemies start instead under the stereo view's autopilot, which is slow to find them.</summary>
-    public Vector3[] AutopilotEnemyStarts { get; init; } = [];
+    public Vector3[] AutopilotEnemyStarts { get; init => field = value ?? []; } = [];
 
     /// <summary>Enemy helicopters that the jet has passed turn about to fire after it.</summary>
     public bool HelicoptersTurnAbout { get; init; }
@@ -76,7 +80,7 @@ public sealed partial record LevelEnvironment
     // What the display and the help show.
 
     /// <summary>The help cards that come up by themselves.</summary>
-    public HelpPanel[] Help { get; init; } = [];
+    public HelpPanel[] Help { get; init => field = value ?? []; } = [];
 
     /// <summary>The map is drawn closer, to take in an airbase.</summary>
     public bool CloseUpMap { get; init; }

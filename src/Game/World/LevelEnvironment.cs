@@ -1,11 +1,14 @@
+using System.Text.Json.Serialization;
 using System.Globalization;
 
 namespace Corvane.Game.World;
 
 /// <summary>Where a level puts the player's carrier.</summary>
+[JsonConverter(typeof(NamedMembers<CarrierPlace>))]
 public enum CarrierPlace { Hidden, Pos1, Pos2 }
 
 /// <summary>Which airbase a level shows.</summary>
+[JsonConverter(typeof(NamedMembers<RunwayChoice>))]
 public enum RunwayChoice { None, Runway3, Runway6, Runway14 }
 
 /// <summary>

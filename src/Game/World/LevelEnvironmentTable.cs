@@ -6,7 +6,7 @@ public static class LevelEnvironmentTable
     private const string FileName = "environments.json";
 
     private static readonly Lazy<IReadOnlyDictionary<int, LevelEnvironment>> Rows =
-        new(() => Index(DataTables.Read<LevelEnvironment[]>(FileName)));
+        new(() => Index(DataTables.Read<LevelEnvironment[]>(FileName, GameTables.Default)));
 
     /// <summary>The level's row. The demonstration, the side modes and the older flights have none.</summary>
     public static LevelEnvironment? RowOf(int level) => Rows.Value.GetValueOrDefault(level);

@@ -3,7 +3,7 @@ namespace Corvane.Platform.Services;
 /// <summary>The outside pages and service identifiers of data/services.json, by name.</summary>
 public static class Links
 {
-    private static readonly Lazy<ServiceTable> Table = new(() => DataTables.Read<ServiceTable>("services.json"));
+    private static readonly Lazy<ServiceTable> Table = new(() => DataTables.Read<ServiceTable>("services.json", PlatformTables.Default));
 
     /// <summary>Whether the page has an address. The button of one that has none is not shown.</summary>
     public static bool Has(string name) => Address(name).Length > 0;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -19,7 +20,7 @@ public interface ISelfChecking
 /// </summary>
 public static class DataTables
 {
-    private static readonly JsonSerializerOptions Options = ReaderOptions();
+    private static readonly ConcurrentDictionary<IJsonTypeInfoResolver, JsonSerializerOptions> OptionsOf = [];
 
     private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = true };
 
@@ -40,10 +41,15 @@ public static class DataTables
     public static string Nearest(string name, IEnumerable<string> known) =>
         known.MinBy(candidate => TablePlaces.Distance(name, candidate)) ?? "";
 
-    public static T Read<T>(string name) => Parse<T>(File.ReadAllText(PathOf(name)), name);
+    /// <summary>
+    /// Reads a table whose types <paramref name="tables"/> describes: the reader of their assembly, made when it was
+    /// compiled, since a game compiled ahead of time cannot look them up as it runs.
+    /// </summary>
+    public static T Read<T>(string name, IJsonTypeInfoResolver tables) => Parse<T>(File.ReadAllText(PathOf(name)), name, tables);
 
-    internal static T Parse<T>(string json, string name)
+    internal static T Parse<T>(string json, string name, IJsonTypeInfoResolver tables)
     {
+        JsonSerializerOptions options = OptionsOf.GetOrAdd(tables, ReaderOptions);
         JsonNode? file;
         try
         {
@@ -54,14 +60,14 @@ public static class DataTables
             throw Fault(name, [($"line {error.LineNumber + 1}", WithoutPosition(error.Message))]);
         }
 
-        JsonTypeInfo info = Options.GetTypeInfo(typeof(T));
+        JsonTypeInfo info = options.GetTypeInfo(typeof(T));
         if (file is null) throw Fault(name, [("", "The table is empty.")]);
         if (TableShape.ProblemsOf(file, info) is { Count: > 0 } faults) throw Fault(name, faults);
 
         T table;
         try
         {
-            table = file.Deserialize<T>(Options)!;
+            table = file.Deserialize((JsonTypeInfo<T>)info)!;
         }
         catch (JsonException error)
         {
@@ -72,7 +78,7 @@ public static class DataTables
         return problems.Length == 0 ? table : throw Fault(name, problems);
     }
 
-    private static JsonSerializerOptions ReaderOptions()
+    private static JsonSerializerOptions ReaderOptions(IJsonTypeInfoResolver tables)
     {
         var options = new JsonSerializerOptions
         {
@@ -81,11 +87,9 @@ public static class DataTables
             RespectNullableAnnotations = true,
             RespectRequiredConstructorParameters = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-
-            // A number is refused where a name belongs: a switch that names every member would know no other value.
-            Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+            TypeInfoResolver = tables,
         };
-        options.MakeReadOnly(populateMissingResolver: true);
+        options.MakeReadOnly();
         return options;
     }
 
@@ -112,10 +116,10 @@ public static class DataTables
                 from pair in row
                 let column = info.Properties.FirstOrDefault(column => column.Get is not null && TablePlaces.Is(column, pair.Key))
                 where column is not null
-                select (column.Get!(value), pair.Value, Options.GetTypeInfo(column.PropertyType), TablePlaces.Within(place, pair.Key)),
+                select (column.Get!(value), pair.Value, info.Options.GetTypeInfo(column.PropertyType), TablePlaces.Within(place, pair.Key)),
             (JsonTypeInfoKind.Enumerable, IEnumerable items, JsonArray rows) =>
                 items.Cast<object?>().Zip(rows).Select((item, index) => (item.First, item.Second,
-                    Options.GetTypeInfo(info.ElementType!),
+                    info.Options.GetTypeInfo(info.ElementType!),
                     TablePlaces.Within(place, TablePlaces.NameOf(item.Second, info.ElementType!, index)))),
             _ => [],
         };
@@ -124,3 +128,10 @@ public static class DataTables
             foreach (var problem in ProblemsOf(innerValue, innerNode, innerInfo, innerPlace)) yield return problem;
     }
 }
+
+/// <summary>
+/// Reads an enumeration of a table by its members' names. A number is refused where a name belongs: a switch that names
+/// every member would know no other value.
+/// </summary>
+public sealed class NamedMembers<TEnum>() : JsonStringEnumConverter<TEnum>(allowIntegerValues: false)
+    where TEnum : struct, Enum;

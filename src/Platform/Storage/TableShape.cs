@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -103,8 +104,12 @@ internal sealed class TableShape
     /// <summary>A member that the reader fills: a parameter of the record's constructor, or a property that can be set.</summary>
     private static bool IsColumn(JsonPropertyInfo property) => property.Set is not null || property.AssociatedParameter is not null;
 
+    /// <summary>
+    /// A property marked required, or a parameter of the constructor without a default. A property that can only be set
+    /// as the record is made counts as a parameter to a reader compiled ahead, but not as one of the constructor's.
+    /// </summary>
     private static bool IsRequired(JsonPropertyInfo column) =>
-        column.IsRequired || column.AssociatedParameter is { HasDefaultValue: false };
+        column.IsRequired || column.AssociatedParameter is { HasDefaultValue: false, AttributeProvider: ParameterInfo };
 
     private static bool MayBeNull(JsonPropertyInfo column) => column.AssociatedParameter?.IsNullable ?? column.IsSetNullable;
 

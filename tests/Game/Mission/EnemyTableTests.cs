@@ -35,7 +35,7 @@ public sealed class EnemyTableTests
         else row[field] = JsonNode.Parse(value);
 
         string message = Assert.Throws<InvalidDataException>(
-            () => DataTables.Parse<EnemyTable.Sheet>(rows.ToJsonString(), "enemies.json")).Message;
+            () => DataTables.Parse<EnemyTable.Sheet>(rows.ToJsonString(), "enemies.json", GameTables.Default)).Message;
 
         Assert.StartsWith("data/enemies.json", message);
         Assert.Contains(problem, message);

@@ -10,7 +10,7 @@ public sealed class LevelEnvironmentTests : EngineTest
     [Fact]
     public void EveryLevelHasOneRowThatAgreesWithTheRestOfTheRules()
     {
-        int[] listed = [.. DataTables.Read<LevelEnvironment[]>("environments.json").SelectMany(row => row.Levels).Order()];
+        int[] listed = [.. DataTables.Read<LevelEnvironment[]>("environments.json", GameTables.Default).SelectMany(row => row.Levels).Order()];
         Assert.Equal([Levels.Tutorial, .. Enumerable.Range(1, Levels.LastMission)], listed);
         Assert.All(listed, level =>
         {
@@ -61,7 +61,7 @@ public sealed class LevelEnvironmentTests : EngineTest
     public void AFaultyRowIsNamedByItsLevelAndColumn(string rows, string place)
     {
         string message = Assert.Throws<InvalidDataException>(() =>
-            LevelEnvironmentTable.Index(DataTables.Parse<LevelEnvironment[]>($"[{rows}]", "environments.json"))).Message;
+            LevelEnvironmentTable.Index(DataTables.Parse<LevelEnvironment[]>($"[{rows}]", "environments.json", GameTables.Default))).Message;
 
         Assert.StartsWith("data/environments.json", message);
         Assert.Contains(place, message);

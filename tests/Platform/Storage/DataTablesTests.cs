@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Tests.Platform.Storage;
 
 /// <summary>How a faulty table is reported: a line for each fault, naming the file, the row and the column.</summary>
-public sealed class DataTablesTests
+public sealed partial class DataTablesTests
 {
     [Theory]
     [InlineData("[{\"name\": \"Kite\"}]", "data/jets.json, Kite: the column \"price\" is missing.")]
@@ -17,7 +19,7 @@ public sealed class DataTablesTests
     [InlineData("{\"name\": \"Kite\", \"price\": 1}", "data/jets.json: {\"name\":\"Kite\",\"price\":1} should be a list in brackets.")]
     public void AMistakeIsReportedWithItsFileAndPlace(string json, string line)
     {
-        string message = Assert.Throws<InvalidDataException>(() => DataTables.Parse<Row[]>(json, "jets.json")).Message;
+        string message = Assert.Throws<InvalidDataException>(() => DataTables.Parse<Row[]>(json, "jets.json", Tables.Default)).Message;
 
         Assert.StartsWith(line, message);
     }
@@ -26,7 +28,7 @@ public sealed class DataTablesTests
     public void EachFaultHasALineOfItsOwn()
     {
         string message = Assert.Throws<InvalidDataException>(() =>
-            DataTables.Parse<Row[]>("[{\"name\": \"Kite\", \"prise\": 1}, {\"name\": \"Lark\", \"price\": 1.5}]", "jets.json")).Message;
+            DataTables.Parse<Row[]>("[{\"name\": \"Kite\", \"prise\": 1}, {\"name\": \"Lark\", \"price\": 1.5}]", "jets.json", Tables.Default)).Message;
 
         Assert.Equal(
         [
@@ -35,6 +37,9 @@ public sealed class DataTablesTests
             "data/jets.json, Lark, price: 1.5 should be a whole number.",
         ], message.Split('\n'));
     }
+
+    [JsonSerializable(typeof(Row[]))]
+    private sealed partial class Tables : JsonSerializerContext;
 
     [NamedBy("name")]
     private sealed record Row(string Name, int Price) : ISelfChecking

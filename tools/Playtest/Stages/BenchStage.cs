@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Corvane.Playtest.Stages;
 
@@ -45,14 +45,14 @@ internal sealed class BenchStage : WindowStage
         if (samples.Count == 0) throw new UsageException("That scenario is too short to measure.");
 
         using var process = Process.GetCurrentProcess();
-        return JsonSerializer.Serialize(new Dictionary<string, double>
+        return new JsonObject
         {
             ["frame_ms_median"] = Percentile(samples.Select(sample => sample.FrameMs), 0.5),
             ["frame_ms_p99"] = Percentile(samples.Select(sample => sample.FrameMs), 0.99),
             ["logic_ms_median"] = Percentile(samples.Select(sample => sample.LogicMs), 0.5),
             ["alloc_bytes_per_frame"] = Math.Round(samples.Average(sample => sample.Bytes)),
             ["peak_rss_mb"] = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte),
-        });
+        }.ToJsonString();
     }
 
     private double Percentile(IEnumerable<double> values, double share) =>

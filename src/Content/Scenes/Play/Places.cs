@@ -13,7 +13,7 @@ internal sealed record Places(
     Vector3 CarrierPos1, Vector3 CarrierPos2, Places.Airfield[] Airfields, Places.AirStart[] AirStarts,
     Places.IslandPlace[] Islands, Vector3[] IslandSites) : ISelfChecking
 {
-    private static readonly Lazy<Places> Table = new(() => DataTables.Read<Places>("places.json"));
+    private static readonly Lazy<Places> Table = new(() => DataTables.Read<Places>("places.json", ContentTables.Default));
 
     public static Places All => Table.Value;
 

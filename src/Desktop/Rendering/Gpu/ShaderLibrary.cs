@@ -16,6 +16,7 @@ internal enum Features
     Unlit = 1 << 5,
     Flame = 1 << 6,
     Hologram = 1 << 7,
+    /// <summary>Reached by the view's lamps. The shaders are told so by a uniform, and keep no variant for it.</summary>
     Lamplit = 1 << 8,
     Shadowed = 1 << 9,
     Matte = 1 << 10,
@@ -32,10 +33,17 @@ internal sealed class ShaderLibrary(GL gl)
 {
     public const uint ViewBinding = 0;
 
+    /// <summary>
+    /// What a draw tells its shader by a uniform. A variant costs a driver without a GPU a megabyte or two for as long as it
+    /// lives, and a stutter when it is first drawn in flight.
+    /// </summary>
+    private const Features ToldByUniform = Features.Lamplit;
+
     private readonly Dictionary<(string, Features), Shader> variants = [];
 
     public Shader Use(string name, Features features = Features.None)
     {
+        features &= ~ToldByUniform;
         if (!variants.TryGetValue((name, features), out Shader? shader))
             variants[(name, features)] = shader = Link(name, features);
         gl.UseProgram(shader.Name);

@@ -142,6 +142,7 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
     {
         Material material = draw.Material;
         Shader shader = shop.Shaders.Use("mesh", draw.Features);
+        shader.Set("lamplit", (draw.Features & Features.Lamplit) != 0 ? 1 : 0);
         shader.Set("tint", draw.Tint.ToVector4());
         shader.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         shader.Set("detailScale", material.DetailScale);

@@ -23,6 +23,7 @@ uniform vec3 emission;
 uniform vec2 finish;   // gloss, metal
 uniform vec2 hologram; // glow, glitch
 uniform float coverage; // 0 adds to what is behind, 1 hides it
+uniform float lamplit;  // 1 where the view's lamps reach the surface, else 0
 
 out vec4 fragment;
 
@@ -80,9 +81,12 @@ vec4 lit(vec4 paint, vec3 normal, vec3 toEye)
 #endif
     vec3 diffuse = direct + mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
     vec3 shine = direct * highlight(normal, toEye, toSun, rough);
-#ifdef LAMPLIT
-    for (int i = 0; i < int(lampCount); i++)
+    // A surface that no lamp reaches counts none, without a variant of its own.
+    for (int n = 0; n < int(lampCount * lamplit); n++)
     {
+        // An index that the compiler cannot tie to the loop's count keeps the loop rolled. Unrolled to all the lamps
+        // there may be, each lamplit variant took a driver without a GPU a third more memory and time to compile.
+        int i = min(n, MAX_LAMPS - 1);
         vec3 toLamp = lampPlace[i].xyz - vPosition;
         float range2 = dot(toLamp, toLamp) + 1e-4;
         toLamp *= inversesqrt(range2);
@@ -90,7 +94,6 @@ vec4 lit(vec4 paint, vec3 normal, vec3 toEye)
         diffuse += falling;
         shine += falling * highlight(normal, toEye, toLamp, rough);
     }
-#endif
 #ifdef SHADOWED
     diffuse *= 0.7 + 0.3 * reach;
 #endif

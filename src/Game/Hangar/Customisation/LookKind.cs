@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Game.Hangar.Customisation;
 
 /// <summary>The five lists of look items, in the order of their tabs.</summary>
+[JsonConverter(typeof(NamedMembers<LookKind>))]
 public enum LookKind
 {
     Skin,

@@ -3,9 +3,9 @@ namespace Corvane.Game.Hangar.Shop;
 /// <summary>The hangar's two tables, which its rules charge by and its screens are laid out from.</summary>
 public static class HangarTables
 {
-    private static readonly Lazy<PriceList> PriceTable = new(() => DataTables.Read<PriceList>("prices.json"));
+    private static readonly Lazy<PriceList> PriceTable = new(() => DataTables.Read<PriceList>("prices.json", GameTables.Default));
     private static readonly Lazy<JetsCharacteristicsValues[]> JetTable =
-        new(() => DataTables.Read<JetsCharacteristicsValues[]>("jets.json"));
+        new(() => DataTables.Read<JetsCharacteristicsValues[]>("jets.json", GameTables.Default));
 
     public static PriceList Prices => PriceTable.Value;
 

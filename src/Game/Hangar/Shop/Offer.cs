@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Game.Hangar.Shop;
 
 /// <summary>A figure that an item's card shows. None of them changes the flight.</summary>
+[JsonConverter(typeof(NamedMembers<Rating>))]
 public enum Rating
 {
     Range,
@@ -16,7 +19,7 @@ public enum Rating
 [NamedBy("name")]
 public sealed record Offer(int Price, int Amount = 1, string Name = "") : ISelfChecking
 {
-    public Dictionary<Rating, int> Figures { get; init; } = [];
+    public Dictionary<Rating, int> Figures { get; init => field = value ?? []; } = [];
 
     public IEnumerable<string> Problems()
     {

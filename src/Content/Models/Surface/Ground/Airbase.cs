@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Corvane.Content.Models.Surface.Ground;
 
 /// <summary>The country that an airbase is built in and painted for.</summary>
+[JsonConverter(typeof(NamedMembers<Climate>))]
 internal enum Climate
 {
     Green,
