@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Corvane.Desktop.Hosting;
 using Corvane.Desktop.Rendering.Gpu;
 using Corvane.Playtest;
@@ -9,14 +8,14 @@ namespace Corvane.Tests.Desktop;
 
 /// <summary>The shaders' variants in a real driver, which keeps every linked program for as long as it lives.</summary>
 [Trait("Kind", "Slow")]
-public sealed partial class ShaderSizeTests
+public sealed class ShaderSizeTests
 {
     [Fact]
     public void ALamplitSurfaceIsDrawnByTheProgramOfOneWithoutLamps()
     {
         using var scratch = new ScratchFolder();
         using var display = new VirtualDisplay(scratch.Path);
-        Assert.Equal(0, SetEnvironment("DISPLAY", display.Name, 1));
+        display.ServeThisProcess();
         using var window = new GameWindow();
         var shaders = new ShaderLibrary(window.Gl);
 
@@ -24,7 +23,15 @@ public sealed partial class ShaderSizeTests
             Assert.Same(shaders.Use("mesh", surface), shaders.Use("mesh", surface | Features.Lamplit));
     }
 
-    // The window library reads the display's name from the process's own environment, which .NET does not change.
-    [LibraryImport("libc.so.6", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetEnvironment(string name, string value, int overwrite);
+    [Fact]
+    public void AProgramKeepsNoneOfTheStagesItWasLinkedFrom()
+    {
+        using var scratch = new ScratchFolder();
+        using var display = new VirtualDisplay(scratch.Path);
+        display.ServeThisProcess();
+        using var window = new GameWindow();
+
+        Shader mesh = new ShaderLibrary(window.Gl).Use("mesh", Features.Textured);
+        Assert.Equal(0, window.Gl.GetProgram(mesh.Name, ProgramPropertyARB.AttachedShaders));
+    }
 }

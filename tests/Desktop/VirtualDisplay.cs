@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
 using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Tests.Desktop;
 
 /// <summary>A display server of a test's own, whose picture is read straight from the file that the server draws into.</summary>
-internal sealed class VirtualDisplay : IDisposable
+internal sealed partial class VirtualDisplay : IDisposable
 {
     private const string PictureFile = "Xvfb_screen0";
 
@@ -43,6 +44,9 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>The display's name, as DISPLAY gives it.</summary>
     public string Name { get; }
 
+    /// <summary>Makes it the display of a window that this process opens itself.</summary>
+    public void ServeThisProcess() => Assert.Equal(0, SetEnvironment("DISPLAY", Name, 1));
+
     /// <summary>The colour on the screen at a point, counted from its top left corner.</summary>
     public (int Red, int Green, int Blue) Pixel(int x, int y)
     {
@@ -76,6 +80,10 @@ internal sealed class VirtualDisplay : IDisposable
         file.Dispose();
         server.Dispose();
     }
+
+    // The window library reads the display's name from the process's own environment, which .NET does not change.
+    [LibraryImport("libc.so.6", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int overwrite);
 
     private uint Header(int offset) => BinaryPrimitives.ReverseEndianness(picture.ReadUInt32(offset));
 }

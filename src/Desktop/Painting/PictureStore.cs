@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Platform.Rendering.Texture;
 
@@ -16,6 +17,11 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
 
     // A picture resampled for the atlas, which copies it at once: kept, as the atlas keeps its own, for the same reason.
     private readonly byte[] resampled = new byte[LargestInAtlas * LargestInAtlas * 4];
+
+    // The atlas's pictures, packed once they are in it. An entry is made again from them when the atlas starts again or the
+    // picture is wanted at a new size; an icon is mostly clear, and packs to a tenth of its size.
+    private readonly Dictionary<Texture, byte[]> packed = [];
+    private readonly byte[] unpacked = new byte[LargestInAtlas * LargestInAtlas * 4];
 
     /// <summary>Whether to wait for a large picture to be baked, and not go without it until it is.</summary>
     public bool WaitsForAssets { get; set; }
@@ -67,7 +73,7 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
     /// <summary>Premultiplies, and averages the source pixels that each new pixel covers.</summary>
     private ReadOnlySpan<byte> Resample(Texture picture, int width, int height)
     {
-        byte[] source = picture.Data;
+        ReadOnlySpan<byte> source = Source(picture);
         Span<byte> result = resampled.AsSpan(0, width * height * 4);
         (float stepX, float stepY) = ((float)picture.Width / width, (float)picture.Height / height);
         for (int pixel = 0; pixel < width * height; pixel++)
@@ -86,6 +92,25 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
             for (int channel = 0; channel < 4; channel++) result[pixel * 4 + channel] = (byte)MathF.Min(sum[channel] + 0.5f, 255);
         }
         return result;
+    }
+
+    /// <summary>The picture's pixels, from its packed copy once it has one. It lets go of the rest.</summary>
+    private ReadOnlySpan<byte> Source(Texture picture)
+    {
+        Span<byte> pixels = unpacked.AsSpan(0, picture.Width * picture.Height * 4);
+        if (packed.TryGetValue(picture, out byte[]? bytes))
+        {
+            using var reader = new DeflateStream(new MemoryStream(bytes), CompressionMode.Decompress);
+            reader.ReadExactly(pixels);
+            return pixels;
+        }
+
+        byte[] data = picture.Data;
+        var writer = new MemoryStream();
+        using (var deflate = new DeflateStream(writer, CompressionLevel.Fastest)) deflate.Write(data);
+        packed[picture] = writer.ToArray();
+        picture.LetGo();
+        return data;
     }
 
     private static float Overlap(int cell, float start, float length) =>

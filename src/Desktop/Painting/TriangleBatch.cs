@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Corvane.Desktop.Rendering.Gpu;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Painting;
@@ -147,20 +148,18 @@ internal sealed unsafe class TriangleBatch : IDisposable
     private uint Link(string fragmentMain)
     {
         uint program = gl.CreateProgram();
-        Attach(program, ShaderType.VertexShader, VertexSource);
-        Attach(program, ShaderType.FragmentShader, FragmentHeader + fragmentMain);
-        gl.LinkProgram(program);
+        uint vertex = Compile(ShaderType.VertexShader, VertexSource);
+        gl.LinkAndLetGo(program, vertex, Compile(ShaderType.FragmentShader, FragmentHeader + fragmentMain));
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0) return program;
         throw new InvalidOperationException($"The interface's shaders do not link: {gl.GetProgramInfoLog(program)}");
     }
 
-    private void Attach(uint program, ShaderType type, string source)
+    private uint Compile(ShaderType type, string source)
     {
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
-        gl.AttachShader(program, shader);
-        gl.DeleteShader(shader);
+        return shader;
     }
 
     /// <summary>One vertex, as the shader reads it.</summary>

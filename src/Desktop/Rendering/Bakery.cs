@@ -25,6 +25,12 @@ internal sealed class Bakery
     /// <summary>Whether to hold the picture up for an asset, and not to leave it out until it is done.</summary>
     public bool Waits { get; set; }
 
+    /// <summary>
+    /// Whether a sweep also compacts the heap and hands the memory it freed back to the system. While a scene opens, the
+    /// recipes' dropped grids would otherwise stay the process's as the driver takes in their pictures beside them.
+    /// </summary>
+    public bool HandsBack { get; set; }
+
     /// <summary>Whether an asset can be drawn now. If it cannot, it is on its way.</summary>
     public bool Has(Asset? asset)
     {
@@ -61,7 +67,8 @@ internal sealed class Bakery
         long allocated = GC.GetTotalAllocatedBytes(), swept = Interlocked.Read(ref allocatedWhenSwept);
         if (allocated - swept < GarbageWorthSweeping || Interlocked.CompareExchange(ref allocatedWhenSwept, allocated, swept) != swept)
             return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        if (HandsBack) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>A broken recipe is tried once. One that worked runs again if its data has been let go and forgotten since.</summary>

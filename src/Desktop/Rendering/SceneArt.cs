@@ -32,13 +32,13 @@ internal sealed class SceneArt(Workshop shop, ViewRenderer views)
     public void Open(Engine engine)
     {
         Scene scene = engine.Scenes.Active;
+        isOpening = shop.Bakery.HandsBack = true;
         shownBaked = shop.Bakery.Bake(AssetsOf(scene, engine.Enabled<Renderer>().ToArray(), engine.Enabled<Camera>().ToArray()));
         Held = [.. engine.Scenes.All.SelectMany(AssetsOf).OfType<Asset>()];
         shop.Textures.ReleaseAllBut(Held);
         shop.Meshes.ReleaseAllBut(Held);
         allBaked = shop.Bakery.Bake(Held);
         _ = rehearsal.Begin([.. AllIn<Renderer>(scene)]);
-        isOpening = true;
     }
 
     /// <summary>Does a picture's share of the work. It leaves another framebuffer bound.</summary>
@@ -69,7 +69,7 @@ internal sealed class SceneArt(Workshop shop, ViewRenderer views)
 
     private void FinishOpening()
     {
-        isOpening = false;
+        isOpening = shop.Bakery.HandsBack = false;
         rehearsal.Continue(OpeningSlice, isBaking: false);
         rehearsal.End();
         TidyUp();

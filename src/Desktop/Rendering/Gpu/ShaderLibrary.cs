@@ -64,9 +64,9 @@ internal sealed class ShaderLibrary(GL gl)
         string preamble = $"#version 330 core\n{string.Concat(defines)}{Source("common.glsl")}\n#line 1\n";
 
         uint program = gl.CreateProgram();
-        Attach(program, ShaderType.VertexShader, preamble, $"{name}.vert");
-        Attach(program, ShaderType.FragmentShader, preamble, $"{name}.frag");
-        gl.LinkProgram(program);
+        uint vertex = Compile(ShaderType.VertexShader, preamble, $"{name}.vert");
+        uint fragment = Compile(ShaderType.FragmentShader, preamble, $"{name}.frag");
+        gl.LinkAndLetGo(program, vertex, fragment);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"Linking {name} ({features}): {gl.GetProgramInfoLog(program)}");
 
@@ -78,14 +78,14 @@ internal sealed class ShaderLibrary(GL gl)
         return new Shader(gl, program);
     }
 
-    private void Attach(uint program, ShaderType stage, string preamble, string file)
+    private uint Compile(ShaderType stage, string preamble, string file)
     {
         uint shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, preamble + Source(file));
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"Compiling {file}: {gl.GetShaderInfoLog(shader)}");
-        gl.AttachShader(program, shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) != 0) return shader;
+        string log = gl.GetShaderInfoLog(shader);
         gl.DeleteShader(shader);
+        throw new InvalidOperationException($"Compiling {file}: {log}");
     }
 }
