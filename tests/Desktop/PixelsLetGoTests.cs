@@ -2,7 +2,10 @@ using Corvane.Desktop.Rendering;
 
 namespace Corvane.Tests.Desktop;
 
-/// <summary>How a picture whose pixels went to the graphics card is drawn from there, and baked again once that copy goes.</summary>
+/// <summary>
+/// How a picture whose pixels went to the graphics card is drawn from there, and baked again once that copy goes; and how
+/// one that is packed is had back from its packed pixels.
+/// </summary>
 public sealed class PixelsLetGoTests
 {
     private int bakes;
@@ -34,6 +37,26 @@ public sealed class PixelsLetGoTests
 
         Assert.Equal(first, picture.Data);
         Assert.Equal(2, bakes);
+    }
+
+    [Fact]
+    public void APackedPictureGivesItsPixelsBackWithoutBakingAgainAndStaysBaked()
+    {
+        Texture picture = Counted();
+        picture.Pack();
+        Assert.Equal(0, bakes);
+
+        byte[] first = picture.Data;
+        picture.Pack();
+        picture.LetGo();
+        picture.Forget();
+        Assert.True(picture.IsBaked);
+
+        Span<byte> copied = stackalloc byte[4];
+        picture.CopyPixels(copied);
+        Assert.Equal(first, copied.ToArray());
+        Assert.Equal(first, picture.Data);
+        Assert.Equal(1, bakes);
     }
 
     private Texture Counted() => new("Counted", 1, 1, () =>

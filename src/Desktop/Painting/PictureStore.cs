@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Silk.NET.OpenGL;
 using Texture = Corvane.Platform.Rendering.Texture;
 
@@ -18,10 +17,8 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
     // A picture resampled for the atlas, which copies it at once: kept, as the atlas keeps its own, for the same reason.
     private readonly byte[] resampled = new byte[LargestInAtlas * LargestInAtlas * 4];
 
-    // The atlas's pictures, packed once they are in it. An entry is made again from them when the atlas starts again or the
-    // picture is wanted at a new size; an icon is mostly clear, and packs to a tenth of its size.
-    private readonly Dictionary<Texture, byte[]> packed = [];
-    private readonly byte[] unpacked = new byte[LargestInAtlas * LargestInAtlas * 4];
+    // A picture's own pixels, which the atlas's entries are made from.
+    private readonly byte[] original = new byte[LargestInAtlas * LargestInAtlas * 4];
 
     /// <summary>Whether to wait for a large picture to be baked, and not go without it until it is.</summary>
     public bool WaitsForAssets { get; set; }
@@ -94,23 +91,16 @@ internal sealed class PictureStore(GL gl, Atlas atlas, TriangleBatch batch) : ID
         return result;
     }
 
-    /// <summary>The picture's pixels, from its packed copy once it has one. It lets go of the rest.</summary>
+    /// <summary>
+    /// The picture's pixels. An entry is made again from them when the atlas starts again or the picture is wanted at a new
+    /// size, so they are kept, packed.
+    /// </summary>
     private ReadOnlySpan<byte> Source(Texture picture)
     {
-        Span<byte> pixels = unpacked.AsSpan(0, picture.Width * picture.Height * 4);
-        if (packed.TryGetValue(picture, out byte[]? bytes))
-        {
-            using var reader = new DeflateStream(new MemoryStream(bytes), CompressionMode.Decompress);
-            reader.ReadExactly(pixels);
-            return pixels;
-        }
-
-        byte[] data = picture.Data;
-        var writer = new MemoryStream();
-        using (var deflate = new DeflateStream(writer, CompressionLevel.Fastest)) deflate.Write(data);
-        packed[picture] = writer.ToArray();
-        picture.LetGo();
-        return data;
+        Span<byte> pixels = original.AsSpan(0, picture.Width * picture.Height * 4);
+        picture.CopyPixels(pixels);
+        picture.Pack();
+        return pixels;
     }
 
     private static float Overlap(int cell, float start, float length) =>

@@ -23,7 +23,7 @@ internal sealed class SceneArt(Workshop shop, ViewRenderer views)
     public HashSet<Asset> Held { get; private set; } = [];
 
     /// <summary>Bakes in the background all that a scene holds.</summary>
-    public Task Bake(Scene scene) => shop.Bakery.Bake(AssetsOf(scene));
+    public Task Bake(Scene scene) => BakeAndPack(AssetsOf(scene), PicturesOf(scene));
 
     /// <summary>Bakes and rehearses a scene that is about to be opened.</summary>
     public Task Prepare(Scene scene) => Task.WhenAll(allBaked = Bake(scene), rehearsal.Begin([.. AllIn<Renderer>(scene)]));
@@ -37,7 +37,7 @@ internal sealed class SceneArt(Workshop shop, ViewRenderer views)
         Held = [.. engine.Scenes.All.SelectMany(AssetsOf).OfType<Asset>()];
         shop.Textures.ReleaseAllBut(Held);
         shop.Meshes.ReleaseAllBut(Held);
-        allBaked = shop.Bakery.Bake(Held);
+        allBaked = BakeAndPack(Held, engine.Scenes.All.SelectMany(PicturesOf));
         _ = rehearsal.Begin([.. AllIn<Renderer>(scene)]);
     }
 
@@ -53,13 +53,26 @@ internal sealed class SceneArt(Workshop shop, ViewRenderer views)
     private static IEnumerable<T> AllIn<T>(Scene scene) where T : class =>
         scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeHidden: true));
 
-    private static IEnumerable<Asset?> AssetsOf(Scene scene) => AssetsOf(scene, AllIn<Renderer>(scene), AllIn<Camera>(scene))
-        .Concat(AllIn<Image>(scene).Select(image => image.Sprite)).Concat(AllIn<Text>(scene).Select(text => text.Icon));
+    private static IEnumerable<Asset?> AssetsOf(Scene scene) =>
+        AssetsOf(scene, AllIn<Renderer>(scene), AllIn<Camera>(scene)).Concat(PicturesOf(scene));
+
+    private static IEnumerable<Texture> PicturesOf(Scene scene) => AllIn<Image>(scene).Select(image => image.Sprite)
+        .Concat(AllIn<Text>(scene).Select(text => text.Icon)).OfType<Texture>().Where(picture => !picture.IsTarget);
 
     private static IEnumerable<Asset?> AssetsOf(Scene scene, IEnumerable<Renderer> renderers, IEnumerable<Camera> cameras) =>
         cameras.Select(camera => (camera.Atmosphere ?? scene.Atmosphere).Sky)
             .SelectMany(sky => new Asset?[] { sky.Cirrus, sky.Moon?.Face })
             .Concat(renderers.SelectMany(renderer => renderer.Assets));
+
+    /// <summary>Bakes the assets, then packs the interface's pictures among them, which may wait long to be drawn.</summary>
+    private Task BakeAndPack(IEnumerable<Asset?> assets, IEnumerable<Texture> pictures)
+    {
+        Texture[] waiting = [.. pictures.Distinct()];
+        return shop.Bakery.Bake(assets).ContinueWith(_ =>
+        {
+            foreach (Texture picture in waiting) picture.Pack();
+        }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    }
 
     private void WaitForTheBakery()
     {
