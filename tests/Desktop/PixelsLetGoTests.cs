@@ -3,8 +3,8 @@ using Corvane.Desktop.Rendering;
 namespace Corvane.Tests.Desktop;
 
 /// <summary>
-/// How a picture whose pixels went to the graphics card is drawn from there, and baked again once that copy goes; and how
-/// one that is packed is had back from its packed pixels.
+/// How a picture or mesh whose data went to the graphics card is drawn from there, and baked again once that copy goes; and
+/// how a picture that is packed is had back from its packed pixels.
 /// </summary>
 public sealed class PixelsLetGoTests
 {
@@ -56,6 +56,21 @@ public sealed class PixelsLetGoTests
         picture.CopyPixels(copied);
         Assert.Equal(first, copied.ToArray());
         Assert.Equal(first, picture.Data);
+        Assert.Equal(1, bakes);
+    }
+
+    [Fact]
+    public void AMeshLetGoStillTellsItsSizeWithoutBakingAgain()
+    {
+        var mesh = new Mesh("Counted", () =>
+        {
+            Interlocked.Increment(ref bakes);
+            return new MeshData([new() { Position = new(-1, 0, 0) }, new() { Position = new(3, 0, 0) }, default], [0, 1, 2]);
+        });
+        Assert.Equal(new MeshSize(new(1, 0, 0), 2, 1), mesh.Size);
+
+        mesh.LetGo();
+        Assert.Equal(new MeshSize(new(1, 0, 0), 2, 1), mesh.Size);
         Assert.Equal(1, bakes);
     }
 

@@ -42,18 +42,22 @@ internal sealed unsafe class MeshCache(GL gl) : GpuCache<Mesh, GpuMesh>
         gl.VertexAttribPointer(attribute, size, type, type == GLEnum.UnsignedByte, (uint)stride, (void*)offset);
     }
 
+    /// <summary>Once the driver holds the triangles, this copy goes until the driver's goes too.</summary>
     protected override GpuMesh Upload(Mesh mesh)
     {
-        var upload = new GpuMesh(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)mesh.Data.Indices.Length);
+        MeshData data = mesh.Data;
+        _ = mesh.Size;
+        var upload = new GpuMesh(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)data.Indices.Length);
         gl.BindVertexArray(upload.VertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, upload.Vertices);
-        gl.BufferData<Vertex>(GLEnum.ArrayBuffer, mesh.Data.Vertices, GLEnum.StaticDraw);
+        gl.BufferData<Vertex>(GLEnum.ArrayBuffer, data.Vertices, GLEnum.StaticDraw);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, upload.Indices);
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, mesh.Data.Indices, GLEnum.StaticDraw);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, data.Indices, GLEnum.StaticDraw);
 
         ReadOnlySpan<int> floatCounts = [3, 3, 2, 4];
         for (int attribute = 0, offset = 0; attribute < floatCounts.Length; offset += floatCounts[attribute++] * sizeof(float))
             Describe(gl, (uint)attribute, floatCounts[attribute], GLEnum.Float, sizeof(Vertex), offset);
+        mesh.LetGo();
         return upload;
     }
 
@@ -62,5 +66,6 @@ internal sealed unsafe class MeshCache(GL gl) : GpuCache<Mesh, GpuMesh>
         gl.DeleteVertexArray(upload.VertexArray);
         gl.DeleteBuffer(upload.Vertices);
         gl.DeleteBuffer(upload.Indices);
+        mesh.Forget();
     }
 }

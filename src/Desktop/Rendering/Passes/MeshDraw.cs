@@ -23,14 +23,14 @@ internal record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Model, V
         Matrix4x4 model = renderer.Transform.MatrixRelativeTo(view.Eye);
         if (renderer.Material.DepthBias != 0) model *= Matrix4x4.CreateScale(view.Nearer(renderer.Material.DepthBias));
         Vector3 scale = Vector3.Abs(renderer.Transform.WorldScale);
-        float radius = mesh.Data.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
-        return new MeshDraw(mesh, renderer.Material, model, Vector3.Transform(mesh.Data.Centre, model), radius);
+        float radius = mesh.Size.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return new MeshDraw(mesh, renderer.Material, model, Vector3.Transform(mesh.Size.Centre, model), radius);
     }
 
     public void Rank()
     {
         // A deck or a floor is few triangles that hide much, so it goes before whatever else is about as far away.
-        long band = int.Log2((int)(Centre.Length() + Radius)) / 2 * 2 + (Mesh.Data.TriangleCount < FewTriangles ? 0 : 1);
+        long band = int.Log2((int)(Centre.Length() + Radius)) / 2 * 2 + (Mesh.Size.TriangleCount < FewTriangles ? 0 : 1);
         long batch = (long)(ushort)RuntimeHelpers.GetHashCode(Material) << 16 | (ushort)RuntimeHelpers.GetHashCode(Mesh);
         SortKey = band << 56 | (long)Features << 32 | batch;
     }

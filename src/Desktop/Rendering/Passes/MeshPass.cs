@@ -63,7 +63,7 @@ internal sealed class MeshPass(Workshop shop, Lighting lighting, ShadowPass shad
             }
 
             DrawRun(draw, view, first, next - first);
-            waiting += draw.Mesh.Data.TriangleCount * (next - first);
+            waiting += draw.Mesh.Size.TriangleCount * (next - first);
         }
     }
 
