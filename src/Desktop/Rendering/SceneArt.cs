@@ -101,10 +101,15 @@ internal sealed class SceneArt(Workshop shop, ViewRenderer views)
         shop.Textures.PixelsLetGo = 0;
     }
 
+    /// <summary>
+    /// While a scene opens, the pixels let go are swept at once and their memory handed back, or they would still be held as
+    /// the driver's copies of the rest come in; the loading screen hides the pause.
+    /// </summary>
     private void SweepPixelsLetGo()
     {
         if (shop.Textures.PixelsLetGo < PixelsWorthCollecting) return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (isOpening) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         shop.Textures.PixelsLetGo = 0;
     }
 }
